@@ -1,0 +1,150 @@
+using SkiaSharp;
+
+namespace Marrowfield.Engine.Drawing;
+
+/// <summary>Draws the scenes, and only the part of the window that changed.</summary>
+public sealed class Renderer
+{
+    private static readonly SKColor Backdrop = new(0x2B, 0x32, 0x52);
+    private static int _changes;
+
+    private readonly SceneLoader _scenes;
+    private readonly DisplayList _list = new();
+    private readonly List<DisplayItem> _onScreen = [];
+    private int _listed = -1;
+    private int _drawn = -1;
+    private SKRectI _drawnWindow;
+
+    internal Renderer(SceneLoader scenes) => _scenes = scenes;
+
+    /// <summary>Whether anything may look different from the last drawn frame.</summary>
+    public bool HasChanges => _drawn != _changes;
+
+    /// <summary>Draws over the previous frame, and returns the pixels that it touched; perhaps none.</summary>
+    /// <param name="whole">The canvas does not hold the previous frame.</param>
+    public SKRectI Draw(SKCanvas canvas, bool whole = false)
+    {
+        if (!whole && !HasChanges)
+            return SKRectI.Empty;
+
+        UpdateList();
+        var window = new SKRectI(0, 0, Display.PixelSize.Width, Display.PixelSize.Height);
+        var damage = whole || window != _drawnWindow ? window : Difference(_onScreen, _list.Graphics);
+        (_drawn, _drawnWindow) = (_listed, window);
+        _onScreen.Clear();
+        _onScreen.AddRange(_list.Graphics);
+        if (!damage.IsEmpty)
+            Paint(canvas, damage);
+        return damage;
+    }
+
+    /// <summary>The topmost object that catches the pointer at a point in world space.</summary>
+    public SceneObject? HitTest(Vector2 world)
+    {
+        UpdateList();
+        var pixel = Display.ToPixels(world);
+        for (var i = _list.PointerAreas.Count - 1; i >= 0; i--)
+        {
+            var area = _list.PointerAreas[i];
+            if (area.Contains(pixel) && area.Object.Get<IHitShape>()?.Contains(area.Object.ToLocal(world)) != false)
+                return area.Object;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every graphic that shows, back to front.</summary>
+    public IEnumerable<Graphic> VisibleGraphics()
+    {
+        UpdateList();
+        return [.. _list.Graphics.Select(item => item.Graphic!)];
+    }
+
+    internal static void Invalidate() => _changes++;
+
+    internal static void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+            Invalidate();
+        setting = value;
+    }
+
+    private static SKRectI Difference(List<DisplayItem> before, List<DisplayItem> after)
+    {
+        var damage = SKRectI.Empty;
+        void Add(SKRectI pixels) => damage = damage.IsEmpty ? pixels : SKRectI.Union(damage, pixels);
+
+        // Graphics come and go in runs, so matching the two ends leaves little in the middle.
+        int first = 0, lastBefore = before.Count - 1, lastAfter = after.Count - 1;
+        void Compare(int old, int current)
+        {
+            if (before[old] == after[current])
+                return;
+
+            Add(before[old].Pixels);
+            Add(after[current].Pixels);
+        }
+
+        for (; first <= lastBefore && first <= lastAfter && before[first].Graphic == after[first].Graphic; first++)
+            Compare(first, first);
+        while (lastBefore >= first && lastAfter >= first && before[lastBefore].Graphic == after[lastAfter].Graphic)
+            Compare(lastBefore--, lastAfter--);
+        for (var i = first; i <= lastBefore; i++)
+            Add(before[i].Pixels);
+        for (var i = first; i <= lastAfter; i++)
+            Add(after[i].Pixels);
+        return damage;
+    }
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
+
+    private static void Paint(SKCanvas canvas, in DisplayItem item)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(item.Pixels);
+        if (item.Clip is { } clip)
+        {
+            using var shape = new SKRoundRect(SKRect.Create(clip.Size.X, clip.Size.Y), clip.CornerRadius);
+            canvas.SetMatrix(ToSkia(clip.ToPixels));
+            canvas.ClipRoundRect(shape, antialias: true);
+        }
+
+        // A swelling button keeps its baked pictures; only a real enlargement gets finer ones.
+        var zoom = new Vector2(item.ToPixels.M11, item.ToPixels.M12).Length() / Display.PixelsPerUnit;
+        var resolution = Display.PixelsPerUnit * (zoom > 1.35f ? 2f : 1f);
+        canvas.SetMatrix(ToSkia(item.ToPixels));
+        var context = new DrawContext(canvas, SKRect.Create(item.Size.X, item.Size.Y), item.Alpha, resolution);
+        Log.Guard((item.Graphic, context), static call => call.Graphic!.Draw(call.context));
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Paint(SKCanvas canvas, SKRectI damage)
+    {
+        var first = _onScreen.Count - 1;
+        while (first >= 0 && !_onScreen[first].Hides(damage))
+            first--;
+
+        canvas.Save();
+        canvas.ClipRect(damage);
+        if (first < 0)
+            canvas.Clear(Backdrop);
+        for (var i = Math.Max(0, first); i < _onScreen.Count; i++)
+        {
+            if (_onScreen[i].Pixels.IntersectsWith(damage))
+                Paint(canvas, _onScreen[i]);
+        }
+
+        canvas.Restore();
+    }
+
+    private void UpdateList()
+    {
+        if (_listed == _changes)
+            return;
+
+        for (var i = 0; i < _scenes.Loaded.Count; i++)
+            _scenes.Loaded[i].Root.UpdateLayout();
+        _listed = _changes;
+        _list.Rebuild(_scenes.Loaded);
+    }
+}

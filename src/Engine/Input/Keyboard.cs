@@ -1,0 +1,67 @@
+namespace Marrowfield.Engine.Input;
+
+/// <summary>A component that takes keys and text, in the order typed, while it has the keyboard's focus.</summary>
+public interface IKeyboardHandler
+{
+    /// <summary>Also called for each repeat of a held key.</summary>
+    void OnKey(Key key);
+
+    void OnText(string text);
+
+    void OnKeyboardFocus(bool focused);
+}
+
+/// <summary>The keys as of this frame.</summary>
+public static class Keyboard
+{
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> Pressed = [];
+    private static IKeyboardHandler? _focus;
+
+    public static bool WasAnyPressed => Pressed.Count > 0;
+
+    /// <summary>The control that typing goes to. A press anywhere else takes the focus away.</summary>
+    public static IKeyboardHandler? Focus
+    {
+        get => _focus is SceneComponent { IsRunning: false } ? null : _focus;
+        set
+        {
+            if (_focus == value)
+                return;
+
+            var former = _focus;
+            _focus = value;
+            App.Host.Window.AcceptsText = value != null;
+            former?.OnKeyboardFocus(false);
+            value?.OnKeyboardFocus(true);
+        }
+    }
+
+    public static bool IsHeld(Key key) => Held.Contains(key);
+
+    /// <summary>Went down in this frame, even if it is up again already.</summary>
+    public static bool WasPressed(Key key) => Pressed.Contains(key);
+
+    internal static void BeginFrame() => Pressed.Clear();
+
+    internal static void Handle(InputEvent.KeyChanged change)
+    {
+        if (!change.IsDown)
+        {
+            Held.Remove(change.Key);
+            return;
+        }
+
+        Held.Add(change.Key);
+        if (!change.IsRepeat)
+            Pressed.Add(change.Key);
+        Focus?.OnKey(change.Key);
+    }
+
+    internal static void Reset()
+    {
+        Held.Clear();
+        Pressed.Clear();
+        _focus = null;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Marrowfield.Engine.Input;
+
+/// <summary>
+/// A component whose object's rectangle catches the pointer. An event goes to the object hit or, failing that, to
+/// the nearest one above it that handles that kind. <see cref="Pointer.Position"/> says where.
+/// </summary>
+public interface IPointerHandler;
+
+/// <summary>The pointer is over the object for as long as it is over anything below it.</summary>
+public interface IHoverHandler : IPointerHandler
+{
+    void OnPointerEnter();
+
+    void OnPointerExit();
+}
+
+public interface IPressHandler : IPointerHandler
+{
+    void OnPointerDown();
+
+    /// <summary>Goes to whatever was pressed, wherever the pointer is by now.</summary>
+    void OnPointerUp() { }
+}
+
+/// <summary>A press and a release on the same object, without a drag between them.</summary>
+public interface IClickHandler : IPointerHandler
+{
+    void OnClick();
+}
+
+public interface IDragHandler : IPointerHandler
+{
+    void OnDragBegin() { }
+
+    /// <param name="delta">In world space.</param>
+    void OnDrag(Vector2 delta);
+
+    void OnDragEnd() { }
+}
+
+public interface IWheelHandler : IPointerHandler
+{
+    void OnWheel(Vector2 notches);
+}
+
+/// <summary>Narrows the part of the object's rectangle that catches the pointer.</summary>
+public interface IHitShape
+{
+    /// <param name="point">From the object's pivot, y up.</param>
+    bool Contains(Vector2 point);
+}

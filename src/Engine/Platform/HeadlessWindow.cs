@@ -1,0 +1,16 @@
+namespace Marrowfield.Engine.Platform;
+
+/// <summary>A window that only remembers what it is told.</summary>
+internal sealed class HeadlessWindow(Resolution size) : IWindow
+{
+    public Resolution PixelSize => Resolution;
+    public Resolution Resolution { get; private set; } = size;
+    public IReadOnlyList<Resolution> Resolutions { get; } = [new(1280, 720), new(1600, 900), new(1920, 1080)];
+    public bool IsFullScreen { get; private set; }
+    public int TargetFrameRate { get; set; } = 60;
+    public string Clipboard { get; set; } = "";
+    public bool AcceptsText { get; set; }
+
+    public void SetResolution(Resolution resolution, bool fullScreen) =>
+        (Resolution, IsFullScreen) = (resolution, fullScreen);
+}

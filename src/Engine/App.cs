@@ -12,6 +12,7 @@ public sealed class App : IDisposable
     private readonly Renderer _renderer;
     private readonly InputRouter _input;
     private readonly LogFile _logFile;
+    private readonly LocalServices _services;
 
     public App(IHost host, AppDefinition definition)
     {
@@ -22,6 +23,7 @@ public sealed class App : IDisposable
         _host = host;
         _definition = definition;
         _logFile = new LogFile(Path.Combine(host.Folders.PersistentData, "Marrowfield.log"));
+        _services = new LocalServices(host.Folders);
         _scenes = new SceneLoader(definition);
         _renderer = new Renderer(_scenes);
         _input = new InputRouter(_renderer);
@@ -30,6 +32,7 @@ public sealed class App : IDisposable
 
     public static bool IsRunning => _current != null;
     public static IHost Host => Current._host;
+    public static LocalServices Services => Current._services;
     public static SceneLoader Scenes => Current._scenes;
     public static Renderer Renderer => Current._renderer;
     public static string ProductName => Current._definition.ProductName;

@@ -30,7 +30,7 @@ public sealed class Column : LayoutGroup
             spare -= item.Grow > 0f ? 0f : item.Measure(room.X).Y;
         }
 
-        var top = shares > 0f ? 0f : Offset(AlignY, spare);
+        var top = shares > 0f ? 0f : Lead(AlignY, spare);
         for (var i = 0; i < items.Count; i++)
         {
             var height = items[i].Grow > 0f ? MathF.Max(0f, spare) * items[i].Grow / shares : items[i].Measure(room.X).Y;

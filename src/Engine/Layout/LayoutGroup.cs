@@ -31,7 +31,7 @@ public abstract class LayoutGroup : SceneComponent, IMeasurable
     internal void Arrange(Vector2 size) => ArrangeItems(Items(), Vector2.Max(size - Padding.Total, Vector2.Zero));
 
     /// <summary>How far from the start something sits that leaves this much room spare.</summary>
-    protected static float Offset(Align align, float spare) => align switch
+    protected static float Lead(Align align, float spare) => align switch
     {
         Align.Start => 0f,
         Align.End => spare,
@@ -53,8 +53,8 @@ public abstract class LayoutGroup : SceneComponent, IMeasurable
         var height = alignY == Align.Stretch && item.Height == null
             ? MathF.Min(cell.Height, item.MaxSize.Y)
             : item.Measure(width).Y;
-        var left = Padding.Left + cell.X + Offset(alignX, cell.Width - width);
-        var top = Padding.Top + cell.Y + Offset(alignY, cell.Height - height);
+        var left = Padding.Left + cell.X + Lead(alignX, cell.Width - width);
+        var top = Padding.Top + cell.Y + Lead(alignY, cell.Height - height);
         item.Place(new Rect(left, Object.PlacedSize.Y - top - height, width, height));
     }
 

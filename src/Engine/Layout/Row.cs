@@ -31,7 +31,7 @@ public sealed class Row : LayoutGroup
     protected override void ArrangeItems(List<SceneObject> items, Vector2 room)
     {
         var (spare, shares) = Share(items, room.X);
-        var left = shares > 0f ? 0f : Offset(AlignX, spare);
+        var left = shares > 0f ? 0f : Lead(AlignX, spare);
         for (var i = 0; i < items.Count; i++)
         {
             var width = items[i].Grow > 0f ? MathF.Max(0f, spare) * items[i].Grow / shares : items[i].Measure(room.X).X;

@@ -1,0 +1,49 @@
+namespace Marrowfield.Engine.Widgets;
+
+/// <summary>A value from 0 to <see cref="Max"/>, set by pressing or dragging along the object's width.</summary>
+public class Slider : Control, IDragHandler
+{
+    private float _value;
+
+    /// <summary>Raised by the pointer or by setting <see cref="Value"/>.</summary>
+    public event Action<float>? ValueChanged;
+
+    /// <summary>Raised with the filled fraction by every change, for the look to follow.</summary>
+    public event Action<float>? Shown;
+
+    public float Max { get; init; } = 1f;
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            if (_value == Math.Clamp(value, 0f, Max))
+                return;
+
+            SetSilently(value);
+            ValueChanged?.Invoke(_value);
+        }
+    }
+
+    public void SetSilently(float value)
+    {
+        _value = Math.Clamp(value, 0f, Max);
+        Shown?.Invoke(_value / Max);
+    }
+
+    public override void OnPointerDown()
+    {
+        base.OnPointerDown();
+        FollowPointer();
+    }
+
+    public void OnDrag(Vector2 delta) => FollowPointer();
+
+    private void FollowPointer()
+    {
+        var track = Object.LocalRect;
+        if (Reacts)
+            Value = Max * Maths.InverseLerp(track.X, track.Max.X, Object.ToLocal(Pointer.Position).X);
+    }
+}

@@ -87,6 +87,9 @@ public sealed class App : IDisposable
         Tween.Reset();
         Keyboard.Reset();
         Pointer.Reset();
+        Localizer.Reset();
+        AssetLoader.Reset();
+        Fonts.Reset();
         Display.Reset(_host.Window.PixelSize);
         Preferences.Open(Path.Combine(_host.Folders.PersistentData, "preferences.json"));
     }

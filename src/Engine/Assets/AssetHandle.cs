@@ -1,0 +1,36 @@
+namespace Marrowfield.Engine.Assets;
+
+/// <summary>A load that finishes on a later frame.</summary>
+public sealed class AssetHandle<T> where T : class
+{
+    internal AssetHandle(string address) => Address = address;
+
+    /// <summary>Raised once, on the main thread, whether or not the load succeeded; never after a release.</summary>
+    public event Action<AssetHandle<T>>? Completed;
+
+    public string Address { get; }
+    public bool IsDone { get; private set; }
+    public bool IsReleased { get; private set; }
+    public bool Succeeded => Result is not null;
+    public T? Result { get; private set; }
+
+    /// <summary>Finishes the load now, and gives its result.</summary>
+    public T? WaitForCompletion()
+    {
+        if (IsDone || IsReleased)
+            return Result;
+
+        Result = AssetLoader.Load<T>(Address);
+        IsDone = true;
+        Completed?.Invoke(this);
+        return Result;
+    }
+
+    /// <summary>Abandons the load, or frees the picture's pixels. Whoever still shows it has them baked again.</summary>
+    public void Release()
+    {
+        if (Result is Sprite sprite)
+            BakeCache.Shared.Forget(sprite);
+        (IsReleased, Result, Completed) = (true, null, null);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Marrowfield.Engine.Assets;
+
+/// <summary>
+/// Assets by address. A picture's address is its path under content/art, without the extension; the game registers
+/// providers for what it composes in code. What cannot be loaded is an error, logged once, and comes back as null.
+/// </summary>
+public static class AssetLoader
+{
+    private static readonly Lazy<ArtFolder> Shipped = new(() => new ArtFolder(ContentFiles.PathOf("art")));
+    private static readonly List<(string Prefix, IAssetProvider<object> Provider)> Providers = [];
+    private static readonly HashSet<string> Reported = [];
+    private static ArtFolder? _art;
+
+    /// <summary>The shipped pictures, unless a test or a tool supplies its own.</summary>
+    public static ArtFolder Art
+    {
+        get => _art ?? Shipped.Value;
+        set => _art = value;
+    }
+
+    /// <summary>
+    /// Keeps a window smooth by reading pictures on worker threads. Without it every asynchronous load completes on
+    /// exactly the next frame, so that a run can be repeated.
+    /// </summary>
+    public static bool UsesWorkers { get; set; }
+
+    /// <summary>The provider answers for addresses with this prefix, ahead of the files and of earlier ones.</summary>
+    public static void Register(string prefix, IAssetProvider<object> provider) =>
+        Providers.Insert(0, (prefix, provider));
+
+    public static bool Exists(string? address) => Find<object>(address) is not null;
+
+    public static void ExistsAsync(string address, Action<bool> answer) =>
+        MainThread.Post(() => answer(Exists(address)));
+
+    /// <summary>The addresses of the pictures that begin with the prefix, in alphabetical order.</summary>
+    public static List<string> List(string prefix) => [.. Art.Addresses.Where(address => HasPrefix(address, prefix))];
+
+    public static T? Load<T>(string address) where T : class
+    {
+        try
+        {
+            return Find<T>(address)?.Load(address) ?? throw new FileNotFoundException($"no such {typeof(T).Name}");
+        }
+        catch (Exception exception)
+        {
+            if (Reported.Add(address))
+                Log.Error($"[AssetLoader] Cannot load '{address}': {exception.Message}");
+            return null;
+        }
+    }
+
+    public static AssetHandle<T> LoadAsync<T>(string address) where T : class
+    {
+        var handle = new AssetHandle<T>(address);
+        void CompleteNextFrame() => MainThread.Post(() => handle.WaitForCompletion());
+
+        if (UsesWorkers && Find<T>(address) is ArtFolder && Load<T>(address) is SvgSprite sprite)
+            Task.Run(sprite.Prepare).ContinueWith(_ => CompleteNextFrame());
+        else
+            CompleteNextFrame();
+        return handle;
+    }
+
+    internal static void Reset()
+    {
+        _art = null;
+        Providers.Clear();
+        Reported.Clear();
+    }
+
+    private static bool HasPrefix(string address, string prefix) =>
+        address.StartsWith(prefix, StringComparison.OrdinalIgnoreCase);
+
+    private static IAssetProvider<T>? Find<T>(string? address) where T : class => address is null
+        ? null
+        : Providers.Where(entry => HasPrefix(address, entry.Prefix)).Select(entry => entry.Provider).Append(Art)
+            .OfType<IAssetProvider<T>>().FirstOrDefault(provider => provider.Exists(address));
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Marrowfield.Engine.Assets;
+
+/// <summary>
+/// Reads SVG files and makes each self-contained: whatever it borrows from another file, as in
+/// <c>&lt;use href="../kit/trees.svg#oak"/&gt;</c>, is copied into its own definitions. Kit files are parsed once.
+/// </summary>
+internal sealed partial class SvgSource(string root)
+{
+    private readonly Dictionary<string, Dictionary<string, XElement>> _kits = [];
+
+    public XElement Read(string path)
+    {
+        var svg = XElement.Load(path);
+        var borrowed = new Borrowed(new XElement(svg.Name.Namespace + "defs"), []);
+        Relink(svg, path, isCopy: false, borrowed);
+        if (borrowed.Definitions.HasElements)
+            svg.AddFirst(borrowed.Definitions);
+        return svg;
+    }
+
+    public static Vector2 SizeOf(XElement svg)
+    {
+        var size = svg.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) switch
+        {
+            [_, _, var width, var height] => new Vector2(Number(width), Number(height)),
+            _ => new Vector2(Number(svg.Attribute("width")?.Value), Number(svg.Attribute("height")?.Value)),
+        };
+        return svg.Name.LocalName == "svg" && size is { X: > 0, Y: > 0 }
+            ? size
+            : throw new InvalidDataException("it is not an svg element with a viewBox or a size");
+    }
+
+    private static float Number(string? text) =>
+        float.TryParse(text?.Replace("px", ""), CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    private void Relink(XElement tree, string path, bool isCopy, Borrowed borrowed)
+    {
+        foreach (var attribute in tree.DescendantsAndSelf().Attributes())
+        {
+            var value = attribute.Value;
+            if (attribute.Name == "id" && isCopy)
+                attribute.Value = CopyId(path, value);
+            else if (attribute.Name.LocalName == "href" && value.Contains('#'))
+                attribute.Value = Link(value);
+            else if (value.Contains("url("))
+                attribute.Value = Url().Replace(value, match => $"url({Link(match.Groups[1].Value)})");
+        }
+
+        string Link(string reference)
+        {
+            var parts = reference.Split('#', 2);
+            if (parts[0].Length == 0 && !isCopy)
+                return reference;
+
+            var file = parts[0].Length == 0 ? path : Path.GetFullPath(parts[0], Path.GetDirectoryName(path)!);
+            return "#" + Borrow(file, parts[1], borrowed);
+        }
+    }
+
+    private string Borrow(string file, string id, Borrowed borrowed)
+    {
+        var copyId = CopyId(file, id);
+        if (!borrowed.Ids.Add(copyId))
+            return copyId;
+
+        if (!Kit(file).TryGetValue(id, out var original))
+            throw new InvalidDataException($"{Path.GetFileName(file)} has no '{id}'");
+
+        var copy = new XElement(original);
+        Relink(copy, file, isCopy: true, borrowed);
+        borrowed.Definitions.Add(copy);
+        return copyId;
+    }
+
+    // Two kits, or a kit and the picture, are free to use the same id.
+    private string CopyId(string file, string id) =>
+        $"{NotWord().Replace(Path.GetRelativePath(root, file), "_")}_{id}";
+
+    private Dictionary<string, XElement> Kit(string file)
+    {
+        if (_kits.TryGetValue(file, out var elements))
+            return elements;
+
+        elements = [];
+        foreach (var id in XElement.Load(file).Descendants().Attributes("id"))
+            elements.TryAdd(id.Value, id.Parent!);
+        return _kits[file] = elements;
+    }
+
+    [GeneratedRegex("""url\(['"]?([^#'")]*#[^'")]+)['"]?\)""")]
+    private static partial Regex Url();
+
+    [GeneratedRegex(@"\W")]
+    private static partial Regex NotWord();
+
+    private sealed record Borrowed(XElement Definitions, HashSet<string> Ids);
+}

@@ -1,0 +1,95 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Marrowfield.Engine.Assets;
+
+/// <summary>A vector picture, or a rectangle of one. It is only turned into drawing commands when first shown.</summary>
+public sealed class SvgSprite : Sprite
+{
+    private const int LargestSide = 8192;
+
+    private readonly Lazy<SKPicture?> _picture;
+    private readonly SKRect _area;
+    private bool _isOpaque;
+
+    internal SvgSprite(string address, XElement svg)
+    {
+        var size = SvgSource.SizeOf(svg);
+        svg.SetAttributeValue("width", size.X);
+        svg.SetAttributeValue("height", size.Y);
+        var markup = svg.ToString(SaveOptions.DisableFormatting);
+
+        Name = address;
+        _area = SKRect.Create(size.X, size.Y);
+        _picture = new Lazy<SKPicture?>(() => Record(address, markup));
+    }
+
+    internal SvgSprite(string address, SvgSprite source, SKRect area)
+    {
+        Name = address;
+        _picture = source._picture;
+        _area = SKRect.Create(source._area.Location + area.Location, area.Size);
+    }
+
+    public override Vector2 Size => new(_area.Width, _area.Height);
+
+    /// <summary>Known once the picture has been baked.</summary>
+    public override bool IsOpaque => _isOpaque;
+
+    /// <summary>Does the slow part of the first drawing now. Any thread may call it.</summary>
+    public bool Prepare() => _picture.Value is not null;
+
+    /// <summary>Draws the vectors themselves, for composing a larger picture.</summary>
+    public void Draw(SKCanvas canvas, SKRect target)
+    {
+        if (_picture.Value is not { } picture)
+            return;
+
+        canvas.Save();
+        canvas.ClipRect(target);
+        canvas.Translate(target.Location);
+        canvas.Scale(target.Width / _area.Width, target.Height / _area.Height);
+        canvas.DrawPicture(picture, -_area.Left, -_area.Top);
+        canvas.Restore();
+    }
+
+    public override SKImage? Bake(int width, int height)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        if (BakeCache.Shared.Find(this, width, height) is { } baked)
+            return baked;
+        if (!Prepare())
+            return null;
+
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Draw(canvas, bitmap.Info.Rect);
+
+        // An image known to be opaque is copied to the screen instead of being blended with it.
+        using var pixels = bitmap.PeekPixels();
+        _isOpaque = pixels.ComputeIsOpaque();
+        using var declared = pixels.WithAlphaType(_isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return BakeCache.Shared.Add(this, SKImage.FromPixels(declared, (_, _) => bitmap.Dispose()));
+    }
+
+    private static SKPicture? Record(string address, string markup)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            var parsed = svg.FromSvg(markup) ?? throw new InvalidDataException("it holds no drawing");
+
+            // Recorded anew so that the parser's document, many times larger, can go.
+            using var recorder = new SKPictureRecorder();
+            parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+            return recorder.EndRecording();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[AssetLoader] Cannot draw '{address}': {exception.Message}");
+            return null;
+        }
+    }
+}

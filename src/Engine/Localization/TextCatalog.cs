@@ -1,0 +1,88 @@
+using nietras.SeparatedValues;
+
+namespace Marrowfield.Engine.Localization;
+
+/// <summary>
+/// Every text in every language, read from tab-separated sheets: a key column, then a column per language. A term is
+/// the sheet's name, a slash and the key.
+/// </summary>
+public sealed class TextCatalog
+{
+    private const char NoteColumnMark = '~';
+
+    private readonly OrderedDictionary<string, Dictionary<string, string>> _textsByLanguage = new(
+        StringComparer.OrdinalIgnoreCase);
+
+    private readonly List<string> _terms = [];
+    private readonly HashSet<string> _knownTerms = [];
+
+    public IReadOnlyList<string> Languages => _textsByLanguage.Keys;
+
+    public IReadOnlyList<string> Terms => _terms;
+
+    /// <summary>Mistakes found in the sheets, each naming its file and row.</summary>
+    public List<string> Problems { get; } = [];
+
+    public static TextCatalog FromFolder(string folder)
+    {
+        var catalog = new TextCatalog();
+        if (!Directory.Exists(folder))
+            return catalog;
+
+        var files = Directory.GetFiles(folder, "*.tsv", SearchOption.AllDirectories);
+        foreach (var file in files.Order(StringComparer.Ordinal))
+            catalog.AddSheet(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+        return catalog;
+    }
+
+    public TextCatalog AddSheet(string category, string sheet)
+    {
+        // Prose is full of quotation marks, so they mean nothing here; a line break is written as \n instead.
+        using var reader = Sep.New('\t')
+            .Reader(o => o with { HasHeader = false, DisableQuotesParsing = true, DisableColCountCheck = true })
+            .FromText(sheet);
+
+        string[]? header = null;
+        foreach (var row in reader)
+        {
+            if (row.Span.IsWhiteSpace())
+                continue;
+
+            var cells = row[..].ToStringsArray();
+            if (header is null)
+                header = cells;
+            else if (AddRow(category, header, cells) is { } problem)
+                Problems.Add($"text/{category}.tsv, row {row.LineNumberFrom}: {problem}");
+        }
+
+        return this;
+    }
+
+    public string? Find(string term, string language) =>
+        _textsByLanguage.TryGetValue(language, out var texts) ? texts.GetValueOrDefault(term) : null;
+
+    private string? AddRow(string category, string[] header, string[] cells)
+    {
+        var term = $"{category}/{cells[0].Trim()}";
+        if (cells.Length > header.Length)
+            return $"'{term}' has more cells than the sheet has columns";
+        if (!_knownTerms.Add(term))
+            return $"'{term}' appears twice";
+
+        _terms.Add(term);
+        for (var column = 1; column < cells.Length; column++)
+        {
+            var language = header[column].Trim();
+            if (language.Length == 0 || language[0] == NoteColumnMark)
+                continue;
+
+            _textsByLanguage.TryAdd(language, []);
+
+            // The first language may be empty on purpose; an empty cell in another is not translated yet.
+            if (column == 1 || cells[column].Length > 0)
+                _textsByLanguage[language][term] = cells[column].Replace("\\n", "\n");
+        }
+
+        return null;
+    }
+}

@@ -16,6 +16,7 @@ public static class Keyboard
 {
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
+    private static readonly HashSet<Key> Released = [];
     private static IKeyboardHandler? _focus;
 
     public static bool WasAnyPressed => Pressed.Count > 0;
@@ -42,13 +43,20 @@ public static class Keyboard
     /// <summary>Went down in this frame, even if it is up again already.</summary>
     public static bool WasPressed(Key key) => Pressed.Contains(key);
 
-    internal static void BeginFrame() => Pressed.Clear();
+    public static bool WasReleased(Key key) => Released.Contains(key);
+
+    internal static void BeginFrame()
+    {
+        Pressed.Clear();
+        Released.Clear();
+    }
 
     internal static void Handle(InputEvent.KeyChanged change)
     {
         if (!change.IsDown)
         {
             Held.Remove(change.Key);
+            Released.Add(change.Key);
             return;
         }
 
@@ -61,7 +69,7 @@ public static class Keyboard
     internal static void Reset()
     {
         Held.Clear();
-        Pressed.Clear();
+        BeginFrame();
         _focus = null;
     }
 }

@@ -1,0 +1,10 @@
+using Marrowfield.Framework.Tables;
+
+namespace Marrowfield.Framework;
+
+/// <summary>One table row, with whatever its manager has parsed out of it. Read-only once the tables are loaded.</summary>
+public class KXAsset<TRow> : KXDataObject
+    where TRow : ITableRow
+{
+    public TRow Data { get; init; } = default!;
+}

@@ -1,0 +1,21 @@
+namespace Marrowfield.Foundation.Helpers;
+
+/// <summary>The languages that fonts can be chosen for, named as in the text sheets' headers.</summary>
+public enum SystemLanguage
+{
+    English,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+    French,
+    German,
+    Italian,
+    Japanese,
+    Korean,
+    Polish,
+    Portuguese,
+    Russian,
+    Spanish,
+    Turkish,
+    Ukrainian,
+}

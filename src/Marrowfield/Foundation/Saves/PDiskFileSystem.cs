@@ -1,0 +1,30 @@
+namespace Marrowfield.Foundation.Saves;
+
+/// <summary>The real disk.</summary>
+public sealed class PDiskFileSystem : PISaveFileSystem
+{
+    public TimeSpan RetryPause => TimeSpan.FromMilliseconds(500);
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public bool DirectoryExists(string path) => Directory.Exists(path);
+
+    public string[] GetDirectories(string path) => Directory.GetDirectories(path);
+
+    public byte[] Read(string path) => File.ReadAllBytes(path);
+
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public void WriteAndFlush(string path, byte[] bytes)
+    {
+        using var file = File.Create(path);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
+    }
+
+    public void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
+
+    public void Delete(string path) => File.Delete(path);
+
+    public void DeleteDirectory(string path) => Directory.Delete(path, recursive: true);
+}

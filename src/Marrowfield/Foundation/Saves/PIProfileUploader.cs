@@ -1,0 +1,8 @@
+namespace Marrowfield.Foundation.Saves;
+
+/// <summary>Whoever keeps a copy of profiles in the cloud.</summary>
+public interface PIProfileUploader
+{
+    /// <summary>Called on the save thread, once the profile's queued files are on disk.</summary>
+    void QueueProfileForUpload(string profileID);
+}

@@ -1,0 +1,55 @@
+namespace Marrowfield.Foundation.Tags;
+
+/// <summary>Tags by name, in the order they were added. The root of every save file is one.</summary>
+public sealed class TagCompound(string? name, OrderedDictionary<string, Tag> payload) : Tag(name)
+{
+    /// <summary>Keyed by the name each child had when it was added.</summary>
+    public OrderedDictionary<string, Tag> payload = payload;
+
+    public TagCompound(string? name, params IEnumerable<Tag> children)
+        : this(name, new OrderedDictionary<string, Tag>())
+    {
+        foreach (var child in children)
+            AddTag(child);
+    }
+
+    public Tag? GetTag(string name) => payload.GetValueOrDefault(name);
+
+    public bool ContainsTag(string name) => payload.ContainsKey(name);
+
+    /// <exception cref="ArgumentException">The name is taken.</exception>
+    public void AddTag(Tag tag) => payload.Add(tag.name!, tag);
+
+    public void AddOrReplaceTag(Tag tag) => payload[tag.name!] = tag;
+
+    /// <summary>A child that must be there. The save manager treats the error as an unreadable file.</summary>
+    /// <exception cref="InvalidDataException">The child is missing or of another kind.</exception>
+    public T Require<T>(string name) where T : Tag =>
+        GetTag(name) as T ?? throw new InvalidDataException($"'{this.name}' has no {typeof(T).Name} named '{name}'.");
+
+    public int GetInt(string name) => Require<TagInt>(name).payload;
+
+    public long GetLong(string name) => Require<TagLong>(name).payload;
+
+    public float GetFloat(string name) => Require<TagFloat>(name).payload;
+
+    public bool GetBool(string name) => Require<TagBool>(name).payload;
+
+    public string? GetString(string name) => Require<TagString>(name).payload;
+
+    public TagCompound GetCompound(string name) => Require<TagCompound>(name);
+
+    /// <summary>The elements of a set that must be there.</summary>
+    public List<T> GetSet<T>(string name) where T : Tag => [.. Require<TagSet>(name).Elements<T>()];
+
+    /// <summary>The texts in a set of strings that must be there.</summary>
+    public List<string> GetStrings(string name) =>
+        [.. GetSet<TagString>(name).Select(tag => tag.payload).OfType<string>()];
+
+    public override object GetPayload() => payload;
+
+    public override TagType GetTagType() => TagType.Compound;
+
+    public override string ToString() =>
+        $"\tCompound[{name}]{{\n{string.Concat(payload.Values.Select(child => $"\t\t{child}\n"))}\t}}";
+}

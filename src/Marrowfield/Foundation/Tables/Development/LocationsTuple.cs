@@ -1,0 +1,42 @@
+using Marrowfield.Framework.Tables;
+
+namespace Marrowfield.Foundation.Tables;
+
+/// <summary>A place that the child can be in.</summary>
+public sealed record LocationsTuple : ITableRow
+{
+    public enum EArea
+    {
+        None,
+        Home,
+        Preschool,
+        Elementary,
+        JuniorHigh,
+        HighSchool,
+        City,
+        Ending,
+    }
+
+    public enum ELocationExitPhoto
+    {
+        CityMap,
+        Playground,
+        MainRoom,
+        ElementaryMap,
+        JuniorHighMap,
+        HighSchoolMap,
+    }
+
+    public string ID { get; init; } = "";
+    public EArea Area { get; init; }
+
+    /// <summary>0 for a place that only a skill or a perk opens.</summary>
+    public int UnlockTurn { get; init; }
+
+    public string MinigameID { get; init; } = "";
+    public int MinigameAPCost { get; init; }
+    public string StoreID { get; init; } = "";
+    public ELocationExitPhoto LocationExitPhoto { get; init; }
+}
+
+public sealed class LocationsSheet : Sheet<LocationsTuple>;

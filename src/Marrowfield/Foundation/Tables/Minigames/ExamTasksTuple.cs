@@ -1,0 +1,23 @@
+using Marrowfield.Framework.Tables;
+
+namespace Marrowfield.Foundation.Tables;
+
+/// <summary>A task to solve in an exam. It scores the sum of its costs.</summary>
+public sealed record ExamTasksTuple : ITableRow
+{
+    public enum EDifficulty
+    {
+        Easy,
+        Medium,
+        Hard,
+    }
+
+    public string ID { get; init; } = "";
+    public string Stage { get; init; } = "";
+    public EDifficulty Difficulty { get; init; }
+
+    [Entries]
+    public IReadOnlyList<string> Cost { get; init; } = [];
+}
+
+public sealed class ExamTasksSheet : Sheet<ExamTasksTuple>;

@@ -1,3 +1,4 @@
+using Marrowfield.Framework;
 using static Marrowfield.Services.Audio.QMSoundManager;
 
 namespace Marrowfield.Services.Audio;

@@ -1,0 +1,24 @@
+using Marrowfield.Framework;
+
+namespace Marrowfield.UI.Activity;
+
+/// <summary>A flip-book: frames that play in a loop, and named ones such as "win", "fail" and "bg".</summary>
+public sealed class PSpriteSequence : KXDataObject
+{
+    private readonly Dictionary<string, Sprite> _specialFrames = [];
+    private List<Sprite> _sequence = [];
+
+    public float FPS { get; init; } = 2.6f;
+
+    public Color Tint { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
+
+    public int FrameCount => _sequence.Count;
+
+    public Sprite? GetFrame(int index) => _sequence.ElementAtOrDefault(index);
+
+    public void SetSequence(IEnumerable<Sprite> frames) => _sequence = [.. frames];
+
+    public void InsertSpecialFrame(string id, Sprite sprite) => _specialFrames[id] = sprite;
+
+    public Sprite? GetSpecialFrame(string id) => _specialFrames.GetValueOrDefault(id);
+}

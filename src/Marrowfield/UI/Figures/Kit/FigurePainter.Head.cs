@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Marrowfield.UI.Figures.Kit;
+
+public sealed partial class FigurePainter
+{
+    private const float SheetHead = 100f;
+    private const float FullTurn = 12f;
+    private const string Back = "-back";
+
+    public bool ShowsPupils { get; init; } = true;
+
+    /// <summary>The ending of this face's parts, as in "head-freckles".</summary>
+    private string FaceName => look.Face.ToString().ToLowerInvariant();
+
+    private SKAutoCanvasRestore OnHead(SKCanvas canvas) =>
+        canvas.At(Skeleton.Head, stance.Tilt, new Vector2(Build.Head / SheetHead));
+
+    private void DrawBehindHead(SKCanvas canvas)
+    {
+        using var head = OnHead(canvas);
+        foreach (var part in new[] { look.Hair, Outfit.Hat }.OfType<string>())
+            DrawPart(canvas, part, Back);
+    }
+
+    private void DrawHead(SKCanvas canvas)
+    {
+        using var head = OnHead(canvas);
+        DrawPart(canvas, $"head-{FaceName}");
+        using (canvas.At(new Vector2(stance.Turn * FullTurn, 0f), 0f, new Vector2(Build.Features)))
+            DrawFace(canvas, kit.Expressions[stance.Face]);
+
+        if (look.Hair is not null)
+            DrawPart(canvas, look.Hair);
+        if (look.Glasses is not null)
+        {
+            using var glasses = canvas.At(new Vector2(stance.Turn * FullTurn, 0f), 0f, new Vector2(Build.Features));
+            DrawPart(canvas, look.Glasses);
+        }
+
+        if (Outfit.Hat is not null)
+            DrawPart(canvas, Outfit.Hat);
+    }
+
+    private void DrawFace(SKCanvas canvas, Expression expression)
+    {
+        DrawPart(canvas, $"features-{FaceName}");
+        foreach (var extra in look.Extras)
+            DrawPart(canvas, extra);
+        DrawPart(canvas, expression.Mouth);
+        DrawPart(canvas, expression.Brows);
+        if (expression.ShutEyes is { } shutEyes)
+            DrawPart(canvas, shutEyes);
+        else
+            DrawOpenEyes(canvas);
+        if (expression.Extra is not null)
+            DrawPart(canvas, expression.Extra);
+    }
+
+    private void DrawOpenEyes(SKCanvas canvas)
+    {
+        var eyeballs = $"eyes-{FaceName}";
+        DrawPart(canvas, eyeballs);
+        if (ShowsPupils)
+        {
+            using var sockets = new SKAutoCanvasRestore(canvas);
+            kit.Parts[eyeballs].Clip(canvas);
+            canvas.Translate(stance.Gaze.X, stance.Gaze.Y);
+            DrawPart(canvas, "pupils");
+        }
+
+        DrawPart(canvas, $"lids-{FaceName}");
+        if (look.HasLashes)
+            DrawPart(canvas, "lashes");
+    }
+}

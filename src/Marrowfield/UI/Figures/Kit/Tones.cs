@@ -1,0 +1,28 @@
+namespace Marrowfield.UI.Figures.Kit;
+
+public enum Shade { Plain, Light, Dark, Darker }
+
+/// <summary>The colours that differ from figure to figure. A shape asks for one by its class, as in "hair-dark".</summary>
+public static class Tones
+{
+    public const string Skin = "skin";
+    public const string Hair = "hair";
+    public const string Eye = "eye";
+
+    /// <summary>Whatever colour the outfit or the scene that uses the part asks for.</summary>
+    public const string Paint = "paint";
+
+    /// <summary>The layers of every outfit, in the order of a colour scheme.</summary>
+    public static IReadOnlyList<string> ClothingLayers { get; } = ["main", "trim", "bottom", "shoes"];
+
+    public static Color Shadow { get; } = Color.FromHex("33303F24");
+
+    /// <summary>Shades lean towards plum and highlights towards cream, which keeps every colour warm.</summary>
+    public static Color Shaded(this Color color, Shade shade) => (shade switch
+    {
+        Shade.Light => Color.Lerp(color, Color.FromBytes(255, 248, 236), 0.24f),
+        Shade.Dark => Color.Lerp(color, Color.FromBytes(74, 36, 56), 0.16f),
+        Shade.Darker => Color.Lerp(color, Color.FromBytes(46, 26, 44), 0.42f),
+        _ => color,
+    }).WithAlpha(color.A);
+}

@@ -1,0 +1,27 @@
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.UI.Figures;
+
+/// <summary>What the customizable templates are made of, by the names that things have in the kit.</summary>
+/// <param name="CastPoses">The stances of friends and mentors, who have something in their hand.</param>
+/// <param name="Book">The prop of a character who has a book.</param>
+public sealed record TemplateSettings(
+    Dictionary<Pose, string> Poses,
+    Dictionary<Pose, string> BabyPoses,
+    Dictionary<Pose, string> CastPoses,
+    string[] Glasses,
+    string Book,
+    Dictionary<AgeStage, TemplateSettings.Entry> Female,
+    Dictionary<AgeStage, TemplateSettings.Entry> Male,
+    Dictionary<Sex, TemplateSettings.Entry> Teachers)
+{
+    /// <param name="Outfits">In the order of the clothing set ids.</param>
+    public sealed record Entry(string Build, string Hair, string[] Outfits, string[]? Extras = null);
+
+    public Entry? For(Sex sex, AgeStage age) => sex switch
+    {
+        Sex.Female => Female.GetValueOrDefault(age),
+        Sex.Male => Male.GetValueOrDefault(age),
+        _ => null,
+    };
+}

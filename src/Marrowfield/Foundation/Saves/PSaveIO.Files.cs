@@ -1,0 +1,118 @@
+using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using Marrowfield.Foundation.Tags;
+
+namespace Marrowfield.Foundation.Saves;
+
+public static partial class PSaveIO
+{
+    /// <summary>Writes a tree as name.sav, keeping the version it replaces as name.sav_old.</summary>
+    public static bool OutputTagToFile(string directoryPath, string name, TagCompound dataTag)
+    {
+        var bytes = Encoding.UTF8.GetBytes(TagJsonWriter.Write(dataTag));
+        var file = GetFullSavePath(directoryPath, name);
+        var temp = file + TempSuffix;
+        lock (WriteLock)
+        {
+            try
+            {
+                // No existing copy is touched until the new one is safely on disk.
+                EnsureSaveDirExists(directoryPath);
+                FileSystem.WriteAndFlush(temp, bytes);
+                if (!SetAside(file))
+                    return Fail("Error when outputing tag to file. Will Retry.");
+
+                return MoveFileWhenPossible(temp, file) || Recover(file);
+            }
+            catch (Exception error)
+            {
+                return Recover(file, error);
+            }
+        }
+    }
+
+    public static bool TryReadTagFromFile(
+        string directoryPath, string name, [NotNullWhen(true)] out TagCompound? tag, bool readOld = false)
+    {
+        var path = GetFullSavePath(directoryPath, name) + (readOld ? OldSuffix : "");
+        tag = TryReadBytes(path, out var bytes) ? Parse(bytes) : null;
+        return tag is not null;
+    }
+
+    /// <summary>Records when the profile last changed, which decides between it and its cloud copy.</summary>
+    public static bool OutputTimestampForProfile(string profileID, long timeMillis)
+    {
+        const string source = "[PSaveIO.OutputTimestampForProfile]";
+        if (!DoesProfileExist(profileID))
+        {
+            return Fail("[PSaveIO.UploadProfileToCloudIfNecessary] "
+                + $"Cannot output timestamp for profile {profileID} because it does not exist");
+        }
+
+        var bytes = new byte[sizeof(long)];
+        BinaryPrimitives.WriteInt64BigEndian(bytes, timeMillis);
+        var file = GetFullSavePath(GetProfileSaveDir(profileID), TimestampName);
+        var temp = file + TempSuffix;
+        lock (WriteLock)
+        {
+            if (!DeleteFileWhenPossible(temp))
+                return Fail($"{source} Deleting temp timestamp failed, aborting");
+
+            try
+            {
+                // Replaced in one step: a missing stamp reads as 0, and would lose to any cloud copy however old.
+                FileSystem.WriteAndFlush(temp, bytes);
+                return MoveFileWhenPossible(temp, file, overwrite: true)
+                    || Fail($"{source} Timestamp output failed, aborting");
+            }
+            catch (Exception error)
+            {
+                DeleteFileWhenPossible(temp);
+                return Fail($"{source} Timestamp output failed, aborting", error);
+            }
+        }
+    }
+
+    /// <summary>A profile that was never stamped reads as 0.</summary>
+    public static bool TryReadTimestampForProfile(string profileID, out long timestamp)
+    {
+        timestamp = 0;
+        if (!DoesProfileExist(profileID))
+        {
+            return Fail("[PSaveIO.ReadTimestampForProfile] "
+                + $"Cannot read timestamp for profile {profileID} because it does not exist");
+        }
+
+        var file = GetFullSavePath(GetProfileSaveDir(profileID), TimestampName);
+        if (!FileSystem.FileExists(file))
+            return true;
+
+        return TryReadBytes(file, out var bytes)
+            && bytes.Length >= sizeof(long)
+            && BinaryPrimitives.TryReadInt64BigEndian(bytes.AsSpan(^sizeof(long)), out timestamp);
+    }
+
+    private static TagCompound? Parse(byte[] bytes) =>
+        TagJsonReader.TryRead(bytes, out var root) && !root.ContainsTag(DemoTag) ? root : null;
+
+    /// <summary>Frees a file's name for its next version.</summary>
+    private static bool SetAside(string file)
+    {
+        if (!FileSystem.FileExists(file))
+            return true;
+
+        // A damaged file must not push out the previous copy, which is then the only good one.
+        return Parse(FileSystem.Read(file)) is null
+            ? DeleteFileWhenPossible(file)
+            : MoveFileWhenPossible(file, file + OldSuffix, overwrite: true);
+    }
+
+    private static bool Recover(string file, Exception? error = null)
+    {
+        var old = file + OldSuffix;
+        var recovered = FileSystem.FileExists(file) || (FileSystem.FileExists(old) && MoveFileWhenPossible(old, file));
+        var outcome = recovered ? "recovered orignal file." : "couldn't recover file!";
+        return Fail($"[PSaveIO.OutputTagToFile] Saving of file {file} failed, {outcome}", error);
+    }
+}

@@ -1,0 +1,115 @@
+using Marrowfield.Foundation.Tags;
+using Marrowfield.Game.Characters;
+
+namespace Marrowfield.Foundation.Saves;
+
+public static partial class PSaveIO
+{
+    private const string VersionTag = "save_version";
+    private const string TimeTag = "save_time";
+    private const string NameTag = "save_name";
+    private const string SexTag = "save_sex";
+
+    /// <summary>What the menus show of a profile. The default value, with no id, stands for no profile.</summary>
+    /// <param name="SaveTime">Unix seconds.</param>
+    public readonly record struct PSaveMetadata(
+        string ProfileID, string Name, long SaveTime, int SaveVersion, PCharacter.Sex Sex);
+
+    public static bool TryGetMetadataForProfile(string profileID, out PSaveMetadata metadata)
+    {
+        var found = DoesProfileExist(profileID)
+            ? ReadMetadata(profileID, readOld: false) ?? ReadMetadata(profileID, readOld: true)
+            : null;
+        metadata = found ?? default;
+        return found is not null;
+    }
+
+    public static OrderedSet<PSaveMetadata> GetAllProfileMetadatas()
+    {
+        var all = new OrderedSet<PSaveMetadata>();
+        foreach (var profileID in ListProfileIDs())
+        {
+            if (TryGetMetadataForProfile(profileID, out var metadata))
+                all.Add(metadata);
+        }
+
+        return all;
+    }
+
+    public static Dictionary<string, long> GetAllProfileTimestamps()
+    {
+        var all = new Dictionary<string, long>();
+        foreach (var profileID in ListProfileIDs())
+        {
+            if (TryReadTimestampForProfile(profileID, out var timestamp))
+                all.Add(profileID, timestamp);
+        }
+
+        return all;
+    }
+
+    public static bool TryDeleteProfile(string profileID)
+    {
+        if (!DoesProfileExist(profileID))
+            return Fail($"[PSaveIO.DeleteProfile] Profile with id {profileID} does not exist");
+
+        try
+        {
+            // The metadata goes first, so that a half-deleted profile is never offered for loading.
+            var folder = GetProfileSaveDir(profileID);
+            FileSystem.Delete(GetFullSavePath(folder, MetadataName) + OldSuffix);
+            FileSystem.Delete(GetFullSavePath(folder, MetadataName));
+            FileSystem.DeleteDirectory(folder);
+            return true;
+        }
+        catch (Exception error)
+        {
+            return Fail(
+                $"[PSaveIO.DeleteProfile] Exception caught when deleting profile {profileID}, will not delete!", error);
+        }
+    }
+
+    internal static TagCompound ToTag(PSaveMetadata metadata) => new(
+        MetadataName,
+        new TagInt(VersionTag, metadata.SaveVersion),
+        new TagLong(TimeTag, metadata.SaveTime),
+        new TagString(NameTag, metadata.Name),
+        new TagString(SexTag, metadata.Sex == PCharacter.Sex.Male ? "m" : "f"));
+
+    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld)
+    {
+        if (!TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
+            || meta.GetTag(NameTag) is not TagString name
+            || meta.GetTag(TimeTag) is not TagLong time
+            || meta.GetTag(VersionTag) is not TagInt version
+            || ReadSex(meta.GetTag(SexTag)) is not { } sex)
+        {
+            return null;
+        }
+
+        return new PSaveMetadata(profileID, name.payload ?? "", time.payload, version.payload, sex);
+    }
+
+    private static PCharacter.Sex? ReadSex(Tag? tag) => (tag as TagString)?.payload?.Trim().ToLowerInvariant() switch
+    {
+        "m" => PCharacter.Sex.Male,
+        "f" => PCharacter.Sex.Female,
+        _ => tag is null ? PCharacter.Sex.Female : null,
+    };
+
+    private static IEnumerable<string> ListProfileIDs()
+    {
+        try
+        {
+            EnsureSaveDirExists(GetSavesDir());
+            return FileSystem.GetDirectories(GetSavesDir())
+                .Select(folder => Path.GetFileName(folder))
+                .Where(IsValidProfileID);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            return [];
+        }
+    }
+}

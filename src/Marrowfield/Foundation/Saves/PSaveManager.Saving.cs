@@ -1,0 +1,86 @@
+using Marrowfield.Foundation.Helpers;
+using Marrowfield.Foundation.Tags;
+
+namespace Marrowfield.Foundation.Saves;
+
+public sealed partial class PSaveManager
+{
+    public void SaveAll()
+    {
+        Log.Info($"[PSaveManager.SaveAll] Saving all data for profile {ProfileID}");
+        SaveEach(ESaveSnapshotType.Undefined);
+        if (RuntimeState.AwaitsFirstSave && !IsBlocked)
+            PublishProfile();
+        else
+            SaveMetaData();
+    }
+
+    public void SaveSnapshot(ESaveSnapshotType snapshotType)
+    {
+        Log.Info($"[PSaveManager.SaveSnapshot] Saving snapshot data of type {snapshotType} for profile {ProfileID}");
+        SaveEach(snapshotType);
+    }
+
+    public void SaveSerializable(
+        PIGameSerializable serializable,
+        bool saveMeta = false,
+        ESaveSnapshotType snapshotType = ESaveSnapshotType.Undefined,
+        bool force = false)
+    {
+        if (!force && WarnIfBlocked())
+            return;
+
+        var tree = serializable.GetSerializedValues();
+        tree.name = serializable.SerializableID;
+        tree.AddOrReplaceTag(new TagInt(SaveVersionTagName, SaveVersion));
+        _saveThread?.QueueFile(ProfileID, GetDirectory(snapshotType), tree);
+        if (saveMeta)
+            SaveMetaData();
+    }
+
+    public void SaveMetaData()
+    {
+        if (!WarnIfBlocked() && !RuntimeState.AwaitsFirstSave)
+            _saveThread?.QueueFile(ProfileID, GetCurrentSaveDirectory(), DescribeProfile());
+    }
+
+    /// <summary>Has the profile uploaded once everything queued so far is on disk.</summary>
+    public void QueueSavePackAndUpload() => _saveThread?.QueueUpload(ProfileID);
+
+    private void SaveEach(ESaveSnapshotType snapshotType)
+    {
+        foreach (var serializable in RuntimeState.Serializables.Values)
+            SaveSerializable(serializable, saveMeta: false, snapshotType);
+    }
+
+    /// <summary>
+    /// The metadata is what puts a profile in the menu, so a new one gets it only after all its other files, and
+    /// only then does the previous generation's go. Whenever the game dies, a whole profile is left to continue.
+    /// </summary>
+    private void PublishProfile()
+    {
+        RuntimeState.AwaitsFirstSave = false;
+        _saveThread?.QueueFile(ProfileID, GetCurrentSaveDirectory(), DescribeProfile(), afterEarlierFiles: true);
+        if (RuntimeState.ReplacedProfileID is { } replaced && replaced != ProfileID)
+            _saveThread?.QueueDeletion(replaced);
+
+        RuntimeState.ReplacedProfileID = null;
+    }
+
+    private TagCompound DescribeProfile()
+    {
+        var player = _playerProvider.GetPlayerCharacter();
+        var now = Clock.UtcNow.ToUnixTimeSeconds();
+        return PSaveIO.ToTag(new PSaveIO.PSaveMetadata(ProfileID, player.Name, now, SaveVersion, player.Look.Sex));
+    }
+
+    private bool WarnIfBlocked()
+    {
+        if (!IsBlocked)
+            return false;
+
+        var flags = string.Join(",", SaveBlockers.GetIndividualFlags());
+        Log.Warning($"[PSaveManager.SaveMetaData] Saving is currently blocked by the following flags: [{flags}]!");
+        return true;
+    }
+}

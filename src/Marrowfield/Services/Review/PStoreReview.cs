@@ -1,7 +1,17 @@
 namespace Marrowfield.Services.Review;
 
-/// <summary>Asks the store to show its in-app review prompt.</summary>
+/// <summary>Asks the player, through the platform, to rate the game.</summary>
 public static class PStoreReview
 {
-    public static void RequestReview() => Log.Error("[PStoreReview.RequestReview] PStoreReview hasn't been initialized!");
+    public static bool Initialized { get; private set; }
+
+    public static void Initialize() => Initialized = true;
+
+    public static void RequestReview()
+    {
+        if (!Initialized)
+            Log.Error("[PStoreReview.RequestReview] PStoreReview hasn't been initialized!");
+    }
+
+    public static void Dispose() => Initialized = false;
 }

@@ -1,0 +1,15 @@
+namespace Marrowfield.Development.Attributes;
+
+/// <summary>Writes a change of an attribute as rich text: gains in green, losses in pink.</summary>
+public static class PAttributeChangeText
+{
+    private const string GainColor = "74991C";
+    private const string LossColor = "DD4571";
+
+    public static string Format(PAttribute attribute, int amount) => attribute.InlineSprite + Colored(amount);
+
+    public static string Colored(int amount) =>
+        $"<color=#{(amount > 0 ? GainColor : LossColor)}>{Signed(amount)}</color>";
+
+    public static string Signed(int amount) => $"{amount:+0;-0}";
+}

@@ -1,0 +1,89 @@
+using Marrowfield.Narrative.Endings;
+
+namespace Marrowfield.Development.Attributes;
+
+/// <summary>Owns the attributes, applies their change per turn, and turns a breakdown into a strike.</summary>
+public sealed partial class PAttributeManager
+    : KXAssetManagerWithState<PAttributeAsset, AttributesSheet, AttributesTuple, PAttributeManagerState>
+{
+    private const int GaugeMaximum = 100;
+
+    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
+    [Inject] private readonly PEndingManager _endings = null!;
+
+    public event Action<PAttribute, int> EventAttributeValueUpdated
+    {
+        add => RuntimeState.EventAttributeValueUpdated += value;
+        remove => RuntimeState.EventAttributeValueUpdated -= value;
+    }
+
+    public IEnumerable<PAttribute> Attributes => RuntimeState.AttributeById.Values;
+    public PAttribute KnowledgeAttribute => RuntimeState.AttributeById["Knowledge"];
+    public PAttribute MentalHealthAttribute => RuntimeState.AttributeById["MentalHealth"];
+    public PAttribute SatisfactionAttribute => RuntimeState.AttributeById["Satisfaction"];
+    public PAttribute MoneyAttribute => RuntimeState.AttributeById["Money"];
+    public PAttribute PrideAttribute => RuntimeState.AttributeById["Pride"];
+    public bool IsModifierLocked => RuntimeState.AttributeModifierLocked;
+
+    public void Initialize()
+    {
+        RuntimeState.AttributeById = CreateInstances<PAttribute>();
+        foreach (var attribute in Attributes)
+            attribute.EventValueUpdate += value => RuntimeState.EventAttributeValueUpdated?.Invoke(attribute, value);
+
+        _satisfaction.EventSatisfactionLevelChanged += _ => AnnouncePocketMoney();
+        MakeGauge(MentalHealthAttribute, PEndingStrikeType.MentalHealth);
+        MakeGauge(SatisfactionAttribute, PEndingStrikeType.Satisfaction);
+        _turns.EventNewTurnStarting += ApplyTurnModifiers;
+        RegisterCommands();
+    }
+
+    public PAttribute? GetAttribute(string id) => RuntimeState.AttributeById.GetValueOrDefault(id);
+
+    public PAttribute GetKnowledgeAttribute() => KnowledgeAttribute;
+
+    public PAttribute GetMentalHealthAttribute() => MentalHealthAttribute;
+
+    public PAttribute GetSatisfactionAttribute() => SatisfactionAttribute;
+
+    public PAttribute GetMoneyAttribute() => MoneyAttribute;
+
+    public PAttribute GetPrideAttribute() => PrideAttribute;
+
+    /// <summary>What the attribute gains at a turn start. Pocket money follows the parents' satisfaction.</summary>
+    public int CalculateTurnValueChange(PAttribute attribute) =>
+        attribute == MoneyAttribute
+            ? Maths.RoundToInt(_satisfaction.PocketMoneyMultiplier * attribute.TurnModifier)
+            : attribute.TurnModifier;
+
+    public void SetAttributeModifierLocked(bool locked)
+    {
+        Log.Info($"<b>Setting attribute modifiers to {(locked ? "Locked" : "Unlocked")}</b>");
+        RuntimeState.AttributeModifierLocked = locked;
+    }
+
+    protected override void OnAfterRefreshAssets()
+    {
+        foreach (var asset in Assets)
+            asset.ParseData();
+    }
+
+    private void MakeGauge(PAttribute attribute, PEndingStrikeType strike)
+    {
+        attribute.SetClampedTo(0, GaugeMaximum);
+        attribute.EventValueDroppedToZero += () => _endings.GrantStrike(strike);
+    }
+
+    private void AnnouncePocketMoney() =>
+        MoneyAttribute.InvokeModifierUpdated(CalculateTurnValueChange(MoneyAttribute));
+
+    private void ApplyTurnModifiers()
+    {
+        if (IsModifierLocked)
+            return;
+
+        foreach (var attribute in Attributes.Where(attribute => attribute.IsPassiveBonusActive))
+            attribute.AddValue(CalculateTurnValueChange(attribute));
+    }
+}

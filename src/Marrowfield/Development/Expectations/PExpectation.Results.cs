@@ -1,0 +1,41 @@
+namespace Marrowfield.Development.Expectations;
+
+public sealed partial class PExpectation
+{
+    [Inject] private readonly PAttributeManager _attributes = null!;
+
+    private int Multiplier => Asset.Data.IsResultMultipliedByRoll ? RollValue : 1;
+
+    public OrderedDictionary<PAttribute, int> GetRewards() => new()
+    {
+        [_attributes.PrideAttribute] = Multiplier * Asset.Data.RewardPride,
+        [_attributes.SatisfactionAttribute] = Multiplier * Asset.Data.RewardSatisfaction,
+    };
+
+    public OrderedDictionary<PAttribute, int> GetPenalties() => new()
+    {
+        [_attributes.MentalHealthAttribute] = Multiplier * Asset.Data.PenaltyMentalHealth,
+        [_attributes.SatisfactionAttribute] = Multiplier * Asset.Data.PenaltySatisfaction,
+    };
+
+    public string GetRewardsString() => Describe(GetRewards());
+
+    public string GetPenaltiesString() => Describe(GetPenalties());
+
+    /// <summary>Called when the player confirms the result, which then leaves the save.</summary>
+    public void ApplyRewards() => Apply(GetRewards(), fulfilled: true);
+
+    /// <inheritdoc cref="ApplyRewards"/>
+    public void ApplyPenalties() => Apply(GetPenalties(), fulfilled: false);
+
+    private static string Describe(OrderedDictionary<PAttribute, int> changes) => string.Concat(changes
+        .Where(change => change.Value != 0)
+        .Select(change => $"{PAttributeChangeText.Format(change.Key, change.Value)}  "));
+
+    private void Apply(OrderedDictionary<PAttribute, int> changes, bool fulfilled)
+    {
+        _expectations.ConfirmResult(this, fulfilled);
+        foreach (var (attribute, amount) in changes)
+            attribute.AddValue(amount);
+    }
+}

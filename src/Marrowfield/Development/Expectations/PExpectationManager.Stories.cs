@@ -1,0 +1,46 @@
+using Marrowfield.Narrative.Stories;
+
+namespace Marrowfield.Development.Expectations;
+
+public sealed partial class PExpectationManager
+{
+    [Inject] private readonly PStoryManager _stories = null!;
+
+    public bool HasStoryForExpectationBeenShown(string expectationID) =>
+        RuntimeState.StoriesShownForExpectationsByID.Contains(expectationID);
+
+    public void AddShownExpectationStory(string expectationID) =>
+        RuntimeState.StoriesShownForExpectationsByID.Add(expectationID);
+
+    private void OnStoriesReady()
+    {
+        if (!_stories.IsAnyStoryActive())
+            TryRunFirstUnshownStory();
+    }
+
+    private void TryRunFirstUnshownStory()
+    {
+        if (ActiveExpectations.FirstOrDefault(expectation => !expectation.ExpectationStoryShown) is { } first)
+            TryRunExpectationStory(first);
+    }
+
+    /// <summary>A story that cannot start now is tried again when the running one ends.</summary>
+    private void TryRunExpectationStory(PExpectation expectation)
+    {
+        if (expectation.ExpectationStoryShown)
+            return;
+
+        string id = expectation.GetId();
+        if (!_stories.HasExpectationStory(id))
+        {
+            Log.Info($"[PExpectationManager.TryRunExpectationStory] No story for expectation {id} found, "
+                + "triggering story ended event.");
+            AddShownExpectationStory(id);
+            TriggerExpectationStoryEnded(expectation);
+        }
+        else if (_stories.TryRunExpectationStory(id, out var story))
+        {
+            expectation.SetActiveStoryController(story);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Marrowfield.Development.Locations;
+
+public sealed partial class PLocationManager
+{
+    public event Action EventLocationChanged
+    {
+        add => RuntimeState.EventLocationChanged += value;
+        remove => RuntimeState.EventLocationChanged -= value;
+    }
+
+    /// <summary>The three home events come in this order, with true for the first homecoming of a turn.</summary>
+    public event Action<bool> EventBeforeHomeLocationEntered
+    {
+        add => RuntimeState.EventBeforeHomeLocationEntered += value;
+        remove => RuntimeState.EventBeforeHomeLocationEntered -= value;
+    }
+
+    public event Action<bool> EventHomeLocationEntering
+    {
+        add => RuntimeState.EventHomeLocationEntering += value;
+        remove => RuntimeState.EventHomeLocationEntering -= value;
+    }
+
+    public event Action<bool> EventHomeLocationEntered
+    {
+        add => RuntimeState.EventHomeLocationEntered += value;
+        remove => RuntimeState.EventHomeLocationEntered -= value;
+    }
+
+    public event Action EventTurnDefaultLocationEntered
+    {
+        add => RuntimeState.EventTurnDefaultLocationEntered += value;
+        remove => RuntimeState.EventTurnDefaultLocationEntered -= value;
+    }
+
+    public event Action EventNewLocationConfirmed
+    {
+        add => RuntimeState.EventNewLocationConfirmed += value;
+        remove => RuntimeState.EventNewLocationConfirmed -= value;
+    }
+
+    public event Action<PLocation> EventLocationUnlockedByVisit
+    {
+        add => RuntimeState.EventLocationUnlockedByVisit += value;
+        remove => RuntimeState.EventLocationUnlockedByVisit -= value;
+    }
+
+    public event Action<PLocation> EventLocationUnlockedByPerk
+    {
+        add => RuntimeState.EventLocationUnlockedByPerk += value;
+        remove => RuntimeState.EventLocationUnlockedByPerk -= value;
+    }
+
+    public void RegisterOnLocationChanged(Action callback) => EventLocationChanged += callback;
+
+    public void UnregisterOnLocationChanged(Action callback) => EventLocationChanged -= callback;
+
+    public void TriggerNewLocationConfirmed() => RuntimeState.EventNewLocationConfirmed?.Invoke();
+}

@@ -1,0 +1,57 @@
+namespace Marrowfield.Development.Perks;
+
+/// <summary>A store item, bought with money, or a request to the parents, paid with their pride.</summary>
+public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPerk>
+{
+    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
+    [Inject] private readonly PStageManager _stages = null!;
+
+    /// <summary>A store has shown this perk.</summary>
+    public bool HasBeenSeen { get; set; }
+
+    public string DisplayName => Localizer.Get($"{(IsRequest ? "Requests" : "Items")}/{GetId()}");
+
+    public string Description => Localizer.Get($"{(IsRequest ? "Request" : "Item")}Descriptions/{GetId()}");
+
+    public string AttributeGainsString => field ??= string.Concat(DescribeChanges());
+
+    public bool IsItemUnlockedByTurn => IsOnSale(_turns.GetTurnCount());
+
+    public bool IsRequest => Row.Type == PerksTuple.EType.Request;
+
+    public bool IsClothing => Row.ItemType == PerksTuple.EItemType.Clothing;
+
+    public PAttribute Currency => IsRequest ? _attributes.PrideAttribute : _attributes.MoneyAttribute;
+
+    public int Price => IsRequest ? Row.RequestPrideCost : Row.ItemMoneyCost;
+
+    private PerksTuple Row => Asset.Data;
+
+    public bool IsUnlocked() => IsItemUnlockedByTurn;
+
+    public bool IsOnSale(int turn) => new TurnWindow(Row.ItemUnlockTurn, Row.ItemLockTurn).Contains(turn);
+
+    public bool IsAffordable()
+    {
+        var requestState = _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
+        if (Row.IsRequestSpecial && requestState != SatisfactionTuple.ERequestState.Special)
+            return false;
+
+        // A trip takes the place of the turn's schedule, and the exam cannot be skipped.
+        if (Row.IsRequestTrip && _stages.ShouldTurnEndInExam(_turns.GetTurnCount()))
+            return false;
+
+        return Currency.Value >= Price;
+    }
+
+    private IEnumerable<string> DescribeChanges()
+    {
+        foreach (var (id, amount) in Asset.AttributeValueChangeByID)
+        {
+            if (amount != 0 && _attributes.GetAttribute(id) is { } attribute)
+                yield return $"<nobr>{PAttributeChangeText.Format(attribute, amount)}</nobr>  ";
+        }
+    }
+}

@@ -1,0 +1,136 @@
+namespace Marrowfield.Development.Skills;
+
+public sealed partial class PSkill
+{
+    public event Action? EventActivityPerformed;
+    public event Action? EventSkillMasteryChanged;
+    public event Action? EventSkillMastered;
+
+    /// <summary>Complete at 1, and goes on rising past it.</summary>
+    public float Mastery { get; private set; }
+
+    public float PrevMasteryValue { get; private set; }
+    public bool MasteryBonusGranted { get; private set; }
+    public int TimesPerformed { get; private set; }
+
+    private int MasteryGainFactor => _moods.HasStatusEffect("DoubleMasteryGain") ? 2 : 1;
+
+    public bool IsMastered() => Mastery >= 1;
+
+    public float GetMasteryMultiplier() => Math.Clamp(Mastery, 0, 1);
+
+    public float GetPrevMasteryValue() => PrevMasteryValue;
+
+    public float GetWinChance() => Math.Clamp(Row.BaseWinRate + (1 - Row.BaseWinRate) * GetMasteryMultiplier(), 0, 1);
+
+    public bool WillNextScheduleMasterSkill() =>
+        Mastery + Math.Max(Row.MasteryFailIncrease, Row.MasteryWinIncrease) * MasteryGainFactor >= 1;
+
+    public int CalculateLocationPerformanceActionPointCost() =>
+        Maths.RoundToInt(_actionPoints.MoodCostMultiplier * Row.LocationPerformanceAPCost);
+
+    /// <summary>Performs the activity once, and tells how each active attribute of its row moved.</summary>
+    public Dictionary<PAttribute, (int OldValue, int Change)> PerformSkill(bool win, bool verbose)
+    {
+        if (verbose)
+        {
+            Log.Info($"[PSkill.PerformSkill] <color=#ffffdd>Starting performance of {GetId()}</color>, "
+                + $"with win chance {GetWinChance()}. Activity {(win ? "WON" : "FAILED")}");
+        }
+
+        IncreaseMastery(win, verbose);
+        var gains = new Dictionary<PAttribute, (int OldValue, int Change)>();
+        foreach (var (attribute, _) in Resolve(Asset.AttributeValueChangeById).Where(entry => entry.Attribute.IsActive))
+            gains[attribute] = ApplyGain(attribute, win, verbose);
+
+        TryGrantMasteryBonus(verbose: false);
+        TimesPerformed++;
+        EventActivityPerformed?.Invoke();
+        _skills.TriggerSkillPerformed(this);
+        return gains;
+    }
+
+    public int GetBaseAttributeIncrease(string attributeId) =>
+        Asset.AttributeValueChangeById.GetValueOrDefault(attributeId, -1);
+
+    /// <summary>What a win adds on top of the base amount. A loss grows by one point at most.</summary>
+    public int GetBonusAttributeIncrease(string attributeId)
+    {
+        float bonus = Row.WinBonus * GetBaseAttributeIncrease(attributeId);
+        return bonus < 0 ? -1 : Maths.RoundToInt(bonus);
+    }
+
+    public void IncreaseMastery(bool win, bool verbose)
+    {
+        float gain = (win ? Row.MasteryWinIncrease : Row.MasteryFailIncrease) * MasteryGainFactor;
+        PrevMasteryValue = Mastery;
+        Mastery += gain;
+        if (verbose)
+        {
+            Log.Info($"[PSkill.IncreaseMastery] Mastery of skill {GetId()} increased by {gain}. "
+                + $"Previous value: {PrevMasteryValue}, new value: {Mastery}");
+        }
+
+        if (Mastery == PrevMasteryValue)
+            return;
+
+        EventSkillMasteryChanged?.Invoke();
+        _skills.Save();
+    }
+
+    public void TryGrantMasteryBonus(bool verbose)
+    {
+        if (!MasteryBonusGranted && IsMastered())
+            GrantMasteryBonus(verbose);
+    }
+
+    private void GrantMasteryBonus(bool verbose)
+    {
+        MasteryBonusGranted = true;
+        ApplyAttributeMasteryBonus(verbose);
+        EventSkillMastered?.Invoke();
+        _skills.TriggerSkillMastered(this);
+        _skills.Save();
+    }
+
+    private void ApplyAttributeMasteryBonus(bool verbose)
+    {
+        foreach (var (attribute, amount) in Resolve(Asset.AttributeMasteryBonus))
+        {
+            if (verbose)
+            {
+                Log.Info("[PSkill.ApplyAttributeMasteryBonus] "
+                    + $"Applying Mastery bonus <{attribute.GetId()}: {amount}> for skill {GetId()}");
+            }
+
+            attribute.AddValue(amount);
+        }
+    }
+
+    private (int OldValue, int Change) ApplyGain(PAttribute attribute, bool win, bool verbose)
+    {
+        string id = attribute.GetId();
+        bool isGauge = attribute == _attributes.MentalHealthAttribute || attribute == _attributes.SatisfactionAttribute;
+        int amount = GetBaseAttributeIncrease(id) + (win && !isGauge ? GetBonusAttributeIncrease(id) : 0);
+
+        var (oldValue, oldCentile) = (attribute.Value, attribute.Centile);
+        attribute.AddValue(amount);
+        if (verbose)
+        {
+            Log.Info($"[PSkill.PerformSkill] Adding {amount} points to attribute {id}. "
+                + $"Old value: {oldValue}.{oldCentile}, new value: {attribute.Value},{attribute.Centile}");
+        }
+
+        return (oldValue, attribute.Value - oldValue);
+    }
+
+    /// <summary>The entries of an amount list, without those whose id names no attribute.</summary>
+    private IEnumerable<(PAttribute Attribute, int Amount)> Resolve(IReadOnlyDictionary<string, int> amounts)
+    {
+        foreach (var (id, amount) in amounts)
+        {
+            if (_attributes.GetAttribute(id) is { } attribute)
+                yield return (attribute, amount);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Marrowfield.Development.Skills;
+
+/// <summary>One node of a skill tree, which once learned is also an activity for the schedule.</summary>
+public sealed partial class PSkill : KXAssetInstance<PSkillAsset, SkillsTuple, PSkill>
+{
+    private const string TreeStartSuffix = "_START";
+
+    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PActionPointManager _actionPoints = null!;
+    [Inject] private readonly PMoodManager _moods = null!;
+    [Inject] private readonly PPerkManager _perks = null!;
+    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _player = null!;
+    [Inject] private readonly PDefaults _defaults = null!;
+    [Inject] private readonly PLocationManager _locations = null!;
+
+    /// <summary>The attribute that the skill relies on, and that sets its price.</summary>
+    public PAttribute? TargetAttribute { get; private set; }
+
+    /// <summary>Whether the skill can be learned only at one of its locations.</summary>
+    public bool LocationConstrained { get; private set; }
+
+    public bool IsLocationConstrained => LocationConstrained;
+    public bool IsNormal => Asset.Type == PSkillType.Normal;
+
+    /// <summary>True from the start for a skill that has no unlock turn.</summary>
+    public bool HasReachedUnlockTurn => _turns.GetTurnCount() >= Row.UnlockTurn;
+
+    /// <summary>Whether the child has grown out of the skill.</summary>
+    public bool HasReachedLockTurn => Row.LockAtTurn > 0 && _turns.GetTurnCount() >= Row.LockAtTurn;
+
+    private SkillsTuple Row => Asset.Data;
+
+    public override void Initialize(PSkillAsset asset)
+    {
+        base.Initialize(asset);
+        TargetAttribute = _attributes.GetAttribute(asset.TargetAttributeID);
+        LocationConstrained = Row.MandatoryLocations.Any(id => !string.IsNullOrWhiteSpace(id));
+
+        TargetAttribute?.EventValueUpdate += _ => AnnouncePrice();
+        _perks.EventActivePerksChanged += AnnouncePrice;
+    }
+
+    public PSkillType GetSkillType() => Asset.Type;
+
+    public PAttribute? GetTargetAttribute() => TargetAttribute;
+
+    /// <summary>The id under which the skill's texts and icon are filed.</summary>
+    public string GetTruncatedID() =>
+        Row.ID.EndsWith(TreeStartSuffix, StringComparison.Ordinal) ? Row.ID[..^TreeStartSuffix.Length] : Row.ID;
+
+    public IReadOnlyList<string> GetLocationIDs() =>
+        [.. Row.OptionalLocations.Union(Row.MandatoryLocations).Where(id => !string.IsNullOrWhiteSpace(id))];
+
+    public IEnumerable<string> GetChangedAttributes() => Asset.AttributeValueChangeById.Keys;
+
+    public PPerk? GetMasteryPerk() => _perks.GetPerk(Asset.MasteryBonusPerkID);
+}

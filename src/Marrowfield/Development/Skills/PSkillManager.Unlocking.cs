@@ -1,0 +1,133 @@
+namespace Marrowfield.Development.Skills;
+
+public sealed partial class PSkillManager
+{
+    private const int NeverByTurn = -1;
+
+    public IReadOnlyCollection<PSkill> SkillsToUnlockNextTurn => RuntimeState.SkillsToUnlockNextTurn;
+
+    public void UnlockNextTurn(PSkill skill, bool save)
+    {
+        RuntimeState.SkillsToUnlockNextTurn.Add(skill);
+        if (save)
+            Save();
+    }
+
+    /// <summary>Locks what the child has outgrown and opens what is due. Runs at game start and at turn start.</summary>
+    public void SetSkillLockStatesForTurn(bool isNewTurn)
+    {
+        bool anyAffected = false;
+        foreach (var skill in Skills)
+        {
+            if (skill.HasReachedLockTurn)
+                Retire(skill);
+            else if (!IsDue(skill))
+                continue;
+            else if (isNewTurn)
+                UnlockNextTurn(skill, save: false);
+            else
+                skill.Unlock(save: false);
+            anyAffected = true;
+        }
+
+        if (anyAffected)
+            TriggerAvailableSkillsUpdate();
+    }
+
+    public void UnlockAllSkills()
+    {
+        if (!RuntimeState.IsAlive())
+            return;
+
+        foreach (var skill in Skills)
+        {
+            if (!IsBranchClosed(skill))
+                skill.Unlock(save: false);
+            if (skill.IsHidden)
+                skill.Lock(save: false);
+        }
+
+        Save();
+    }
+
+    private static void Retire(PSkill skill)
+    {
+        skill.SetActivityUnlocked(false);
+        if (skill.IsUnlocked)
+            skill.ForceSetState(PSkillState.Locked, save: false);
+    }
+
+    private bool IsDue(PSkill skill) =>
+        skill is { IsUnlockedOrAcquired: false, LocationConstrained: false }
+        && skill.Asset.Data.UnlockTurn != NeverByTurn
+        && skill.HasReachedUnlockTurn
+        && skill.IsParentAcquired
+        && !WasParentLearnedThisTurn(skill)
+        && !IsBranchClosed(skill);
+
+    // Children open on the turn after their parent is learned, also when the game is reloaded in between.
+    private bool WasParentLearnedThisTurn(PSkill skill) =>
+        skill.ParentSkill is { } parent && RuntimeState.SkillsBoughtThisTurn.Contains(parent);
+
+    /// <summary>Whether a sibling has taken the branch, or has been picked to take it next turn.</summary>
+    private bool IsBranchClosed(PSkill skill) =>
+        skill.Rivals.Any(rival => rival.IsUnlockedOrAcquired
+            || (RuntimeState.SkillsToUnlockNextTurn.Contains(rival) && !rival.HasReachedLockTurn));
+
+    /// <summary>Skills that earlier generations have seen show in the trees from birth.</summary>
+    private void RevealInheritedSkills(PGameNewGameData data)
+    {
+        if (data.SeenSkills is null)
+            return;
+
+        foreach (string id in data.SeenSkills)
+            GetSkill(id)?.Lock(save: false);
+        Save();
+    }
+
+    private void OnNewTurnStarting()
+    {
+        RuntimeState.SkillsBoughtLastTurn = RuntimeState.SkillsBoughtThisTurn;
+        RuntimeState.SkillsBoughtThisTurn = [];
+    }
+
+    private void OnNewTurnStarted()
+    {
+        SetSkillLockStatesForTurn(isNewTurn: true);
+        UnlockSkillsFromLastTurn();
+    }
+
+    private void UnlockSkillsFromLastTurn()
+    {
+        List<PSkill> queued = [.. SkillsToUnlockNextTurn.Where(skill => !skill.HasReachedLockTurn)];
+        RuntimeState.SkillsToUnlockNextTurn.Clear();
+        foreach (var skill in queued.Where(skill => !IsBranchClosed(skill)))
+            skill.Unlock(save: false);
+
+        RuntimeState.EventPreviousTurnSkillsUnlocked?.Invoke(queued.FindAll(skill => skill.IsUnlocked));
+        Save();
+    }
+
+    private void OnLocationChanged()
+    {
+        UpdateLocationSkills();
+        TriggerAvailableSkillsUpdate();
+    }
+
+    /// <summary>A skill bound to a location is learnable only while the family is there.</summary>
+    private void UpdateLocationSkills()
+    {
+        var here = _locations.GetCurrentLocation() is { } location ? GetNormalSkillsTiedToLocation(location) : [];
+        var leftBehind = RuntimeState.UnlockedLocationSkills.Except(here);
+        RuntimeState.UnlockedLocationSkills = here;
+
+        foreach (var skill in leftBehind.Where(skill => skill is { LocationConstrained: true, IsAcquired: false }))
+            skill.Lock(save: true);
+        foreach (var skill in here.Where(OpensOnArrival))
+            skill.Unlock(save: true);
+    }
+
+    private bool OpensOnArrival(PSkill skill) =>
+        skill is { LocationConstrained: true, HasReachedUnlockTurn: true, HasReachedLockTurn: false }
+        && !IsBranchClosed(skill);
+}

@@ -1,0 +1,63 @@
+using Marrowfield.UI.Skills;
+
+namespace Marrowfield.Development.Skills;
+
+/// <summary>The skill just learned, and the popup in which the player claims it.</summary>
+public readonly record struct PSkillUnlockChildCommandData(PSkill TargetSkill, PSkillLearnedPopup PopupController);
+
+/// <summary>The step after learning: the player claims the skill, gets its bonus and picks the branch to follow.</summary>
+public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
+{
+    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PICurrentStageProvider _stages = null!;
+    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PSkillManager _skills = null!;
+
+    private PSkill _targetSkill = null!;
+    private PSkillLearnedPopup _popup = null!;
+    private Action _onFinished = null!;
+
+    public void Run(PSkillUnlockChildCommandData data, Action onFinished)
+    {
+        (_targetSkill, _popup) = data;
+        _onFinished = onFinished;
+        SetupPopup();
+        ShowPopup();
+    }
+
+    public void ShowPopup() => _popup.Show();
+
+    protected override void HandleDestroy()
+    {
+        _popup?.EventWindowHidden -= OnPopupClosed;
+        base.HandleDestroy();
+    }
+
+    private void SetupPopup()
+    {
+        _popup.SetSkill(_targetSkill);
+        _popup.EventWindowHidden += OnPopupClosed;
+    }
+
+    private void OnPopupClosed()
+    {
+        foreach (var (attributeID, amount) in _targetSkill.Asset.AttributeUnlockBonusById.Take(1))
+            _attributes.GetAttribute(attributeID)?.AddValue(amount);
+
+        bool isBaby = _stages.GetCurrentStage()?.PlayerAgeStage == PCharacter.AgeStage.Baby;
+        if (_targetSkill.ChildSkills.Count > 1 && !isBaby)
+            _achievements.UnlockAchievement(PAchievementIDs.ChooseYourPath);
+
+        if (_popup.ChosenChild is { IsNormal: true } child)
+            _skills.UnlockNextTurn(child, save: true);
+
+        _skills.TriggerSkillClaimed();
+        Finish();
+    }
+
+    private void Finish()
+    {
+        Destroy();
+        _onFinished();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Marrowfield.Game.Stages;
+
+public sealed partial class PStageManager
+{
+    [Inject] private readonly PActionPointManager _actionPoints = null!;
+    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+
+    /// <summary>Enters the stage of a turn about to be jumped to, catching up on the stages jumped over.</summary>
+    public void ForceUpdateStage(int turn)
+    {
+        if (Assets.Where(stage => stage.Data.StartTurn <= turn).MaxBy(stage => stage.Data.StartTurn) is not { } target)
+        {
+            Log.Error($"[PStageManager.ForceUpdateStage] No stage found for turn {turn}!");
+            return;
+        }
+
+        int startTurn = target.Data.StartTurn;
+        if (startTurn < _turns.GetTurnCount())
+            Log.Warning("[PStageManager.ForceUpdateStage] Stage effects are only applied going forward!");
+
+        bool skipsAnticipation = false;
+        for (int skipped = _turns.GetTurnCount() + 1; skipped < startTurn; skipped++)
+        {
+            if (GetStageForTurn(skipped) is { } stage)
+            {
+                _actionPoints.IncreaseActionPointCap(stage.Data.APCapIncrease);
+                _brainPoints.IncreaseBrainPointCap(stage.Data.BPCapIncrease);
+            }
+
+            skipsAnticipation |= StartsAnticipation(skipped);
+        }
+
+        TryAdvanceStage(startTurn);
+        if (skipsAnticipation)
+            ShowExamCountdown();
+    }
+
+    private void RegisterCommands()
+    {
+        PTerminal.AddCommand("exam", _ => StartExam(), "Launches the exam.");
+        PTerminal.AddCommand("toggle_exam_cnt", _ => RuntimeState.IsExamCountdownActive = !IsExamCountdownActive);
+    }
+}

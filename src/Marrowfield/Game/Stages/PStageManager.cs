@@ -1,0 +1,116 @@
+using Marrowfield.Services.Review;
+
+namespace Marrowfield.Game.Stages;
+
+/// <summary>Takes the child from stage to stage, and through the exams between them.</summary>
+public sealed partial class PStageManager
+    : KXAssetManagerWithState<PStageAsset, StagesSheet, StagesTuple, PStageManagerState>,
+        PICurrentStageProvider, PIStageEventRegistrar, PIGameSerializable
+{
+    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PGameManager _game = null!;
+    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PISaveManager _saves = null!;
+
+    public event Action EventAgeStageChanged
+    {
+        add => RuntimeState.EventAgeStageChanged += value;
+        remove => RuntimeState.EventAgeStageChanged -= value;
+    }
+
+    public void Initialize()
+    {
+        _turns.EventNewTurnStarted += OnNewTurnStarted;
+
+        foreach (var stage in Assets)
+        {
+            RuntimeState.StageByStartTurn.Add(stage.Data.StartTurn, stage);
+            RuntimeState.StageByID.Add(stage.Data.ID, stage);
+        }
+
+        RuntimeState.ExamTurns.AddRange(Assets.Zip(Assets.Skip(1))
+            .Where(pair => pair.First.Data.TriggersExam)
+            .Select(pair => pair.Second.Data.StartTurn - 1)
+            .Order());
+
+        _game.RegisterOnGameReady(ResumeInterruptedExam);
+        RegisterCommands();
+    }
+
+    public PStageAsset GetCurrentStage() => RuntimeState.CurrentStage!;
+
+    public PCharacter.AgeStage GetCurrentAgeStage() =>
+        RuntimeState.CurrentStage?.PlayerAgeStage ?? PCharacter.AgeStage.None;
+
+    /// <summary>The stage that starts exactly on the turn.</summary>
+    public PStageAsset? GetStageForTurn(int turn) => RuntimeState.StageByStartTurn.GetValueOrDefault(turn);
+
+    public void RegisterOnNewStage(Action<PStageAsset> callback)
+    {
+        if (RuntimeState.IsAlive())
+            RuntimeState.OnNewStage += callback;
+    }
+
+    public void UnregisterOnNewStage(Action<PStageAsset> callback)
+    {
+        if (RuntimeState.IsAlive())
+            RuntimeState.OnNewStage -= callback;
+    }
+
+    public void TryAdvanceStage(int turn)
+    {
+        // A game whose stage file was lost has no stage, whichever turn it is on.
+        var stage = RuntimeState.CurrentStage is null ? GetStageInForce(turn) : GetStageForTurn(turn);
+        if (stage is not null && stage != RuntimeState.CurrentStage)
+            SetStage(stage, save: true);
+    }
+
+    public void SetStage(PStageAsset stage, bool save)
+    {
+        if (stage.IsEndMarker)
+        {
+            Log.Info("[PStageManager.OnEndGameStageEntered] End game stage entered (this should not happen!)");
+            return;
+        }
+
+        bool ageChanges = RuntimeState.CurrentStage?.PlayerAgeStage != stage.PlayerAgeStage;
+        if (ageChanges)
+            CelebrateLeaving(GetCurrentAgeStage());
+
+        RuntimeState.CurrentStage = stage;
+        RuntimeState.OnNewStage?.Invoke(stage);
+        if (ageChanges)
+            RuntimeState.EventAgeStageChanged?.Invoke();
+        if (save)
+            Save();
+    }
+
+    protected override void OnAfterRefreshAssets()
+    {
+        foreach (var stage in Assets)
+            stage.PlayerAgeStage = PStageUtils.ParseAgeStageFromString(stage.Data.PlayerAgeStage);
+    }
+
+    private PStageAsset? GetStageInForce(int turn) =>
+        Assets.Where(stage => !stage.IsEndMarker && stage.Data.StartTurn <= turn).MaxBy(stage => stage.Data.StartTurn);
+
+    private void CelebrateLeaving(PCharacter.AgeStage age)
+    {
+        if (age is PCharacter.AgeStage.Preschool or PCharacter.AgeStage.JuniorHigh)
+        {
+            Log.Info("[PStageManager.SetStage] Requesting Store Rating");
+            PStoreReview.RequestReview();
+        }
+
+        string? achievement = age switch
+        {
+            PCharacter.AgeStage.Baby => "ach_hello_world",
+            PCharacter.AgeStage.Preschool => "ach_leaving_home",
+            PCharacter.AgeStage.Elementary => "ach_the_big_world",
+            PCharacter.AgeStage.JuniorHigh => "ach_going_through_changes",
+            _ => null,
+        };
+        if (achievement is not null)
+            _achievements.UnlockAchievement(achievement);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Marrowfield.Game.Turns;
+
+/// <summary>The turn that one game has reached.</summary>
+public sealed class PTurnManagerState : KXSerializableDataObject
+{
+    public int CurrentTurn { get; set; } = PTurnManager.STARTING_TURN;
+
+    public List<(PIProcessableRoutine Routine, int Priority)> Processables { get; set; } = [];
+
+    internal Action? EventNewTurnStarting { get; set; }
+
+    internal Action? EventNewTurnStarted { get; set; }
+}

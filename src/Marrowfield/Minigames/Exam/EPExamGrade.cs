@@ -1,0 +1,12 @@
+namespace Marrowfield.Minigames.Exam;
+
+/// <summary>Worst to best.</summary>
+public enum EPExamGrade
+{
+    None,
+    F,
+    D,
+    C,
+    B,
+    A,
+}

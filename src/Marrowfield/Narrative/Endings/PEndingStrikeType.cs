@@ -1,0 +1,8 @@
+namespace Marrowfield.Narrative.Endings;
+
+/// <summary>What ran out.</summary>
+public enum PEndingStrikeType
+{
+    MentalHealth,
+    Satisfaction,
+}

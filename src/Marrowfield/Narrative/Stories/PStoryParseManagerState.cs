@@ -1,0 +1,4 @@
+namespace Marrowfield.Narrative.Stories;
+
+/// <summary>The stories that have been read.</summary>
+public sealed class PStoryParseManagerState : KXSerializableDataObject;

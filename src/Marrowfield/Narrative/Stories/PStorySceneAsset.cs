@@ -1,0 +1,4 @@
+namespace Marrowfield.Narrative.Stories;
+
+/// <summary>One row of the StoryScenes table.</summary>
+public sealed class PStorySceneAsset : KXAsset<StoryScenesTuple>;

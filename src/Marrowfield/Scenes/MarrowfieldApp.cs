@@ -1,0 +1,24 @@
+namespace Marrowfield.Scenes;
+
+/// <summary>The whole application: what a host starts.</summary>
+public static class MarrowfieldApp
+{
+    public const string ProductName = "Marrowfield";
+
+    /// <param name="tables">The rules' numbers; by default those that ship with the game.</param>
+    public static AppDefinition Define(DesignTables? tables = null)
+    {
+        var names = new PProjectDefaults();
+        return new AppDefinition(
+            ProductName,
+            PProjectVersion.Current.ToString(),
+            scene => ProjectScene.Compose(scene, tables ?? DesignTables.Load()),
+            [
+                // The first two are loaded by their index.
+                new("Boot", BootScene.Compose),
+                new("Menu", MenuScene.Compose),
+                new(names.GameScene, GameScene.Compose),
+                new(names.NewGenerationScene, NewGenerationScene.Compose),
+            ]);
+    }
+}

@@ -1,0 +1,32 @@
+using Marrowfield.Narrative.Stories;
+using Marrowfield.Services.Cloud;
+using Marrowfield.Services.GameServices;
+using Marrowfield.Services.Settings;
+using Marrowfield.UI.Figures;
+
+namespace Marrowfield.Scenes;
+
+/// <summary>Binds the data and the services that every scene shares.</summary>
+public sealed class PGlobalContextDataInstaller(DesignTables tables) : KXObservableDataObjectInstaller
+{
+    protected override void InstallBindings()
+    {
+        Log.Info("[PGlobalContextDataInstaller] Installing global data bindings");
+        BindGenericFactory();
+
+        QueueInstance(new PDefaults(tables.Defaults));
+        QueueInstance(new PProjectDefaults());
+        QueueInstance(new PSettingsManager());
+        QueueInstance(new PSFXManager());
+        QueueInstance<PCloudSaveManager, PIProfileUploader>(new PCloudSaveManager());
+        QueueInstance(new PGameServicesManager());
+        QueueInstance(new PStoryParseManager());
+
+        Container.Bind(tables);
+        Container.Bind(PProjectVersion.Current);
+        Container.BindLazy<ICharacterArt>(_ => FigureLibrary.Shared);
+
+        // The game's managers are made for the first game of a run, and serve every later one.
+        Container.BindLazy(_ => new PInstaller(tables));
+    }
+}

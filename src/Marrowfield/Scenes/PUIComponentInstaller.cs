@@ -1,0 +1,9 @@
+using Marrowfield.UI.Windows;
+
+namespace Marrowfield.Scenes;
+
+/// <summary>Binds a scene's UI root.</summary>
+public sealed class PUIComponentInstaller(PUIController uiController) : KXObservableDataObjectInstaller
+{
+    protected override void InstallBindings() => QueueInstance(uiController);
+}

@@ -1,0 +1,33 @@
+using Marrowfield.Services.Music;
+using Marrowfield.UI.Effects;
+using Marrowfield.UI.Figures;
+
+namespace Marrowfield.Scenes;
+
+/// <summary>What lives for the whole run, and is drawn over every other scene.</summary>
+public static class ProjectScene
+{
+    public static void Compose(Scene scene, DesignTables tables)
+    {
+        var cover = new NightfallCover();
+        var components = new PGlobalContextComponentInstaller
+        {
+            SceneSwitcher = new PSceneSwitcher(cover),
+            AchievementManager = new PAchievementManager(),
+            MusicPlayer = new PMusicPlayer(),
+            SoundManager = new QMSoundManager(),
+            RTManager = new PCharacterRTManager(),
+        };
+
+        scene.Install(components);
+        scene.Install(new PGlobalContextDataInstaller(tables));
+        scene.Add(
+            components.SceneSwitcher,
+            components.AchievementManager,
+            components.MusicPlayer,
+            components.SoundManager,
+            components.RTManager,
+            new PGlobalContextInitializer(),
+            cover);
+    }
+}

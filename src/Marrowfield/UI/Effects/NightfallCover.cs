@@ -1,0 +1,47 @@
+namespace Marrowfield.UI.Effects;
+
+/// <summary>The scene switcher's cover: a night sky wheels over the screen, and dots hop on it while a scene loads.</summary>
+public sealed class NightfallCover : SceneComponent, IScreenCover
+{
+    private readonly NightSky _sky = new();
+    private readonly HoppingDots _dots = new();
+    private readonly CanvasGroup _indicator = new() { Alpha = 0, BlocksPointer = false };
+
+    public NightfallCover() => this.Fill().Holding(
+        _sky.Fill(),
+        _dots.At(Anchor.Bottom, y: 200).And(_indicator).Inactive());
+
+    public float Angle
+    {
+        get => _sky.Angle;
+        set
+        {
+            _sky.Angle = value;
+            ShowSkyIfNeeded();
+        }
+    }
+
+    public float LoadingIndicatorAlpha
+    {
+        get => _indicator.Alpha;
+        set
+        {
+            _indicator.Alpha = value;
+            _dots.Object.Active = value > 0;
+        }
+    }
+
+    public bool BlocksInput
+    {
+        get => _sky.BlocksPointer;
+        set
+        {
+            if (value)
+                Keyboard.Focus = null;
+            _sky.BlocksPointer = value;
+            ShowSkyIfNeeded();
+        }
+    }
+
+    private void ShowSkyIfNeeded() => _sky.Object.Active = BlocksInput || MathF.Abs(Angle) < 90;
+}

@@ -1,0 +1,25 @@
+namespace Marrowfield.UI.Tutorial;
+
+/// <summary>Guides the first generation through its first turns.</summary>
+public sealed class PTutorialManager : KXManagerWithState<PTutorialManagerState>, PIGameSerializable
+{
+    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PSaveManager _saves = null!;
+
+    public string SerializableID => "tm_data";
+
+    public bool IsHighlighting { get; set; }
+
+    public void Initialize() => _turns.EventNewTurnStarting += AdjustSaveBlock;
+
+    public bool IsTurnSaveBlocked(int turn) => RuntimeState.SaveBlockedTurns.Contains(turn);
+
+    public void AdjustSaveBlock() =>
+        _saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, IsTurnSaveBlocked(_turns.GetTurnCount()));
+
+    public TagCompound GetSerializedValues() => new(SerializableID);
+
+    public void SetSerializedValues(TagCompound source)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Marrowfield.UI.Windows;
+
+public interface PIPanel
+{
+    void Show();
+
+    void Hide();
+}

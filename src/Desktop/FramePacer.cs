@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Marrowfield.Desktop;
+
+/// <summary>Keeps frames to the target rate, and to a drowsy one while nothing on screen moves.</summary>
+internal sealed class FramePacer
+{
+    private const int UnlimitedRate = 240;
+    private const double SecondsUntilIdle = 1;
+
+    // Timers and music cues still run while the picture is at rest.
+    private const int IdleMilliseconds = 40;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _frameStart;
+    private double _lastBusy;
+    private double _due;
+
+    private double Now => _clock.Elapsed.TotalSeconds;
+
+    /// <summary>The seconds since the last frame began.</summary>
+    public float BeginFrame()
+    {
+        var previous = _frameStart;
+        _frameStart = Now;
+        return (float)(_frameStart - previous);
+    }
+
+    public unsafe void EndFrame(int targetRate, bool busy)
+    {
+        var now = Now;
+        if (busy)
+            _lastBusy = now;
+
+        if (now - _lastBusy > SecondsUntilIdle)
+        {
+            SDL_WaitEventTimeout(null, IdleMilliseconds);
+            return;
+        }
+
+        // Counted from when the last frame was due, so that oversleeping does not add up; a late frame owes nothing.
+        _due = Math.Max(now, _due + 1.0 / (targetRate > 0 ? targetRate : UnlimitedRate));
+        SDL_DelayNS((ulong)((_due - now) * 1e9));
+    }
+}

@@ -47,7 +47,7 @@ internal sealed unsafe partial class SdlWindow
         if (!fullScreen)
         {
             SDL_SetWindowSize(_handle, resolution.Width, resolution.Height);
-            var centre = SDL_WINDOWPOS_CENTERED_DISPLAY((int)CurrentDisplay);
+            var centre = SDL_WINDOWPOS_CENTERED_DISPLAY(CurrentDisplay);
             SDL_SetWindowPosition(_handle, centre, centre);
         }
 

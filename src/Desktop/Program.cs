@@ -1,0 +1,3 @@
+using Marrowfield.Desktop;
+
+return DesktopHost.Run(TitleScreen.Definition);

@@ -1,0 +1,117 @@
+using SkiaSharp;
+
+namespace Marrowfield.Tests.Engine.Assets;
+
+public sealed class AssetLoaderTests : IDisposable
+{
+    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
+    private readonly string _root;
+
+    public AssetLoaderTests()
+    {
+        _root = Path.Combine(_host.Folders.PersistentData, "art");
+        Draw("kit/parts", """<rect id="tile" width="10" height="10" fill="currentColor"/>""");
+        Draw("kit/props", """<g id="prop"><use href="#tile"/></g><use id="tile" href="parts.svg#tile"/>""");
+        Draw("places/yard", """
+            <defs><rect id="tile" width="20" height="10" fill="#0F0"/></defs>
+            <use href="../kit/props.svg#prop" color="#F00"/>
+            <g color="#00F"><use href="../kit/props.svg#prop" x="10"/></g>
+            """);
+        Draw("broken/xml", "<g>");
+        Draw("broken/prop", """<use href="../kit/props.svg#absent"/>""");
+        File.WriteAllText(Path.Combine(_root, "crops.json"), """
+            {
+              "thumbnails/yard": { "Source": "places/yard", "Rect": [10, 0, 10, 10] },
+              "broken/crop": { "Source": "broken/crop" }
+            }
+            """);
+        AssetLoader.Art = new ArtFolder(_root);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void PropsComeFromKitsInTheirUsersColourAndCropsShowTheirPart()
+    {
+        Assert.Equal([SKColors.Red, SKColors.Blue], Ends(AssetLoader.Load<Sprite>("Places/Yard")!));
+        Assert.Equal([SKColors.Blue, SKColors.Blue], Ends(AssetLoader.Load<Sprite>("thumbnails/yard")!));
+        Assert.Equal(["broken/crop", "broken/prop", "broken/xml"], AssetLoader.List("broken/"));
+    }
+
+    [Theory]
+    [InlineData("places/nowhere")]
+    [InlineData("places/../places/yard")]
+    [InlineData("broken/xml")]
+    [InlineData("broken/prop")]
+    [InlineData("broken/crop")]
+    public void AMissingOrMalformedPictureFailsWithAnErrorThatNamesIt(string address)
+    {
+        var load = AssetLoader.LoadAsync<Sprite>(address);
+        _host.Step();
+
+        Assert.Equal((true, false), (load.IsDone, load.Succeeded));
+        Assert.Contains(address, Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void LoadsCompleteOnTheNextFrameUnlessReleased()
+    {
+        List<string> completed = [];
+        var kept = AssetLoader.LoadAsync<Sprite>("places/yard");
+        var released = AssetLoader.LoadAsync<Sprite>("thumbnails/yard");
+        kept.Completed += load => completed.Add(load.Result!.Name);
+        released.Completed += load => completed.Add(load.Address);
+        released.Release();
+        Assert.False(kept.IsDone);
+
+        _host.Step();
+
+        Assert.Equal(["places/yard"], completed);
+    }
+
+    [Fact]
+    public void AProviderAnswersOnlyForItsPrefixAndType()
+    {
+        AssetLoader.Register("places/", new Captions());
+
+        Assert.Equal("A caption", AssetLoader.Load<string>("places/yard"));
+        Assert.NotNull(AssetLoader.Load<Sprite>("places/yard"));
+        Assert.False(AssetLoader.Exists("people/yard"));
+    }
+
+    [Fact]
+    public void PastTheBudgetThePictureDrawnLongestAgoGoes()
+    {
+        var sprite = AssetLoader.Load<Sprite>("places/yard")!;
+        var cache = new BakeCache(budgetBytes: 1000);
+        cache.Add(sprite, SKImage.Create(new SKImageInfo(10, 10)));
+        cache.Add(sprite, SKImage.Create(new SKImageInfo(20, 5)));
+        cache.Find(sprite, 10, 10);
+
+        cache.Add(sprite, SKImage.Create(new SKImageInfo(5, 20)));
+
+        Assert.Null(cache.Find(sprite, 20, 5));
+        Assert.NotNull(cache.Find(sprite, 10, 10));
+        Assert.Equal(800, cache.Bytes);
+    }
+
+    private static SKColor[] Ends(Sprite sprite)
+    {
+        using var pixels = SKBitmap.FromImage(sprite.Bake(40, 20));
+        return [pixels.GetPixel(2, 10), pixels.GetPixel(37, 10)];
+    }
+
+    private void Draw(string address, string body)
+    {
+        var path = Path.Combine(_root, address + ".svg");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10">{body}</svg>""");
+    }
+
+    private sealed class Captions : IAssetProvider<string>
+    {
+        public bool Exists(string address) => true;
+
+        public string Load(string address) => "A caption";
+    }
+}

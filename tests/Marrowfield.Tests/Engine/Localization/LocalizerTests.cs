@@ -1,0 +1,80 @@
+namespace Marrowfield.Tests.Engine.Localization;
+
+public sealed class LocalizerTests : IDisposable
+{
+    private const string Sheet =
+        "Key\tEnglish\t~Notes\tGerman\n"
+        + "Hello\tHello\tA greeting\tHallo\n"
+        + "Quote\t\"Well,\" she said.\\nThen nothing.\t\t\n"
+        + "\n"
+        + "Price\t[name] pays [cost] [sic]\n"
+        + "Proud\t[speaker:Dad|Mum] loves you, my [receiver:son|daughter|child]\n";
+
+    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
+
+    public LocalizerTests() => Localizer.Catalog = new TextCatalog().AddSheet("UI", Sheet);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void SheetsKeepTheirQuotesAndNotesAreNoLanguage()
+    {
+        Assert.Equal("\"Well,\" she said.\nThen nothing.", Localizer.Get("UI/Quote"));
+        Assert.Equal(["English", "German"], Localizer.Languages);
+    }
+
+    [Fact]
+    public void VariablesAreFilledOnceAndOtherBracketsStay()
+    {
+        Localizer.SetVariable("name", "[cost]");
+        Localizer.SetVariable("cost", "5");
+
+        Assert.Equal("[cost] pays 5 [sic]", Localizer.Get("UI/Price"));
+    }
+
+    [Theory]
+    [InlineData(Gender.Male, Gender.Female, "Dad loves you, my daughter")]
+    [InlineData(Gender.Female, Gender.Male, "Mum loves you, my son")]
+    [InlineData(Gender.Any, Gender.Any, "Dad loves you, my child")]
+    public void GenderedFormsFollowSpeakerAndReceiver(Gender speaker, Gender receiver, string expected) =>
+        Assert.Equal(expected, Localizer.GetGendered("UI/Proud", speaker, receiver));
+
+    [Fact]
+    public void AMissingTermShowsItselfAndIsReportedOnceUnlessOnlyTried()
+    {
+        Assert.False(Localizer.TryGet("UI/Tried", out _));
+        Assert.Equal("UI/Gone", Localizer.Get("UI/Gone"));
+        Localizer.Get("UI/Gone");
+
+        Assert.Contains("UI/Gone", Assert.Single(_host.Errors));
+    }
+
+    [Fact]
+    public void LabelsFollowTheLanguageEvenWhileHiddenAndFallBackToEnglish()
+    {
+        var style = new TextStyle(Fonts.Body, 30, Color.Black);
+        var shown = Label.Localized("UI/Hello", style);
+        var hidden = Label.Localized("UI/Hello", style).Inactive();
+        var untranslated = Label.Localized("UI/Quote", style);
+        var overwritten = Label.Localized("UI/Hello", style);
+        App.Scenes.Project.Add(shown, hidden, untranslated, overwritten);
+        overwritten.Text = "Mine";
+
+        Localizer.Language = "German";
+        hidden.Object.Active = true;
+
+        Assert.Equal(("Hallo", "Hallo", "Mine"), (shown.Text, hidden.Text, overwritten.Text));
+        Assert.StartsWith("\"Well", untranslated.Text);
+    }
+
+    [Fact]
+    public void MistakesInASheetAreReportedWithTheirRow()
+    {
+        var catalog = new TextCatalog().AddSheet("UI", "Key\tEnglish\nA\tone\nA\ttwo\nB\tstray\ttab\n");
+
+        Assert.Collection(
+            catalog.Problems,
+            problem => Assert.StartsWith("text/UI.tsv, row 3", problem),
+            problem => Assert.StartsWith("text/UI.tsv, row 4", problem));
+    }
+}

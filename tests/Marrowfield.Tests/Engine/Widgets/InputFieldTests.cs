@@ -1,0 +1,79 @@
+namespace Marrowfield.Tests.Engine.Widgets;
+
+public sealed class InputFieldTests : IDisposable
+{
+    private readonly InputField _field = new(new TextStyle(Fonts.Body, 30, Color.Black), Color.Black);
+    private readonly HeadlessHost _host;
+
+    public InputFieldTests()
+    {
+        _host = HeadlessHost.WithScene(scene => scene.Add(_field.Wide(300)));
+        _host.Click(_field);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void TypingEditsAtTheCaretAndEnterSubmits()
+    {
+        List<string> changes = [], submitted = [];
+        _field.ValueChanged += changes.Add;
+        _field.Submitted += submitted.Add;
+
+        _host.Type("<b>😀a");
+        _host.Press(Key.Left);
+        _host.Press(Key.Backspace);
+        _host.Type("Id");
+        _host.Press(Key.Enter);
+
+        Assert.Equal(["<b>😀a", "<b>a", "<b>Ida"], changes);
+        Assert.Equal(["<b>Ida"], submitted);
+        Assert.Contains(_field.Object.GetAll<Label>(), label => label.PlainText == "<b>Ida");
+    }
+
+    [Fact]
+    public void CutAndPasteKeepToOneLineAndTheLimit()
+    {
+        _field.CharacterLimit = 8;
+        _host.Type("Ann Lee");
+        Holding(Key.Shift, () => Holding(Key.Control, () => _host.Press(Key.Left)));
+        Holding(Key.Control, () => _host.Press(Key.X));
+        Assert.Equal(("Ann ", "Lee"), (_field.Text, _host.Window.Clipboard));
+
+        _host.Window.Clipboard = "Ma\nrrow";
+        Holding(Key.Control, () => _host.Press(Key.V));
+
+        Assert.Equal("Ann Marr", _field.Text);
+    }
+
+    [Fact]
+    public void LongTextScrollsSoThatThePointerFindsTheLettersInView()
+    {
+        _host.Type("a very long name that runs far past the end of the field");
+
+        _host.Drag(new Vector2(0, 0), new Vector2(149, 0));
+
+        Assert.EndsWith("field", _field.Selection);
+        Assert.InRange(_field.Selection.Length, 8, 14);
+    }
+
+    [Fact]
+    public void AClickElsewhereOrHidingTheFieldEndsTheTyping()
+    {
+        _host.Click(new Vector2(500, 300));
+        _host.Type("lost");
+        Assert.Equal("", _field.Text);
+
+        _field.Focus();
+        _field.Object.Active = false;
+
+        Assert.False(_host.Window.AcceptsText);
+    }
+
+    private void Holding(Key key, Action action)
+    {
+        _host.Post(new InputEvent.KeyChanged(key, IsDown: true));
+        action();
+        _host.Post(new InputEvent.KeyChanged(key, IsDown: false));
+    }
+}

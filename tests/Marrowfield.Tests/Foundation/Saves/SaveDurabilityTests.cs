@@ -1,0 +1,104 @@
+using Marrowfield.Foundation.Saves;
+
+namespace Marrowfield.Tests.Foundation.Saves;
+
+/// <summary>Saves are held to a database's standard: every file operation is made to fail, in every way.</summary>
+public class SaveDurabilityTests
+{
+    [Theory]
+    [InlineData(DiskFault.Once, false)]
+    [InlineData(DiskFault.Persistent, false)]
+    [InlineData(DiskFault.Dead, false)]
+    [InlineData(DiskFault.Persistent, true)]
+    [InlineData(DiskFault.Dead, true)]
+    public void WhicheverOperationFails_EachFileIsItsOldOrItsNewVersion(DiskFault fault, bool alreadyDamaged) =>
+        ForEveryOperation(fault, (world, breakDisk) =>
+        {
+            var profile = world.SavedTwice();
+            if (alreadyDamaged)
+                File.WriteAllText(world.PathOf("data/coins.sav"), "{");
+
+            var before = world.Continue(profile);
+            breakDisk();
+            world.SaveAll(3);
+            Restart(world);
+
+            var after = world.Continue(profile);
+            Assert.Contains(after.Coins, fault == DiskFault.Once ? [3] : new[] { before.Coins, 3 });
+            Assert.Contains(after.Marbles, fault == DiskFault.Once ? [3] : new[] { before.Marbles, 3 });
+            Assert.Equal([profile], SaveWorld.ListedProfiles);
+            Assert.Equal(world.Host.UtcNow.ToUnixTimeMilliseconds(), PSaveIO.GetAllProfileTimestamps()[profile]);
+
+            world.SaveAll(4);
+            Assert.Equal((4, 4), world.Continue(profile));
+        });
+
+    [Theory]
+    [InlineData(DiskFault.Once)]
+    [InlineData(DiskFault.Persistent)]
+    [InlineData(DiskFault.Dead)]
+    public void WhicheverOperationFails_ANewGenerationLeavesOnlyWholeProfilesAndAtLeastOne(DiskFault fault) =>
+        ForEveryOperation(fault, (world, breakDisk) =>
+        {
+            var parent = world.SavedTwice();
+            var disk = breakDisk();
+            var child = world.NewGame(7, previousProfile: parent);
+            Restart(world);
+
+            Assert.NotEmpty(SaveWorld.ListedProfiles);
+            foreach (var profile in SaveWorld.ListedProfiles)
+                Assert.Equal(profile == child ? (7, 7) : (2, 2), world.Continue(profile));
+
+            if (!disk.Struck)
+                Assert.Equal([child], PSaveIO.GetAllProfileTimestamps().Keys);
+        });
+
+    [Theory]
+    [InlineData("data/coins.sav")]
+    [InlineData("meta.sav")]
+    [InlineData("time.sav")]
+    public void ATruncatedOrFlippedFileNeverThrows_AndATruncatedOneGivesWayToThePreviousCopy(string file)
+    {
+        using var world = new SaveWorld();
+        var profile = world.SavedTwice();
+        var path = world.PathOf(file);
+        var intact = File.ReadAllBytes(path);
+
+        for (var position = 0; position < intact.Length; position++)
+        {
+            File.WriteAllBytes(path, intact[..position]);
+            Assert.Equal((file == "data/coins.sav" ? 1 : 2, 2), world.Continue(profile));
+            Assert.Equal([profile], SaveWorld.ListedProfiles);
+
+            foreach (var bit in new byte[] { 0x01, 0x20, 0x80 })
+            {
+                File.WriteAllBytes(path, [.. intact.Select((value, i) => (byte)(i == position ? value ^ bit : value))]);
+                world.Saves.LoadAll();
+                Assert.Equal([profile], SaveWorld.ListedProfiles);
+                Assert.Equal([profile], PSaveIO.GetAllProfileTimestamps().Keys);
+            }
+        }
+    }
+
+    private static void Restart(SaveWorld world)
+    {
+        world.Saves.Dispose();
+        PSaveIO.FileSystem = new FaultyDisk();
+    }
+
+    /// <summary>Plays a scenario with its first operation failing, then its second, until one run meets no fault.</summary>
+    private static void ForEveryOperation(DiskFault fault, Action<SaveWorld, Func<FaultyDisk>> scenario)
+    {
+        for (var number = 1; ; number++)
+        {
+            using var world = new SaveWorld();
+            var disk = FaultyDisk.FailingAt(number, fault);
+            scenario(world, () => (FaultyDisk)(PSaveIO.FileSystem = disk));
+            if (disk.Struck)
+                continue;
+
+            Assert.True(number > 10, "The scenario hardly touched the disk.");
+            return;
+        }
+    }
+}

@@ -1,0 +1,190 @@
+using System.Text;
+using Marrowfield.Foundation.Saves;
+using Marrowfield.Foundation.Terminal;
+using Marrowfield.Game.Characters;
+
+namespace Marrowfield.Tests.Foundation.Saves;
+
+public sealed class SaveManagerTests : IDisposable
+{
+    private readonly SaveWorld _world = new();
+
+    private PSaveManager Saves => _world.Saves;
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void AProfileIsAFolderOfTagFilesWithMetadataAndATimeStamp()
+    {
+        _world.Host.UtcNow = DateTimeOffset.FromUnixTimeSeconds(1000);
+
+        _world.SavedTwice();
+
+        var folder = Path.Combine(_world.Host.Folders.Documents, "Marrowfield", "1000");
+        Assert.Equal(
+            """{"payload":{"amount":{"payload":2,"name":"amount","ByteTagType":10},"MF.SAVE_VER":"""
+            + """{"payload":0,"name":"MF.SAVE_VER","ByteTagType":10}},"name":"coins","ByteTagType":50}""",
+            Encoding.UTF8.GetString(File.ReadAllBytes(Path.Combine(folder, "data", "coins.sav"))));
+        Assert.Equal([0, 0, 0, 0, 0, 0x0F, 0x42, 0x40], File.ReadAllBytes(Path.Combine(folder, "time.sav")));
+        Assert.Equal([new("1000", "Zoë", 1000, 0, PCharacter.Sex.Male)], PSaveIO.GetAllProfileMetadatas().ToArray());
+        Assert.Equal("1001", PSaveUtils.GetUniqueProfileID());
+        Assert.Empty(_world.Host.Errors);
+    }
+
+    [Fact]
+    public void BlockedSavesAreSkippedUnlessForced()
+    {
+        var profile = _world.NewGame(1);
+        Saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
+        Saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
+        Saves.SetBlock(PSaveManager.ESaveBlocker.GameInit, true);
+        Saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, false);
+
+        _world.SaveAll(2);
+        Saves.SaveSerializable(_world.Marbles, force: true);
+
+        Assert.Equal((1, 2), _world.Continue(profile));
+        Assert.EndsWith("following flags: [GameInit,Tutorial]!", _world.Host.Warnings[0]);
+    }
+
+    [Fact]
+    public void LoadingTheTurnSnapshotKeepsThePresentAsABackup()
+    {
+        var profile = _world.NewGame(1);
+        Saves.SaveSnapshot(ESaveSnapshotType.Turn);
+        _world.SaveAll(2);
+        _world.Continue(profile);
+
+        Saves.LoadSnapshot(ESaveSnapshotType.Turn);
+        Assert.Equal((1, 1), _world.Continue(profile));
+
+        Saves.LoadSnapshot(ESaveSnapshotType.Backup);
+        Assert.Equal((2, 2), _world.Continue(profile));
+    }
+
+    [Theory]
+    [InlineData("""{"payload":{},"ByteTagType":50}""")]
+    [InlineData("""{"payload":{"amount":{"payload":"2","ByteTagType":30}},"ByteTagType":50}""")]
+    [InlineData("""{"payload":{"amount":{"ByteTagType":10},"tov_ral":{"ByteTagType":10}},"ByteTagType":50}""")]
+    public void AFileThatParsesButCannotBeUsedIsUnreadable(string text)
+    {
+        var profile = _world.SavedTwice();
+
+        File.WriteAllText(_world.PathOf("data/coins.sav"), text);
+        Assert.Equal((1, 2), _world.Continue(profile));
+        Assert.Single(_world.Host.Errors, error => error.Contains("Cannot read tag for coins!"));
+
+        File.WriteAllText(_world.PathOf("data/coins.sav_old"), text);
+        Assert.Equal((0, 2), _world.Continue(profile));
+        Assert.Contains("Reading backup tag for coins failed!", _world.Host.Errors[^1]);
+    }
+
+    [Theory]
+    [InlineData("..")]
+    [InlineData(".")]
+    [InlineData("")]
+    [InlineData("../Marrowfield")]
+    [InlineData(@"..\x")]
+    public void AProfileIdCannotReachOutsideItsFolder(string id)
+    {
+        var profile = _world.SavedTwice();
+
+        PTerminal.Execute($"sm_setprofile '{id}'");
+        Assert.Equal(profile, Saves.ProfileID);
+        Assert.False(PSaveIO.TryDeleteProfile(id));
+        _world.NewGame(5, previousProfile: id);
+
+        Assert.Equal((2, 2), _world.Continue(profile));
+    }
+
+    [Fact]
+    public void AFailedWriteNeverOverwritesANewerOne_AndTheUploadWaitsForBoth()
+    {
+        var profile = _world.SavedTwice();
+        _world.Continue(profile);
+        using var allQueued = new ManualResetEventSlim();
+        var attempts = 0;
+        PSaveIO.FileSystem = new FaultyDisk
+        {
+            Fails = operation => allQueued.Wait(TimeSpan.FromSeconds(30))
+                && operation.StartsWith("write") && operation.Contains("coins") && ++attempts == 1,
+        };
+        var uploaded = "";
+        _world.Uploading = _ => uploaded = File.ReadAllText(_world.PathOf("data/coins.sav"));
+
+        _world.SaveAll(3);
+        Saves.QueueSavePackAndUpload();
+        _world.SaveAll(4);
+        allQueued.Set();
+
+        Assert.Equal((4, 4), _world.Continue(profile));
+        Assert.Contains("\"payload\":4", uploaded);
+    }
+
+    [Fact]
+    public void AWriteIsRetriedDuringPlayUntilTheDiskRecovers()
+    {
+        _world.Continue(_world.SavedTwice());
+        var attempts = 0;
+        PSaveIO.FileSystem = new FaultyDisk { Fails = operation => operation.Contains("coins") && ++attempts < 10 };
+        using var uploaded = new ManualResetEventSlim();
+        _world.Uploading = _ => uploaded.Set();
+
+        _world.SaveAll(3);
+        Saves.QueueSavePackAndUpload();
+
+        Assert.True(uploaded.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Equal((3, 3), _world.Continue(Saves.ProfileID));
+    }
+
+    [Fact]
+    public void OnAFullDiskTheGameWaitsBetweenTries_KeepsItsLastSave_AndCanStillQuit()
+    {
+        var profile = _world.SavedTwice();
+        _world.Continue(profile);
+        var attempts = 0;
+        using var othersTried = new ManualResetEventSlim();
+        PSaveIO.FileSystem = new FaultyDisk
+        {
+            RetryPause = TimeSpan.FromHours(1),
+            Fails = operation =>
+            {
+                attempts += operation.Contains("coins") ? 1 : 0;
+                if (operation.Contains("meta"))
+                    othersTried.Set();
+
+                return operation.StartsWith("write");
+            },
+        };
+
+        _world.SaveAll(3);
+        othersTried.Wait(TimeSpan.FromSeconds(30));
+        Assert.Equal(1, attempts);
+        Saves.Dispose();
+
+        Assert.Contains(_world.Host.Errors, error => error.Contains("Giving up on") && error.EndsWith("coins.sav"));
+        Assert.Equal((2, 2), _world.Continue(profile));
+    }
+
+    [Fact]
+    public async Task ADiskThatHangsDoesNotKeepTheGameFromEnding()
+    {
+        _world.Dispose();
+        using var world = new SaveWorld { Saves = new PSaveManager { DisposeTimeLimit = TimeSpan.Zero } };
+        using var release = new ManualResetEventSlim();
+        var thread = new TaskCompletionSource<Thread>(TaskCreationOptions.RunContinuationsAsynchronously);
+        PSaveIO.FileSystem = new FaultyDisk
+        {
+            Fails = _ => thread.TrySetResult(Thread.CurrentThread) && !release.Wait(TimeSpan.FromSeconds(30)),
+        };
+        world.NewGame(1);
+        var saveThread = await thread.Task;
+
+        world.Saves.Dispose();
+        release.Set();
+        saveThread.Join();
+
+        Assert.Contains("did not finish in time", world.Host.Errors[0]);
+        Assert.False(File.Exists(world.PathOf("data/marbles.sav")));
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text;
+using CsCheck;
+using Marrowfield.Foundation.Tags;
+
+namespace Marrowfield.Tests.Foundation.Tags;
+
+public class TagJsonTests
+{
+    public static TheoryData<Tag, string> Forms => new()
+    {
+        { new TagFloat("x", 2), """{"payload":2.0,"name":"x","ByteTagType":20}""" },
+        { new TagFloat("x", 0.1f), """{"payload":0.1,"name":"x","ByteTagType":20}""" },
+        { new TagFloat("x", 1e20f), """{"payload":1E+20,"name":"x","ByteTagType":20}""" },
+        { new TagLong("x", long.MinValue), """{"payload":-9223372036854775808,"name":"x","ByteTagType":70}""" },
+        { new TagString("x", "<é🎈>\"\\\n\u0001"), """{"payload":"<é🎈>\"\\\n\u0001","name":"x","ByteTagType":30}""" },
+        { new TagString("x", null), """{"payload":null,"name":"x","ByteTagType":30}""" },
+        { new TagCompound("x"), """{"payload":{},"name":"x","ByteTagType":50}""" },
+        { new TagSet("x", TagType.Int, null), """{"type":10,"payload":null,"name":"x","ByteTagType":40}""" },
+        {
+            new TagSet("x", TagType.Bool, [new TagBool(null, true)]),
+            """{"type":60,"payload":[{"payload":true,"name":null,"ByteTagType":60}],"name":"x","ByteTagType":40}"""
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void EachKindHasItsFormAndReadsBack(Tag tag, string json)
+    {
+        Assert.Equal(json, TagJsonWriter.Write(tag));
+        Assert.Equal(json, TagJsonWriter.Write(RoundTrip(tag)));
+    }
+
+    [Fact]
+    public void EveryFloatSurvives_EvenThoseJsonHasNoNumberFor() =>
+        Gen.OneOf(Gen.Float, Gen.Const(float.NaN), Gen.Const(float.NegativeInfinity))
+            .Sample(number => number.Equals(RoundTrip(new TagFloat("x", number)).GetPayload()));
+
+    [Fact]
+    public void ChildrenAreKeyedByTheirMemberName_TheLastOneWinning_WhateverTheOrderOfMembers()
+    {
+        var root = Read("\uFEFF" + """
+            {"ByteTagType":50,"other":1,"payload":{
+                "a":{"payload":1,"ByteTagType":10},
+                "a":{"name":"b","ByteTagType":10,"payload":2}}}
+            """);
+
+        Assert.Equal("\tCompound[]{\n\t\tInt[b]:2\n\t}", root?.ToString());
+        Assert.Equal(2, root?.GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData("""{"payload":1}""")]
+    [InlineData("""{"payload":1,"ByteTagType":0}""")]
+    [InlineData("""{"payload":1,"ByteTagType":15}""")]
+    [InlineData("""{"payload":1,"ByteTagType":266}""")]
+    [InlineData("""{"payload":3000000000,"ByteTagType":10}""")]
+    [InlineData("""{"payload":[null],"ByteTagType":40}""")]
+    [InlineData("""{"payload":null,"ByteTagType":50}""")]
+    public void OneBadTagFailsTheWholeRead(string child) =>
+        Assert.Null(Read($$"""{"payload":{"x":{{child}}},"ByteTagType":50}"""));
+
+    private static Tag RoundTrip(Tag tag) => Read(TagJsonWriter.Write(new TagCompound("root", tag)))!.Require<Tag>("x");
+
+    private static TagCompound? Read(string json) =>
+        TagJsonReader.TryRead(Encoding.UTF8.GetBytes(json), out var root) ? root : null;
+}

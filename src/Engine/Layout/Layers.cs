@@ -3,6 +3,10 @@ namespace Marrowfield.Engine.Layout;
 /// <summary>Children one over another, in the room that the largest needs.</summary>
 public sealed class Layers : LayoutGroup
 {
+    public Layers()
+    {
+    }
+
     public Layers(params IEnumerable<SceneNode> children) => Object.Add(children);
 
     protected override Vector2 MeasureItems(List<SceneObject> items, float maxWidth)

@@ -55,6 +55,9 @@ public static class Placement
 
         public T Holding(params IEnumerable<SceneNode> children) => node.Set(target => target.Add(children));
 
+        /// <summary>Takes its size from this content, and the content fills whatever size it is given.</summary>
+        public T Wrapping(SceneNode content) => node.And(new Layers()).Holding(content);
+
         /// <summary>Puts another component on the same object.</summary>
         public T And(SceneComponent component) => node.Set(target => target.With(component));
 

@@ -75,6 +75,17 @@ public static partial class PUtil
             position <= 0 ? (lowSideShows ? position : lowest) : (highSideShows ? position : highest);
     }
 
+    /// <summary>Moves an element, however it is anchored, until it is this far inside the window's edges.</summary>
+    public static void KeepOnScreen(this SceneObject element, float edgeOffset)
+    {
+        if (!CheckIfRectTransformNeedsAdjustment(element.Scene!.Root, element, edgeOffset, out _))
+            return;
+
+        var room = Display.CanvasRect.Inflated(-edgeOffset);
+        var rect = element.WorldRect;
+        element.WorldPosition += Vector2.Max(Vector2.Min(Vector2.Zero, room.Max - rect.Max), room.Min - rect.Min);
+    }
+
     private static Vector2[] Corners(Rect rect) =>
         [rect.Min, new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y)];
 }

@@ -17,7 +17,7 @@ public static class Palette
     public static readonly Color Gold = Color.FromHex("#D39A12");
     public static readonly Color Disabled = Color.FromHex("#E4DFD8");
     public static readonly Color DisabledInk = Color.FromHex("#8F8A96");
-    public static readonly Color Shadow = Dusk.WithAlpha(0.18f);
+    public static readonly Color Shadow = Color.FromHex("#5A3A1E33");
     public static readonly Color Scrim = Dusk.WithAlpha(0.6f);
 
     public static readonly Color Intelligence = Color.FromHex("#4A90D9");

@@ -1,0 +1,20 @@
+namespace Marrowfield.UI.Windows;
+
+/// <summary>A window that needs no class of its own: its scene gives it content and says what showing it does.</summary>
+public sealed class PQuickWindow : PUIWindow
+{
+    public Action? OnShown { get; init; }
+    public Action? OnHidden { get; init; }
+
+    protected override void OnEnabled()
+    {
+        EventWindowShown += OnShown;
+        EventWindowHidden += OnHidden;
+    }
+
+    protected override void OnDisabled()
+    {
+        EventWindowShown -= OnShown;
+        EventWindowHidden -= OnHidden;
+    }
+}

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Marrowfield.Tests.Engine.Drawing;
+
+public sealed class RendererTests
+{
+    private static readonly Color Red = new(1f, 0f, 0f);
+
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(3440, 1440)]
+    public void Clicks_land_where_things_are_drawn_after_a_resize(int width, int height)
+    {
+        var clicks = 0;
+        var button = new Button(() => clicks++).And(new Box(Red)).Sized(60f, 30f).At(Anchor.BottomRight, -200f, 90f);
+        using var host = HeadlessHost.WithScene(scene => scene.Add(new SceneObject().Fill(40f).Turned(4f).Holding(button)), 800, 600);
+        host.Resize(width, height);
+
+        using var picture = host.Capture();
+        var pixels = picture.Pixels;
+        var first = Array.IndexOf(pixels, Red.ToSkia());
+        var last = Array.LastIndexOf(pixels, Red.ToSkia());
+        Vector2 top = new(first % width + 0.5f, first / width + 0.5f), bottom = new(last % width + 0.5f, last / width + 0.5f);
+        foreach (var pixel in new[] { top, bottom, top - new Vector2(0f, 3f), bottom + new Vector2(0f, 3f) })
+            host.Click(Display.ToWorld(pixel));
+
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_all()
+    {
+        var boxes = Enumerable.Range(0, 12)
+            .Select(i => new Box(new Color(i / 12f, 0.5f, 0.2f)) { ShadowDrop = 9f, ShadowColor = Color.Black }.Sized(90f))
+            .ToList();
+        using var host = HeadlessHost.WithScene(scene => scene.Add(new Grid(4, boxes).Spaced(30f)), 640, 360);
+        using var window = host.Capture();
+        using var canvas = new SKCanvas(window);
+        Action[] changes =
+        [
+            () => boxes[1].Color = Red,
+            () => boxes[2].Object.Position = new Vector2(150f, -90f),
+            () => boxes[2].Object.SortOrder = 1,
+            () => boxes[5].Object.Active = false,
+            () => boxes[11].Object.Destroy(),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            var touched = App.Renderer.Draw(canvas);
+            using var whole = host.Capture();
+            Assert.InRange(touched.Width, 1, 320);
+            Assert.Equal(whole.Bytes, window.Bytes);
+        }
+    }
+
+    [Fact]
+    public void An_unchanged_frame_allocates_nothing_and_is_not_drawn()
+    {
+        using var host = HeadlessHost.WithScene(scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f))));
+        host.MoveTo(Vector2.Zero);
+        using var window = host.Capture();
+        using var canvas = new SKCanvas(window);
+        host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(20);
+        var touched = App.Renderer.Draw(canvas);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(touched.IsEmpty);
+    }
+}

@@ -1,0 +1,64 @@
+using Marrowfield.UI.Theming;
+
+namespace Marrowfield.Tests.Engine.Widgets;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void A_button_takes_a_click_within_one_frame_may_destroy_itself_and_obeys_its_group()
+    {
+        var group = new CanvasGroup { Interactable = false };
+        var button = new Button().Sized(100f);
+        button.Clicked += button.Object.Destroy;
+        using var host = HeadlessHost.WithScene(scene => scene.Add(group.Holding(button)));
+
+        host.Click(button);
+        Assert.True(button.IsAlive());
+
+        group.Interactable = true;
+        host.Post(new InputEvent.PointerButton(IsDown: true));
+        host.Post(new InputEvent.PointerButton(IsDown: false));
+        host.Step();
+        Assert.False(button.IsAlive());
+        Assert.Empty(host.Errors);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_without_clicking_and_hides_what_is_outside()
+    {
+        List<int> clicked = [];
+        List<Button> rows = [.. Enumerable.Range(0, 30).Select(i => new Button(() => clicked.Add(i)).Tall(100f))];
+        var view = new ScrollView(new Column(rows)).Sized(400f);
+        using var host = HeadlessHost.WithScene(scene => scene.Add(view));
+
+        host.Click(rows[5]);
+        host.Drag(new Vector2(0f, -150f), new Vector2(0f, 150f));
+        Assert.Empty(clicked);
+        host.Run(1f);
+        Assert.True(view.Offset.Y > 350f, "a flung list glides on");
+
+        host.Wheel(-50f);
+        host.Run(1f);
+        host.Click(rows[29]);
+        Assert.Equal(2600f, view.Offset.Y);
+        Assert.Equal([29], clicked);
+    }
+
+    [Fact]
+    public void Toggles_sliders_and_dropdowns_follow_the_pointer()
+    {
+        var (toggle, slider, dropdown) = (Theme.Toggle(), Theme.Slider(max: 10f), Theme.Dropdown());
+        dropdown.SetOptions(["One", "Two", "Three"], 0);
+        using var host = HeadlessHost.WithScene(scene => scene.Add(Theme.Column(dropdown, toggle, slider).Wide(400f)));
+
+        host.Click(toggle);
+        host.Drag(slider.Object.WorldRect.Center, new Vector2(100f, -400f));
+        host.Click(dropdown);
+        host.Click(dropdown.Object.GetAll<Label>().Single(label => label.Text == "Three"));
+        Assert.Equal((true, 7.5f, 2, false), (toggle.IsOn, slider.Value, dropdown.Value, dropdown.IsOpen));
+
+        host.Click(dropdown);
+        host.Click(new Vector2(700f, 0f));
+        Assert.Equal((2, false), (dropdown.Value, dropdown.IsOpen));
+    }
+}

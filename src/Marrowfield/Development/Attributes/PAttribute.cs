@@ -1,6 +1,6 @@
 namespace Marrowfield.Development.Attributes;
 
-/// <summary>One numeric quality of the child or the family: a whole value, its hundredths and a change per turn.</summary>
+/// <summary>A quality of the child or the family: a whole value, its hundredths and a change per turn.</summary>
 public sealed class PAttribute : KXAssetInstance<PAttributeAsset, AttributesTuple, PAttribute>
 {
     private const int GiftedLearnerModifier = 50;

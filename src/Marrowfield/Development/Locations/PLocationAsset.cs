@@ -13,7 +13,7 @@ public sealed class PLocationAsset : KXAsset<LocationsTuple>
     public bool IsHomeLocation => Data.ID.StartsWith(PLocationManager.HomeRoomSheetsID, StringComparison.Ordinal);
     public QMSoundCue? AmbientNoiseCue => Sounds.Ambience(Data.ID);
 
-    /// <summary>The address of the background. A home room has one for each age, since it grows with the child.</summary>
+    /// <summary>The address of the background. A home room grows with the child, and has one for each age.</summary>
     public string GetBackgroundReference(PCharacter.AgeStage age) => $"places/{PictureName(age)}";
 
     public Sprite? GetThumbnail(PCharacter.AgeStage age) =>

@@ -19,7 +19,7 @@ public sealed partial class PSkillManager : PISkillProvider, PILocationSkillProv
 
     public List<PSkill> GetAcquiredSkills() => [.. AcquiredSkills];
 
-    /// <summary>The activities on offer for the schedule: those that no later skill of their line has replaced.</summary>
+    /// <summary>The activities to schedule from: those that no later skill of their line has replaced.</summary>
     public List<PSkill> GetChildlessUnlockedSkillActivities() =>
         [.. Skills.Where(skill => skill.ActivityUnlocked && !IsSuperseded(skill))];
 

@@ -5,7 +5,7 @@ namespace Marrowfield.Development.Skills;
 /// <summary>The skill just learned, and the popup in which the player claims it.</summary>
 public readonly record struct PSkillUnlockChildCommandData(PSkill TargetSkill, PSkillLearnedPopup PopupController);
 
-/// <summary>The step after learning: the player claims the skill, gets its bonus and picks the branch to follow.</summary>
+/// <summary>After learning, the player claims the skill, gets its bonus and picks the branch to follow.</summary>
 public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
 {
     [Inject] private readonly PAchievementManager _achievements = null!;

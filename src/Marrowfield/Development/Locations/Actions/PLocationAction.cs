@@ -1,6 +1,6 @@
 namespace Marrowfield.Development.Locations.Actions;
 
-/// <summary>What all location actions share: the callback, the badge, and an icon that is ready unless told otherwise.</summary>
+/// <summary>What all location actions share: the callback, the badge, and by default an icon that is ready.</summary>
 public abstract class PLocationAction : KXSerializableDataObject, PILocationAction
 {
     private Action<PILocationAction>? _onExecuted;

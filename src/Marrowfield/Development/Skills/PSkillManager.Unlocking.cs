@@ -13,7 +13,7 @@ public sealed partial class PSkillManager
             Save();
     }
 
-    /// <summary>Locks what the child has outgrown and opens what is due, at game start and at each turn start.</summary>
+    /// <summary>Locks what the child has outgrown and opens what is due, at game start and each turn start.</summary>
     public void SetSkillLockStatesForTurn(bool isNewTurn)
     {
         bool anyAffected = false;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Marrowfield.Desktop;
 
-/// <summary>Feeds the default sound device from its own thread. Without a device the game plays on in silence.</summary>
+/// <summary>Feeds the default sound device from its own thread. Without one the game plays in silence.</summary>
 internal sealed unsafe class SdlAudio : IAudioSink, IDisposable
 {
     private const int Channels = 2;

@@ -18,7 +18,8 @@ internal static class SdlInput
             case SDL_EVENT_MOUSE_MOTION:
                 app.Post(new InputEvent.PointerMoved(new Vector2(e.motion.x, e.motion.y) * density));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 // A tap on a touch screen comes with no movement before it.
                 app.Post(new InputEvent.PointerMoved(new Vector2(e.button.x, e.button.y) * density));
                 app.Post(new InputEvent.PointerButton(e.button.down));

@@ -5,7 +5,8 @@ internal sealed unsafe partial class SdlWindow
 {
     private const float ShareOfDesktop = 0.85f;
 
-    private static readonly Resolution[] UsualSizes = [new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
+    private static readonly Resolution[] UsualSizes =
+        [new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440)];
 
     public Resolution Resolution
     {

@@ -12,7 +12,8 @@ internal sealed unsafe class GlScreen : Screen
     private const uint GlRenderer = 0x1F01;
 
     // These draw a frame several times more slowly than the CPU path does.
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;

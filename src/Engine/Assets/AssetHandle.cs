@@ -26,7 +26,7 @@ public sealed class AssetHandle<T> where T : class
         return Result;
     }
 
-    /// <summary>Abandons the load, or frees the picture's pixels. Whoever still shows it has them baked again.</summary>
+    /// <summary>Abandons the load, or frees the picture's pixels. They are baked again if still shown.</summary>
     public void Release()
     {
         if (Result is Sprite sprite)

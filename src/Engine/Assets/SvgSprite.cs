@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Marrowfield.Engine.Assets;
 
-/// <summary>A vector picture, or a rectangle of one. It is only turned into drawing commands when first shown.</summary>
+/// <summary>A vector picture, or a rectangle of one. It becomes drawing commands when first shown.</summary>
 public sealed class SvgSprite : Sprite
 {
     private const int LargestSide = 8192;

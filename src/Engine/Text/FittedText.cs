@@ -85,6 +85,7 @@ internal sealed record FittedText(TextLayout Layout, TextStyle Style, Vector2 Ro
             count--;
 
         var ellipsis = TextShaper.Shape([new TextCharacter('…', Layout.Characters[Math.Max(0, count - 1)].Style)]);
-        return this with { Layout = new TextLayout([.. Layout.Characters[..count], .. ellipsis], Style, Layout.MaxWidth) };
+        List<TextCharacter> kept = [.. Layout.Characters[..count], .. ellipsis];
+        return this with { Layout = new TextLayout(kept, Style, Layout.MaxWidth) };
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowfield.Engine.Text;
 
-/// <summary>Text on screen. It wraps, reads <see cref="RichText"/> markup and shrinks to fit, unless told not to.</summary>
+/// <summary>Text on screen. By default it wraps, reads <see cref="RichText"/> and shrinks to fit.</summary>
 public sealed partial class Label : Graphic, IMeasurable
 {
     private string _text;

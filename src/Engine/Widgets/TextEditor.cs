@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Marrowfield.Engine.Widgets;
 
-/// <summary>A line of text with a caret and a selection. Positions count UTF-16 units, but never split a letter.</summary>
+/// <summary>A line of text with a caret and a selection. Positions index it, but never split a letter.</summary>
 internal sealed class TextEditor
 {
     private int _anchor;

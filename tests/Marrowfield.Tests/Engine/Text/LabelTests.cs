@@ -122,7 +122,10 @@ public sealed class LabelTests : IDisposable
 
         Assert.True(Shows(SKColors.Red));
         Assert.Equal([false, true], _label.Characters.Select(character => character.IsSprite));
-        Assert.Collection(_host.Errors, e => Assert.Contains("NoSuchFont", e), e => Assert.Contains("inline/absent", e));
+        Assert.Collection(
+            _host.Errors,
+            error => Assert.Contains("NoSuchFont", error),
+            error => Assert.Contains("inline/absent", error));
     }
 
     [Fact]

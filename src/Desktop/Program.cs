@@ -1,3 +1,4 @@
 using Marrowfield.Desktop;
+using Marrowfield.Scenes;
 
-return DesktopHost.Run(TitleScreen.Definition);
+return DesktopHost.Run(MarrowfieldApp.Define());

@@ -1,3 +1,4 @@
+using Marrowfield.UI.Theming;
 using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Scenes;
@@ -15,6 +16,12 @@ public static class MenuScene
     /// <summary>Back to front.</summary>
     private static SceneNode[] Windows(Scene scene) =>
     [
-        scene.Bind(new PGameQuitter()),
+        Title(scene.Bind(new PGameQuitter())),
     ];
+
+    private static SceneNode Title(PGameQuitter quitter) => new Box(Palette.Paper).Fill().Holding(
+        quitter,
+        Theme.Icon("app_icon", 240f).At(Anchor.Center, y: 180f),
+        Theme.Title().Saying(App.ProductName).At(Anchor.Center),
+        Theme.Primary("MainMenu/Quit", quitter.Quit).At(Anchor.Center, y: -220f));
 }

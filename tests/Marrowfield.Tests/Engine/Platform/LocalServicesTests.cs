@@ -13,7 +13,7 @@ public sealed class LocalServicesTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void TheBestProgressOutlivesTheRun()
+    public void The_best_progress_outlives_the_run()
     {
         SignIn();
         Achievements.Unlock("born");
@@ -27,7 +27,7 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
-    public void ReportsAreDroppedUnlessSignedIn()
+    public void Reports_are_dropped_unless_signed_in()
     {
         App.Services.SignIn.SignIn();
         Achievements.Unlock("before the answer");
@@ -40,7 +40,7 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedFileIsReportedAndNewProgressIsStillKept()
+    public void A_damaged_file_is_reported_and_new_progress_is_still_kept()
     {
         SignIn();
         Achievements.Unlock("born");

@@ -1,0 +1,151 @@
+using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Stories;
+using Marrowfield.Tests.Fixtures;
+using static Marrowfield.Foundation.Tables.ExpectationsTuple;
+using static Marrowfield.Foundation.Tables.ExpectationsTuple.EConditionType;
+using static Marrowfield.Tests.Development.Expectations.Parents;
+
+namespace Marrowfield.Tests.Development.Expectations;
+
+public sealed class RollingTests
+{
+    [Fact]
+    public void Parents_ask_at_the_first_homecoming_of_a_turn_and_then_let_the_cooldown_pass()
+    {
+        var defaults = SmallWorld.Defaults with { ExpectationSingleCooldownRange = [2, 2] };
+        using var game = new TestGame(
+            Expecting(Rollable("X"), Rollable("Y"), Rollable("Z")) with { Defaults = new() { Rows = [defaults] } });
+        List<int> counts = [];
+
+        for (int turn = 1; turn <= 5; turn++)
+        {
+            game.SkipToTurn(turn);
+            game.Command("travel CITY_Park");
+            game.Command("travel HOME_Room");
+            game.Reload();
+            counts.Add(game.Expected.Length);
+        }
+
+        Assert.Equal([1, 1, 1, 2, 3], counts);
+    }
+
+    [Fact]
+    public void Parents_ask_only_for_what_suits_them_and_the_turn()
+    {
+        using var game = new TestGame(Expecting(
+            Rollable("Any"),
+            Rollable("Strict") with { ParentType = EParentType.Strict },
+            Rollable("Lax") with { ParentType = EParentType.Lax },
+            Rollable("Over") with { TurnUnlocked = 0, TurnLocked = 1 },
+            Rollable("Later") with { TurnUnlocked = 2 },
+            Rollable("Weightless") with { RollWeight = 0 }));
+        string parents = game.Expectations.RuntimeState.ParentType.ToString();
+        game.Reload();
+
+        for (int i = 0; i < 6; i++)
+            game.Command("eroll");
+
+        Assert.Equal(["Any", parents], game.Expected.Order());
+    }
+
+    [Fact]
+    public void Heavier_wishes_come_up_more_often_and_lose_weight_when_they_do()
+    {
+        using var game = new TestGame(Expecting(Rollable("Light"), Rollable("Heavy")));
+        var (light, heavy) = (game.Expectations.GetExpectation("Light")!, game.Expectations.GetExpectation("Heavy")!);
+        int heavyRolls = 0;
+
+        for (int i = 0; i < 200; i++)
+        {
+            game.Expectations.FailExpectation(game.Expectations.ActiveExpectations.Single());
+            game.ConfirmResults();
+            game.SetAttribute("Satisfaction", 50);
+            (light.RollWeight, heavy.RollWeight) = (2, 6);
+            game.Expectations.RollExpectation();
+            heavyRolls += heavy.QuestExists ? 1 : 0;
+            Assert.Equal(heavy.QuestExists ? (2f, 3f) : (1f, 6f), (light.RollWeight, heavy.RollWeight));
+        }
+
+        Assert.InRange(heavyRolls, 130, 170);
+    }
+
+    [Theory]
+    [InlineData(20, 10, "Mental")]
+    [InlineData(20, 20, "Satisfaction")]
+    [InlineData(35, 39, "Mental")]
+    [InlineData(30, 40, "Normal")]
+    public void A_struggling_child_is_first_offered_a_way_to_catch_up(int satisfaction, int health, string expected)
+    {
+        using var game = new TestGame(Expecting(
+            Rollable("Normal") with { TurnUnlocked = 2 },
+            CatchUp("Satisfaction", RubberbandSatisfaction, below: 30),
+            CatchUp("Mental", RubberbandMental, below: 40)));
+        game.SetAttribute("Satisfaction", satisfaction);
+        game.SetAttribute("MentalHealth", health);
+
+        game.SkipToTurn(2);
+
+        Assert.Equal([expected], game.Expected);
+    }
+
+    [Fact]
+    public void Normal_rolls_come_between_two_chances_to_catch_up()
+    {
+        var tables = Expecting(
+        [
+            .. "12".Select(n => CatchUp($"c{n}", RubberbandMental, below: 99)),
+            .. "123".Select(n => Rollable($"n{n}")),
+        ]);
+        var defaults = SmallWorld.Defaults with { ExpectationRubberbandCooldown = 2 };
+        using var game = new TestGame(tables with { Defaults = new() { Rows = [defaults] } });
+
+        game.Reload();
+        game.SkipToTurn(4);
+
+        Assert.Equal("cnnc", string.Concat(game.Expected.Select(id => id[0])));
+    }
+
+    [Theory]
+    [InlineData(AnyArgSkillAcquired, "B A", true)]
+    [InlineData(AnyArgSkillAcquired, "B C", false)]
+    [InlineData(AnyArgSkillAcquired, "A Nonsense", false)]
+    [InlineData(AnyArgSkillUnlocked, "A B", true)]
+    [InlineData(AnyArgSkillUnlocked, "A", false)]
+    [InlineData(Arg0SkillUnlocked, "B Nonsense", true)]
+    [InlineData(Arg0SkillUnlocked, "A B", false)]
+    [InlineData(RubberbandMental, "A", false)]
+    public void Conditions_of_a_child_who_has_learned_only_A(EConditionType condition, string ids, bool met)
+    {
+        using var game = new TestGame(
+            Expecting(Wish("Wish") with { ConditionType = condition, ArgIDs = ids.Split(' ') }));
+
+        game.Learn("A");
+
+        Assert.Equal(met, game.Expectations.GetExpectation("Wish")!.IsConditionMet());
+    }
+
+    [Fact]
+    public void A_wish_with_a_story_is_announced_when_that_story_has_been_told()
+    {
+        using var game = new TestGame(Expecting(Wish("First"), Wish("Second"), Wish("Plain")));
+        var stories = game.Get<PStoryManager>();
+        var parents = new KXDialogueStoryController { StoryID = "parents" };
+        stories.RuntimeState.StoryByExpectationID["First"] = parents;
+        stories.RuntimeState.StoryByExpectationID["Second"] = parents;
+        List<string> announced = [];
+        game.Expectations.EventExpectationStoryShown += wish => announced.Add(wish.GetId());
+
+        game.Activate("First");
+        game.Activate("Second");
+        game.Activate("Plain");
+        stories.EndStory(parents);
+        Assert.Equal(["Plain", "First"], announced);
+
+        stories.EndStory(parents);
+        Assert.Equal(["Plain", "First", "Second"], announced);
+        Assert.False(stories.IsAnyStoryActive());
+    }
+
+    private static ExpectationsTuple CatchUp(string id, EConditionType condition, int below) =>
+        Rollable(id) with { ConditionType = condition, ArgNums = [below] };
+}

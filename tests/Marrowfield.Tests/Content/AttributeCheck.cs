@@ -1,0 +1,45 @@
+using Marrowfield.Foundation.Tables;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>The attributes, and the moods and levels of satisfaction that follow from two of them.</summary>
+public sealed class AttributeCheck : ContentCheck
+{
+    private static readonly string[] Abilities =
+        ["Intelligence", "Empathy", "Physique", "Memory", "Imagination", "Charm"];
+
+    private static readonly string[] Currencies = ["Knowledge", "Money", "Pride"];
+    private static readonly string[] Gauges = ["MentalHealth", "Satisfaction"];
+
+    protected override void Run()
+    {
+        RequireRows(Tables.Attributes, [.. Abilities, .. Currencies, .. Gauges]);
+        foreach (var attribute in Tables.Attributes.Rows)
+        {
+            RequireTexts(attribute, $"Attributes/{attribute.ID}", $"Attributes/{attribute.ID}_desc");
+            if (Currencies.Contains(attribute.ID))
+                Require(attribute, attribute.ReboundAmount == 0);
+            if (Gauges.Contains(attribute.ID))
+                Require(attribute, attribute is { ReboundAmount: > 0 and <= 100, DefaultValue: > 0 and <= 100 });
+        }
+
+        RequireRows(Tables.Moods, "Relaxed", "Neutral", "Overworked");
+        Require(Tables.Moods, Tables.Moods.Rows.Any(mood => mood.MinMentalHealth == 0), "a mood from 0");
+        foreach (var mood in Tables.Moods.Rows)
+        {
+            RequireTexts(mood, $"Moods/{mood.ID}", $"MoodDescriptions/{mood.ID}");
+            Require(mood, IsBareHex(mood.Color));
+            Require(mood, mood.StatusEffects.All(effect => effect is "BlockSkillLearning" or "DoubleMasteryGain"));
+        }
+
+        RequireRows(Tables.Satisfaction, "Angry", "Neutral", "Proud");
+        Require(Tables.Satisfaction, Tables.Satisfaction.Rows.Any(row => row.MinSatisfaction == 0), "a level from 0");
+        foreach (var level in Tables.Satisfaction.Rows)
+        {
+            RequireTexts(level, $"SatisfactionLevels/{level.ID}", $"SatisfactionLevelDescriptions/{level.ID}");
+            Require(level, IsBareHex(level.Color));
+        }
+    }
+
+    private static bool IsBareHex(string cell) => !cell.StartsWith('#') && ColorCell.TryParse(cell, out _);
+}

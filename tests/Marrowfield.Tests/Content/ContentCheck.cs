@@ -1,0 +1,95 @@
+using System.Runtime.CompilerServices;
+using Marrowfield.Engine.Localization;
+using Marrowfield.Foundation.Tables;
+using Marrowfield.Framework.Tables;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>
+/// The rules that one area of the content must keep. <see cref="ContentTests"/> runs every class derived from this,
+/// inside a running application. A check reports each mistake and carries on, so that one run lists them all.
+/// </summary>
+public abstract class ContentCheck
+{
+    protected const string HomeRoom = "HOME_Room";
+
+    private readonly List<string> _problems = [];
+
+    protected DesignTables Tables { get; private set; } = new();
+
+    /// <summary>Every turn of a life; the last row of the stages only marks its end.</summary>
+    protected IEnumerable<int> Turns => Enumerable.Range(1, Tables.Stages.Rows[^1].StartTurn - 1);
+
+    public IReadOnlyList<string> FindProblems(DesignTables tables)
+    {
+        Tables = tables;
+        _problems.Clear();
+        Run();
+        return _problems;
+    }
+
+    protected abstract void Run();
+
+    protected void Report(string where, string problem) => _problems.Add($"{where}: {problem}");
+
+    /// <summary>A rule for one row. Without a description the condition itself is quoted.</summary>
+    protected void Require(ITableRow row, bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
+    {
+        if (!holds)
+            Report(Locate(row), $"expected {rule}");
+    }
+
+    /// <summary>A rule for a table as a whole.</summary>
+    protected void Require<TRow>(Sheet<TRow> sheet, bool holds, string rule) where TRow : ITableRow
+    {
+        if (!holds)
+            Report(FileOf(typeof(TRow)), $"expected {rule}");
+    }
+
+    protected void RequireRows<TRow>(Sheet<TRow> sheet, params IEnumerable<string> ids) where TRow : ITableRow
+    {
+        foreach (var id in ids)
+            Require(sheet, sheet.Find(id) is not null, $"a row \"{id}\"");
+    }
+
+    /// <summary>Each id that the row gives must name a row of the target table.</summary>
+    protected void RequireIds<TRow>(ITableRow row, Sheet<TRow> target, params IEnumerable<string> ids)
+        where TRow : ITableRow
+    {
+        foreach (var id in ids)
+            Require(row, target.Find(id) is not null, $"\"{id}\" to be in {FileOf(typeof(TRow))}");
+    }
+
+    /// <summary>Skills and stores name both bedrooms as one place, and are not found under either's id.</summary>
+    protected void RequirePlaces(ITableRow row, params IEnumerable<string> ids)
+    {
+        RequireIds(row, Tables.Locations, ids.Where(id => id != HomeRoom));
+        Require(row, !ids.Any(id => id.StartsWith(HomeRoom + "_")), $"the bedroom to be called \"{HomeRoom}\"");
+    }
+
+    protected void RequireAttributes(ITableRow row, IEnumerable<string> entries) =>
+        RequireIds(row, Tables.Attributes, EntryList.Parse(entries).Keys);
+
+    protected void RequireTexts(ITableRow row, params IEnumerable<string> terms)
+    {
+        foreach (var term in terms)
+            Require(row, Localizer.TryGet(term, out var text) && text.Trim() != "", $"a text \"{term}\"");
+    }
+
+    /// <summary>The id of a cell that may be left blank.</summary>
+    protected static string[] IfGiven(string id) => id == "" ? [] : [id];
+
+    private static string Locate(ITableRow row)
+    {
+        var file = FileOf(row.GetType());
+        var lines = File.ReadAllLines(ContentFiles.PathOf(file));
+        return $"{file}, row {Array.FindIndex(lines, line => line.StartsWith(row.ID + ",")) + 1} ({row.ID})";
+    }
+
+    private static string FileOf(Type rowType)
+    {
+        var sheetType = typeof(Sheet<>).MakeGenericType(rowType);
+        var sheet = typeof(DesignTables).GetProperties().Single(table => table.PropertyType.IsAssignableTo(sheetType));
+        return $"tables/{sheet.Name}.csv";
+    }
+}

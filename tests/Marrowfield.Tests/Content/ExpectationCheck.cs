@@ -1,0 +1,95 @@
+using Marrowfield.Foundation.Tables;
+using static Marrowfield.Foundation.Tables.ExpectationsTuple;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>Every expectation is well formed and fair: nothing that the game itself does can fail it.</summary>
+public sealed class ExpectationCheck : ContentCheck
+{
+    private const int ShortestDeadline = 2;
+
+    protected override void Run()
+    {
+        var sheet = Tables.Expectations;
+        foreach (var quest in Enum.GetValues<EQuestType>())
+            Require(sheet, sheet.Rows.Any(row => row.QuestType == quest), $"a use of {quest}");
+        foreach (var condition in Enum.GetValues<EConditionType>())
+            Require(sheet, sheet.Rows.Any(row => row.ConditionType == condition), $"a use of {condition}");
+
+        foreach (var row in sheet.Rows)
+        {
+            var description = $"ExpectationDescriptions/{row.ID}";
+            RequireTexts(row, $"Expectations/{row.ID}", description, description + "_long");
+            Require(row, row is { PenaltySatisfaction: < 0, PenaltyMentalHealth: <= 0 });
+            Require(row, row is { RollWeight: > 0, NewExpectationPopupImage: not "" });
+            Require(row, row.ArgNums is not [var least, var most, ..] || least <= most, "a roll from low to high");
+            Require(row, Deadline(row, row.ArgNums.FirstOrDefault(1)) >= ShortestDeadline, "a deadline of 2 or more");
+            Require(row, row.TurnUnlocked >= Tables.Attributes.Find("Pride")?.UnlockTurn, "Pride to be active by then");
+            CheckCondition(row);
+            CheckQuest(row);
+        }
+    }
+
+    private void CheckCondition(ExpectationsTuple row)
+    {
+        if (row.ConditionType is EConditionType.RubberbandSatisfaction or EConditionType.RubberbandMental)
+            Require(row, row.ArgNums.Count > 0, "a threshold");
+        else if (row.ConditionType != EConditionType.None)
+            Require(row, row.ArgIDs.Count > 0 && row.ArgIDs.All(id => Tables.Skills.Find(id) is not null), "skills");
+    }
+
+    private void CheckQuest(ExpectationsTuple row)
+    {
+        switch (row.QuestType)
+        {
+            case EQuestType.GetArgAttributeArgAmount or EQuestType.GetArgAttributeTurnBasedAmount:
+                Require(row, row is { ArgIDs: [_], ArgNums: [> 0] }, "one attribute and one amount");
+                RequireIds(row, Tables.Attributes, row.ArgIDs);
+                break;
+            case EQuestType.AvoidArgLocations or EQuestType.AvoidNotArgLocations:
+                CheckPlaces(row, listsAllowed: row.QuestType == EQuestType.AvoidNotArgLocations);
+                break;
+            case EQuestType.ImproveMental:
+                Require(row, row.ArgNums.Count == 2);
+                break;
+            case EQuestType.LearnArg1SkillAndNotArg2:
+                var fork = Tables.Skills.Find(row.ArgIDs.FirstOrDefault(""))?.ChildSkills ?? [];
+                Require(row, row.ArgIDs.Count == 3 && row.ArgIDs.Skip(1).All(fork.Contains), "a fork's three skills");
+                break;
+            case EQuestType.LearnRandomUnlockedArgSkill:
+                Require(row, row is { ConditionType: EConditionType.AnyArgSkillUnlocked, ArgNums: [] or [1] });
+                break;
+            case EQuestType.MasterRandomAcquiredArgSkill:
+                Require(row, row is { ConditionType: EConditionType.AnyArgSkillAcquired, ArgNums: [] or [1] });
+                break;
+            case EQuestType.PerformRandomAcquiredArgSkill:
+                Require(row, row.ConditionType == EConditionType.AnyArgSkillAcquired);
+                break;
+            default:
+                RequireIds(row, Tables.Skills, row.ArgIDs);
+                break;
+        }
+    }
+
+    // The child cannot help going home, nor starting each turn where the turn starts.
+    private void CheckPlaces(ExpectationsTuple row, bool listsAllowed)
+    {
+        RequireIds(row, Tables.Locations, row.ArgIDs);
+        var longest = Deadline(row, row.ArgNums.LastOrDefault(1));
+        var lastTurn = row.TurnLocked == 0 ? int.MaxValue : row.TurnLocked - 1 + longest;
+        var unavoidable = Tables.LocationsPerTurn.Rows
+            .Where(start => start.TurnNumber >= row.TurnUnlocked && start.TurnNumber <= lastTurn)
+            .Select(start => start.LocationID)
+            .Union([HomeRoom + "_Female", HomeRoom + "_Male"]);
+        foreach (var place in unavoidable)
+            Require(row, row.ArgIDs.Contains(place) == listsAllowed, $"{place} to be allowed");
+    }
+
+    private static int Deadline(ExpectationsTuple row, int roll) => row switch
+    {
+        { FixedDeadline: > 0 } => row.FixedDeadline,
+        { DynamicDeadline: EDynamicDeadline.HalfRollPlusOne } => (roll + 1) / 2 + 1,
+        { DynamicDeadline: EDynamicDeadline.Roll } => roll,
+        _ => roll + 1,
+    };
+}

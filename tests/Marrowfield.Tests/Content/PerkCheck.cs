@@ -1,0 +1,58 @@
+using Marrowfield.Foundation.Tables;
+using static Marrowfield.Foundation.Tables.PerksTuple;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>Items, requests, clothes and hair styles.</summary>
+public sealed class PerkCheck : ContentCheck
+{
+    private const int ClothingSets = 4;
+
+    protected override void Run()
+    {
+        foreach (var perk in Tables.Perks.Rows)
+        {
+            RequireTexts(perk, $"{perk.Type}s/{perk.ID}", $"{perk.Type}Descriptions/{perk.ID}");
+            RequireAttributes(perk, perk.AttributeValueChange);
+            RequireIds(perk, Tables.Perks, IfGiven(perk.AlternativeID));
+            RequireIds(perk, Tables.Skills, IfGiven(perk.ItemSkillID));
+            RequireIds(perk, Tables.Locations, IfGiven(perk.UnlockedLocationID));
+            RequireIds(perk, Tables.Stores, perk.ItemStoreID);
+            Require(perk, perk.IsRequestTrip == (perk.RequestPostcardImage != ""), "a postcard for a trip only");
+            Require(perk, perk.ItemType != EItemType.Clothing || perk.IsItemSingleBuy, "clothes to be single-buy");
+            if (perk.ItemType == EItemType.Hairstyle)
+                Require(perk, EnumCell.TryParse<HairType>(perk.ItemHairType, out _));
+            if (Tables.Stores.Find(perk.ItemStoreID) is { } store)
+                CheckSale(perk, store);
+        }
+
+        foreach (var stage in Tables.Stages.Rows.SkipLast(1).DistinctBy(stage => stage.PlayerAgeStage))
+            CheckOutfits(stage);
+    }
+
+    private void CheckSale(PerksTuple perk, StoresTuple store)
+    {
+        var (currency, price, storeType) = perk.Type == EType.Item
+            ? ("Money", perk.ItemMoneyCost, StoresTuple.EType.Item)
+            : ("Pride", perk.RequestPrideCost, StoresTuple.EType.Request);
+        Require(perk, price > 0 && store.Type == storeType, $"a price in {currency}, in a store that takes it");
+
+        // An inactive attribute ignores changes, so anything sold earlier would be free.
+        var onSaleFrom = Math.Max(perk.ItemUnlockTurn, store.UnlockTurn);
+        Require(perk, onSaleFrom >= Tables.Attributes.Find(currency)?.UnlockTurn, $"{currency} to be active by then");
+    }
+
+    // A child who reaches a new age is given a random set of clothes, and must own it.
+    private void CheckOutfits(StagesTuple stage)
+    {
+        var clothes = Tables.Perks.Rows.Where(perk => perk.ItemType == EItemType.Clothing
+            && new TurnWindow(perk.ItemUnlockTurn, perk.ItemLockTurn).Contains(stage.StartTurn));
+        foreach (var gender in Enum.GetValues<EItemGender>())
+        {
+            var sets = clothes.Where(perk => perk.ItemGender == gender).Select(perk => perk.ItemClothingID).Order();
+            var isComplete = sets.SequenceEqual(Enumerable.Range(0, ClothingSets));
+            Require(Tables.Perks, isComplete, $"each {gender} clothing set once for {stage.PlayerAgeStage}");
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using System.Text.RegularExpressions;
+using Marrowfield.Engine.Localization;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>The text sheets themselves.</summary>
+public sealed partial class TextCheck : ContentCheck
+{
+    protected override void Run()
+    {
+        foreach (var problem in Localizer.Catalog.Problems)
+            Report("text", problem);
+
+        // An ending is read line by line until a number is missing, so a gap would silently cut it short.
+        foreach (var line in Localizer.Terms.Select(term => EndingLine().Match(term)).Where(match => match.Success))
+        {
+            var number = int.Parse(line.Groups["number"].Value);
+            if (number != 1 && !Localizer.Has($"{line.Groups["stem"]}{number - 1}"))
+                Report("text/Endings.tsv", $"{line} follows no line {number - 1}");
+        }
+    }
+
+    [GeneratedRegex(@"^(?<stem>Endings/.*_)(?<number>\d+)$")]
+    private static partial Regex EndingLine();
+}

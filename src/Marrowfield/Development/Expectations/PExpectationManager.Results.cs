@@ -97,9 +97,9 @@ public sealed partial class PExpectationManager
     private void Announce(Action<PExpectation>? listeners, PExpectation expectation)
     {
         if (!RuntimeState.AreCompletionEventsLocked)
-        {
             listeners?.Invoke(expectation);
-            Save();
-        }
+
+        // Also when held back: a reload would otherwise find a finished quest still running, and let it fail.
+        Save();
     }
 }

@@ -56,6 +56,19 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_result_held_back_during_a_trip_survives_quitting()
+    {
+        using var game = new TestGame(Expecting(Wish("Wish")));
+        game.Activate("Wish");
+        game.Expectations.LockEvents();
+        game.Learn("A");
+
+        game.Reload();
+
+        Assert.Equal("Wish fulfilled", game.ConfirmResults());
+    }
+
+    [Fact]
     public void A_reloaded_result_keeps_its_title_and_its_multiplied_reward()
     {
         using var game = new TestGame(Expecting(Practise with { ArgNums = [3], IsResultMultipliedByRoll = true }));

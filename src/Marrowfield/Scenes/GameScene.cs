@@ -24,7 +24,7 @@ public static class GameScene
         scene.Install(new PUIComponentInstaller(ui));
 
         // The controller comes first, so that the game is under way by the time any window is created.
-        scene.Add(new PGameController(installer.GameManager), ui.Fill().Holding(windows));
+        scene.Add(new PGameController(installer.GameManager), new PDebugKeybinds(), ui.Fill().Holding(windows));
     }
 
     /// <summary>Back to front. A window that others must reach is bound where it stands.</summary>

@@ -22,6 +22,7 @@ public static class ProjectScene
         scene.Install(components);
         scene.Install(new PGlobalContextDataInstaller(tables));
         scene.Add(
+            new PDeveloperTools(),
             components.SceneSwitcher,
             components.AchievementManager,
             components.MusicPlayer,

@@ -1,6 +1,6 @@
 namespace Marrowfield.Foundation.Terminal;
 
-/// <summary>Splits command lines and reads their arguments.</summary>
+/// <summary>Splits command lines, reads their arguments and scrolls their output.</summary>
 public static class PTerminalUtils
 {
     private const int MaxTokens = 1000;
@@ -28,6 +28,10 @@ public static class PTerminalUtils
         value = word is "true" or "1" or "yes" or "y";
         return value || word is "false" or "0" or "no" or "n";
     }
+
+    public static void ScrollToBottom(ScrollView? scrollRect) => scrollRect?.Offset = new Vector2(0f, float.MaxValue);
+
+    public static void ScrollToTop(ScrollView? scrollRect) => scrollRect?.Offset = Vector2.Zero;
 
     public static bool IsCharWhitespace(char character) => character is ' ' or '\t';
 

@@ -73,11 +73,11 @@ public sealed class FigureLibrary : ICharacterArt
         return sex == Sex.Female && costume?.FemaleOutfit is { } outfit ? costume with { Outfit = outfit } : costume;
     }
 
-    public Color GetSkinColor(SkinColor color) => Kit.Colors.Skin.GetValueOrDefault(color);
+    public Color GetSkinColor(SkinColor color) => Kit.SkinColors.GetValue(color);
 
-    public Color GetEyeColor(EyeColor color) => Kit.Colors.Eyes.GetValueOrDefault(color);
+    public Color GetEyeColor(EyeColor color) => Kit.EyeColors.GetValue(color);
 
-    public Color GetHairColor(HairColor color) => Kit.Colors.Hair.GetValueOrDefault(color);
+    public Color GetHairColor(HairColor color) => Kit.HairColors.GetValue(color);
 
     private static Sprite Shoot(CharacterFigure figure)
     {

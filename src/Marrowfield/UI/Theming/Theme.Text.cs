@@ -10,6 +10,7 @@ public static partial class Theme
     public static TextStyle StrongStyle { get; } = new("BodyBold", 28f, Palette.Ink);
     public static TextStyle CaptionStyle { get; } = new("Body", 26f, Palette.SoftInk);
     public static TextStyle LetterStyle { get; } = new("Letter", 40f, Palette.Ink);
+    public static TextStyle ConsoleStyle { get; } = new("Body", 26f, Palette.Card) { Vertical = VerticalAlign.Bottom };
 
     public static Label Title(string? term = null) => Text(term, TitleStyle);
 

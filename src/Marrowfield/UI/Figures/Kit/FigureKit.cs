@@ -17,6 +17,12 @@ public sealed class FigureKit
 
     public Palette Colors { get; } = Load<Palette>("colours");
 
+    public PSkinColorSet SkinColors => field ??= new(Colors.Skin);
+
+    public PEyeColorSet EyeColors => field ??= new(Colors.Eyes);
+
+    public PHairColorSet HairColors => field ??= new(Colors.Hair);
+
     public Dictionary<string, Build> Builds { get; } = Load<Dictionary<string, Build>>("builds");
 
     public Dictionary<string, Outfit> Outfits { get; } = Load<Dictionary<string, Outfit>>("outfits");

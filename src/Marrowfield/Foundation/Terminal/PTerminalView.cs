@@ -1,0 +1,110 @@
+using Marrowfield.UI.Theming;
+
+namespace Marrowfield.Foundation.Terminal;
+
+/// <summary>The terminal's window, which the back quote key drops over the top of the screen.</summary>
+public sealed partial class PTerminalView : SceneComponent, PITerminalUI
+{
+    private readonly CanvasGroup _terminalGroup = new();
+    private readonly ScrollView _viewport;
+    private readonly Label _output;
+    private readonly InputField _input;
+
+    public PTerminalView()
+    {
+        _output = new Label("", Theme.ConsoleStyle) { Overflow = TextOverflow.Spill };
+        _viewport = new ScrollView(_output.And(new Button(CopyClickedLink)));
+        _input = new InputField(Theme.ConsoleStyle, Palette.Sun, new Edges(Space.Medium, Space.Small));
+        _input.Submitted += _ => EnqueueCurrentInput();
+
+        Object.With(_terminalGroup).Spanning(new Vector2(0f, 0.35f), Anchor.TopRight).Add(
+            new Box(Palette.Console) { BlocksPointer = true }.Fill(),
+            Theme.Column(
+                Theme.WithScrollBar(_viewport).Growing(),
+                Theme.Row(
+                    new Layers(new Box(Palette.Dusk, Theme.SmallCornerRadius).Fill(), _input).Growing(),
+                    Theme.GlyphButton("right", EnqueueCurrentInput)))
+                .Fill(new Edges(Space.Large, Space.Medium)));
+    }
+
+    public bool IsOpen { get; private set; }
+
+    public void Init() => _outputIsStale = true;
+
+    public void RequestOpen() => SetOpen(true);
+
+    public void RequestClose() => SetOpen(false);
+
+    public void ToggleOpen() => SetOpen(!IsOpen);
+
+    public void SetOpen(bool open)
+    {
+        IsOpen = open && PTerminal.AllowTerminalUI;
+        _terminalGroup.Alpha = IsOpen ? 1f : 0f;
+        _terminalGroup.Interactable = _terminalGroup.BlocksPointer = _output.Object.Active = IsOpen;
+        PDebugInput.SetBlock(PDebugInput.EInputBlocker.Terminal, IsOpen);
+        if (!IsOpen)
+        {
+            _input.Unfocus();
+            return;
+        }
+
+        FocusInput();
+        DisplayMessages();
+    }
+
+    public void TerminalUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Backquote))
+        {
+            ToggleOpen();
+            _input.Text = "";
+        }
+
+        if (IsOpen && (Keyboard.WasPressed(Key.Escape) || !PTerminal.AllowTerminalUI))
+            RequestClose();
+
+        if (!IsOpen)
+            return;
+
+        FocusInput();
+        if (Keyboard.WasPressed(Key.Up))
+            _input.Text = PTerminal.HistoryUp(_input.Text);
+        else if (Keyboard.WasPressed(Key.Down))
+            _input.Text = PTerminal.HistoryDown();
+    }
+
+    public void EnqueueCurrentInput()
+    {
+        var line = _input.Text;
+        _input.Text = "";
+        FocusInput();
+        if (!string.IsNullOrWhiteSpace(line))
+            PTerminal.EnqueueInput(line);
+    }
+
+    protected override void OnCreated() => SetOpen(false);
+
+    protected override void OnStart()
+    {
+        OfferToTerminal();
+        PTerminal.EventInitialized += OfferToTerminal;
+    }
+
+    protected override void OnDestroyed()
+    {
+        PTerminal.EventInitialized -= OfferToTerminal;
+        PDebugInput.SetBlock(PDebugInput.EInputBlocker.Terminal, false);
+        if (PTerminal.ActiveUI == this)
+            PTerminal.SetActiveUI(null);
+    }
+
+    private void OfferToTerminal() => PTerminal.SetActiveUI(this);
+
+    private void FocusInput()
+    {
+        // On a phone, the focus would bring up a keyboard over the output.
+        if (!PDeveloperTools.IsOnPhone)
+            _input.Focus();
+    }
+}

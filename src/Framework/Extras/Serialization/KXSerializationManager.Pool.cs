@@ -84,6 +84,13 @@ public sealed partial class KXSerializationManager
         return CreateAndRead(serializedId) is { } loaded ? Place(loaded, active: true) : null;
     }
 
+    /// <summary>A one-shot handler for <see cref="SceneLoader.SceneUnloaded"/> that brings in the pool's scene.</summary>
+    public void OnSceneUnloaded(Scene scene)
+    {
+        App.Scenes.SceneUnloaded -= OnSceneUnloaded;
+        App.Scenes.LoadAsync(SerializablesSceneName, LoadMode.Additive);
+    }
+
     private static IEnumerable<KXDataObject> Subtree(KXDataObject root) =>
         root.Children.SelectMany(Subtree).Prepend(root);
 

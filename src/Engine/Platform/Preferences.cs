@@ -34,6 +34,12 @@ public static class Preferences
 
     public static void Remove(string key) => _changed |= _values.Remove(key);
 
+    public static void Clear()
+    {
+        _changed |= _values.Count > 0;
+        _values.Clear();
+    }
+
     public static void Flush()
     {
         if (!_changed || _path == null)

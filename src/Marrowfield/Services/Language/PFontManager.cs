@@ -1,0 +1,20 @@
+using Marrowfield.Engine.Text;
+
+namespace Marrowfield.Services.Language;
+
+/// <summary>Says which font stands in for another in a language whose letters the usual one lacks.</summary>
+public sealed class PFontManager : KXSerializableDataObject
+{
+    /// <summary>For each language, names of the font table with the names of their replacements.</summary>
+    public Dictionary<SystemLanguage, Dictionary<string, string>> FontLanguageMap { get; init; } = [];
+
+    public string DefaultHeaderFont { get; init; } = Fonts.Heading;
+    public string DefaultContentFont { get; init; } = Fonts.Body;
+
+    public string GetFont(string font) =>
+        FontLanguageMap.GetValueOrDefault(PUtil.CurrentLanguage)?.GetValueOrDefault(font) ?? font;
+
+    public string GetDefaultHeaderFont() => GetFont(DefaultHeaderFont);
+
+    public string GetDefaultContentFont() => GetFont(DefaultContentFont);
+}

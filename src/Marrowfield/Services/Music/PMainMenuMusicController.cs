@@ -1,0 +1,82 @@
+using Marrowfield.Services.Settings;
+using Marrowfield.UI.Windows;
+
+namespace Marrowfield.Services.Music;
+
+/// <summary>The menu's music: an opening heard once in a run, a tune after it, and a shuffled set for the credits.</summary>
+public sealed class PMainMenuMusicController(PUIWindow creditsWindow) : SceneComponent
+{
+    /// <summary>The player lives for exactly one run, so remembering it is remembering the run.</summary>
+    private static PMusicPlayer? _playerThatOpened;
+
+    [Inject] private readonly PMusicPlayer _player = null!;
+    [Inject] private readonly PSettingsManager _settings = null!;
+    private readonly List<string> _creditMusicDeck = [];
+
+    public enum EState
+    {
+        None,
+        PlayingMenuMusic,
+        PlayingCreditsMusic,
+    }
+
+    public EState State { get; private set; }
+
+    private bool HasPlayedFirstMusic => _playerThatOpened == _player;
+
+    protected override void OnStart()
+    {
+        // Starting any sooner would play a moment at full volume to someone who had turned it down.
+        if (_settings.VolumeSettingsLoaded)
+            PlayMenuMusic();
+        else
+            _settings.EventVolumeSettingsLoaded += PlayMenuMusic;
+
+        _player.EventActiveAudioStoppedPlaying += OnTrackEnded;
+        creditsWindow.EventWindowShown += PlayCreditsMusic;
+        creditsWindow.EventWindowHidden += OnCreditsHidden;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _settings.EventVolumeSettingsLoaded -= PlayMenuMusic;
+        _player.EventActiveAudioStoppedPlaying -= OnTrackEnded;
+    }
+
+    private void PlayMenuMusic()
+    {
+        State = EState.PlayingMenuMusic;
+        Play(HasPlayedFirstMusic ? Soundtrack.Shipped.MenuLoop : Soundtrack.Shipped.MenuFirst);
+        _playerThatOpened = _player;
+    }
+
+    private void PlayCreditsMusic()
+    {
+        State = EState.PlayingCreditsMusic;
+        if (_creditMusicDeck.Count == 0)
+            _creditMusicDeck.AddRange(Soundtrack.Shipped.Credits);
+        if (_creditMusicDeck.Count == 0)
+            return;
+
+        var drawn = _creditMusicDeck.GetRandomElement();
+        _creditMusicDeck.Remove(drawn);
+        Play(drawn);
+    }
+
+    // The window also reports being hidden when it was never shown.
+    private void OnCreditsHidden()
+    {
+        if (State == EState.PlayingCreditsMusic)
+            PlayMenuMusic();
+    }
+
+    private void OnTrackEnded()
+    {
+        if (State == EState.PlayingMenuMusic)
+            PlayMenuMusic();
+        else if (State == EState.PlayingCreditsMusic)
+            PlayCreditsMusic();
+    }
+
+    private void Play(string clip) => _player.Play(Sounds.Clip(clip), synchronize: false, volumeMultiplier: 1, loop: false);
+}

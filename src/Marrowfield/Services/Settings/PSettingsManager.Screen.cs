@@ -1,0 +1,68 @@
+namespace Marrowfield.Services.Settings;
+
+// The size of the window and the frame rate.
+public sealed partial class PSettingsManager
+{
+    private const float NarrowestAspect = 1.19f;
+    private const float WidestAspect = 2.3933332f;
+
+    public enum EFPSLevel
+    {
+        Fifteen,
+        Thirty,
+        Sixty,
+        Auto,
+    }
+
+    public EFPSLevel FramerateLevel
+    {
+        get => RuntimeState?.FramerateLevel ?? EFPSLevel.Auto;
+        set => Change(state =>
+        {
+            state.FramerateLevel = value;
+            App.Host.Window.TargetFrameRate = GetFramerateFromFPSLevel(value);
+            Preferences.Set(FramerateKey, (int)value);
+        });
+    }
+
+    /// <summary>-1 leaves the rate to the platform.</summary>
+    public static int GetFramerateFromFPSLevel(EFPSLevel level) => level switch
+    {
+        EFPSLevel.Fifteen => 15,
+        EFPSLevel.Thirty => 30,
+        EFPSLevel.Sixty => 60,
+        _ => -1,
+    };
+
+    public static string GetLiteralFramerate(EFPSLevel level) =>
+        level == EFPSLevel.Auto ? Localizer.Get("OptionsUI/Auto") : $"{GetFramerateFromFPSLevel(level)}";
+
+    public static bool IsResolutionSupported(Resolution resolution) =>
+        (float)resolution.Width / resolution.Height is >= NarrowestAspect and <= WidestAspect;
+
+    /// <summary>The sizes of the screen that the game can be laid out in, largest first.</summary>
+    public static List<Resolution> GetAllAvailableResolutions() =>
+    [
+        .. App.Host.Window.Resolutions
+            .Distinct()
+            .Where(IsResolutionSupported)
+            .OrderByDescending(size => size.Width * size.Height),
+    ];
+
+    /// <summary>
+    /// Takes an entry of <see cref="GetAllAvailableResolutions"/>. When there is no such entry, as for a window that
+    /// was dragged to a size of its own, the window keeps its size.
+    /// </summary>
+    public static void SetResolution(int index, bool fullScreen)
+    {
+        var sizes = GetAllAvailableResolutions();
+        var window = App.Host.Window;
+        window.SetResolution(index >= 0 && index < sizes.Count ? sizes[index] : window.Resolution, fullScreen);
+    }
+
+    private static void SetInitialResolution()
+    {
+        if (App.Host.Platform is not (PlatformKind.Android or PlatformKind.IOS))
+            SetResolution(0, fullScreen: true);
+    }
+}

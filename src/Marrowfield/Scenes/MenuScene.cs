@@ -1,3 +1,4 @@
+using Marrowfield.Services.Music;
 using Marrowfield.UI.Theming;
 using Marrowfield.UI.Windows;
 
@@ -16,6 +17,7 @@ public static class MenuScene
     /// <summary>Back to front.</summary>
     private static SceneNode[] Windows(Scene scene) =>
     [
+        new PMainMenuMusicController(),
         Title(scene.Bind(new PGameQuitter())),
     ];
 

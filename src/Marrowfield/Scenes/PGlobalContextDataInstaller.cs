@@ -1,13 +1,14 @@
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Services.Cloud;
 using Marrowfield.Services.GameServices;
+using Marrowfield.Services.Language;
 using Marrowfield.Services.Settings;
 using Marrowfield.UI.Figures;
 
 namespace Marrowfield.Scenes;
 
 /// <summary>Binds the data and the services that every scene shares.</summary>
-public sealed class PGlobalContextDataInstaller(DesignTables tables) : KXObservableDataObjectInstaller
+public sealed class PGlobalContextDataInstaller(DesignTables tables, LanguageFonts fonts) : KXObservableDataObjectInstaller
 {
     protected override void InstallBindings()
     {
@@ -17,6 +18,7 @@ public sealed class PGlobalContextDataInstaller(DesignTables tables) : KXObserva
         QueueInstance(new PDefaults(tables.Defaults));
         QueueInstance(new PProjectDefaults());
         QueueInstance(new PSettingsManager());
+        QueueInstance(new PFontManager { FontLanguageMap = fonts.Replacements });
         QueueInstance(new PSFXManager());
         QueueInstance<PCloudSaveManager, PIProfileUploader>(new PCloudSaveManager());
         QueueInstance(new PGameServicesManager());

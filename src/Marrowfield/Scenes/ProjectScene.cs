@@ -1,3 +1,4 @@
+using Marrowfield.Services.Language;
 using Marrowfield.Services.Music;
 using Marrowfield.UI.Effects;
 using Marrowfield.UI.Figures;
@@ -9,6 +10,7 @@ public static class ProjectScene
 {
     public static void Compose(Scene scene, DesignTables tables)
     {
+        var fonts = LanguageFonts.Load();
         var cover = new NightfallCover();
         var components = new PGlobalContextComponentInstaller
         {
@@ -20,7 +22,7 @@ public static class ProjectScene
         };
 
         scene.Install(components);
-        scene.Install(new PGlobalContextDataInstaller(tables));
+        scene.Install(new PGlobalContextDataInstaller(tables, fonts));
         scene.Add(
             new PDeveloperTools(),
             components.SceneSwitcher,
@@ -28,6 +30,7 @@ public static class ProjectScene
             components.MusicPlayer,
             components.SoundManager,
             components.RTManager,
+            new PFallbackFontLoader { FontsToAdd = fonts.Fallbacks },
             new PGlobalContextInitializer(),
             cover);
     }

@@ -1,4 +1,5 @@
 using Marrowfield.Services.Expansion;
+using Marrowfield.Services.Settings;
 
 namespace Marrowfield.Game.Startup;
 
@@ -9,9 +10,14 @@ public sealed class PBootstrap(POBBDownloader obbDownloader) : SceneComponent
 
     private const int BootFrameRate = 60;
 
+    [Inject] private readonly PSettingsManager _settings = null!;
+
     protected override void OnStart()
     {
-        App.Host.Window.TargetFrameRate = BootFrameRate;
+        // A rate that the player chose has been applied already, and must not be undone.
+        if (_settings.FramerateLevel == PSettingsManager.EFPSLevel.Auto)
+            App.Host.Window.TargetFrameRate = BootFrameRate;
+
         if (App.Host.Platform == PlatformKind.Android)
             obbDownloader.RequestOBBLoad();
         else

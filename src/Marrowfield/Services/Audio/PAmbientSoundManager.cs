@@ -7,7 +7,7 @@ public sealed class PAmbientSoundManager : KXManagerWithState<PLocationAmbientSo
 {
     [Inject] private readonly QMSoundManager _soundManager = null!;
     [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PMapsController _maps = null!;
+    [Inject(Optional = true)] private readonly PMapsController? _maps = null;
 
     public static QMSoundCue? CityMapAmbience => Sounds.Cue("city-map");
 
@@ -18,8 +18,8 @@ public sealed class PAmbientSoundManager : KXManagerWithState<PLocationAmbientSo
         RuntimeState.ActiveEmitter = ReserveEmitter();
         RuntimeState.FadeEmitter = ReserveEmitter();
         _locations.EventLocationChanged += OnLocationChanged;
-        _maps.EventCityMapShown += PlayCityMapAmbience;
-        _maps.EventCityMapHidden += StopCityMapAmbience;
+        _maps?.EventCityMapShown += PlayCityMapAmbience;
+        _maps?.EventCityMapHidden += StopCityMapAmbience;
     }
 
     public void OnLocationChanged() => PlayAmbientSound(_locations.GetCurrentLocation()?.Asset.AmbientNoiseCue);

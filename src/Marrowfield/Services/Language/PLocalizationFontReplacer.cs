@@ -10,6 +10,14 @@ public sealed class PLocalizationFontReplacer : LanguageFollower
 
     public string? OriginalFont { get; private set; }
 
+    /// <summary>Labels are spared the component as long as no language replaces any font.</summary>
+    public static Label AttachIfNeeded(Label label)
+    {
+        if (App.IsRunning && App.Scenes.Project.Container.TryResolve<PFontManager>() is { FontLanguageMap.Count: > 0 })
+            label.Object.With(new PLocalizationFontReplacer());
+        return label;
+    }
+
     protected override void Localize()
     {
         _text ??= Object.Get<Label>();

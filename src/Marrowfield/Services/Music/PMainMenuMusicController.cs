@@ -4,7 +4,7 @@ using Marrowfield.UI.Windows;
 namespace Marrowfield.Services.Music;
 
 /// <summary>The menu's music: an opening heard once in a run, a tune after it, and a shuffled set for the credits.</summary>
-public sealed class PMainMenuMusicController(PUIWindow creditsWindow) : SceneComponent
+public sealed class PMainMenuMusicController : SceneComponent
 {
     /// <summary>The player lives for exactly one run, so remembering it is remembering the run.</summary>
     private static PMusicPlayer? _playerThatOpened;
@@ -20,6 +20,7 @@ public sealed class PMainMenuMusicController(PUIWindow creditsWindow) : SceneCom
         PlayingCreditsMusic,
     }
 
+    public PUIWindow? CreditsWindow { get; init; }
     public EState State { get; private set; }
 
     private bool HasPlayedFirstMusic => _playerThatOpened == _player;
@@ -33,8 +34,8 @@ public sealed class PMainMenuMusicController(PUIWindow creditsWindow) : SceneCom
             _settings.EventVolumeSettingsLoaded += PlayMenuMusic;
 
         _player.EventActiveAudioStoppedPlaying += OnTrackEnded;
-        creditsWindow.EventWindowShown += PlayCreditsMusic;
-        creditsWindow.EventWindowHidden += OnCreditsHidden;
+        CreditsWindow?.EventWindowShown += PlayCreditsMusic;
+        CreditsWindow?.EventWindowHidden += OnCreditsHidden;
     }
 
     protected override void OnDestroyed()
@@ -58,7 +59,7 @@ public sealed class PMainMenuMusicController(PUIWindow creditsWindow) : SceneCom
         if (_creditMusicDeck.Count == 0)
             return;
 
-        var drawn = _creditMusicDeck.GetRandomElement();
+        var drawn = _creditMusicDeck.GetRandomElement()!;
         _creditMusicDeck.Remove(drawn);
         Play(drawn);
     }

@@ -76,7 +76,7 @@ public sealed partial class PSettingsManager
         yield return Wait.Frame;
 
         if (others.Count > 0)
-            Language = others.GetRandomElement();
+            Language = others.GetRandomElement()!;
         yield return Wait.Frame;
 
         Language = wanted;

@@ -5,6 +5,9 @@ public sealed class PMapsController : SceneComponent
 {
     [Inject] private readonly PIPlayerCharacterProvider _player = null!;
 
+    public event Action? EventCityMapShown;
+    public event Action? EventCityMapHidden;
+
     public enum SchoolMapType
     {
         Elementary = 0,
@@ -15,9 +18,18 @@ public sealed class PMapsController : SceneComponent
     public bool IsCityMapShown { get; private set; }
     public SchoolMapType? ShownSchoolMap { get; private set; }
 
-    public void ShowCityMap() => (IsCityMapShown, ShownSchoolMap) = (true, null);
+    public void ShowCityMap()
+    {
+        (IsCityMapShown, ShownSchoolMap) = (true, null);
+        EventCityMapShown?.Invoke();
+    }
 
-    public void ShowSchoolMap(SchoolMapType type) => (IsCityMapShown, ShownSchoolMap) = (false, type);
+    public void ShowSchoolMap(SchoolMapType type)
+    {
+        if (IsCityMapShown)
+            EventCityMapHidden?.Invoke();
+        (IsCityMapShown, ShownSchoolMap) = (false, type);
+    }
 
     public void ShowCorrectSchoolMapForCurrentAgeStage()
     {

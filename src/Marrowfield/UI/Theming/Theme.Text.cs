@@ -1,3 +1,5 @@
+using Marrowfield.Services.Language;
+
 namespace Marrowfield.UI.Theming;
 
 // Each label takes a text key, or none when its text is set later.
@@ -50,5 +52,5 @@ public static partial class Theme
     }
 
     private static Label Text(string? term, TextStyle style) =>
-        term == null ? new Label("", style) : Label.Localized(term, style);
+        PLocalizationFontReplacer.AttachIfNeeded(term == null ? new Label("", style) : Label.Localized(term, style));
 }

@@ -1,0 +1,148 @@
+using Marrowfield.Engine.Localization;
+using Marrowfield.Scenes;
+using Marrowfield.Services.Audio;
+using Marrowfield.Services.Settings;
+using Marrowfield.Tests.Engine.Audio;
+using Marrowfield.Tests.Fixtures;
+using static Marrowfield.Services.Audio.QMSoundCue;
+using static Marrowfield.Services.Settings.PSettingsManager;
+
+namespace Marrowfield.Tests.Services.Settings;
+
+public sealed class SettingsTests
+{
+    private const string Translations = "Key\tEnglish\tFrench\tChineseSimplified\t~Notes\nStrikesTooltip\ta\tb\tc\td";
+
+    private static PSettingsManager Settings => App.Scenes.Project.Container.Resolve<PSettingsManager>();
+    private static QMSoundManager Sounds => App.Scenes.Project.Container.Resolve<QMSoundManager>();
+
+    [Fact]
+    public void Settings_are_in_force_again_after_a_restart_until_they_are_reset()
+    {
+        using var host = Start(new HeadlessHost());
+        Assert.True(host.Window.IsFullScreen);
+        (Settings.MusicVolume, Settings.SFXVolume, Settings.AmbientVolume) = (0.5f, 7, -1);
+        (Settings.FramerateLevel, Settings.TutorialActive) = (EFPSLevel.Thirty, false);
+        SetResolution(1, fullScreen: false);
+
+        Start(host);
+        Assert.Equal((0.5f, 1, 0), (Settings.MusicVolume, Settings.SFXVolume, Settings.AmbientVolume));
+        Assert.Equal((30, false, false), (host.Window.TargetFrameRate, Settings.TutorialActive, host.Window.IsFullScreen));
+
+        ResetToDefaults();
+        Start(host);
+        Assert.Equal((1, true, true), (Settings.MusicVolume, Settings.TutorialActive, host.Window.IsFullScreen));
+    }
+
+    [Theory]
+    [InlineData(SoundCategory.Music)]
+    [InlineData(SoundCategory.Sfx)]
+    [InlineData(SoundCategory.Ambient)]
+    public void What_is_heard_follows_its_own_volume_and_the_mute_switch(SoundCategory category)
+    {
+        using var host = new HeadlessHost { Audio = { IsRecording = true } };
+        Start(host);
+        Sounds.Play(new QMSoundCue { Clips = [TestScores.Hum(20)], Category = category });
+        float Level()
+        {
+            host.Run(0.4f);
+            return host.Listen(0.1f).Peak();
+        }
+
+        var full = Level();
+        (Settings.SFXVolume, Settings.AmbientVolume, Settings.MusicVolume) = (0.5f, 0.25f, 0.1f);
+        var turnedDown = Level();
+        Settings.MuteSounds = true;
+        var muted = Level();
+        Settings.MuteSounds = false;
+
+        Assert.Equal(new[] { 0.5f, 0.25f, 0.1f }[(int)category], turnedDown / full, 0.01f);
+        Assert.Equal(0, muted);
+        Assert.Equal(turnedDown, Level(), 0.001f);
+    }
+
+    [Fact]
+    public void A_phone_keeps_its_screen_and_iOS_starts_at_sixty()
+    {
+        using var host = Start(new HeadlessHost { Platform = PlatformKind.IOS });
+
+        Assert.Equal((false, EFPSLevel.Sixty), (host.Window.IsFullScreen, Settings.FramerateLevel));
+    }
+
+    [Theory]
+    [InlineData(1280, 1024, true)]
+    [InlineData(3440, 1440, true)]
+    [InlineData(1024, 1024, false)]
+    [InlineData(3840, 1080, false)]
+    public void Only_shapes_that_the_game_fits_are_offered(int width, int height, bool offered)
+    {
+        using var host = Start(new HeadlessHost(width: width, height: height));
+
+        Assert.Equal(offered, GetAllAvailableResolutions().Contains(new Resolution(width, height)));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(600, 600)]
+    public void A_window_whose_size_is_not_on_offer_keeps_it(int screenWidth, int screenHeight)
+    {
+        using var host = Start(new HeadlessHost(width: screenWidth, height: screenHeight));
+        var dragged = new Resolution(555, 444);
+        host.Window.SetResolution(dragged, fullScreen: false);
+
+        SetResolution(GetAllAvailableResolutions().IndexOf(dragged), fullScreen: true);
+
+        Assert.Equal((dragged, true), (host.Window.Resolution, host.Window.IsFullScreen));
+        Assert.Empty(host.Errors);
+    }
+
+    [Theory]
+    [InlineData("French", null, "French")]
+    [InlineData("Chinese", null, "ChineseSimplified")]
+    [InlineData("Unknown", null, "English")]
+    [InlineData("Polish", null, "English")]
+    [InlineData("English", "French", "French")]
+    [InlineData("French", "Polish", "English")]
+    [InlineData("French", "~Notes", "English")]
+    [InlineData("French", "Chinese", "Chinese")]
+    public void The_stored_language_comes_before_the_systems_and_English_stands_in(
+        string system, string? stored, string expected)
+    {
+        using var host = new HeadlessHost { System = new SystemInfo("", "", 1, 1, 1, "", system) };
+
+        Start(host, () =>
+        {
+            Localizer.Catalog = new TextCatalog().AddSheet("UI", Translations);
+            if (stored is not null)
+                Preferences.Set(LanguageKey, stored);
+        });
+
+        Assert.Equal((expected, expected), (Localizer.Language, Preferences.GetString(LanguageKey)));
+    }
+
+    [Fact]
+    public void A_missing_test_term_is_reported_and_the_language_ends_as_it_began()
+    {
+        using var host = Start(
+            new HeadlessHost(), () => Localizer.Catalog = new TextCatalog().AddSheet("Other", Translations));
+
+        Assert.Contains(host.Warnings, warning => warning.Contains("UI/StrikesTooltip is still UI/StrikesTooltip"));
+        Assert.Equal(("English", "English"), (Localizer.Language, Preferences.GetString(LanguageKey)));
+    }
+
+    private static HeadlessHost Start(HeadlessHost host, Action? prepare = null)
+    {
+        var app = MarrowfieldApp.Define(SmallWorld.Tables);
+        host.Start(app with
+        {
+            ComposeProject = scene =>
+            {
+                prepare?.Invoke();
+                app.ComposeProject(scene);
+            },
+            Scenes = [app.Scenes[0], new("Menu", _ => { })],
+        });
+        host.Step(10);
+        return host;
+    }
+}

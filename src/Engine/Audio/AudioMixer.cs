@@ -9,7 +9,9 @@ namespace Marrowfield.Engine.Audio;
 /// </summary>
 public sealed class AudioMixer : SceneComponent
 {
-    /// <summary>A change of volume is spread over one stretch, which is too short to hear and too long to click.</summary>
+    /// <summary>
+    /// A change of volume is spread over one stretch, which is too short to hear and too long to click.
+    /// </summary>
     private const int StretchFrames = 512;
 
     private readonly Dictionary<string, AudioMixerGroup> _parameters = [];

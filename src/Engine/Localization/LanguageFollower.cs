@@ -1,6 +1,8 @@
 namespace Marrowfield.Engine.Localization;
 
-/// <summary>A component that refreshes what it shows when it is enabled, and at each change of language after.</summary>
+/// <summary>
+/// A component that refreshes what it shows when it is enabled, and at each change of language after.
+/// </summary>
 public abstract class LanguageFollower : SceneComponent
 {
     protected abstract void Localize();

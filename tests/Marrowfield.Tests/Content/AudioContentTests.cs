@@ -46,7 +46,8 @@ public sealed class AudioContentTests : IDisposable
     [Fact]
     public void Every_age_of_childhood_has_long_tunes_in_two_arrangements_of_equal_length()
     {
-        var childhood = Enum.GetValues<PCharacter.AgeStage>().Except([PCharacter.AgeStage.None, PCharacter.AgeStage.Adult]);
+        var childhood =
+            Enum.GetValues<PCharacter.AgeStage>().Except([PCharacter.AgeStage.None, PCharacter.AgeStage.Adult]);
 
         Assert.All(childhood, age =>
         {

@@ -67,7 +67,7 @@ internal sealed class Chart
             "form" => () => _form = line,
             "play" => () => Parts.Add(line),
             "section" => () => _sections[line.Word(0)] = _openSection = [],
-            "chords" or "melody" or "counter" => () => OpenSection(line)[line.Keyword] = Pattern.Parse(line),
+            "chords" or "melody" => () => OpenSection(line)[line.Keyword] = Pattern.Parse(line),
             _ => throw line.Mistake("there is no such statement"),
         };
         apply();

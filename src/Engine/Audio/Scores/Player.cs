@@ -2,7 +2,9 @@ using Marrowfield.Engine.Audio.Synthesis;
 
 namespace Marrowfield.Engine.Audio.Scores;
 
-/// <summary>Turns one "play" statement into notes: a line of the tune, a repeating figure or a scattered call.</summary>
+/// <summary>
+/// Turns one "play" statement into notes: a line of the tune, a repeating figure or a scattered call.
+/// </summary>
 internal sealed class Player(Chart chart, ScoreLine part, Patch patch, int seed)
 {
     // Its own source, so that a piece always sounds the same and never disturbs the game's dice.
@@ -57,7 +59,13 @@ internal sealed class Player(Chart chart, ScoreLine part, Patch patch, int seed)
             float nearness = Between(0.45f, 1);
             float pan = Between(-0.8f, 0.8f);
             foreach (Note note in Sound(call.At(bar).Where(step => step.Start < chart.Bars), part))
-                yield return note with { Frequency = note.Frequency * tuning, Level = note.Level * nearness, Pan = pan };
+                yield return note with
+                {
+                    Frequency =
+                    note.Frequency * tuning,
+                    Level = note.Level * nearness,
+                    Pan = pan
+                };
         }
     }
 

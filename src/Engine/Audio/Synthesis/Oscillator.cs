@@ -1,6 +1,8 @@
 namespace Marrowfield.Engine.Audio.Synthesis;
 
-/// <summary>The running state of one layer of one note. Its level moves in a straight line through each block.</summary>
+/// <summary>
+/// The running state of one layer of one note. Its level moves in a straight line through each block.
+/// </summary>
 internal struct Oscillator(uint seed)
 {
     private const int TableBits = 13;

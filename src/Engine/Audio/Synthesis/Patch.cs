@@ -8,7 +8,9 @@ namespace Marrowfield.Engine.Audio.Synthesis;
 /// </summary>
 internal readonly record struct Layer(float Ratio, float Level, float Decay, float Resonance = 0);
 
-/// <summary>A slow movement of pitch (depth in semitones) or of loudness (depth as a share), at a rate in hertz.</summary>
+/// <summary>
+/// A slow movement of pitch (depth in semitones) or of loudness (depth as a share), at a rate in hertz.
+/// </summary>
 internal readonly record struct Sway(float Depth, float Rate);
 
 /// <summary>An instrument: layers under one envelope, with times in seconds.</summary>

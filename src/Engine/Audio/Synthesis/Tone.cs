@@ -42,7 +42,8 @@ internal sealed class Tone
         {
             Layer layer = _patch.Layers[i];
             float left = layer.Decay > 0 ? MathF.Exp(-time * _haste / layer.Decay) : 1;
-            audible |= _oscillators[i].Add(scratch, frequency * layer.Ratio, level * layer.Level * left, layer.Resonance);
+            audible |= _oscillators[i].Add(
+                scratch, frequency * layer.Ratio, level * layer.Level * left, layer.Resonance);
         }
 
         for (int i = 0; audible && i < output.Length; i++)

@@ -3,7 +3,9 @@ using static Marrowfield.Services.Audio.QMSoundManager;
 
 namespace Marrowfield.Services.Audio;
 
-/// <summary>The volume fades of music and ambience. Each takes over a tween slot, ending the fade that was in it.</summary>
+/// <summary>
+/// The volume fades of music and ambience. Each takes over a tween slot, ending the fade that was in it.
+/// </summary>
 public static class PAudioUtil
 {
     public static void TryFadeSourceIn(
@@ -17,7 +19,8 @@ public static class PAudioUtil
         AudioSource? source, float volumeMultiplier, ref int tweenID, float fadeTime, Action? onComplete = null) =>
         Fade(source, from: 1, volumeMultiplier, ref tweenID, fadeTime, onComplete);
 
-    public static void TryFadeEmitterIn(AudioEmitter? emitter, ref int tweenID, float fadeTime, Action? onComplete = null)
+    public static void TryFadeEmitterIn(
+        AudioEmitter? emitter, ref int tweenID, float fadeTime, Action? onComplete = null)
     {
         if (emitter?.Cue is { } cue)
             TryFadeSourceIn(emitter.Source, cue.Volume, ref tweenID, fadeTime, onComplete);
@@ -43,7 +46,8 @@ public static class PAudioUtil
             return;
 
         Tween.Cancel(ref tweenID);
-        tweenID = Tween.Value(source, from, 1 - from, fadeTime, amount => UpdateSourceVolume(source, amount, multiplier))
+        tweenID =
+            Tween.Value(source, from, 1 - from, fadeTime, amount => UpdateSourceVolume(source, amount, multiplier))
             .Eased(Ease.OutExpo)
             .Unscaled()
             .Then(onComplete);

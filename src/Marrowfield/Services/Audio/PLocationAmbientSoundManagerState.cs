@@ -1,6 +1,8 @@
 namespace Marrowfield.Services.Audio;
 
-/// <summary>The ambience of one game: the cue that is wanted, and the two emitters that hand over to each other.</summary>
+/// <summary>
+/// The ambience of one game: the cue that is wanted, and the two emitters that hand over to each other.
+/// </summary>
 public sealed class PLocationAmbientSoundManagerState : KXSerializableDataObject
 {
     // Fields, because fades take their slot by reference.

@@ -2,7 +2,9 @@ using Marrowfield.Engine.Audio;
 
 namespace Marrowfield.Services.Audio;
 
-/// <summary>A sound as the game asks for it: one of a few clips, with its volume and a little variety of pitch.</summary>
+/// <summary>
+/// A sound as the game asks for it: one of a few clips, with its volume and a little variety of pitch.
+/// </summary>
 public sealed class QMSoundCue
 {
     public enum SoundCategory
@@ -23,7 +25,9 @@ public sealed class QMSoundCue
     public bool Loop { get; init; }
     public int LastRandomClipIndex { get; private set; }
 
-    /// <summary>From three clips up, never the same twice running. With two, that would be a plain alternation.</summary>
+    /// <summary>
+    /// From three clips up, never the same twice running. With two, that would be a plain alternation.
+    /// </summary>
     public AudioClip? GetRandomClip()
     {
         if (Clips.Count == 0)

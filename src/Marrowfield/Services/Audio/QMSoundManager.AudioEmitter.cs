@@ -4,10 +4,14 @@ namespace Marrowfield.Services.Audio;
 
 public sealed partial class QMSoundManager
 {
-    /// <summary>One slot of the pool. Whoever starts a sound may keep it, to cut the sound short or hear of its end.</summary>
+    /// <summary>
+    /// One slot of the pool. Whoever starts a sound may keep it, to cut the sound short or hear of its end.
+    /// </summary>
     public sealed class AudioEmitter(AudioSource source)
     {
-        /// <summary>The sound ended, was stopped or lost its slot. A handler is called once and then forgotten.</summary>
+        /// <summary>
+        /// The sound ended, was stopped or lost its slot. A handler is called once and then forgotten.
+        /// </summary>
         public event Action<AudioEmitter>? EventForceStopped;
 
         public AudioSource Source { get; internal set; } = source;

@@ -3,7 +3,9 @@ using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Services.Music;
 
-/// <summary>The menu's music: an opening heard once in a run, a tune after it, and a shuffled set for the credits.</summary>
+/// <summary>
+/// The menu's music: an opening heard once in a run, a tune after it, and a shuffled set for the credits.
+/// </summary>
 public sealed class PMainMenuMusicController : SceneComponent
 {
     /// <summary>The player lives for exactly one run, so remembering it is remembering the run.</summary>
@@ -79,5 +81,6 @@ public sealed class PMainMenuMusicController : SceneComponent
             PlayCreditsMusic();
     }
 
-    private void Play(string clip) => _player.Play(Sounds.Clip(clip), synchronize: false, volumeMultiplier: 1, loop: false);
+    private void Play(string clip) =>
+        _player.Play(Sounds.Clip(clip), synchronize: false, volumeMultiplier: 1, loop: false);
 }

@@ -25,6 +25,8 @@ public sealed class PMusicAsset
     public IReadOnlyDictionary<EMusicType, AudioClip> SynchronizedClips { get; init; } =
         new Dictionary<EMusicType, AudioClip>();
 
-    /// <summary>A piece of the game's own, such as "exam" or "dialogue/sad". The same name gives the same object.</summary>
+    /// <summary>
+    /// A piece of the game's own, such as "exam" or "dialogue/sad". The same name gives the same object.
+    /// </summary>
     public static PMusicAsset? Named(string name) => Soundtrack.Shipped.Piece(name);
 }

@@ -19,7 +19,8 @@ public sealed partial class PMusicManager
     public bool IsAutoPlayBlocked => RuntimeState.MusicBlockers != EAutoMusicBlocker.None;
 
     public void SetAutoPlayBlock(EAutoMusicBlocker blocker, bool value) =>
-        RuntimeState.MusicBlockers = value ? RuntimeState.MusicBlockers | blocker : RuntimeState.MusicBlockers & ~blocker;
+        RuntimeState.MusicBlockers =
+            value ? RuntimeState.MusicBlockers | blocker : RuntimeState.MusicBlockers & ~blocker;
 
     public void ClearAutoPlayBlocks() => RuntimeState.MusicBlockers = EAutoMusicBlocker.None;
 

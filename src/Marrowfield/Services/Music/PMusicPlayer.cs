@@ -26,7 +26,9 @@ public sealed class PMusicPlayer : SceneComponent
         ResetSources();
     }
 
-    /// <summary>With <paramref name="synchronize"/>, the clip picks up at the position where the old one leaves off.</summary>
+    /// <summary>
+    /// With <paramref name="synchronize"/>, the clip picks up at the position where the old one leaves off.
+    /// </summary>
     public void Play(AudioClip? clip, bool synchronize, float volumeMultiplier, bool loop)
     {
         var oldMultiplier = _currentVolumeMultiplier;

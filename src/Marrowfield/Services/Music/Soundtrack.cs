@@ -4,7 +4,9 @@ using Marrowfield.Services.Audio;
 
 namespace Marrowfield.Services.Music;
 
-/// <summary>Which music plays where, as content/audio/soundtrack.json has it. Scores are read only when wanted.</summary>
+/// <summary>
+/// Which music plays where, as content/audio/soundtrack.json has it. Scores are read only when wanted.
+/// </summary>
 public sealed class Soundtrack
 {
     private static readonly Lazy<Soundtrack> Loaded =
@@ -51,7 +53,9 @@ public sealed class Soundtrack
         return new PMusicAsset { SynchronizedClips = clips };
     }
 
-    /// <summary>The override that greets the stage, and scores that each have a Morning and an Afternoon clip.</summary>
+    /// <summary>
+    /// The override that greets the stage, and scores that each have a Morning and an Afternoon clip.
+    /// </summary>
     public sealed record StageMusic(string? Intro, string[] Tunes);
 
     public sealed record Override(string Clip, bool Loop = false, bool Dialogue = false)

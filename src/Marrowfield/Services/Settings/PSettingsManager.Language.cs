@@ -18,7 +18,9 @@ public sealed partial class PSettingsManager
         });
     }
 
-    /// <summary>When the term has no text, tries to shake the texts loose by leaving the language and coming back.</summary>
+    /// <summary>
+    /// When the term has no text, tries to shake the texts loose by leaving the language and coming back.
+    /// </summary>
     public void EnsureLanguageSwitched(string testKey)
     {
         if (IsTranslated(testKey))

@@ -21,7 +21,7 @@ internal static class TestScores
         }
     }
 
-    public static AudioClip Hum(int seconds) => Clip($"bars {seconds}\nplay tone : a3");
+    public static AudioClip Hum(int seconds) => Clip($"meter {seconds}\nplay tone : a3");
 
     /// <summary>Runs on, and answers with what was heard on the left meanwhile.</summary>
     public static float[] Listen(this HeadlessHost host, float seconds)

@@ -14,7 +14,8 @@ public sealed class LanguageChangeTests
     public void Texts_fonts_and_pictures_follow_the_language_there_and_back()
     {
         using var host = new HeadlessHost();
-        var fonts = new PFontManager { FontLanguageMap = { [SystemLanguage.French] = new() { [Fonts.Body] = Fonts.Letter } } };
+        var fonts =
+            new PFontManager { FontLanguageMap = { [SystemLanguage.French] = new() { [Fonts.Body] = Fonts.Letter } } };
         host.Start(new AppDefinition("Test", "0", scene => scene.Bind(fonts), [new("Empty", _ => { })]));
         Localizer.Catalog = new TextCatalog().AddSheet("UI", "Key\tEnglish\tFrench\nYes\tYes\tOui");
         var (first, french) = (Picture(), Picture());

@@ -27,7 +27,8 @@ public sealed class MusicPlayerTests : IDisposable
 
         _stage.Host.Run(1);
 
-        Assert.Equal((last, true, 0.7f), (Player.ActiveSource.Clip, Player.ActiveSource.IsPlaying, Player.ActiveSource.Volume));
+        Assert.Equal(
+            (last, true, 0.7f), (Player.ActiveSource.Clip, Player.ActiveSource.IsPlaying, Player.ActiveSource.Volume));
         Assert.False(Player.FadeSource.IsPlaying);
         Assert.Equal(0, _ends);
     }

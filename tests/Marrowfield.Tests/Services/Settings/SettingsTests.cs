@@ -27,7 +27,8 @@ public sealed class SettingsTests
 
         Start(host);
         Assert.Equal((0.5f, 1, 0), (Settings.MusicVolume, Settings.SFXVolume, Settings.AmbientVolume));
-        Assert.Equal((30, false, false), (host.Window.TargetFrameRate, Settings.TutorialActive, host.Window.IsFullScreen));
+        Assert.Equal(
+            (30, false, false), (host.Window.TargetFrameRate, Settings.TutorialActive, host.Window.IsFullScreen));
 
         ResetToDefaults();
         Start(host);

@@ -8,6 +8,9 @@ namespace Marrowfield.Engine.Localization;
 /// </summary>
 public sealed class TextCatalog
 {
+    /// <summary>The one sheet whose keys are terms as they stand, with no category before them.</summary>
+    public const string BareTermsSheet = "General";
+
     private const char NoteColumnMark = '~';
 
     private readonly OrderedDictionary<string, Dictionary<string, string>> _textsByLanguage = new(
@@ -63,7 +66,7 @@ public sealed class TextCatalog
 
     private string? AddRow(string category, string[] header, string[] cells)
     {
-        var term = $"{category}/{cells[0].Trim()}";
+        var term = category == BareTermsSheet ? cells[0].Trim() : $"{category}/{cells[0].Trim()}";
         if (cells.Length > header.Length)
             return $"'{term}' has more cells than the sheet has columns";
         if (!_knownTerms.Add(term))

@@ -31,6 +31,10 @@ public sealed partial class TestGame
         .Where(entry => entry.Message.Contains("] Unlocking achievement "))
         .Select(entry => entry.Message.Split('"')[1]);
 
+    /// <summary>The errors logged so far, but for missing texts and pictures, which made-up rows never have.</summary>
+    public IEnumerable<string> RuleErrors =>
+        Host.Errors.Where(error => !error.StartsWith("[Localizer]") && !error.StartsWith("[AssetLoader]"));
+
     public T Get<T>() where T : class => App.Scenes.Active.Container.Resolve<T>();
 
     public PSkill Skill(string id) => Skills.GetSkill(id) ?? throw new ArgumentException($"No skill {id}.");

@@ -38,13 +38,23 @@ public sealed partial class TestGame : IDisposable
 
     public string ProfileID { get; private set; } = "";
 
-    public void StartNewGame(PGameNewGameData? newGame = null)
+    /// <param name="seed">Makes the new life's first draws the same, whatever was drawn before.</param>
+    public void StartNewGame(PGameNewGameData? newGame = null, int? seed = null)
     {
         Switcher.LoadScene(SceneNames.GameScene, additionalBindings: container =>
         {
+            if (seed is not null)
+                Rng.Seed(seed.Value);
             if (newGame is not null)
                 container.Bind(newGame).OnlyInto<PGameManagerState>();
         });
+        Settle();
+        ProfileID = Saves.ProfileID;
+    }
+
+    /// <summary>Follows a generation that has ended into the game of the next.</summary>
+    public void EnterNextGeneration()
+    {
         Settle();
         ProfileID = Saves.ProfileID;
     }
@@ -78,7 +88,7 @@ public sealed partial class TestGame : IDisposable
     private void Boot()
     {
         var app = MarrowfieldApp.Define(_tables);
-        Host.Start(app with { Scenes = [.. app.Scenes.Select(WithoutWindows)] });
+        Host.Start(app with { Scenes = [.. app.Scenes.Select(WithoutWindows), EmptyExamScene] });
         Settle();
     }
 
@@ -86,6 +96,7 @@ public sealed partial class TestGame : IDisposable
     {
         "Menu" => scene with { Compose = _ => { } },
         var name when name == SceneNames.GameScene => scene with { Compose = ComposeGame },
+        PExamLaunchCommand.SceneName => EmptyExamScene,
         _ => scene,
     };
 

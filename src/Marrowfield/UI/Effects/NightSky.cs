@@ -52,7 +52,7 @@ public sealed class NightSky : Graphic
             // Steps of two irrational sizes scatter the stars evenly, and always alike.
             var place = new Vector2(0.04f + star * 0.7548777f % 1 * 0.92f, -0.05f - star * 0.5698403f % 1 * 0.9f);
             bool clearOfMoonAndDots = MathF.Abs(place.X - 0.5f) > 0.11f || place.Y is < -0.72f or > -0.12f;
-            var color = star % 4 == 0 ? Palette.Sun : Palette.Paper.WithAlpha(0.35f + star % 3 * 0.25f);
+            var color = star % 5 == 0 ? Palette.Sun : Palette.Paper.WithAlpha(0.35f + star % 3 * 0.25f);
             if (clearOfMoonAndDots)
                 DrawShape(context, Sparkle, place * size, 7 + star * 7 % 13, color);
         }

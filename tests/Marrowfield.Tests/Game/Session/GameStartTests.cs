@@ -21,4 +21,67 @@ public sealed class GameStartTests
         Assert.Equal(born, game.Snapshot());
         Assert.Empty(game.Host.Errors);
     }
+
+    [Fact]
+    public void The_turn_snapshot_takes_back_what_was_done_during_the_turn()
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(2);
+        game.Learn("Drawing");
+        game.Reload();
+
+        game.Command($"sm_loadprofile {game.ProfileID} true");
+        game.Settle();
+
+        Assert.Equal((2, false), (game.Turn, game.Skill("Drawing").IsAcquired));
+    }
+
+    [Fact]
+    public void A_profile_without_a_readable_child_is_left_untouched_and_the_menu_comes_back()
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(6);
+        Dictionary<string, byte[]> damaged = [];
+
+        game.Reload(whileClosed: folder =>
+        {
+            foreach (string copy in Directory.GetFiles(Path.Combine(folder, "data"), "global_char_table.*"))
+                File.WriteAllText(copy, "{");
+            damaged = ReadFiles(folder);
+        });
+
+        Assert.Equal("Menu", App.Scenes.Active.Name);
+        Assert.Contains(game.Host.Errors, error => error.Contains("no readable player"));
+        Assert.Equal(damaged, ReadFiles(PSaveIO.GetProfileSaveDir(game.ProfileID)));
+    }
+
+    [Fact]
+    public void A_fade_that_outlives_its_game_starts_no_turn()
+    {
+        using var game = new TestGame();
+        var turns = game.Turns;
+
+        game.Manager.ReturnToMenu();
+        game.Host.Run(0.4f);
+        turns.TransitionToNextTurn();
+        game.Host.Run(3);
+
+        Assert.Equal(("Menu", 1), (App.Scenes.Active.Name, turns.GetTurnCount()));
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_cover()
+    {
+        using var game = new TestGame();
+
+        game.Manager.QuitGame();
+        Assert.False(game.Host.WantsToQuit);
+        game.Host.RunUntil(() => game.Host.WantsToQuit);
+
+        Assert.Equal(ETransitionState.Visible, game.Switcher.CurrentState);
+    }
+
+    private static Dictionary<string, byte[]> ReadFiles(string folder) =>
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
 }

@@ -1,0 +1,21 @@
+using Marrowfield.Minigames.Exam;
+
+namespace Marrowfield.Tests.Fixtures;
+
+// Exams that take no playing: the test says how they went.
+public sealed partial class TestGame
+{
+    public bool IsExamOpen => App.Scenes.IsLoaded(PExamLaunchCommand.SceneName);
+
+    private static SceneDefinition EmptyExamScene => new(PExamLaunchCommand.SceneName, _ => { });
+
+    /// <summary>Waits for the exam that was started, and ends it with these results.</summary>
+    public void FinishExam(EPExamGrade grade, Dictionary<string, int>? rewards = null, int overflowKnowledge = 0)
+    {
+        Host.RunUntil(() => IsExamOpen);
+        Settle();
+        var report = App.Scenes.Loaded[^1].Container.Resolve<Action<PExamResults>>();
+        report(new PExamResults(grade, rewards ?? [], overflowKnowledge, Score: 0));
+        Host.RunUntil(() => !IsExamOpen);
+    }
+}

@@ -2,7 +2,7 @@ using Marrowfield.Framework.Tables;
 
 namespace Marrowfield.Framework;
 
-/// <summary>One table row, with whatever its manager has parsed out of it. Read-only once the tables are loaded.</summary>
+/// <summary>One table row, with whatever its manager has parsed out of it. Read-only during play.</summary>
 public class KXAsset<TRow> : KXDataObject
     where TRow : ITableRow
 {

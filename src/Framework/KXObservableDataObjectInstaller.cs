@@ -47,8 +47,8 @@ public abstract class KXObservableDataObjectInstaller : IInstaller
     {
         // An installer may serve one scene after another; each factory stays with its own scene's container.
         var container = Container;
-        container.Bind(new KXGenericFactory(
-            (type, bindInstance, bindTo, id) => CreateSerializableDataObject(container, type, bindInstance, bindTo, id)));
+        container.Bind(new KXGenericFactory((type, bindInstance, bindTo, id) =>
+            CreateSerializableDataObject(container, type, bindInstance, bindTo, id)));
     }
 
     /// <summary>The generic factory's creation. It binds an instance only as its own type, with no id.</summary>

@@ -41,7 +41,7 @@ public sealed partial class KXSerializationManager
             error => Log.Error($"KXSerializationManager.GetLoad: error while reading file[{name}][{error.Message}]"));
     }
 
-    /// <summary>Builds the objects from <see cref="SerializedData"/> into <see cref="RootsProvider"/>'s roots.</summary>
+    /// <summary>Builds the objects from <see cref="SerializedData"/>, whatever provider and text are passed.</summary>
     public void LoadFromFile(
         ISerializableRootsProvider? rootsProvider = null, string? saveString = null, Action? callback = null)
     {

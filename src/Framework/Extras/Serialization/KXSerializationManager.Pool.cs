@@ -84,7 +84,7 @@ public sealed partial class KXSerializationManager
         return CreateAndRead(serializedId) is { } loaded ? Place(loaded, active: true) : null;
     }
 
-    /// <summary>A one-shot handler for <see cref="SceneLoader.SceneUnloaded"/> that brings in the pool's scene.</summary>
+    /// <summary>A one-shot handler for <see cref="SceneLoader.SceneUnloaded"/> that loads the pool's scene.</summary>
     public void OnSceneUnloaded(Scene scene)
     {
         App.Scenes.SceneUnloaded -= OnSceneUnloaded;

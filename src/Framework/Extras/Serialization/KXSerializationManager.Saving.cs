@@ -5,8 +5,8 @@ public sealed partial class KXSerializationManager
     // Objects that something points at, and that have not been written yet.
     private readonly OrderedSet<KXSerializableDataObject> _toSerializeSet = [];
 
-    public void Save(string saveName, ESaveType saveType, Action? onSaved = null) =>
-        Save(saveName, customSaveName: null, scenarioID: "", questID: null, saveType, onSaved, RootsProvider.GetRoots());
+    public void Save(string saveName, ESaveType saveType, Action? onSaved = null) => Save(
+        saveName, customSaveName: null, scenarioID: "", questID: null, saveType, onSaved, RootsProvider.GetRoots());
 
     /// <summary>Saves roots to a file, one generation of references a frame. Ignored while a save is running.</summary>
     public void Save(
@@ -112,6 +112,7 @@ public sealed partial class KXSerializationManager
 
     private IEnumerable<Wait> RecordReferencedObjects()
     {
+        const string source = "KXSerializationManager.RoutineSave:";
         while (_toSerializeSet.Count > 0)
         {
             var generation = _toSerializeSet.ToArray();
@@ -121,7 +122,7 @@ public sealed partial class KXSerializationManager
                 if (referenced.IsAlive())
                     Record(referenced);
                 else
-                    Log.Error("KXSerializationManager.RoutineSave: Serializable from ToSerializeSet is null - ignoring");
+                    Log.Error($"{source} Serializable from ToSerializeSet is null - ignoring");
             }
 
             yield return Wait.Frame;

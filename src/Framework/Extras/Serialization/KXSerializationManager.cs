@@ -47,9 +47,10 @@ public sealed partial class KXSerializationManager : KXDataObject
         if (_markedMembersCache.TryGetValue(type, out var cached))
             return cached;
 
-        var members = type.GetFields(flags).Concat<MemberInfo>(type.GetProperties(flags));
-        return _markedMembersCache[type] =
-            [.. members.Select(info => new SerializableField(info)).Where(member => member.Has<SerializableAttribute>())];
+        var members = type.GetFields(flags)
+            .Concat<MemberInfo>(type.GetProperties(flags))
+            .Select(info => new SerializableField(info));
+        return _markedMembersCache[type] = [.. members.Where(member => member.Has<SerializableAttribute>())];
     }
 
     /// <summary>Runs a routine, ending it with a report instead of an exception when a step fails.</summary>

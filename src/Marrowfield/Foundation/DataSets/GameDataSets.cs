@@ -1,4 +1,3 @@
-using Marrowfield.Game.Characters;
 using Marrowfield.UI.Activity;
 
 namespace Marrowfield.Foundation.DataSets;

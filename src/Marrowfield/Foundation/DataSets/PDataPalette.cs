@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.Foundation.DataSets;
 
 /// <summary>A numbered list of data sets. Any miss gives <see cref="ErrorValue"/>.</summary>

@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.Foundation.DataSets;
 
 /// <summary>Values by position.</summary>

@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.Foundation.DataSets;
 
 /// <summary>Values by key, with one fallback for every key it does not know.</summary>

@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.Foundation.DataSets;
 
 /// <summary>A weighted random pick. Negative weights count as zero.</summary>

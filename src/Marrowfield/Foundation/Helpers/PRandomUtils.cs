@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.Foundation.Helpers;
 
 /// <summary>Random numbers that include both ends, and random enum values.</summary>

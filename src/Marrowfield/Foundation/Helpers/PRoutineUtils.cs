@@ -3,7 +3,7 @@ namespace Marrowfield.Foundation.Helpers;
 /// <summary>Lets code that is no scene component run routines.</summary>
 public static class PRoutineUtils
 {
-    /// <summary>A new invisible host. Its routines end when the caller destroys its object, or with its scene.</summary>
+    /// <summary>A new invisible host. Its routines end when its object is destroyed, or with its scene.</summary>
     public static RoutineDummy GetRoutineDummy(string name, bool surviveSceneLoads = false)
     {
         var dummy = new RoutineDummy();

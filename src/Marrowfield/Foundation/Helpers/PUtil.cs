@@ -1,6 +1,4 @@
 using System.Text;
-using Marrowfield.Foundation.Tables;
-using Marrowfield.Framework;
 
 namespace Marrowfield.Foundation.Helpers;
 
@@ -53,7 +51,7 @@ public static partial class PUtil
 
     public static KXSerializableDataObject Create(KXGenericFactory factory, Type type) => factory.Create(type);
 
-    /// <summary>The named values that together make up a set of flags, lowest first; none if some bit has no name.</summary>
+    /// <summary>The named values that make up a set of flags, lowest first; none if some bit has no name.</summary>
     public static IEnumerable<T> GetFlags<T>(this T value) where T : struct, Enum =>
         GetFlags(value, Enum.GetValues<T>());
 

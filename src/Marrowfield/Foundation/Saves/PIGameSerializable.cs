@@ -1,5 +1,3 @@
-using Marrowfield.Foundation.Tags;
-
 namespace Marrowfield.Foundation.Saves;
 
 /// <summary>A manager whose state is kept in the profile, as one file.</summary>

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
-using Marrowfield.Foundation.Tags;
 
 namespace Marrowfield.Foundation.Saves;
 

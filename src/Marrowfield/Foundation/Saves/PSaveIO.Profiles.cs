@@ -1,6 +1,3 @@
-using Marrowfield.Foundation.Tags;
-using Marrowfield.Game.Characters;
-
 namespace Marrowfield.Foundation.Saves;
 
 public static partial class PSaveIO

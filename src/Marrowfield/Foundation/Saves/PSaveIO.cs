@@ -61,7 +61,9 @@ public static partial class PSaveIO
 
     public static bool DeleteFileWhenPossible(string path, int retries = Retries) =>
         !FileSystem.FileExists(path) || WhenPossible(
-            () => FileSystem.Delete(path), retries, $"[PSaveIO.DeleteWhenPossible] File [{path}] could not be deleted.");
+            () => FileSystem.Delete(path),
+            retries,
+            $"[PSaveIO.DeleteWhenPossible] File [{path}] could not be deleted.");
 
     public static bool MoveFileWhenPossible(string from, string to, int retries = Retries, bool overwrite = false) =>
         WhenPossible(

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Marrowfield.Foundation.Tags;
 
 namespace Marrowfield.Foundation.Saves;
 
@@ -42,8 +41,8 @@ public sealed partial class PSaveManager
             }));
         }
 
-        public void QueueUpload(string profileID) =>
-            QueueFollowUp($"the upload of profile {profileID}", () => _cloudSaveManager?.QueueProfileForUpload(profileID));
+        public void QueueUpload(string profileID) => QueueFollowUp(
+            $"the upload of profile {profileID}", () => _cloudSaveManager?.QueueProfileForUpload(profileID));
 
         public void QueueDeletion(string profileID) => QueueFollowUp($"the deletion of profile {profileID}", () =>
         {
@@ -135,7 +134,7 @@ public sealed partial class PSaveManager
             return true;
         }
 
-        /// <param name="Target">The file's path, or what else is to be done; a newer entry for it replaces this one.</param>
+        /// <param name="Target">The file's path, or the name of the job. A newer entry replaces this one.</param>
         /// <param name="WaitsForEarlier">Runs only when everything queued before it has succeeded.</param>
         /// <param name="TryRun">False asks for another try.</param>
         private sealed record SaveQueueData(string Target, bool WaitsForEarlier, Func<bool> TryRun);

@@ -1,6 +1,3 @@
-using Marrowfield.Foundation.Helpers;
-using Marrowfield.Foundation.Tags;
-
 namespace Marrowfield.Foundation.Saves;
 
 public sealed partial class PSaveManager

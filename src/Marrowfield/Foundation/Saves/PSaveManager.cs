@@ -1,8 +1,3 @@
-using Marrowfield.Foundation.Terminal;
-using Marrowfield.Framework;
-using Marrowfield.Game.Characters;
-using Marrowfield.Game.Session;
-
 namespace Marrowfield.Foundation.Saves;
 
 /// <summary>
@@ -78,8 +73,9 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
 
     public void AddSerializable(PIGameSerializable serializable)
     {
-        if (!RuntimeState.Serializables.TryAdd(serializable.SerializableID, serializable))
-            Log.Error($"[PSaveManager.AddSerializable] Serializable ID clash! When adding {serializable.SerializableID}");
+        var id = serializable.SerializableID;
+        if (!RuntimeState.Serializables.TryAdd(id, serializable))
+            Log.Error($"[PSaveManager.AddSerializable] Serializable ID clash! When adding {id}");
     }
 
     public string GetCurrentSaveDirectory() => PSaveIO.GetProfileSaveDir(ProfileID);

@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.Foundation.Saves;
 
 /// <summary>The save manager's knowledge of one game.</summary>

@@ -8,7 +8,7 @@ public static class PDebugVars
 
     public static event Action? EventDisplayedValuesChanged;
 
-    /// <summary>Raised when a new game has reset the registry, so that an overlay that outlives games can return.</summary>
+    /// <summary>Raised when a new game has reset the registry, for an overlay that outlives games.</summary>
     public static event Action? EventInitialized;
 
     public static void Initialize()
@@ -17,7 +17,8 @@ public static class PDebugVars
         DisplayedVariables.Clear();
         RegisteredVariables.Clear();
         EventDisplayedValuesChanged = null;
-        PTerminal.AddCommand("dvar_toggle", CmdToggle, "Togles display of a debug variable", "dvar_toggle [variable id]");
+        PTerminal.AddCommand(
+            "dvar_toggle", CmdToggle, "Togles display of a debug variable", "dvar_toggle [variable id]");
         PTerminal.AddCommand("dvar_clear", CmdClear, "Clears displayed variables");
         PTerminal.AddCommand("dvar_legend", CmdLegend, "Shows all available debug variables");
         EventInitialized?.Invoke();

@@ -54,7 +54,10 @@ public static partial class PTerminal
     {
         AddCommand("help", CmdHelp, "Display the list of all available commands");
         AddCommand(
-            "exec", CmdExec, "Executes commands from a file at provided path (relative to game's folder)", "exec [path]");
+            "exec",
+            CmdExec,
+            "Executes commands from a file at provided path (relative to game's folder)",
+            "exec [path]");
         AddCommand("vorlint", _ => AllowTutorial = false);
         AddCommand("request_review", _ => PStoreReview.RequestReview());
     }

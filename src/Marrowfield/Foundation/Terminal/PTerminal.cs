@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using Marrowfield.Foundation.Helpers;
 
 namespace Marrowfield.Foundation.Terminal;
 
@@ -13,7 +12,7 @@ public static partial class PTerminal
     private static readonly ConcurrentQueue<LogEntry> QueuedMessages = new();
     private static RoutineDummy? _updateDummy;
 
-    /// <summary>Raised when a new game has reset the terminal, so that a window that outlives games can return.</summary>
+    /// <summary>Raised when a new game has reset the terminal, for a window that outlives games.</summary>
     public static event Action? EventInitialized;
 
     /// <summary>Off in Release builds, where commands are still registered but nothing can type them.</summary>
@@ -60,7 +59,8 @@ public static partial class PTerminal
     public static void LogWarningFormat(string format, params object?[] args) =>
         Log(Format(format, args), LogLevel.Warning);
 
-    public static void LogErrorFormat(string format, params object?[] args) => Log(Format(format, args), LogLevel.Error);
+    public static void LogErrorFormat(string format, params object?[] args) =>
+        Log(Format(format, args), LogLevel.Error);
 
     /// <summary>Safe on any thread.</summary>
     public static void EnqueueThreadedLogMessage(LogEntry entry) => QueuedMessages.Enqueue(entry);

@@ -86,7 +86,7 @@ public class SaveDurabilityTests
         PSaveIO.FileSystem = new FaultyDisk();
     }
 
-    /// <summary>Plays a scenario with its first operation failing, then its second, until one run meets no fault.</summary>
+    /// <summary>Plays a scenario with its first operation failing, then its second, until none is left.</summary>
     private static void ForEveryOperation(DiskFault fault, Action<SaveWorld, Func<FaultyDisk>> scenario)
     {
         for (var number = 1; ; number++)

@@ -1,3 +1,4 @@
+using Marrowfield.Services.Audio;
 using static Marrowfield.Foundation.Tables.LocationsTuple;
 
 namespace Marrowfield.Tests.Content;
@@ -18,6 +19,7 @@ public sealed class LocationCheck : ContentCheck
         {
             RequireTexts(place, $"Locations/{(place.Area == EArea.Home ? HomeRoom : place.ID)}");
             Require(place, place.Area == EArea.Ending || place.UnlockTurn > 0 || opened.Contains(place.ID), "a way in");
+            Require(place, Sounds.Ambience(place.ID) is not null, "an ambience in audio/cues.json");
         }
 
         foreach (var store in Tables.Stores.Rows)

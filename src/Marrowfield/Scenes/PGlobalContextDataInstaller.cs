@@ -8,7 +8,8 @@ using Marrowfield.UI.Figures;
 namespace Marrowfield.Scenes;
 
 /// <summary>Binds the data and the services that every scene shares.</summary>
-public sealed class PGlobalContextDataInstaller(DesignTables tables, LanguageFonts fonts) : KXObservableDataObjectInstaller
+public sealed class PGlobalContextDataInstaller(DesignTables tables, LanguageFonts fonts)
+    : KXObservableDataObjectInstaller
 {
     protected override void InstallBindings()
     {

@@ -39,9 +39,9 @@ public static class SmallWorld
         {
             Rows =
             [
-                new() { ID = "Angry", RequestState = RequestState.Locked, PocketMoneyMultiplier = 0.5f },
-                new() { ID = "Neutral", MinSatisfaction = 20, RequestState = RequestState.Normal, PocketMoneyMultiplier = 1 },
-                new() { ID = "Proud", MinSatisfaction = 80, RequestState = RequestState.Special, PocketMoneyMultiplier = 2 },
+                Level("Angry", 0, RequestState.Locked, pocketMoney: 0.5f),
+                Level("Neutral", 20, RequestState.Normal, pocketMoney: 1),
+                Level("Proud", 80, RequestState.Special, pocketMoney: 2),
             ],
         },
         Attributes = new()
@@ -82,7 +82,10 @@ public static class SmallWorld
                     new LocationsPerTurnTuple { ID = $"{turn}", TurnNumber = turn, LocationID = "HOME_Room" }),
             ],
         },
-        ExamDefaults = new() { Rows = [new() { ID = "Default", BaseExamMoves = 10, ExamAnticipationStartTurns = [6, 7] }] },
+        ExamDefaults = new()
+        {
+            Rows = [new() { ID = "Default", BaseExamMoves = 10, ExamAnticipationStartTurns = [6, 7] }],
+        },
         ExamConfig = new()
         {
             Rows =
@@ -131,4 +134,7 @@ public static class SmallWorld
 
     public static MoodsTuple Mood(string id, int threshold) =>
         new() { ID = id, MinMentalHealth = threshold, ActionPointCostMultiplier = 1 };
+
+    private static SatisfactionTuple Level(string id, int threshold, RequestState requests, float pocketMoney) =>
+        new() { ID = id, MinSatisfaction = threshold, RequestState = requests, PocketMoneyMultiplier = pocketMoney };
 }

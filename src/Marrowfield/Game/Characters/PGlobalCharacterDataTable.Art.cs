@@ -18,7 +18,9 @@ public sealed partial class PGlobalCharacterDataTable
 
         if (look.IsUnique)
             return GetUniqueCharacterTemplate(look.UniqueID ?? "", age);
-        return look.UsesTeacherTemplate ? GetTeacherTemplate(look.Sex) : GetCustomizableCharacterTemplate(look.Sex, age);
+        if (look.UsesTeacherTemplate)
+            return GetTeacherTemplate(look.Sex);
+        return GetCustomizableCharacterTemplate(look.Sex, age);
     }
 
     public ICustomizableTemplate? GetCustomizableCharacterTemplate(PCharacter.Sex sex, PCharacter.AgeStage age) =>

@@ -18,7 +18,8 @@ public sealed partial class PGlobalCharacterDataTable
         int sets = template.GetClothingSetCount();
         if (sets > 1)
             character.ClothingSetID = (player.ClothingSetID + Rng.Range(1, sets)) % sets;
-        character.ClothingColorSchemeID = Rng.Range(0, template.GetClothingSetColorSchemeCount(character.ClothingSetID));
+        int schemes = template.GetClothingSetColorSchemeCount(character.ClothingSetID);
+        character.ClothingColorSchemeID = Rng.Range(0, schemes);
         Log.Info("[PGlobalCharacterDataTable.RerollCharacterClothingIfTooSimillarForPlayer] " +
             $"Rerolling character clothing for {character.ID}");
     }

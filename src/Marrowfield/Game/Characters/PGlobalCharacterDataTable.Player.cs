@@ -85,7 +85,9 @@ public sealed partial class PGlobalCharacterDataTable
     private void GiveOutfit(PCharacter player, ICustomizableTemplate template, int turn)
     {
         var (set, scheme) = PickOutfit(template);
-        var gender = player.Look.Sex == PCharacter.Sex.Male ? PerksTuple.EItemGender.Male : PerksTuple.EItemGender.Female;
+        var gender = player.Look.Sex == PCharacter.Sex.Male
+            ? PerksTuple.EItemGender.Male
+            : PerksTuple.EItemGender.Female;
         if (_perks?.FindClothes(turn, set, gender) is { } clothes)
         {
             _perks.BuyClothing(clothes, scheme, isFree: true);

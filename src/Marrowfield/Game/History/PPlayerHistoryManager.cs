@@ -23,8 +23,8 @@ public sealed class PPlayerHistoryManager
     public TagCompound GetSerializedValues() => new(SerializableID,
         new TagSet("ancestors", TagType.Compound, RuntimeState.Ancestors.Select(WriteCouple)));
 
-    public void SetSerializedValues(TagCompound source) => SetAncestors(source.GetSet<TagCompound>("ancestors").Select(couple =>
-        new PPlayerAncestorDataSet(couple.GetInt("gen_id"), ReadParent(couple, "player"), ReadParent(couple, "spouse"))));
+    public void SetSerializedValues(TagCompound source) =>
+        SetAncestors(source.GetSet<TagCompound>("ancestors").Select(ReadCouple));
 
     private static TagCompound WriteCouple(PPlayerAncestorDataSet couple) => new($"gen_{couple.GenerationID}",
         WriteParent(couple.PlayerCharacter, "player"),
@@ -37,6 +37,9 @@ public sealed class PPlayerHistoryManager
         tag.name = role;
         return tag;
     }
+
+    private PPlayerAncestorDataSet ReadCouple(TagCompound couple) =>
+        new(couple.GetInt("gen_id"), ReadParent(couple, "player"), ReadParent(couple, "spouse"));
 
     // Ancestors have no owner in the object tree, because they outlive this game when it hands them on.
     private PCharacter ReadParent(TagCompound couple, string role)

@@ -9,7 +9,8 @@ internal static class PointCommands
     {
         string lockCommand = $"set_{initials.ToLowerInvariant()}_locked";
         string addCommand = $"add_{initials.ToLowerInvariant()}";
-        PTerminal.AddCommand(lockCommand, Lock, $"Locks {kind} Points to the current value", $"{lockCommand} [boolean]");
+        PTerminal.AddCommand(
+            lockCommand, Lock, $"Locks {kind} Points to the current value", $"{lockCommand} [boolean]");
         PTerminal.AddCommand(addCommand, Add, $"Adds given amount of {kind} Points", $"{addCommand} [amount]");
 
         void Lock(string[] args)

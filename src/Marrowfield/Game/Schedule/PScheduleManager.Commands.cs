@@ -46,7 +46,8 @@ public sealed partial class PScheduleManager
 
         if (!PTerminalUtils.ParseBoolean(args[0], out bool instant))
         {
-            Log.Error($"{args[0]} is not a valid boolean value! Available values are: yes, no, y, n, true, false, 1, 0");
+            Log.Error($"{args[0]} is not a valid boolean value! " +
+                "Available values are: yes, no, y, n, true, false, 1, 0");
             return;
         }
 

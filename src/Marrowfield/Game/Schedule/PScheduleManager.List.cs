@@ -28,7 +28,8 @@ public sealed partial class PScheduleManager
 
         if (!HasSlotsToScheduleActivity())
         {
-            Log.Warning($"PScheduleManager.TryToSchedule: Activity[{activity.GetId()}] - turn activities limit reached");
+            Log.Warning(
+                $"PScheduleManager.TryToSchedule: Activity[{activity.GetId()}] - turn activities limit reached");
             return false;
         }
 

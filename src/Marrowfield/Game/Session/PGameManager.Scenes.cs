@@ -62,7 +62,11 @@ public sealed partial class PGameManager
     }
 
     private static void LoadProfile(
-        string caller, PSaveIO.PSaveMetadata metadata, string scene, PSceneSwitcher sceneSwitcher, ESaveSnapshotType snapshot)
+        string caller,
+        PSaveIO.PSaveMetadata metadata,
+        string scene,
+        PSceneSwitcher sceneSwitcher,
+        ESaveSnapshotType snapshot)
     {
         if (metadata.ProfileID is null)
         {
@@ -70,8 +74,8 @@ public sealed partial class PGameManager
             return;
         }
 
-        Log.Info($"[PGameManager.{caller}] Loading profile {metadata.ProfileID}, save version {metadata.SaveVersion}, " +
-            $"save time {metadata.SaveTime}, profile name {metadata.Name}");
+        Log.Info($"[PGameManager.{caller}] Loading profile {metadata.ProfileID}, " +
+            $"save version {metadata.SaveVersion}, save time {metadata.SaveTime}, profile name {metadata.Name}");
         var profile = new PGameProfileInfo { ProfileID = metadata.ProfileID, LoadRequested = true };
         profile.RequestSnapshot(snapshot);
         sceneSwitcher.LoadScene(

@@ -45,8 +45,9 @@ public sealed partial class PStageManager
                 return 0;
 
             int baseMoves = _examDefaults.Data.BaseExamMoves;
-            float ratio = (float)(_game.CurrentExamMoves - baseMoves) / (config.Data.FullReadinessMoveCount - baseMoves);
-            return Maths.RoundToInt(Math.Clamp(ratio, 0, 1) * 100);
+            float earned = _game.CurrentExamMoves - baseMoves;
+            float needed = config.Data.FullReadinessMoveCount - baseMoves;
+            return Maths.RoundToInt(Math.Clamp(earned / needed, 0, 1) * 100);
         }
     }
 

@@ -26,7 +26,8 @@ public sealed class PSceneSwitcher(IScreenCover cover) : SceneComponent
     public float GetTransitionDuration() => TransitionDuration;
 
     /// <param name="additionalBindings">Hands objects to the new scene, before its own installers run.</param>
-    public void LoadScene(string sceneName, Action? postLoadCallback = null, Action<Container>? additionalBindings = null)
+    public void LoadScene(
+        string sceneName, Action? postLoadCallback = null, Action<Container>? additionalBindings = null)
     {
         _pendingLoads++;
         EventSceneLoadStarted?.Invoke();
@@ -104,7 +105,8 @@ public sealed class PSceneSwitcher(IScreenCover cover) : SceneComponent
         var (from, to) = covering ? (-90f, 0f) : (0f, 90f);
         Tween.Cancel(ref _fadeTween);
         cover.Angle = from;
-        _fadeTween = Tween.Value(this, from, to, TransitionDuration, angle => cover.Angle = angle).Eased(Ease.InOutSine);
+        _fadeTween = Tween.Value(this, from, to, TransitionDuration, angle => cover.Angle = angle)
+            .Eased(Ease.InOutSine);
     }
 
     private void TweenIndicator(TransitionType type)

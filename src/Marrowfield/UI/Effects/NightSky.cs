@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Marrowfield.UI.Effects;
 
-/// <summary>A quarter of a paper sky, pinned at the lower left corner, with sunset colours fanning out at its edges.</summary>
+/// <summary>A paper sky that turns about the lower left corner, with a fan of sunset at its edge.</summary>
 public sealed class NightSky : Graphic
 {
     private const float ScallopRadius = 64;
@@ -11,7 +11,8 @@ public sealed class NightSky : Graphic
     private const int StarCount = 70;
 
     private static readonly Color[] Sunset = [Palette.Sun, Palette.Empathy, Palette.Imagination];
-    private static readonly SKPath Sparkle = SKPath.ParseSvgPathData("M0-1Q.15-.15 1 0Q.15.15 0 1Q-.15.15-1 0Q-.15-.15 0-1Z");
+    private static readonly SKPath Sparkle =
+        SKPath.ParseSvgPathData("M0-1Q.15-.15 1 0Q.15.15 0 1Q-.15.15-1 0Q-.15-.15 0-1Z");
     private static readonly SKPath Moon = SKPath.ParseSvgPathData("M.1-1A1 1 0 1 0 .95.35A.82.82 0 0 1 .1-1Z");
 
     /// <summary>Degrees anticlockwise: at 0 the sky fills the rectangle, and at -90 and 90 it lies outside.</summary>

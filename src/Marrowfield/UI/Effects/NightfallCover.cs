@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Effects;
 
-/// <summary>The scene switcher's cover: a night sky wheels over the screen, and dots hop on it while a scene loads.</summary>
+/// <summary>Between turns and scenes a night sky wheels over the screen; dots hop on it during a load.</summary>
 public sealed class NightfallCover : SceneComponent, IScreenCover
 {
     private readonly NightSky _sky = new();

@@ -85,6 +85,33 @@ public sealed class FamilyTests
     }
 
     [Fact]
+    public void At_each_new_age_the_child_outgrows_their_clothes_and_is_given_an_outfit()
+    {
+        var outfits =
+            from turn in new[] { 5, 8 }
+            from gender in new[] { PerksTuple.EItemGender.Male, PerksTuple.EItemGender.Female }
+            from set in Enumerable.Range(0, 4)
+            select new PerksTuple
+            {
+                ID = $"{turn} {gender} {set}",
+                ItemType = PerksTuple.EItemType.Clothing,
+                ItemGender = gender,
+                ItemClothingID = set,
+                ItemMoneyCost = 40,
+                ItemUnlockTurn = turn,
+                ItemLockTurn = turn + 2,
+                IsItemSingleBuy = true,
+            };
+        using var game = new TestGame(SmallWorld.Tables with { Perks = new() { Rows = [.. outfits] } });
+
+        game.SkipToTurn(8);
+
+        var owned = Assert.Single(game.Perks.GetOwnedClothes());
+        Assert.Equal($"8 {game.Player.Look.Sex} {game.Player.ClothingSetID}", owned.GetId());
+        Assert.Equal(100, game.Attribute("Money").Value);
+    }
+
+    [Fact]
     public void The_terminal_can_remake_the_child_at_their_age()
     {
         using var game = new TestGame();

@@ -4,7 +4,8 @@ namespace Marrowfield.Tests.Game.Schedule;
 
 public sealed class ScheduleTests : IDisposable
 {
-    private static readonly SkillsTuple[] Skills = [SmallWorld.Skill("A"), SmallWorld.Skill("B"), SmallWorld.Skill("C")];
+    private static readonly SkillsTuple[] Skills =
+        [SmallWorld.Skill("A"), SmallWorld.Skill("B"), SmallWorld.Skill("C")];
 
     private readonly TestGame _game = new(SmallWorld.Tables with { Skills = new() { Rows = Skills } });
 

@@ -23,7 +23,8 @@ public sealed class StageTests
     {
         using var game = new TestGame();
         game.SkipToTurn(6);
-        var renamed = SmallWorld.Tables.Stages.Rows.Select(row => row.ID == "School" ? row with { ID = "Juniors" } : row);
+        var renamed = SmallWorld.Tables.Stages.Rows
+            .Select(row => row.ID == "School" ? row with { ID = "Juniors" } : row);
 
         game.Reload(SmallWorld.Tables with { Stages = new() { Rows = [.. renamed] } });
 

@@ -56,16 +56,10 @@ internal sealed class Player(Chart chart, ScoreLine part, Patch patch, int seed)
         for (double bar = Between(0, longest); bar < chart.Bars; bar += Between(shortest, longest))
         {
             float tuning = MathF.Pow(2, Between(-spread, spread) / 12);
-            float nearness = Between(0.45f, 1);
+            float near = Between(0.45f, 1);
             float pan = Between(-0.8f, 0.8f);
             foreach (Note note in Sound(call.At(bar).Where(step => step.Start < chart.Bars), part))
-                yield return note with
-                {
-                    Frequency =
-                    note.Frequency * tuning,
-                    Level = note.Level * nearness,
-                    Pan = pan
-                };
+                yield return note with { Frequency = note.Frequency * tuning, Level = note.Level * near, Pan = pan };
         }
     }
 

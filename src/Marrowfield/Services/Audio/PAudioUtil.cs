@@ -46,8 +46,7 @@ public static class PAudioUtil
             return;
 
         Tween.Cancel(ref tweenID);
-        tweenID =
-            Tween.Value(source, from, 1 - from, fadeTime, amount => UpdateSourceVolume(source, amount, multiplier))
+        tweenID = Tween.Value(source, from, 1 - from, fadeTime, share => UpdateSourceVolume(source, share, multiplier))
             .Eased(Ease.OutExpo)
             .Unscaled()
             .Then(onComplete);

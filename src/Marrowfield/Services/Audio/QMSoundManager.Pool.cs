@@ -23,9 +23,11 @@ public sealed partial class QMSoundManager
     {
         var emitter = Array.Find(_emitterPool, slot => !slot.IsAllocated && IsEmitterFreeForRelease(slot)) ?? Steal();
         if (emitter is null)
-            Log.Warning("Audio emitter allocation failed!");
-        else
-            emitter.IsAllocated = true;
+            return Refuse("Audio emitter allocation failed!");
+
+        ReplaceLostSource(emitter);
+        BringHome(emitter);
+        emitter.IsAllocated = true;
         return emitter;
     }
 
@@ -70,12 +72,7 @@ public sealed partial class QMSoundManager
     private AudioEmitter? Steal()
     {
         var farthest = _emitterPool.Where(slot => slot.IsPoolable && !slot.IsLooped).MaxBy(DistanceToListener);
-        if (farthest is null)
-            return null;
-
-        farthest.ForceStop();
-        ReplaceLostSource(farthest);
-        BringHome(farthest);
+        farthest?.ForceStop();
         return farthest;
     }
 

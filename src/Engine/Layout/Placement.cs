@@ -23,6 +23,8 @@ public static class Placement
 
         public T Fill(Edges margin = default) => node.Spanning(Anchor.BottomLeft, Anchor.TopRight, margin);
 
+        public T Moved(float x, float y) => node.Set(target => target.Position += new Vector2(x, y));
+
         public T Pivoted(Vector2 pivot) => node.Set(target => target.Pivot = pivot);
 
         public T Sized(float width, float height) => node.Wide(width).Tall(height);

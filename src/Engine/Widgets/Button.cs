@@ -9,6 +9,9 @@ public class Button : Control, IClickHandler
     public void OnClick()
     {
         if (Reacts)
-            Clicked?.Invoke();
+            RaiseClicked();
     }
+
+    /// <summary>Acts as a click would, whether or not the button could be clicked.</summary>
+    public void RaiseClicked() => Clicked?.Invoke();
 }

@@ -1,38 +1,87 @@
+using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Exam;
 using Marrowfield.UI.Activity;
+using Marrowfield.UI.Expectations;
+using Marrowfield.UI.Hud;
 using Marrowfield.UI.Maps;
+using Marrowfield.UI.Profile;
+using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
-using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Scenes;
 
-/// <summary>The scene in which a life is played.</summary>
+/// <summary>The scene in which a life is played. Every list runs back to front.</summary>
+/// <remarks>A part that others must reach is bound where it stands.</remarks>
 public static class GameScene
 {
-    public static void Compose(Scene scene)
+    public static void Compose(Scene scene) => Compose(scene, mobileLayout: false);
+
+    public static void Compose(Scene scene, bool mobileLayout)
     {
-        ComposeRules(scene, Windows(scene));
+        ComposeRules(scene, new PUIController { IsMobileLayout = mobileLayout },
+        [
+            .. World(scene),
+            Hud(scene, mobileLayout),
+            scene.Bind(new PMapsController()),
+            .. Windows(scene),
+            new SceneObject("Popups").Fill().And(new PChildObjectEnabler()).Holding(Popups(scene)),
+            .. Tooltips(scene),
+        ]);
         scene.Container.BindLazy<PIActivityWindow>(container => container.Resolve<PActivityWindow>());
     }
 
     /// <summary>Puts the rules of the game under a set of windows.</summary>
-    public static void ComposeRules(Scene scene, params IEnumerable<SceneNode> windows)
+    public static void ComposeRules(Scene scene, params IEnumerable<SceneNode> windows) =>
+        ComposeRules(scene, new PUIController(), windows);
+
+    private static void ComposeRules(Scene scene, PUIController ui, IEnumerable<SceneNode> windows)
     {
-        var ui = new PUIController();
         var installer = scene.Container.Resolve<PInstaller>();
         scene.Install(installer);
         scene.Install(new PUIComponentInstaller(ui));
 
         // The controller comes first, so that the game is under way by the time any window is created.
-        scene.Add(new PGameController(installer.GameManager), new PDebugKeybinds(), ui.Fill().Holding(windows));
+        scene.Add(
+            new PGameController(installer.GameManager),
+            new PDebugKeybinds(),
+            ui.Fill().And(new PCanvasScalerModeSwitcher()).Holding(windows));
     }
 
-    /// <summary>Back to front. A window that others must reach is bound where it stands.</summary>
+    /// <summary>What lies under the HUD: the place, and the brainmap over it.</summary>
+    private static SceneNode[] World(Scene scene) =>
+    [
+        scene.Bind(new PBrainmapController()),
+    ];
+
+    private static PCanvasGroupFader Hud(Scene scene, bool mobileLayout)
+    {
+        var skills = scene.Bind(new PSkillPanelController());
+        var sidebar = scene.Bind(new PSidebar(skills, skills.ShowSkillTreeButton, new PExpectationsPanelController()));
+        return scene.Bind(new GameHud(sidebar, scene.Bind(new PMainButtonController()), mobileLayout)).Fader;
+    }
+
     private static SceneNode[] Windows(Scene scene) =>
     [
-        scene.Bind(new PMapsController()),
+        scene.Bind(new PSkillTreeWindow()),
+        scene.Bind(new PScheduleWindow()),
+        scene.Bind(new PPlayerProfileWindow()),
+        scene.Bind(new PPlayerFamilyWindow()),
         scene.Bind(new PActivityWindow()),
+    ];
+
+    private static SceneNode[] Popups(Scene scene) =>
+    [
+        scene.Bind(new PBrainmapExitConfirmationPopupController()),
         scene.Bind(new PSkillLearnedPopup()),
+        new PExpectationNewPopup(),
+        new PExpectationResultPopup(),
         scene.Bind(new PExamResultsPopup()),
+        new PNewTurnWindow(),
+    ];
+
+    private static SceneNode[] Tooltips(Scene scene) =>
+    [
+        scene.Bind(new PPlayerInfoTooltipController()),
+        scene.Bind(new PExpectationTooltipController()),
     ];
 }

@@ -16,5 +16,8 @@ public sealed class PFontManager : KXSerializableDataObject
 
     public string GetDefaultHeaderFont() => GetFont(DefaultHeaderFont);
 
+    /// <summary>Marks a line of a tooltip up as a header.</summary>
+    public string AsHeader(string text) => $"<font=\"{GetDefaultHeaderFont()}\"><size=30>{text}</size></font>";
+
     public string GetDefaultContentFont() => GetFont(DefaultContentFont);
 }

@@ -48,14 +48,8 @@ public class PZoomyButton : Button
 
     protected override void OnStateChanged()
     {
-        var zoom = State switch
-        {
-            ControlState.Pressed => PressScale,
-            ControlState.Hovered => HoverScale,
-            _ => 1f,
-        };
         Tween.Cancel(ref _scaleTweenID);
-        _scaleTweenID = Tween.Scale(Face, _baseScale * zoom, TweenSeconds).Unscaled();
+        _scaleTweenID = Tween.Scale(Face, _baseScale * State.Zoom(HoverScale, PressScale), TweenSeconds).Unscaled();
         if (ChangeTextColorWhenNonInteractable && TargetText != null)
         {
             Tween.Cancel(ref _textTweenID);

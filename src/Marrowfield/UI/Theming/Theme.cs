@@ -39,6 +39,15 @@ public static partial class Theme
         Row(children).Spaced(Space.Small).Aligned(Align.Center).Padded(new Edges(Space.Medium, Space.Tiny))
             .And(new Box(Palette.Sand, Box.Round));
 
+    /// <summary>A <see cref="Chip"/> that floats over a picture.</summary>
+    public static Row Pill(params IEnumerable<SceneNode> children) =>
+        Row(children).Spaced(Space.Small).Aligned(Align.Center).Padded(new Edges(Space.Medium, 0f)).Tall(64f)
+            .And(Sheet(Palette.Card, Box.Round));
+
+    /// <summary>A round frame for a portrait. Give it a size.</summary>
+    public static Box Medallion(Image portrait) =>
+        new Box(Palette.Sun.Lighter(0.45f), Box.Round).And(new Clip(Box.Round)).Holding(portrait.Fill());
+
     /// <summary>The body of a tooltip: outlined, so that it stands out from the cards under it.</summary>
     public static Column Tip(params IEnumerable<SceneNode> children)
     {

@@ -6,6 +6,14 @@ public sealed class PTutorialManager : KXManagerWithState<PTutorialManagerState>
     [Inject] private readonly PITurnManager _turns = null!;
     [Inject] private readonly PSaveManager _saves = null!;
 
+    public event Action<bool>? EventMainButtonToggled;
+
+    public bool IsMainButtonEnabled
+    {
+        get;
+        set => EventMainButtonToggled?.Invoke(field = value);
+    } = true;
+
     public string SerializableID => "tm_data";
 
     public bool IsHighlighting { get; set; }

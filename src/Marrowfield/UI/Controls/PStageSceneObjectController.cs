@@ -1,0 +1,36 @@
+namespace Marrowfield.UI.Controls;
+
+/// <summary>Changes part of a scene for as long as an age stage is not over. A scene is built in its later form.</summary>
+public sealed class PStageSceneObjectController : SceneComponent
+{
+    [Inject] private readonly PICurrentStageProvider _stages = null!;
+    [Inject] private readonly PITurnManager _turns = null!;
+
+    private bool _beforeOrDuringTargetStage;
+
+    public PCharacter.AgeStage CheckedStage { get; init; } = PCharacter.AgeStage.Baby;
+    public Action? EventBeforeTargetStageEnded { get; init; }
+    public Action? EventAfterTargetStageEnded { get; init; }
+
+    public void BeforeTargetStageEnded() => EventBeforeTargetStageEnded?.Invoke();
+
+    public void AfterTargetStageEnded() => EventAfterTargetStageEnded?.Invoke();
+
+    protected override void OnStart()
+    {
+        _turns.EventNewTurnStarted += Check;
+        Check();
+    }
+
+    private void Check()
+    {
+        if (_stages.GetCurrentStage() is not { } stage || CheckedStage >= stage.PlayerAgeStage == _beforeOrDuringTargetStage)
+            return;
+
+        _beforeOrDuringTargetStage = !_beforeOrDuringTargetStage;
+        if (_beforeOrDuringTargetStage)
+            BeforeTargetStageEnded();
+        else
+            AfterTargetStageEnded();
+    }
+}

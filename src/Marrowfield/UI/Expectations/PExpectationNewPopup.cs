@@ -1,0 +1,62 @@
+namespace Marrowfield.UI.Expectations;
+
+/// <summary>The parents' note about what they now expect.</summary>
+public sealed class PExpectationNewPopup : PImagePopup
+{
+    [Inject] private readonly PExpectationManager _expectations = null!;
+
+    private readonly Label _titleLabel = Theme.Heading().Centered();
+    private readonly Label _descriptionLabel = Theme.Body().Centered();
+    private readonly Label _deadlineNumberLabel = Theme.Subheading().Centered();
+    private readonly Label _rewardsLabel = Theme.Subheading().Centered().OnOneLine();
+    private readonly Label _penaltiesLabel = Theme.Subheading().Centered().OnOneLine();
+
+    public PExpectationNewPopup() =>
+        Object.Add(Theme.Dialog(1000f,
+            Theme.Framed(Picture).Tall(320f),
+            _titleLabel,
+            _descriptionLabel,
+            Theme.Row(
+                Term("ExpectationUI/Deadline", _deadlineNumberLabel).Growing(2f),
+                Term("ExpectationUI/Rewards", _rewardsLabel).Growing(3f),
+                Term("ExpectationUI/Penalties", _penaltiesLabel).Growing(3f)).Tagged("tutorial_expectation_terms"),
+            Theme.ButtonRow(ConfirmButton = Theme.Primary("ExpectationUI/Accept", Hide))));
+
+    public Button ConfirmButton { get; }
+
+    public void DisplayExpectation(PExpectation expectation)
+    {
+        UIController!.ShowOrEnqueuePopup(this, () => Fill(expectation));
+        _expectations.TriggerNewExpectationShown();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _expectations.TriggerNewExpectationConfirmed();
+    }
+
+    protected override void OnStart()
+    {
+        _expectations.EventExpectationStoryShown += DisplayExpectation;
+        _expectations.EventExpectationActivated += expectation =>
+        {
+            if (expectation.ExpectationStoryShown)
+                DisplayExpectation(expectation);
+        };
+    }
+
+    private static Column Term(string caption, Label value) =>
+        Theme.Well(Theme.Caption(caption).Centered(), value).Spaced(0f);
+
+    private void Fill(PExpectation expectation)
+    {
+        LoadImage("popup_images/" + expectation.Asset.Data.NewExpectationPopupImage.Trim().ToLowerInvariant());
+        Localizer.SetVariable("expectation", expectation.GetName());
+        _titleLabel.Text = Localizer.Get("ExpectationUI/NewExpectation");
+        _descriptionLabel.Text = expectation.LongDescription;
+        _deadlineNumberLabel.Text = $"{expectation.Deadline}";
+        _rewardsLabel.Text = expectation.GetRewardsString();
+        _penaltiesLabel.Text = expectation.GetPenaltiesString();
+    }
+}

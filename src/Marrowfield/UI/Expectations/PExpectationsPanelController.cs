@@ -1,0 +1,54 @@
+namespace Marrowfield.UI.Expectations;
+
+/// <summary>The sidebar's list of what the parents expect.</summary>
+public sealed class PExpectationsPanelController : SceneComponent
+{
+    private const int InitialPoolSize = 4;
+
+    [Inject] private readonly PExpectationManager _expectations = null!;
+
+    private readonly Column _list = Theme.Column().Spaced(Space.Small);
+    private readonly Label _emptyLabel = Theme.Caption("ExpectationUI/NoExpectations").Centered();
+    private readonly PObjectPool<PExpectationListItem> _itemPool;
+
+    public PExpectationsPanelController()
+    {
+        _itemPool = new(() => new PExpectationListItem(), _list.Object, InitialPoolSize);
+        this.Wrapping(Theme.Scroll(Theme.Column(_list, _emptyLabel).Spaced(0f).Padded(new Edges(Space.Small, Space.Small, 0f, Space.Small))));
+    }
+
+    public void PopulateExpectationList()
+    {
+        _itemPool.ClearChildren();
+        foreach (var expectation in _expectations.ActiveExpectations)
+            AddListItem(expectation);
+        _emptyLabel.Object.Active = _expectations.ActiveExpectations.Count == 0;
+    }
+
+    public PExpectationListItem? AddListItem(PExpectation expectation)
+    {
+        var row = _itemPool.GetItem();
+        row?.Initialize(expectation);
+        RefreshSeparators();
+        return row;
+    }
+
+    public void RefreshSeparators()
+    {
+        var rows = _list.Object.GetAll<PExpectationListItem>();
+        rows.ForEach(row => row.ShowSeparator());
+        rows.LastOrDefault()?.HideSeparator();
+    }
+
+    protected override void OnStart()
+    {
+        _itemPool.Populate();
+        PopulateExpectationList();
+        _expectations.EventExpectationActivated += Repopulate;
+        _expectations.EventExpectationFulfilled += Repopulate;
+        _expectations.EventExpectationFailed += Repopulate;
+        _expectations.EventExpectationDequeued += Repopulate;
+    }
+
+    private void Repopulate(PExpectation changed) => PopulateExpectationList();
+}

@@ -1,0 +1,64 @@
+using Marrowfield.UI.Profile;
+
+namespace Marrowfield.UI.Hud;
+
+/// <summary>Everything around the edges of the game scene: the child on the left, the turn's choices on the right.</summary>
+public sealed class GameHud : SceneComponent
+{
+    private static readonly string[] Talents = ["Intelligence", "Empathy", "Physique", "Memory", "Imagination", "Charm"];
+
+    public GameHud(PSidebar sidebar, PMainButtonController mainButton, bool mobileLayout)
+    {
+        const float Gap = HudLayout.Gap;
+        var playerCard = new PCanvasGroupFader(PlayerCard(), visible: true);
+        Fader = new PCanvasGroupFader(this.Fill(), visible: true).Holding(
+            Theme.Column(playerCard, Attributes()).Wide(HudLayout.LeftWidth).At(Anchor.TopLeft, Gap, -Gap),
+            Theme.Column(Currencies(), News()).Aligned(Align.Center)
+                .Spanning(Anchor.TopLeft, Anchor.TopRight, HudLayout.Stage).Moved(0f, -Gap),
+            Calendar().Wide(HudLayout.RightWidth).At(Anchor.TopRight, -Gap, -Gap),
+            sidebar,
+            mainButton.Sized(HudLayout.RightWidth, HudLayout.MainButtonHeight).At(Anchor.BottomRight, -Gap, Gap));
+
+        if (!mobileLayout)
+            return;
+
+        DrawerHandle = new PSidebarMobileToggle(sidebar.Object).At(Anchor.Left).Pivoted(Anchor.Right).Inactive();
+        sidebar.Holding(DrawerHandle);
+        this.And(new PPlatformObjectHider { EnableOnMobile = [DrawerHandle] })
+            .And(new PPlayerInfoCardMobileVisibilityController(playerCard));
+    }
+
+    /// <summary>Fades the whole HUD, for views that need the screen to themselves.</summary>
+    public PCanvasGroupFader Fader { get; }
+
+    /// <summary>Only in the mobile layout.</summary>
+    public PSidebarMobileToggle? DrawerHandle { get; }
+
+    /// <summary>What shows under the currencies only while it matters.</summary>
+    private static Row News() => Theme.Row();
+
+    private static Column PlayerCard() =>
+        Theme.Card(
+            new PlayerProfileButton(),
+            Theme.Column(new PMentalHealthBar(), new PSatisfactionBar()).Spaced(Space.Small)
+                .And(new PPlayerInfoMobileBar()).Tagged("tutorial_bars"))
+            .Padded(Space.Medium).Spaced(Space.Small);
+
+    private static Column Attributes() =>
+        Theme.Card(Talents.Select(PAttributeDisplay.Row))
+            .Padded(Space.Medium).Spaced(Space.Tiny).Tagged("tutorial_attributes");
+
+    private static Row Currencies() =>
+        Theme.Row(
+            new PBrainPointDisplay().Tagged("tutorial_brain_points"),
+            PAttributeDisplay.Purse("Knowledge").Tagged("tutorial_knowledge"),
+            PAttributeDisplay.ActionPoints().Tagged("tutorial_action_points"),
+            PAttributeDisplay.Purse("Money").Tagged("tutorial_money"),
+            PAttributeDisplay.Purse("Pride").Tagged("tutorial_pride"))
+            .Spaced(Space.Small);
+
+    private static Row Calendar() =>
+        Theme.Row(
+            Theme.Pill(Theme.Glyph("calendar", Palette.Action), Theme.Subheading("UI/Turn"), new PTurnCountDisplay()).Growing(),
+            new PauseButton());
+}

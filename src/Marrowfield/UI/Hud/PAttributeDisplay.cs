@@ -1,0 +1,77 @@
+namespace Marrowfield.UI.Hud;
+
+/// <summary>An attribute with its change per turn, or the action points with their cap. Hidden until it is in play.</summary>
+public sealed class PAttributeDisplay : SceneComponent
+{
+    private const float RowIconSize = 48f;
+    private const float ModifierWidth = 60f;
+
+    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PActionPointManager _actionPoints = null!;
+    [Inject] private readonly PTurnManager _turns = null!;
+
+    private readonly string? _attributeID;
+    private readonly Image _icon = new Image().Sized(RowIconSize);
+    private readonly Label _nameLabel = Theme.Body().OnOneLine();
+    private readonly PTweenedValueDisplay _value = new(Theme.Subheading().Aligned(TextAlign.Right).OnOneLine());
+    private readonly PTweenedValueDisplay _modifier;
+
+    private PAttributeDisplay(string? attributeID)
+    {
+        _attributeID = attributeID;
+        _modifier = attributeID == null
+            ? new PTweenedValueDisplay(Theme.Caption().OnOneLine()) { Prefix = "/" }
+            : new PBonusValueDisplay(Theme.Strong().OnOneLine());
+    }
+
+    public bool IsActionPoints => _attributeID == null;
+
+    /// <summary>A line of the attribute list.</summary>
+    public static PAttributeDisplay Row(string attributeID)
+    {
+        var display = new PAttributeDisplay(attributeID);
+        return display.Wrapping(
+            Theme.Row(display._icon, display._nameLabel.Growing(), display._value, display._modifier.Wide(ModifierWidth))
+                .Spaced(Space.Small));
+    }
+
+    /// <summary>A pill for something that is spent.</summary>
+    public static PAttributeDisplay Purse(string attributeID) => AsPill(new PAttributeDisplay(attributeID));
+
+    public static PAttributeDisplay ActionPoints() => AsPill(new PAttributeDisplay(null));
+
+    protected override void OnStart()
+    {
+        var refresh = _attributeID == null ? FollowActionPoints() : Follow(_attributes.GetAttribute(_attributeID)!);
+        _turns.EventNewTurnStarted += refresh;
+        refresh();
+    }
+
+    private static PAttributeDisplay AsPill(PAttributeDisplay display) =>
+        display.Wrapping(Theme.Pill(display._icon, display._value, display._modifier));
+
+    private Action FollowActionPoints()
+    {
+        _icon.Sprite = Theme.Sprite("inline/attr_ap");
+        Object.With(new HudHint("UI/ActionPoints"));
+        _value.SetValue(_actionPoints.ActionPoints, tween: false);
+        _modifier.SetValue(_actionPoints.ActionPointCap, tween: false);
+        _actionPoints.RegisterActionPointsUpdated(() => _value.SetValue(_actionPoints.ActionPoints, tween: true));
+        _actionPoints.RegisterActionPointCapUpdated(() => _modifier.SetValue(_actionPoints.ActionPointCap, tween: true));
+        return () => Object.Active = _actionPoints.IsSystemEnabled;
+    }
+
+    private Action Follow(PAttribute attribute)
+    {
+        _icon.Sprite = attribute.Asset.BigIcon;
+        _nameLabel.Text = attribute.DisplayName;
+        Object.With(new HudHint($"Attributes/{attribute.GetId()}"));
+        _value.SetValue(attribute.Value, tween: false);
+        ShowModifier(tween: false);
+        attribute.EventValueUpdate += value => _value.SetValue(value, tween: true);
+        attribute.EventModifierUpdate += _ => ShowModifier(tween: true);
+        return () => (Object.Active, _modifier.Object.Active) = (attribute.IsActive, attribute.IsPassiveBonusActive);
+
+        void ShowModifier(bool tween) => _modifier.SetValue(_attributes.CalculateTurnValueChange(attribute), tween);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Marrowfield.UI.Hud;
+
+/// <summary>A page from the family's scrapbook, on the turns that have one.</summary>
+public sealed class PNewTurnWindow : PUIWindow
+{
+    [Inject] private readonly PTurnManager _turns = null!;
+
+    private readonly Label _ageBulletin;
+
+    public PNewTurnWindow()
+    {
+        IsClosableWithEsc = true;
+        Object.Add(Theme.Dialog(
+            Theme.Row(new Profile.PPlayerInfoPortrait().Sized(160f), Theme.Heading("UI/BulletinTitle").Growing()).Spaced(Space.Large),
+            Theme.Well(_ageBulletin = Theme.Letter()).Padded(Space.Wide),
+            Theme.ButtonRow(CloseButton = Theme.Primary("UI/BulletinClose", Hide))));
+    }
+
+    public Button CloseButton { get; }
+
+    public bool TryUpdateText()
+    {
+        var term = $"AgeBulletin_Turn{_turns.GetTurnCount()}";
+        if (!Localizer.TryGet(term, out var text) || text == term || string.IsNullOrWhiteSpace(text))
+            return false;
+
+        _ageBulletin.Text = text;
+        return true;
+    }
+
+    protected override void OnStart() => _turns.EventNewTurnStarted += () =>
+    {
+        if (TryUpdateText())
+            Show();
+    };
+}

@@ -1,0 +1,21 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.UI.Skills;
+
+namespace Marrowfield.UI.Hud;
+
+/// <summary>On a phone the player's card gives way to the brainmap and the skill tree.</summary>
+public sealed class PPlayerInfoCardMobileVisibilityController(PCanvasGroupFader playerInfoCardFader) : SceneComponent
+{
+    [Inject] private readonly PSkillTreeWindow _skillTree = null!;
+    [Inject] private readonly PBrainmapController _brainmap = null!;
+
+    protected override void OnStart()
+    {
+        _skillTree.EventWindowShown += Refresh;
+        _skillTree.EventWindowHidden += Refresh;
+        _brainmap.EventBrainmapOpened += Refresh;
+        _brainmap.EventBrainmapClosed += Refresh;
+    }
+
+    private void Refresh() => playerInfoCardFader.SetFade(!_brainmap.IsBrainmapOpened && !_skillTree.IsVisibleOrFadingIn());
+}

@@ -1,0 +1,18 @@
+namespace Marrowfield.UI.Hud;
+
+public sealed class PTurnCountDisplay : SceneComponent
+{
+    [Inject] private readonly PTurnManager _turns = null!;
+
+    private readonly Label _turnLabel = Theme.Subheading().OnOneLine();
+
+    public PTurnCountDisplay() => this.And(_turnLabel);
+
+    protected override void OnStart()
+    {
+        _turns.EventNewTurnStarted += Refresh;
+        Refresh();
+    }
+
+    private void Refresh() => _turnLabel.Text = $"{_turns.GetTurnCount()}";
+}

@@ -1,0 +1,66 @@
+namespace Marrowfield.UI.Profile;
+
+/// <summary>A bar from 0 to 100 for how things stand with the child, coloured by the level that it has reached.</summary>
+public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
+{
+    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PTurnManager _turns = null!;
+
+    private readonly Image _icon = new Image().Sized(44f);
+    private readonly Row _bar;
+
+    /// <param name="placeholder">Stands in until the attribute is in play.</param>
+    protected ConditionBar(SceneNode? placeholder = null)
+        : base(Theme.BarFill(Palette.Good), new PTweenedValueDisplay(Theme.Strong().Aligned(TextAlign.Right).OnOneLine()))
+    {
+        Placeholder = placeholder?.Object;
+        this.Wrapping(_bar = Theme.Row(_icon, Theme.Bar(FillImage).Growing(), FillValue.Wide(112f)).Spaced(Space.Small));
+        if (placeholder != null)
+            Object.Add(placeholder);
+    }
+
+    [Inject]
+    protected PAttributeManager Attributes { get; private set; } = null!;
+
+    [Inject(Optional = true)]
+    protected PPlayerInfoTooltipController? Tooltip { get; private set; }
+
+    protected abstract PAttribute Attribute { get; }
+    protected abstract Color LevelColor { get; }
+
+    private SceneObject? Placeholder { get; }
+
+    public void OnPointerEnter()
+    {
+        if (!_ui.IsMobileLayout && Attribute.IsActive)
+            ShowTooltip();
+    }
+
+    public void OnPointerExit()
+    {
+        if (!_ui.IsMobileLayout)
+            Tooltip?.Hide();
+    }
+
+    protected abstract void ShowTooltip();
+
+    protected void OnLevelChanged() => SetColor(LevelColor, tween: true);
+
+    protected override void OnStart()
+    {
+        _icon.Sprite = Attribute.Asset.Icon;
+        Attribute.EventValueUpdate += value => SetValue(value, tween: true);
+        SetCap(100f, tween: false);
+        SetValue(Attribute.Value, tween: false);
+        SetColor(LevelColor, tween: false);
+        _turns.EventNewTurnStarted += RefreshVisibility;
+        RefreshVisibility();
+    }
+
+    private void RefreshVisibility()
+    {
+        _bar.Object.Active = Attribute.IsActive;
+        Placeholder?.Active = !Attribute.IsActive;
+        Object.Active = Attribute.IsActive || Placeholder != null;
+    }
+}

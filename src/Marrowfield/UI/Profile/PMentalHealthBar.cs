@@ -1,0 +1,17 @@
+namespace Marrowfield.UI.Profile;
+
+public sealed class PMentalHealthBar() : ConditionBar(Theme.Chip(Theme.Glyph("heart", Palette.Empathy, 28f), Theme.Caption("UI/NoWorriesYet")))
+{
+    [Inject] private readonly PMoodManager _moods = null!;
+
+    protected override PAttribute Attribute => Attributes.MentalHealthAttribute;
+    protected override Color LevelColor => _moods.GetCurrentMood().Asset.Color;
+
+    protected override void ShowTooltip() => Tooltip?.ShowMood();
+
+    protected override void OnStart()
+    {
+        _moods.EventMoodChanged += OnLevelChanged;
+        base.OnStart();
+    }
+}

@@ -1,0 +1,20 @@
+namespace Marrowfield.UI.Profile;
+
+public sealed class PPlayerName : SceneComponent
+{
+    [Inject] private readonly PIPlayerCharacterProvider _characters = null!;
+
+    private readonly Label _label = Theme.Subheading().OnOneLine();
+
+    public PPlayerName() => this.And(_label);
+
+    protected override void OnStart()
+    {
+        var player = _characters.GetPlayerCharacter();
+        player.EventNameSet += _ => Display(player);
+        Display(player);
+    }
+
+    private void Display(PCharacter player) =>
+        _label.Text = player.DisplayName == "" ? Localizer.Get("UI/Unnamed") : RichText.Escape(player.DisplayName);
+}

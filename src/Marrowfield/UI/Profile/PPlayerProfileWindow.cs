@@ -1,0 +1,74 @@
+namespace Marrowfield.UI.Profile;
+
+/// <summary>Who the child is so far: age, favourites, and how things stand.</summary>
+public sealed class PPlayerProfileWindow : PUIWindow
+{
+    [Inject] private readonly PIPlayerCharacterProvider _characters = null!;
+    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PPlayerFamilyWindow _familyWindow = null!;
+
+    private readonly PCharacterCard _playerCard = new(portraitSize: 200f);
+    private readonly Label _stageDescription = Theme.Heading();
+    private readonly Label _favouriteActivity = Theme.Body();
+    private readonly Label _favouriteClass = Theme.Body();
+
+    public PPlayerProfileWindow()
+    {
+        IsClosableWithEsc = true;
+        var school = Theme.Row(Theme.Glyph("book", Palette.Intelligence), _favouriteClass.Growing());
+        Object.Add(Theme.Dialog(
+            Theme.Row(_stageDescription.Growing(), CloseButton = Theme.Close(Hide)),
+            Theme.Well(_playerCard),
+            Theme.Row(Theme.Glyph("heart", Palette.Empathy), _favouriteActivity.Growing()),
+            school,
+            new PMentalHealthBarOld().ViewTransform,
+            new PSatisfactionBarOld().ViewTransform,
+            Theme.ButtonRow(FamilyButton = Theme.Secondary("PlayerProfileUI/Family", ShowPlayerFamilyWindow))));
+        Object.With(new PStageSceneObjectController
+        {
+            EventBeforeTargetStageEnded = () => school.Object.Active = false,
+            EventAfterTargetStageEnded = () => school.Object.Active = true,
+        });
+    }
+
+    public Button CloseButton { get; }
+    public Button FamilyButton { get; }
+
+    public override void Show()
+    {
+        _playerCard.Display(_characters.GetPlayerCharacter());
+        base.Show();
+    }
+
+    public void ShowPlayerFamilyWindow() => _familyWindow.Show();
+
+    public void ShowAgeDescription(PStageAsset stage) =>
+        _playerCard.ShowDescription(Line("PlayerAge", "age", $"{stage.Data.PlayerAge}"));
+
+    public void ShowStageDescription(PStageAsset stage) => _stageDescription.Text = stage.DisplayName;
+
+    public void ShowFavouriteActivity(PSkill? skill) =>
+        _favouriteActivity.Text = Line("FavouriteActivity", "activity", skill?.DisplayName);
+
+    public void ShowFavouriteClass(PSkill? skill) =>
+        _favouriteClass.Text = Line("FavouriteClass", "class", skill?.SkillTreeDisplayName);
+
+    protected override void OnStart()
+    {
+        ShowAgeDescription(_stages.GetCurrentStage());
+        ShowStageDescription(_stages.GetCurrentStage());
+        ShowFavouriteActivity(_skills.FavouriteActivity);
+        ShowFavouriteClass(_skills.FavouriteClass.Skill);
+        _stages.RegisterOnNewStage(ShowAgeDescription);
+        _stages.RegisterOnNewStage(ShowStageDescription);
+        _skills.RegisterOnFavouriteActivityReplaced(ShowFavouriteActivity);
+        _skills.RegisterOnFavouriteClassReplaced(ShowFavouriteClass);
+    }
+
+    private static string Line(string key, string variable, string? value)
+    {
+        Localizer.SetVariable(variable, value ?? Localizer.Get("PlayerProfileUI/None"));
+        return Localizer.Get("PlayerProfileUI/" + key);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Marrowfield.UI.Skills;
+
+/// <summary>Every skill, on its tree.</summary>
+public sealed class PSkillTreeWindow : PUIWindow;

@@ -48,7 +48,7 @@ public sealed class PAttributeDisplay : SceneComponent
     }
 
     private static PAttributeDisplay AsPill(PAttributeDisplay display) =>
-        display.Wrapping(Theme.Pill(display._icon, display._value, display._modifier));
+        display.Wrapping(Theme.Pill(display._icon, display._value, display._modifier).Spaced(Space.Tiny));
 
     private Action FollowActionPoints()
     {

@@ -12,7 +12,7 @@ public sealed class PBrainPointDisplay : SceneComponent
     private readonly Image _icon = new Image().Sized(48f);
 
     public PBrainPointDisplay() =>
-        this.Wrapping(Theme.Pill(_icon, _counter, new PBrainPointCapDisplay())).And(new HudHint("UI/BrainPoints"));
+        this.Wrapping(Theme.Pill(_icon, _counter, new PBrainPointCapDisplay()).Spaced(Space.Tiny)).And(new HudHint("UI/BrainPoints"));
 
     protected override void OnStart()
     {

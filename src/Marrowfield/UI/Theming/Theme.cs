@@ -41,7 +41,7 @@ public static partial class Theme
 
     /// <summary>A <see cref="Chip"/> that floats over a picture.</summary>
     public static Row Pill(params IEnumerable<SceneNode> children) =>
-        Row(children).Spaced(Space.Small).Aligned(Align.Center).Padded(new Edges(Space.Medium, 0f)).Tall(64f)
+        Row(children).Spaced(Space.Small).Aligned(Align.Center).Padded(new Edges(Space.Small, 0f, Space.Medium, 0f)).Tall(64f)
             .And(Sheet(Palette.Card, Box.Round));
 
     /// <summary>A round frame for a portrait. Give it a size.</summary>

@@ -83,5 +83,6 @@ public static class GameScene
     [
         scene.Bind(new PPlayerInfoTooltipController()),
         scene.Bind(new PExpectationTooltipController()),
+        scene.Bind(new PSkillTooltipController()),
     ];
 }

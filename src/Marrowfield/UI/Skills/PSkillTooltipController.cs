@@ -1,0 +1,103 @@
+using Marrowfield.Services.Language;
+
+namespace Marrowfield.UI.Skills;
+
+/// <summary>Describes a skill, with a footer that suits the place where it is offered.</summary>
+public sealed class PSkillTooltipController : PTooltipController
+{
+    private const float Width = 480f;
+
+    [Inject] private readonly PFontManager _fonts = null!;
+
+    private readonly SceneObject _masteryBlock;
+    private readonly PMasteryIndicator _masteryIndicator;
+    private readonly Label _rewardNumbersLabel;
+    private PSkill? _targetSkill;
+    private EMode _mode;
+
+    public PSkillTooltipController()
+    {
+        _masteryBlock = Theme.Column(
+            Theme.Divider(),
+            Theme.Row(Theme.Body("ScheduleUI/MasteryRewards").Growing(), _rewardNumbersLabel = Theme.Strong()),
+            _masteryIndicator = new PMasteryIndicator()).Spaced(Space.Small).Object;
+        this.Wrapping(Theme.Tip(MainText, _masteryBlock).Wide(Width));
+    }
+
+    public enum EMode
+    {
+        Learnable,
+        Schedule,
+        Action,
+    }
+
+    public Label MainText { get; } = Theme.Body();
+
+    public void SetTargetLearnableSkill(PSkill skill) => SetTarget(skill, EMode.Learnable);
+
+    public void SetTargetScheduleSkill(PSkill skill) => SetTarget(skill, EMode.Schedule);
+
+    public void SetTargetActionSkill(PSkill skill) => SetTarget(skill, EMode.Action);
+
+    /// <summary>Shows what was last set beside a control, and keeps it on the screen.</summary>
+    public void ShowAt(SceneNode anchor, ETooltipSide side)
+    {
+        Show();
+        SetAnchor(anchor, side);
+        EnsureIsConstrainedToScreen();
+    }
+
+    public void UpdateTooltipVisuals()
+    {
+        if (_targetSkill is not { } skill)
+        {
+            MainText.Text = "NULL";
+            return;
+        }
+
+        MainText.Text = SkillText.Paragraphs([.. Introduction(skill), .. Footer(skill)]);
+        _masteryBlock.Active = _mode != EMode.Learnable;
+        _masteryIndicator.Show(skill);
+        _rewardNumbersLabel.Text = skill.MasteryAttributeChangesString;
+    }
+
+    private static IEnumerable<string> PriceHints(PSkill skill)
+    {
+        if (SkillText.CanGetCheaper(skill) && skill.TargetAttribute is { } attribute)
+        {
+            Localizer.SetVariable("attribute_icon", attribute.InlineSprite);
+            Localizer.SetVariable("attribute_name", attribute.DisplayName);
+            yield return SkillText.Colored(Localizer.Get("UI/SkillTooltip"), Palette.Good);
+        }
+
+        yield return SkillText.MinimalCost(skill);
+    }
+
+    private void SetTarget(PSkill skill, EMode mode)
+    {
+        (_targetSkill, _mode) = (skill, mode);
+        UpdateTooltipVisuals();
+    }
+
+    private IEnumerable<string> Introduction(PSkill skill)
+    {
+        string name = $"<font=\"{_fonts.GetDefaultHeaderFont()}\"><size=33>{skill.DisplayName}</size></font>";
+        yield return $"{SkillText.Colored(skill.SkillTreeDisplayName, Palette.SoftInk)}\n{name}";
+        yield return skill.Description;
+        if (skill is { IsNormal: true, Asset.Data: { IsSpecial: false, LockAtTurn: 0 } })
+            yield return Localizer.Get("IsExamSkill");
+    }
+
+    private IEnumerable<string> Footer(PSkill skill) => _mode switch
+    {
+        EMode.Learnable => PriceHints(skill),
+        EMode.Schedule => Gains(skill, "ScheduleUI/GainsFromScheduling"),
+        EMode.Action => Gains(skill, "UI/GainsFromAction"),
+        _ => throw new ArgumentOutOfRangeException(nameof(_mode), _mode, null),
+    };
+
+    private string[] Gains(PSkill skill, string term) =>
+        string.IsNullOrWhiteSpace(skill.SchedulingAttributeChangesString)
+            ? []
+            : [$"{Localizer.Get(term)}\n{_fonts.AsHeader(skill.SchedulingAttributeChangesString)}"];
+}

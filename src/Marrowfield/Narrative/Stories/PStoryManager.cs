@@ -22,6 +22,22 @@ public sealed class PStoryManager
         remove => RuntimeState.EventReady -= value;
     }
 
+    public static bool StoryDebugMode { get; set; }
+
+    public List<KXDialogueController.OverridenCharacter> OverridenCharacters { get; } = [];
+
+    public PCharacter? GetReceiverForLocKey(string locKey) => null;
+
+    public string? GetRomancedCharacterID() => null;
+
+    public OrderedDictionary<string, string> GetFriendEndings(bool includeNone) => [];
+
+    public int GetFriendCount() => RuntimeState.ChosenCharacterIDsByStage.Count;
+
+    public bool IsStoryActive => IsAnyStoryActive();
+
+    public bool TalkedToMentor => false;
+
     public string SerializableID => "psm_data";
 
     public bool IsReady => RuntimeState.IsReady;
@@ -37,7 +53,6 @@ public sealed class PStoryManager
 
     public void EndStory(KXDialogueStoryController story)
     {
-        story.EndDialogue();
         RuntimeState.ActiveStoryID = null;
         RuntimeState.EventStoryEnded?.Invoke(story);
     }

@@ -2,6 +2,7 @@ using Marrowfield.Services.Language;
 using Marrowfield.Services.Music;
 using Marrowfield.UI.Effects;
 using Marrowfield.UI.Figures;
+using Marrowfield.UI.Figures.Activities;
 
 namespace Marrowfield.Scenes;
 
@@ -21,6 +22,7 @@ public static class ProjectScene
             RTManager = new PCharacterRTManager(),
         };
 
+        RegisterComposedPictures(tables);
         scene.Install(components);
         scene.Install(new PGlobalContextDataInstaller(tables, fonts));
         scene.Add(
@@ -33,5 +35,14 @@ public static class ProjectScene
             new PFallbackFontLoader { FontsToAdd = fonts.Fallbacks },
             new PGlobalContextInitializer(),
             cover);
+    }
+
+    private static void RegisterComposedPictures(DesignTables tables)
+    {
+        var library = FigureLibrary.Shared;
+        var sitter = new Sitter(
+            library, () => App.Scenes.Active?.Container.TryResolve<PIPlayerCharacterProvider>()?.GetPlayerCharacter());
+        AssetLoader.Register(ActivityAnimations.Prefix, new ActivityAnimations(library, sitter));
+        AssetLoader.Register(WardrobeIcons.Prefix, new WardrobeIcons(library, sitter, tables));
     }
 }

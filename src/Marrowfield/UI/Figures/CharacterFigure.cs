@@ -38,7 +38,7 @@ public abstract class CharacterFigure : Graphic
         }
     }
 
-    private static Vector2 Feet => new(NaturalSize.X / 2f, NaturalSize.Y - Floor);
+    public static Vector2 Feet => new(NaturalSize.X / 2f, NaturalSize.Y - Floor);
 
     /// <summary>Draws the figure at its natural size, y down, from the top left corner.</summary>
     public void Paint(SKCanvas canvas)

@@ -33,6 +33,8 @@ public sealed class CustomizableTemplate(
     public int GetHairStyleCount(HairType hairType) =>
         library.Kit.Hair[entry.Hair].GetValueOrDefault(hairType)?.Length ?? 0;
 
+    public Stance HoldingStance(Pose pose) => library.Kit.Stances[library.Templates.HoldingPoses[pose]];
+
     /// <summary>For pictures of someone that need no figure in a scene.</summary>
     public Appearance AppearanceOf(Descriptor look, int clothingSetID, int colorSchemeID, int hairStyleID)
     {

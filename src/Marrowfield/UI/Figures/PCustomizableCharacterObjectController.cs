@@ -103,7 +103,8 @@ public sealed partial class PCustomizableCharacterObjectController : CharacterFi
     {
         var pose = GetCurrentPoseData();
         var held = CareerClothing?.Prop ?? (pose.IsBookShown ? _template.Book : null);
-        return new FigurePainter(_template.Library.Kit, GetAppearance(), pose.Stance with { Gaze = GazeOf(pose.Pupils) })
+        var stance = held is null ? pose.Stance : _template.HoldingStance(CurrentPose);
+        return new FigurePainter(_template.Library.Kit, GetAppearance(), stance with { Gaze = GazeOf(pose.Pupils) })
         {
             Props = held is null ? [] : [Prop.Parse(held)],
         };

@@ -3,14 +3,16 @@ using static Marrowfield.Game.Characters.PCharacter;
 namespace Marrowfield.UI.Figures;
 
 /// <summary>What the customizable templates are made of, by the names that things have in the kit.</summary>
-/// <param name="CastPoses">The stances of friends and mentors, who have something in their hand.</param>
+/// <param name="HoldingPoses">The stances of anyone who has something in their hand.</param>
 /// <param name="Book">The prop of a character who has a book.</param>
+/// <param name="HomeZoom">How much the home screen enlarges a child, who would else be lost in the room.</param>
 public sealed record TemplateSettings(
     Dictionary<Pose, string> Poses,
     Dictionary<Pose, string> BabyPoses,
-    Dictionary<Pose, string> CastPoses,
+    Dictionary<Pose, string> HoldingPoses,
     string[] Glasses,
     string Book,
+    Dictionary<AgeStage, float> HomeZoom,
     Dictionary<AgeStage, TemplateSettings.Entry> Female,
     Dictionary<AgeStage, TemplateSettings.Entry> Male,
     Dictionary<Sex, TemplateSettings.Entry> Teachers)

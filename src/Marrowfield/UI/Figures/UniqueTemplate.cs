@@ -18,7 +18,7 @@ public sealed class UniqueTemplate(FigureLibrary library, string name, CastMembe
 
     public PUniqueCharacterObjectController Instantiate()
     {
-        var stances = new Dictionary<Pose, string>(library.Templates.CastPoses) { [Pose.Neutral1] = member.Stance };
+        var stances = new Dictionary<Pose, string>(library.Templates.HoldingPoses) { [Pose.Neutral1] = member.Stance };
         return new(this, stances.ToDictionary(pose => pose.Key, pose => CreatePose(pose.Key, pose.Value)));
     }
 

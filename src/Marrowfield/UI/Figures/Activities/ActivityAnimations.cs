@@ -1,0 +1,85 @@
+using Marrowfield.UI.Activity;
+using Marrowfield.UI.Figures.Kit;
+using SkiaSharp;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.UI.Figures.Activities;
+
+/// <summary>Composes the flip-book of each activity from the kit, with the player's own child in it.</summary>
+public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : IAssetProvider<PSpriteSequence>
+{
+    public const string Prefix = "activity_animations/";
+
+    private const string Panel = "panel";
+    private static readonly Vector2 Size = new(680f, 520f);
+    private static readonly Vector2 Floor = new(340f, 480f);
+    private static readonly Prop Confetti = Prop.Parse("confetti 0,-290");
+    private static readonly Prop Gloom = Prop.Parse("gloom head -62,-84 *0.9 front");
+
+    private Dictionary<string, Staging> Stagings => field ??=
+        new(FigureKit.Load<Dictionary<string, Staging>>("activities"), StringComparer.OrdinalIgnoreCase);
+
+    private Dictionary<string, Dictionary<Frame, Stance>> Actions => field ??=
+        FigureKit.Load<Dictionary<string, Dictionary<Frame, Stance>>>("actions");
+
+    private Dictionary<string, Costume> Costumes => field ??= FigureKit.Load<Dictionary<string, Costume>>("costumes");
+
+    public bool Exists(string address) => Stagings.ContainsKey(Split(address).Id);
+
+    public PSpriteSequence Load(string address)
+    {
+        var (id, sex) = Split(address);
+        var staging = Stagings[id];
+        var child = sitter.As(sex, staging.Baby ? AgeStage.Baby : null);
+        if (staging.Costume is { } costume)
+            child = Costumes[costume].PutOn(child, library.Kit);
+
+        Sprite Shoot(Frame frame) => Record(canvas => DrawFrame(canvas, staging, child, frame));
+
+        var sequence = new PSpriteSequence { Name = id };
+        sequence.SetSequence([Shoot(Frame.First), Shoot(Frame.Second)]);
+        sequence.InsertSpecialFrame("win", Shoot(Frame.Win));
+        sequence.InsertSpecialFrame("fail", Shoot(Frame.Fail));
+        sequence.InsertSpecialFrame("bg", Record(canvas => DrawBackdrop(canvas, staging, child)));
+        return sequence;
+    }
+
+    private static (string Id, Sex? Sex) Split(string address) => address[Prefix.Length..] switch
+    {
+        [.. var id, '_', 'm'] => (id, Sex.Male),
+        [.. var id, '_', 'f'] => (id, Sex.Female),
+        var id => (id, null),
+    };
+
+    private PictureSprite Record(Action<SKCanvas> draw) => PictureSprite.Record(Size, canvas =>
+    {
+        canvas.Translate(Floor.X, Floor.Y);
+        library.Kit.Parts[Panel].Clip(canvas);
+        draw(canvas);
+    });
+
+    private void DrawBackdrop(SKCanvas canvas, Staging staging, Appearance child)
+    {
+        foreach (var part in new[] { Panel, staging.Backdrop, "floor" })
+            library.Kit.Parts[part].Draw(canvas, child.Colors);
+    }
+
+    private void DrawFrame(SKCanvas canvas, Staging staging, Appearance child, Frame frame)
+    {
+        Prop[] mood = frame switch
+        {
+            Frame.Win => [Confetti with { Offset = Confetti.Offset with { X = -staging.X } }],
+            Frame.Fail => [Gloom],
+            _ => [],
+        };
+        var painter = new FigurePainter(library.Kit, child, Actions[staging.Action][frame])
+        {
+            Props = [.. mood, .. staging.PropsIn(frame)],
+        };
+
+        canvas.Translate(staging.X, 0f);
+        painter.DrawFloorShadow(canvas);
+        using var paper = canvas.AsCutOut();
+        painter.Draw(canvas);
+    }
+}

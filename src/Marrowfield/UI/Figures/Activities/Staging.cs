@@ -1,0 +1,37 @@
+using Marrowfield.UI.Figures.Kit;
+
+namespace Marrowfield.UI.Figures.Activities;
+
+/// <summary>The pictures of an activity: two that alternate, and one for each way it can end.</summary>
+[Flags]
+public enum Frame
+{
+    First = 1,
+    Second = 2,
+    Win = 4,
+    Fail = 8,
+    Loop = First | Second,
+}
+
+/// <summary>How one activity is shown.</summary>
+/// <param name="Action">The name of the stances that the child goes through.</param>
+/// <param name="Props">Each as <see cref="Prop.Parse"/> reads it. "loop, win | ball" shows in those frames only.</param>
+/// <param name="X">Where the child stands, from the middle of the picture. The props move with them.</param>
+/// <param name="Baby">Shows the child as a baby, however old they are by now.</param>
+public sealed record Staging(
+    string Action, string Backdrop, string[] Props, float X = 0f, string? Costume = null, bool Baby = false)
+{
+    public IEnumerable<Prop> PropsIn(Frame frame)
+    {
+        foreach (var words in Props.Select(text => text.Split('|')))
+        {
+            if (words is [var frames, _] && !Enum.Parse<Frame>(frames, ignoreCase: true).HasFlag(frame))
+                continue;
+
+            // The hands part to cheer or to droop, and what both held stays in one.
+            var prop = Prop.Parse(words[^1]);
+            var letsGo = prop.Anchor == PropAnchor.Hands && !Frame.Loop.HasFlag(frame);
+            yield return letsGo ? prop with { Anchor = PropAnchor.Right } : prop;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Marrowfield.Services.Review;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.UI.Figures;
+
+public sealed partial class PPlayerCharacterDisplayController
+{
+    private const int RenderCooldownFrames = 60;
+
+    // The square that the display shows, and the middle of the floor in it, in the units of a figure.
+    private const float ViewSide = 800f;
+    private static readonly Vector2 ViewFloor = new(400f, 750f);
+
+    private static readonly Dictionary<AgeStage, float> Zooms = FigureLibrary.Shared.Templates.HomeZoom;
+
+    [Inject] private readonly PCharacterRTManager _textures = null!;
+
+    private float _zoom = 1f;
+
+    public int RenderFrameCooldown { get; private set; }
+
+    /// <summary>From the figure's own picture to the pixels of the character texture.</summary>
+    private Matrix3x2 Camera =>
+        Matrix3x2.CreateTranslation(-CharacterFigure.Feet)
+        * Matrix3x2.CreateScale(_zoom)
+        * Matrix3x2.CreateTranslation(ViewFloor)
+        * Matrix3x2.CreateScale(_textures.CharacterRT.Size.X / ViewSide);
+
+    /// <param name="withCooldown">Drops the request if the last render was only a moment ago.</param>
+    public void RenderPlayer(bool withCooldown)
+    {
+        if (withCooldown && RenderFrameCooldown > 0)
+            return;
+
+        RenderFrameCooldown = RenderCooldownFrames;
+        Render();
+    }
+
+    protected override void OnUpdate() => RenderFrameCooldown = Math.Max(0, RenderFrameCooldown - 1);
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            return;
+
+        if (PStoreReview.ReviewActive)
+        {
+            PStoreReview.EventReviewFinished -= OnReviewFinished;
+            PStoreReview.EventReviewFinished += OnReviewFinished;
+            return;
+        }
+
+        RenderPlayer(withCooldown: true);
+    }
+
+    private static PictureSprite FloorPicture(string part) => PictureSprite.Record(new Vector2(ViewSide), canvas =>
+    {
+        canvas.Translate(ViewFloor.X, ViewFloor.Y);
+        FigureLibrary.Shared.Kit.Parts[part].Draw(canvas, new Dictionary<string, Color>());
+    });
+
+    private void OnReviewFinished()
+    {
+        PStoreReview.EventReviewFinished -= OnReviewFinished;
+        RenderPlayer(withCooldown: false);
+    }
+
+    private void Render() => _textures.CharacterRT.Render(canvas =>
+    {
+        var camera = Camera;
+        canvas.Translate(camera.M31, camera.M32);
+        canvas.Scale(camera.M11);
+        ObjectController?.Paint(canvas);
+    });
+
+    /// <summary>The frame follows the head, so it is right at every age, and for a baby sitting or standing.</summary>
+    private Sprite GeneratePortrait(PCharacter character)
+    {
+        Render();
+        var portrait = _textures.CharacterRT.Snapshot(ObjectController!.PortraitRect.Transformed(Camera));
+        portrait.Name = $"Portrait_{character.ID}";
+        return portrait;
+    }
+}

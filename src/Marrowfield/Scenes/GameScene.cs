@@ -2,6 +2,7 @@ using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Exam;
 using Marrowfield.UI.Activity;
 using Marrowfield.UI.Expectations;
+using Marrowfield.UI.Figures;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Maps;
 using Marrowfield.UI.Profile;
@@ -50,6 +51,7 @@ public static class GameScene
     /// <summary>What lies under the HUD: the place, and the brainmap over it.</summary>
     private static SceneNode[] World(Scene scene) =>
     [
+        scene.Bind(new PPlayerCharacterDisplayController()).At(Anchor.Bottom, y: 110).Sized(760),
         scene.Bind(new PBrainmapController()),
     ];
 

@@ -1,32 +1,132 @@
-using Marrowfield.UI.Windows;
-
 namespace Marrowfield.UI.Activity;
 
-/// <summary>Shows the child doing an activity, and what they gained by it.</summary>
-public sealed class PActivityWindow : PUIWindow, PIActivityWindow
+/// <summary>Shows the child doing an activity, or away on a trip, and what they gained by it.</summary>
+public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
 {
+    private const float CardWidth = 1040f;
+    private const float PictureHeight = 560f;
+    private const float GainsHeight = 72f;
+
+    [Inject] private readonly PScheduleManager _schedule = null!;
+
+    private readonly Image _background;
+    private readonly Label _activityNameLabel;
+    private readonly PSpriteSequencePlayer _player = new() { ColorBackgroundOnly = true };
+    private readonly Postcard _tripPostcard = new();
+    private readonly ResultStamp _stamp = new();
+    private readonly PMasteryIndicator _masteryIndicator = new();
+    private readonly PCanvasGroupFader _gainsFader;
+    private readonly PObjectPool<PActivityGainsDisplay> _gainsPool;
+    private readonly Button[] _nextButtons;
+
+    public PActivityWindow()
+    {
+        var gains = Theme.Row().Spaced(Space.Small).Aligned(Align.Center).Tall(GainsHeight);
+        var anywhere = new Button(ProcessNextButton).Named("Anywhere");
+        this.Holding(
+            anywhere.Fill().Holding(
+                _background = new Image(Theme.Sprite("activity/backdrop"), ImageFit.Cover).Fill(),
+                Theme.Card(
+                    _activityNameLabel = Theme.Heading().Centered().OnOneLine(),
+                    new SceneObject("Picture").Tall(PictureHeight).Holding(
+                        new Box(Palette.Sand).And(new Clip(Theme.CornerRadius)).Fill()
+                            .Holding(_player.Fill(), _tripPostcard.Fill()),
+                        _stamp.At(Anchor.BottomRight, -Space.Large, Space.Large)),
+                    _masteryIndicator,
+                    _gainsFader = new PCanvasGroupFader(gains),
+                    Theme.ButtonRow(NextButton = Theme.Primary(null, ProcessNextButton).Sized(360f, 84f)))
+                    .Padded(Space.Wide).Wide(CardWidth).At(Anchor.Center)),
+            MasteryPopup);
+        _nextButtons = [NextButton, anywhere];
+        _gainsPool = new(() => new PActivityGainsDisplay(), gains.Object, initialPoolSize: 4);
+    }
+
     public event Action? EventNextActivityRequested;
 
-    public bool IsPlayingActivityAnimation { get; private set; }
-
-    public (PSkill Skill, bool Won, PScheduleCommand.EContext Context)? Activity { get; private set; }
-
-    public string ButtonLabel { get; private set; } = "";
-
-    public IReadOnlyDictionary<PAttribute, (int OldValue, int Change)>? Gains { get; private set; }
-
-    public void ShowActivity(PSkill skill, bool activityWon, PScheduleCommand.EContext context) =>
-        (Activity, IsPlayingActivityAnimation) = ((skill, activityWon, context), true);
-
-    public void OverrideButtonLabelForCurrentActivity(string labelText) => ButtonLabel = labelText;
-
-    public void ShowGains(IReadOnlyDictionary<PAttribute, (int OldValue, int Change)> gains) => Gains = gains;
-
-    public void PressNext()
+    public enum EMode
     {
-        if (IsPlayingActivityAnimation)
-            IsPlayingActivityAnimation = false;
+        Activity = 0,
+        Trip = 1,
+    }
+
+    public EMode Mode { get; private set; }
+
+    /// <summary>Skips the animation, and then goes on. A click anywhere else does the same.</summary>
+    public PZoomyButton NextButton { get; }
+
+    public PActivityMasteryPopup MasteryPopup { get; } = new();
+
+    public override void Show()
+    {
+        SetButtonsInteractable(true);
+        _gainsPool.ClearChildren();
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        SetButtonsInteractable(false);
+        AbandonAnimation();
+        _tripPostcard.Release();
+        base.Hide();
+    }
+
+    public void OverrideButtonLabelForCurrentActivity(string labelText) => NextButton.TargetText!.Text = labelText;
+
+    public void ShowGains(IReadOnlyDictionary<PAttribute, (int OldValue, int Change)> gains)
+    {
+        _gainsPool.ClearChildren();
+        foreach (var (attribute, (start, gain)) in gains)
+        {
+            var target = attribute.IsClamped
+                ? Math.Clamp(start + gain, attribute.MinClamp, attribute.MaxClamp)
+                : start + gain;
+            _gainsPool.GetItem()!.Show(attribute, start, target, gain);
+        }
+
+        _gainsFader.FadeIn();
+    }
+
+    public void ProcessNextButton()
+    {
+        if (Mode == EMode.Trip)
+        {
+            Hide();
+            _schedule.TriggerSchedulePerformanceFinished();
+        }
+        else if (IsPlayingActivityAnimation)
+        {
+            StopAnimation(delay: 0f);
+        }
         else
+        {
             EventNextActivityRequested?.Invoke();
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        _gainsPool.Populate();
+        _player.EventFrameAdvanced += CountFrame;
+    }
+
+    /// <summary>Clears away whatever was shown before.</summary>
+    private void Begin(EMode mode, string title, string buttonTerm, bool withBackground)
+    {
+        AbandonAnimation();
+        Mode = mode;
+        _player.Object.Active = _masteryIndicator.Object.Active = mode == EMode.Activity;
+        _tripPostcard.Object.Active = mode == EMode.Trip;
+        _background.Object.Active = withBackground;
+        _stamp.Clear();
+        _gainsFader.FadeOut();
+        _activityNameLabel.Text = title;
+        OverrideButtonLabelForCurrentActivity(Localizer.Get(buttonTerm));
+    }
+
+    private void SetButtonsInteractable(bool interactable)
+    {
+        foreach (var button in _nextButtons)
+            button.Interactable = interactable;
     }
 }

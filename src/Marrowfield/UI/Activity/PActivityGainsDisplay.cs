@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace Marrowfield.UI.Activity;
+
+/// <summary>One attribute counting up to its new value, with the gain beside it.</summary>
+public sealed class PActivityGainsDisplay : SceneComponent
+{
+    private const float ValueLabelCharacterWidth = 21f;
+    private const float CountingDelay = 0.5f;
+
+    private readonly Image _icon = new Image().Sized(52f);
+
+    public PActivityGainsDisplay() =>
+        this.Wrapping(Theme.Chip(_icon, ValueDisplay, ModifierDisplay)
+            .Padded(new Edges(Space.Small, Space.Small, Space.Medium, Space.Small)));
+
+    public PTweenedValueDisplay ValueDisplay { get; } = new(Theme.Subheading().OnOneLine());
+
+    public PTweenedValueDisplay ModifierDisplay { get; } = new(Theme.Subheading().OnOneLine());
+
+    public void Show(PAttribute attribute, int startingValue, int targetValue, int gain)
+    {
+        _icon.Sprite = attribute.Asset.Icon;
+
+        // Room for the longest number, so that the gain stands still while the value counts.
+        var digits = Math.Max(startingValue, targetValue).ToString(CultureInfo.InvariantCulture).Length;
+        ValueDisplay.Wide(digits * ValueLabelCharacterWidth).SetValue(startingValue, tween: false);
+        ModifierDisplay.Prefix = gain >= 0 ? "+" : "";
+        ModifierDisplay.ValueLabel.Color = gain >= 0 ? Palette.Good : Palette.Bad;
+        ModifierDisplay.SetValue(gain, tween: false);
+        ValueDisplay.SetValue(targetValue, tween: true, CountingDelay);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Marrowfield.UI.Activity;
+
+// One activity: loading, playing, holding the last frame, and the result.
+public sealed partial class PActivityWindow
+{
+    private const int FramesToPlay = 2;
+    private const float FinalFrameDelay = 0.4f;
+    private const float StampAnimationDelay = 0.25f;
+    private const float PauseAfterFade = 0.1f;
+
+    [Inject] private readonly PDefaults _defaults = null!;
+
+    private PSkill _targetSkill = null!;
+    private bool _isWin;
+    private bool _wasSkillMastered;
+    private int _frame;
+
+    public bool IsPlayingActivityAnimation { get; private set; }
+
+    private Color ActivityColor =>
+        _targetSkill.Asset.IsColorOverriden ? _targetSkill.Asset.CompletedAnimationColor
+        : _targetSkill.TargetAttribute?.Asset is { HasActivityColor: true } attribute ? attribute.ActivityColor
+        : _defaults.DefaultActivityColor;
+
+    public void ShowActivity(PSkill skill, bool activityWon, PScheduleCommand.EContext context)
+    {
+        Begin(EMode.Activity, skill.DisplayName, "ActivitySkip", context == PScheduleCommand.EContext.Schedule);
+        (_targetSkill, _isWin, _wasSkillMastered, _frame) = (skill, activityWon, skill.IsMastered(), 0);
+        SetButtonsInteractable(false);
+        _masteryIndicator.SetValueInstantly(skill.GetMasteryMultiplier(), skill.Asset.Data.MasteryWinIncrease);
+        _player.GetImageFader().SetFadeInstantly(skill.AnimLoaded);
+        if (!skill.AnimLoaded)
+            skill.TryLoadActivityAnimation();
+
+        StartRoutine(PlayOnceLoaded());
+    }
+
+    private IEnumerator<Wait> PlayOnceLoaded()
+    {
+        var wasMissing = !_targetSkill.AnimLoaded;
+        while (!_targetSkill.AnimLoaded)
+            yield return Wait.Frame;
+
+        // Without even a fallback the picture stays empty, but the turn still goes on.
+        _player.SetSpriteSequence(_targetSkill.GetActivityAnimation() ?? new PSpriteSequence());
+        _player.SetColorOverride(ActivityColor);
+        if (wasMissing)
+        {
+            yield return Wait.Frame;
+            _player.FadeFrameIn(instant: false);
+            yield return Wait.Seconds(_player.GetImageFader().FadeInTime + PauseAfterFade);
+        }
+
+        // No sooner: a press before the animation runs would count as asking for the next activity.
+        SetButtonsInteractable(true);
+        _player.Play();
+        IsPlayingActivityAnimation = true;
+    }
+
+    private void CountFrame()
+    {
+        if (IsPlayingActivityAnimation && ++_frame >= FramesToPlay)
+            StopAnimation(FinalFrameDelay);
+    }
+
+    private void StopAnimation(float delay)
+    {
+        _player.Stop();
+        StartRoutine(ShowResult(delay));
+    }
+
+    private IEnumerator<Wait> ShowResult(float delay)
+    {
+        SetButtonsInteractable(false);
+        yield return Wait.Seconds(delay);
+        _player.ShowSpecialFrame(_isWin ? "win" : "fail");
+        IsPlayingActivityAnimation = false;
+
+        // Meanwhile the performance applies the activity.
+        yield return Wait.Seconds(StampAnimationDelay);
+        _masteryIndicator.TweenValue(
+            _targetSkill.GetMasteryMultiplier(), _targetSkill.Asset.Data.MasteryWinIncrease, PMasteryIndicator.TweenTime);
+        _stamp.Press(_isWin);
+        if (_targetSkill.IsMastered() && !_wasSkillMastered)
+            MasteryPopup.Show(_targetSkill);
+
+        SetButtonsInteractable(true);
+    }
+
+    private void AbandonAnimation()
+    {
+        StopAllRoutines();
+        _player.Pause();
+        IsPlayingActivityAnimation = false;
+    }
+}

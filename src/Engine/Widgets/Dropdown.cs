@@ -16,15 +16,16 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, SceneNode>
     public event Action<string>? Shown;
 
     public IReadOnlyList<string> Options { get; private set; } = [];
+    public string Placeholder { get; set; } = "";
 
-    /// <summary>The chosen option's index; outside the list, none shows.</summary>
+    /// <summary>The chosen option's index; outside the list, the placeholder shows.</summary>
     public int Value
     {
         get => _value;
         set
         {
             _value = value;
-            Shown?.Invoke(Options.ElementAtOrDefault(value) ?? "");
+            Shown?.Invoke(Options.ElementAtOrDefault(value) ?? Placeholder);
         }
     }
 

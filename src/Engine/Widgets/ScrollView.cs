@@ -57,6 +57,9 @@ public sealed class ScrollView : LayoutGroup, IDragHandler, IWheelHandler
         return Vector2.Clamp(_offset + new Vector2(away.X, -away.Y), Vector2.Zero, Range);
     }
 
+    /// <summary>Moves the view without stopping a glide.</summary>
+    public void ScrollBy(Vector2 distance) => MoveTo(_offset + distance);
+
     public void OnDragBegin() => (_dragging, _velocity) = (true, Vector2.Zero);
 
     public void OnDrag(Vector2 delta)

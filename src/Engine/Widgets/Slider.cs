@@ -4,6 +4,7 @@ namespace Marrowfield.Engine.Widgets;
 public class Slider : Control, IDragHandler
 {
     private float _value;
+    private bool _grabbed;
 
     /// <summary>Raised by the pointer or by setting <see cref="Value"/>.</summary>
     public event Action<float>? ValueChanged;
@@ -35,15 +36,19 @@ public class Slider : Control, IDragHandler
     public override void OnPointerDown()
     {
         base.OnPointerDown();
+        _grabbed = CanGrabAt(Pointer.Position);
         FollowPointer();
     }
 
     public void OnDrag(Vector2 delta) => FollowPointer();
 
+    /// <summary>Whether a press here takes hold of the slider.</summary>
+    protected virtual bool CanGrabAt(Vector2 world) => true;
+
     private void FollowPointer()
     {
         var track = Object.LocalRect;
-        if (Reacts)
+        if (Reacts && _grabbed)
             Value = Max * Maths.InverseLerp(track.X, track.Max.X, Object.ToLocal(Pointer.Position).X);
     }
 }

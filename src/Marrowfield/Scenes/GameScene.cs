@@ -5,6 +5,7 @@ using Marrowfield.UI.Expectations;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Maps;
+using Marrowfield.UI.Menu;
 using Marrowfield.UI.Profile;
 using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
@@ -27,6 +28,8 @@ public static class GameScene
             .. Windows(scene),
             new SceneObject("Popups").Fill().And(new PChildObjectEnabler()).Holding(Popups(scene)),
             .. Tooltips(scene),
+            scene.Bind(new PCreditsWindow()),
+            scene.Bind(new PPauseMenuWindow()),
         ]);
         scene.Container.BindLazy<PIActivityWindow>(container => container.Resolve<PActivityWindow>());
     }

@@ -1,29 +1,29 @@
 using Marrowfield.Services.Music;
-using Marrowfield.UI.Theming;
-using Marrowfield.UI.Windows;
+using Marrowfield.UI.Menu;
+using Marrowfield.UI.Menu.Profiles;
+using Marrowfield.UI.Settings;
 
 namespace Marrowfield.Scenes;
 
-/// <summary>The main menu.</summary>
+/// <summary>The main menu, back to front.</summary>
 public static class MenuScene
 {
     public static void Compose(Scene scene)
     {
         var ui = new PUIController();
+        var menu = scene.Bind(new PMainMenuController());
+        var credits = scene.Bind(new PCreditsWindow());
         scene.Install(new PUIComponentInstaller(ui));
-        scene.Add(ui.Fill().Holding(Windows(scene)));
+        scene.Add(
+            menu,
+            new PMainMenuMusicController { CreditsWindow = credits },
+            ui.Fill().And(new PCanvasScalerModeSwitcher()).Holding(
+                scene.Bind(new TitlePage(menu)),
+                scene.Bind(new PProfileLoadWindow()),
+                scene.Bind(new PSettingsWindow()),
+                scene.Bind(new AchievementsWindow()),
+                menu.AutosavePromptWindow,
+                menu.QuitPrompt,
+                credits));
     }
-
-    /// <summary>Back to front.</summary>
-    private static SceneNode[] Windows(Scene scene) =>
-    [
-        new PMainMenuMusicController(),
-        Title(scene.Bind(new PGameQuitter())),
-    ];
-
-    private static SceneNode Title(PGameQuitter quitter) => new Box(Palette.Paper).Fill().Holding(
-        quitter,
-        Theme.Icon("app_icon", 240f).At(Anchor.Center, y: 180f),
-        Theme.Title().Saying(App.ProductName).At(Anchor.Center),
-        Theme.Primary("MainMenu/Quit", quitter.Quit).At(Anchor.Center, y: -220f));
 }

@@ -5,27 +5,35 @@ public static partial class Theme
     private const float FieldHeight = 56f;
     private const float DropdownListHeight = 420f;
 
-    public static Toggle Toggle()
+    public static PZoomyToggle Toggle(bool grouped = false)
     {
         var tick = Glyph("check", Palette.Good).Inactive();
         var box = new Box(Palette.Sand, SmallCornerRadius) { BorderWidth = 3f, BorderColor = Palette.Rule };
-        var toggle = new Toggle().Tinting(box).Sized(FieldHeight).Holding(box.Fill(), tick);
+        var toggle = new PZoomyToggle(box.Holding(tick)) { HoverScale = 1.1f, IsGrouped = grouped };
         toggle.Shown += isOn => tick.Object.Active = isOn;
-        return toggle;
+        return toggle.Tinting(box).Sized(FieldHeight);
     }
 
     public static Slider Slider(float max = 1f)
     {
+        var slider = new Slider { Max = max };
+        Dress(slider);
+        return slider;
+    }
+
+    /// <summary>Gives a slider its track and knob, and returns the knob.</summary>
+    public static SceneObject Dress(Slider slider)
+    {
         var fill = BarFill(Palette.Action);
         var knob = Sheet(Palette.Sun, Box.Round).Sized(44f).At(Anchor.Left).Pivoted(Anchor.Center);
-        var slider = new Slider { Max = max }.Tinting(knob).Tall(FieldHeight).AtLeast(width: ButtonMinWidth)
+        slider.Tinting(knob).Tall(FieldHeight).AtLeast(width: ButtonMinWidth)
             .Holding(Bar(fill).Spanning(Anchor.Left, Anchor.Right), knob);
         slider.Shown += fraction =>
         {
             fill.FillAmount = fraction;
             knob.Object.AnchorMin = knob.Object.AnchorMax = new Vector2(fraction, 0.5f);
         };
-        return slider;
+        return knob.Object;
     }
 
     public static Dropdown Dropdown()

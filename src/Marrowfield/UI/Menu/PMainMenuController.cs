@@ -1,0 +1,165 @@
+using Marrowfield.Services.Cloud;
+using Marrowfield.Services.GameServices;
+using Marrowfield.UI.Menu.Profiles;
+using Marrowfield.UI.Settings;
+
+namespace Marrowfield.UI.Menu;
+
+/// <summary>What the main menu's buttons do. It keeps one window open at a time.</summary>
+public sealed class PMainMenuController : SceneComponent
+{
+    private const float QuitDelay = 1f;
+
+    [Inject] private readonly PGameServicesManager _gameServices = null!;
+    [Inject] private readonly PCloudSaveManager _cloud = null!;
+    [Inject] private readonly PSceneSwitcher _switcher = null!;
+    [Inject] private readonly PProjectDefaults _project = null!;
+    [Inject] private readonly TitlePage _title = null!;
+    [Inject] private readonly PProfileLoadWindow _loadWindow = null!;
+    [Inject] private readonly PSettingsWindow _settingsWindow = null!;
+    [Inject] private readonly PCreditsWindow _creditsWindow = null!;
+    [Inject] private readonly AchievementsWindow _achievementsWindow = null!;
+
+    private PSaveIO.PSaveMetadata? _mostRecentMeta;
+
+    /// <summary>False once the menu is being left, and while the credits roll.</summary>
+    private bool _isActive = true;
+
+    public PMainMenuController()
+    {
+        AutosavePromptWindow = new PromptWindow(
+            "MainMenu/AutosaveTitle", "MainMenu/AutosaveMessage", "MainMenu/Begin", StartNewGame, HideActiveWindow);
+        QuitPrompt = new PromptWindow(
+            "MainMenu/QuitTitle", "MainMenu/QuitMessage", "MainMenu/Quit", ExitGame, HideActiveWindow);
+    }
+
+    public PromptWindow AutosavePromptWindow { get; }
+    public PromptWindow QuitPrompt { get; }
+    public PUIWindow? ActiveWindow { get; private set; }
+
+    public void ContinueGame()
+    {
+        if (_mostRecentMeta is { } metadata)
+            LoadGame(metadata);
+    }
+
+    public void LoadGame(PSaveIO.PSaveMetadata metadata) =>
+        Leave(() => PGameManager.LoadProfileStatic(metadata, _project.GameScene, _switcher, ESaveSnapshotType.Undefined));
+
+    public void StartNewGame() => Leave(() => _switcher.LoadScene(_project.GameScene));
+
+    public void ExitGame() => Leave(() => _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
+
+    public void OpenLoadMenu() => ShowWindow(_loadWindow);
+
+    public void OpenOptionsMenu() => ShowWindow(_settingsWindow);
+
+    public void ShowQuitPrompt() => ShowWindow(QuitPrompt);
+
+    public void ShowAutosavePrompt() => ShowWindow(AutosavePromptWindow);
+
+    public void ShowCredits()
+    {
+        if (!_isActive)
+            return;
+
+        ShowWindow(_creditsWindow);
+        _isActive = false;
+    }
+
+    public void ShowWindow(PUIWindow? window)
+    {
+        if (!_isActive || window == ActiveWindow)
+            return;
+
+        HideActiveWindow();
+        window?.Show();
+        ActiveWindow = window;
+    }
+
+    public void HideActiveWindow()
+    {
+        ActiveWindow?.Hide();
+        ActiveWindow = null;
+    }
+
+    public void PerformBackButton()
+    {
+        // The credits close behind a fade, and stay the active window until they have.
+        if (ActiveWindow == _creditsWindow)
+            _creditsWindow.Hide();
+        else if (ActiveWindow != null)
+            HideActiveWindow();
+        else
+            ShowQuitPrompt();
+    }
+
+    public void RefreshContinueButton()
+    {
+        var profiles = PSaveIO.GetAllProfileMetadatas();
+        _mostRecentMeta = profiles.Count == 0 ? null : profiles.MaxBy(profile => profile.SaveTime);
+        _title.OfferContinue(_mostRecentMeta != null);
+    }
+
+    protected override void OnStart()
+    {
+        RefreshContinueButton();
+        _gameServices.EventLoginStateChanged += OnLoginStateChanged;
+        if (_gameServices.GameServicesInitialized && _cloud.IsSaveLoadingDone)
+            _cloud.Refresh();
+
+        _cloud.EventSavesLoaded += OnSavesLoaded;
+        _gameServices.Achievements.ViewRequested += ShowAchievements;
+        _loadWindow.EventRefreshed += RefreshContinueButton;
+        PUIWindow[] windows = [AutosavePromptWindow, QuitPrompt, _loadWindow, _settingsWindow, _creditsWindow, _achievementsWindow];
+        foreach (var window in windows)
+            window.EventWindowHidden += () => OnWindowHidden(window);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            PerformBackButton();
+    }
+
+    protected override void OnDestroyed()
+    {
+        _gameServices.EventLoginStateChanged -= OnLoginStateChanged;
+        _gameServices.Achievements.ViewRequested -= ShowAchievements;
+        _cloud.EventSavesLoaded -= OnSavesLoaded;
+    }
+
+    private static void DoExit()
+    {
+        Log.Info("[PMainMenuController.DoExit] Quitting game...");
+        App.Quit();
+    }
+
+    private void Leave(Action depart)
+    {
+        if (!_isActive)
+            return;
+
+        _isActive = false;
+        depart();
+    }
+
+    private void ShowAchievements() => ShowWindow(_achievementsWindow);
+
+    private void OnSavesLoaded(bool succeeded) => RefreshContinueButton();
+
+    private void OnLoginStateChanged(PGameServicesManager.LoginState state)
+    {
+        if (state == PGameServicesManager.LoginState.Success && _cloud.IsSaveLoadingDone)
+            _cloud.Refresh();
+    }
+
+    private void OnWindowHidden(PUIWindow window)
+    {
+        if (window != ActiveWindow)
+            return;
+
+        ActiveWindow = null;
+        _isActive |= window == _creditsWindow;
+    }
+}

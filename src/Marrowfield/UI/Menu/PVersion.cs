@@ -1,0 +1,12 @@
+namespace Marrowfield.UI.Menu;
+
+public sealed class PVersion : SceneComponent
+{
+    private readonly Label _versionText = Theme.Caption();
+
+    public PVersion() => this.And(_versionText);
+
+    public string Prefix { get; init; } = "";
+
+    protected override void OnStart() => _versionText.Text = Prefix + PProjectVersion.Current;
+}

@@ -11,12 +11,19 @@ public sealed partial class TestGame : IDisposable
 {
     private static readonly PProjectDefaults SceneNames = new();
 
+    private readonly Action<Scene>? _composeScreen;
     private DesignTables _tables;
 
     /// <summary>Boots to the menu and starts a new game.</summary>
     /// <param name="tables">By default, the small world.</param>
     public TestGame(DesignTables? tables = null, int seed = 1, PGameNewGameData? newGame = null)
+        : this(tables, seed, newGame, composeScreen: null)
     {
+    }
+
+    private TestGame(DesignTables? tables, int seed, PGameNewGameData? newGame, Action<Scene>? composeScreen)
+    {
+        _composeScreen = composeScreen;
         _tables = tables ?? SmallWorld.Tables;
         PTerminal.AllowTutorial = false;
         Host = new HeadlessHost(seed) { FrameSeconds = 0.05f };
@@ -94,8 +101,8 @@ public sealed partial class TestGame : IDisposable
 
     private SceneDefinition WithoutWindows(SceneDefinition scene) => scene.Name switch
     {
-        "Menu" => scene with { Compose = _ => { } },
-        var name when name == SceneNames.GameScene => scene with { Compose = ComposeGame },
+        "Menu" when _composeScreen is null => scene with { Compose = _ => { } },
+        var name when name == SceneNames.GameScene => scene with { Compose = _composeScreen ?? ComposeGame },
         PExamLaunchCommand.SceneName => EmptyExamScene,
         _ => scene,
     };

@@ -1,0 +1,49 @@
+using Marrowfield.Scenes;
+using Marrowfield.UI.Hud;
+
+namespace Marrowfield.Tests.Fixtures;
+
+// The game as a player sees it: the real menu and every window.
+public sealed partial class TestGame
+{
+    /// <summary>Every text that shows now, without its markup.</summary>
+    public List<string> Texts => [.. App.Renderer.VisibleGraphics().OfType<Label>().Select(label => label.PlainText)];
+
+    /// <param name="tables">By default, those that ship with the game.</param>
+    public static TestGame OnScreen(DesignTables? tables = null, int seed = 1, bool mobile = false) =>
+        new(tables ?? DesignTables.Load(), seed, newGame: null, scene => GameScene.Compose(scene, mobile));
+
+    /// <summary>The one such component on an active object.</summary>
+    public T Find<T>() => App.Scenes.FindAll<T>().Single();
+
+    /// <summary>Clicks, and waits for the fades that follow.</summary>
+    public void Click(SceneNode target)
+    {
+        Host.Click(target);
+        WaitForFades();
+    }
+
+    public void Press(Key key)
+    {
+        Host.Press(key);
+        WaitForFades();
+    }
+
+    public void WaitForFades()
+    {
+        Host.Run(0.3f);
+        Settle();
+        Host.Run(0.3f);
+    }
+
+    /// <summary>Dismisses every window and popup that the game has opened by itself.</summary>
+    public void ClearScreen()
+    {
+        WaitForFades();
+        while (Find<PUIController>().IsShowingPopup || Find<PNewTurnWindow>().IsVisible())
+        {
+            var top = App.Scenes.FindAll<PUIWindow>().Last(window => window.IsVisible());
+            Click(top.Object.GetAll<Button>().Last());
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Expectations;
+using Marrowfield.UI.Hud;
+
+namespace Marrowfield.Tests.UI.Expectations;
+
+public sealed class ExpectationPopupTests
+{
+    [Fact]
+    public void Each_expectation_is_announced_listed_and_settled_once_and_only_by_the_button()
+    {
+        var tables = DesignTables.Load();
+        var model = tables.Expectations.Find("SomethingNew")! with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
+        using var game = TestGame.OnScreen(tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } });
+        game.SkipToTurn(10);
+        game.ClearScreen();
+        List<PExpectation> both = [game.Expectations.GetExpectation("SomethingNew")!, game.Expectations.GetExpectation("PlayNicely")!];
+
+        both.ForEach(game.Expectations.ActivateExpectation);
+        foreach (var expectation in both)
+        {
+            game.WaitForFades();
+            Assert.Contains(expectation.LongDescription, game.Texts);
+            game.Click(game.Find<PExpectationNewPopup>().ConfirmButton);
+        }
+
+        game.Click(game.Find<PSidebar>().ExpectationsButton);
+        Assert.Equal(both, App.Scenes.FindAll<PExpectationListItem>().Select(row => row.TargetExpectation));
+
+        var (pride, results) = (game.Attribute("Pride").Value, game.Find<PExpectationResultPopup>());
+        both.ForEach(game.Expectations.FulfillExpectation);
+        game.WaitForFades();
+        Assert.Equal(pride, game.Attribute("Pride").Value);
+        game.Click(results.ConfirmButton);
+        game.Click(results.ConfirmButton);
+
+        Assert.Equal(pride + 140, game.Attribute("Pride").Value);
+        Assert.False(game.UI.IsShowingPopup);
+        Assert.Empty(App.Scenes.FindAll<PExpectationListItem>());
+    }
+}

@@ -1,0 +1,59 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Hud;
+using Marrowfield.UI.Profile;
+
+namespace Marrowfield.Tests.UI.Hud;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Figures_appear_with_their_systems_and_follow_the_rules()
+    {
+        using var game = TestGame.OnScreen();
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("/100"));
+
+        game.SkipToTurn(16);
+        game.SetAttribute("Charm", 777);
+        game.SetAttribute("MentalHealth", 61);
+        game.ClearScreen();
+        game.Host.MoveTo(game.Find<PMentalHealthBar>());
+        game.WaitForFades();
+
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "777", "61/100", "16" });
+        Assert.Contains(game.Texts, text => text.Contains("61/100 - " + game.Get<PMoodManager>().GetCurrentMood().DisplayName));
+    }
+
+    [Fact]
+    public void The_profile_leads_to_the_family()
+    {
+        using var game = TestGame.OnScreen();
+        game.ClearScreen();
+
+        game.Click(game.Find<PlayerProfileButton>());
+        game.Click(game.Find<PPlayerProfileWindow>().FamilyButton);
+
+        var parents = game.Find<PAncestryCard>().Object.GetAll<Label>().Select(label => label.Text);
+        Assert.Equal([game.Characters.GetPCharacter("MOM")!.DisplayName, game.Characters.GetPCharacter("DAD")!.DisplayName], parents);
+    }
+
+    [Fact]
+    public void On_a_phone_the_sidebar_is_a_drawer_and_the_bars_explain_themselves_while_held()
+    {
+        using var game = TestGame.OnScreen(mobile: true);
+        game.SkipToTurn(16);
+        game.ClearScreen();
+        var (handle, tooltip) = (game.Find<PSidebarMobileToggle>(), game.Find<PPlayerInfoTooltipController>());
+        bool SidebarShows() => Display.CanvasRect.Contains(game.Find<PSidebar>().Object.WorldRect.Center);
+
+        Assert.False(SidebarShows());
+        game.Click(handle);
+        Assert.True(SidebarShows());
+
+        game.Host.MoveTo(game.Find<PMentalHealthBar>());
+        Assert.False(tooltip.IsVisibleOrFadingIn());
+        game.Host.PointerDown();
+        Assert.Contains(game.Attribute("Satisfaction").DisplayName, tooltip.TooltipText.Text);
+        game.Host.PointerUp();
+        Assert.False(tooltip.IsVisibleOrFadingIn());
+    }
+}

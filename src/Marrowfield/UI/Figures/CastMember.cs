@@ -22,7 +22,7 @@ public sealed record CastMember
     public string? Prop { get; init; }
 
     /// <summary>How they usually stand.</summary>
-    public required string Stance { get; init; }
+    public string Stance { get; init; } = "stand";
 
     /// <summary>A mentor's own. Friends have none, and grow with the child.</summary>
     public string? Build { get; init; }

@@ -45,9 +45,7 @@ public abstract class CharacterFigure : Graphic
     {
         var painter = CreatePainter();
         using var feet = canvas.At(Feet, 0f, new Vector2(painter.Build.Scale));
-        painter.DrawFloorShadow(canvas);
-        using var paper = canvas.AsCutOut();
-        painter.Draw(canvas);
+        painter.DrawOnFloor(canvas);
     }
 
     /// <summary>Head and shoulders as they are now. The caller owns the sprite.</summary>

@@ -11,6 +11,10 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
     public const string Prefix = "activity_animations/";
 
     private const string Panel = "panel";
+
+    // Leaves room over the tallest hair for a jump.
+    private const float Zoom = 0.95f;
+
     private static readonly Vector2 Size = new(680f, 520f);
     private static readonly Vector2 Floor = new(340f, 480f);
     private static readonly Prop Confetti = Prop.Parse("confetti 0,-290");
@@ -23,6 +27,9 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
         FigureKit.Load<Dictionary<string, Dictionary<Frame, Stance>>>("actions");
 
     private Dictionary<string, Costume> Costumes => field ??= FigureKit.Load<Dictionary<string, Costume>>("costumes");
+
+    private Dictionary<string, CastMember> Company => field ??=
+        FigureKit.Load<Dictionary<string, CastMember>>("company");
 
     public bool Exists(string address) => Stagings.ContainsKey(Split(address).Id);
 
@@ -77,9 +84,25 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
             Props = [.. mood, .. staging.PropsIn(frame)],
         };
 
+        canvas.Scale(Zoom);
         canvas.Translate(staging.X, 0f);
-        painter.DrawFloorShadow(canvas);
-        using var paper = canvas.AsCutOut();
-        painter.Draw(canvas);
+        foreach (var companion in staging.Company ?? [])
+            DrawCompanion(canvas, companion, frame);
+        painter.DrawOnFloor(canvas);
+    }
+
+    private void DrawCompanion(SKCanvas canvas, Staging.Companion companion, Frame frame)
+    {
+        var stance = frame switch
+        {
+            Frame.Second => companion.Stance with { Tilt = -companion.Stance.Tilt },
+            Frame.Win => companion.Stance with { Face = "laugh" },
+            Frame.Fail => companion.Stance with { Face = "oops" },
+            _ => companion.Stance,
+        };
+        var person = Company[companion.Who];
+        var look = new UniqueTemplate(library, companion.Who, person, library.Kit.Builds[person.Build!]).Look;
+        using var placed = canvas.At(new Vector2(companion.X, 0f), 0f, new Vector2(companion.Scale));
+        new FigurePainter(library.Kit, look, stance).DrawOnFloor(canvas);
     }
 }

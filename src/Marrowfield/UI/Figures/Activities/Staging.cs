@@ -19,8 +19,17 @@ public enum Frame
 /// <param name="X">Where the child stands, from the middle of the picture. The props move with them.</param>
 /// <param name="Baby">Shows the child as a baby, however old they are by now.</param>
 public sealed record Staging(
-    string Action, string Backdrop, string[] Props, float X = 0f, string? Costume = null, bool Baby = false)
+    string Action,
+    string Backdrop,
+    string[] Props,
+    float X = 0f,
+    string? Costume = null,
+    bool Baby = false,
+    Staging.Companion[]? Company = null)
 {
+    /// <summary>Someone else in the picture, for what cannot be done alone. They stand behind the furniture.</summary>
+    public sealed record Companion(string Who, float X, float Scale, Stance Stance);
+
     public IEnumerable<Prop> PropsIn(Frame frame)
     {
         foreach (var words in Props.Select(text => text.Split('|')))

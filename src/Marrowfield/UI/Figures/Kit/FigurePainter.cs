@@ -41,8 +41,13 @@ public sealed partial class FigurePainter(FigureKit kit, Appearance look, Stance
         DrawProps(canvas, PropLayer.Front);
     }
 
-    public void DrawFloorShadow(SKCanvas canvas) =>
+    /// <summary>As a paper cut-out, with a shadow at its feet.</summary>
+    public void DrawOnFloor(SKCanvas canvas)
+    {
         canvas.Oval(new Vector2(Skeleton.Hip.X + 4f, -1f), 0.95f * Build.Width, 9f, Tones.Shadow);
+        using var paper = canvas.AsCutOut();
+        Draw(canvas);
+    }
 
     private void DrawProps(SKCanvas canvas, PropLayer layer)
     {

@@ -29,8 +29,7 @@ public sealed class AssetHandle<T> where T : class
     /// <summary>Abandons the load, or frees the picture's pixels. They are baked again if still shown.</summary>
     public void Release()
     {
-        if (Result is Sprite sprite)
-            BakeCache.Shared.Forget(sprite);
+        (Result as IHoldsPixels)?.ReleasePixels();
         (IsReleased, Result, Completed) = (true, null, null);
     }
 }

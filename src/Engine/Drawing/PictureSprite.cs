@@ -41,6 +41,8 @@ public class PictureSprite : Sprite
         return _baked[^1];
     }
 
+    public override void ReleasePixels() => DropBaked(keep: 0);
+
     protected static SKPicture RecordPicture(Vector2 size, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();

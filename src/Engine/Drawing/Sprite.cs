@@ -1,9 +1,10 @@
+using Marrowfield.Engine.Assets;
 using SkiaSharp;
 
 namespace Marrowfield.Engine.Drawing;
 
 /// <summary>A picture without a resolution of its own: it is baked to pixels at whatever size it is shown.</summary>
-public abstract class Sprite : EngineObject
+public abstract class Sprite : EngineObject, IHoldsPixels
 {
     /// <summary>The picture was drawn anew.</summary>
     public event Action? Changed;
@@ -16,6 +17,8 @@ public abstract class Sprite : EngineObject
 
     /// <summary>The whole picture at this many pixels. The sprite owns the image: use it at once, and keep none.</summary>
     public abstract SKImage? Bake(int width, int height);
+
+    public virtual void ReleasePixels() => BakeCache.Shared.Forget(this);
 
     protected void NotifyChanged() => Changed?.Invoke();
 }

@@ -3,7 +3,7 @@ using Marrowfield.Framework;
 namespace Marrowfield.UI.Activity;
 
 /// <summary>A flip-book: frames that play in a loop, and named ones such as "win", "fail" and "bg".</summary>
-public sealed class PSpriteSequence : KXDataObject
+public sealed class PSpriteSequence : KXDataObject, IHoldsPixels
 {
     private readonly Dictionary<string, Sprite> _specialFrames = [];
     private List<Sprite> _sequence = [];
@@ -21,4 +21,10 @@ public sealed class PSpriteSequence : KXDataObject
     public void InsertSpecialFrame(string id, Sprite sprite) => _specialFrames[id] = sprite;
 
     public Sprite? GetSpecialFrame(string id) => _specialFrames.GetValueOrDefault(id);
+
+    public void ReleasePixels()
+    {
+        foreach (var frame in _sequence.Concat(_specialFrames.Values))
+            frame.ReleasePixels();
+    }
 }

@@ -51,7 +51,7 @@ public sealed class CustomizableTemplate(
         {
             [Tones.Skin] = pose.Skin,
             [Tones.Eye] = pose.Eyes,
-            [Tones.Hair] = pose.Hair?.Color ?? Color.Black,
+            [Tones.Hair] = pose.Hair?.Color.ApartFrom(pose.Skin) ?? Color.Black,
         };
         var look = new Appearance(library.Kit.Builds[entry.Build], pose.Face, pose.Hair?.ShownStyle, Underclothes, colors)
         {

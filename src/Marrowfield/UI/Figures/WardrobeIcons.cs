@@ -11,6 +11,9 @@ public sealed class WardrobeIcons(FigureLibrary library, Sitter sitter, DesignTa
 
     private static readonly Vector2 Size = new(256f);
 
+    public static bool Draws(PerksTuple perk) =>
+        perk is { Type: PerksTuple.EType.Item, ItemType: not PerksTuple.EItemType.General };
+
     public bool Exists(string address) => Find(address) is not null;
 
     public Sprite Load(string address)
@@ -33,8 +36,7 @@ public sealed class WardrobeIcons(FigureLibrary library, Sitter sitter, DesignTa
     private static Sex SexOf(PerksTuple perk) => perk.ItemGender == PerksTuple.EItemGender.Male ? Sex.Male : Sex.Female;
 
     private PerksTuple? Find(string address) => tables.Perks.Rows.FirstOrDefault(perk =>
-        perk is { Type: PerksTuple.EType.Item, ItemType: not PerksTuple.EItemType.General }
-        && address.AsSpan(Prefix.Length).Equals(perk.ID, StringComparison.OrdinalIgnoreCase));
+        Draws(perk) && address.AsSpan(Prefix.Length).Equals(perk.ID, StringComparison.OrdinalIgnoreCase));
 
     private void DrawClothes(SKCanvas canvas, PerksTuple perk)
     {

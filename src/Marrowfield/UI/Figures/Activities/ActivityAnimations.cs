@@ -17,8 +17,8 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
 
     private static readonly Vector2 Size = new(680f, 520f);
     private static readonly Vector2 Floor = new(340f, 480f);
-    private static readonly Prop Confetti = Prop.Parse("confetti 0,-290");
-    private static readonly Prop Gloom = Prop.Parse("gloom head -62,-84 *0.9 front");
+    private static readonly Vector2 Confetti = new(0f, -310f);
+    private static readonly Prop Gloom = Prop.Parse("gloom head -76,-72 *0.9 front");
 
     private Dictionary<string, Staging> Stagings => field ??=
         new(FigureKit.Load<Dictionary<string, Staging>>("activities"), StringComparer.OrdinalIgnoreCase);
@@ -73,22 +73,21 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
 
     private void DrawFrame(SKCanvas canvas, Staging staging, Appearance child, Frame frame)
     {
-        Prop[] mood = frame switch
-        {
-            Frame.Win => [Confetti with { Offset = Confetti.Offset with { X = -staging.X } }],
-            Frame.Fail => [Gloom],
-            _ => [],
-        };
-        var painter = new FigurePainter(library.Kit, child, Actions[staging.Action][frame])
-        {
-            Props = [.. mood, .. staging.PropsIn(frame)],
-        };
-
         canvas.Scale(Zoom);
+        if (frame == Frame.Win)
+        {
+            using var overhead = canvas.At(Confetti);
+            library.Kit.Parts["confetti"].Draw(canvas, child.Colors);
+        }
+
         canvas.Translate(staging.X, 0f);
         foreach (var companion in staging.Company ?? [])
             DrawCompanion(canvas, companion, frame);
-        painter.DrawOnFloor(canvas);
+
+        List<Prop> props = [.. staging.PropsIn(frame)];
+        if (frame == Frame.Fail)
+            props.Add(Gloom);
+        new FigurePainter(library.Kit, child, Actions[staging.Action][frame]) { Props = props }.DrawOnFloor(canvas);
     }
 
     private void DrawCompanion(SKCanvas canvas, Staging.Companion companion, Frame frame)

@@ -17,6 +17,13 @@ public static class Tones
 
     public static Color Shadow { get; } = Color.FromHex("33303F24");
 
+    /// <summary>Deepens a colour that would melt into its neighbour, as light brown hair does into brown skin.</summary>
+    public static Color ApartFrom(this Color color, Color neighbour)
+    {
+        var distance = new Vector3(color.R - neighbour.R, color.G - neighbour.G, color.B - neighbour.B).Length();
+        return Color.Lerp(color, color.Shaded(Shade.Darker), Maths.Clamp01(1.3f - distance / 0.22f));
+    }
+
     /// <summary>Shades lean towards plum and highlights towards cream, which keeps every colour warm.</summary>
     public static Color Shaded(this Color color, Shade shade) => (shade switch
     {

@@ -1,0 +1,113 @@
+using Marrowfield.Framework.Tables;
+using Marrowfield.UI.Figures;
+using Marrowfield.UI.Figures.Activities;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>Everyone and everything that is composed from the figure kit can be drawn, in every pose.</summary>
+public sealed class FigureCheck : ContentCheck
+{
+    private static readonly FigureLibrary Library = FigureLibrary.Shared;
+    private static readonly AgeStage[] Ages = [.. Enum.GetValues<AgeStage>().Where(age => age != AgeStage.None)];
+
+    protected override void Run()
+    {
+        foreach (var id in Library.Kit.Parts.Ids)
+            Draw($"art/figures ({id})", () => Library.Kit.Parts.Find(id));
+        foreach (var sex in Enum.GetValues<Sex>())
+        {
+            CheckTemplate($"{sex} teacher", Library.GetTeacherTemplate(sex));
+            foreach (var age in Ages)
+                CheckTemplate($"{sex} {age}", Library.GetCustomizableTemplate(sex, age));
+            CheckCareers(sex);
+        }
+
+        CheckCast();
+        CheckComposedPictures();
+    }
+
+    private void CheckTemplate(string name, CustomizableTemplate? template)
+    {
+        var where = $"settings/figures/templates.json ({name})";
+        if (template is null
+            || Enumerable.Range(0, 4).Any(set => template.GetClothingSetColorSchemeCount(set) < 4)
+            || Enum.GetValues<HairType>().Any(type => template.GetHairStyleCount(type) < 2))
+        {
+            Report(where, "expected 4 clothing sets of 4 colour schemes, and 2 styles of each hair type");
+            return;
+        }
+
+        // Eight figures go through every hair style, and more than once round the faces, outfits and poses.
+        for (var i = 0; i < 8; i++)
+        {
+            var look = new Descriptor { FaceType = (FaceType)(i % 5), HairType = (HairType)(i / 2) };
+            var rig = template.Instantiate();
+            rig.SetFromDescriptor(look, (Pose)(i % 4), default, i % 4, i / 2, i % 2, hasBook: i > 3, glassesStyle: i);
+            Draw(where, rig.TakePortrait);
+        }
+    }
+
+    private void CheckCareers(Sex sex)
+    {
+        var rig = Library.GetCustomizableTemplate(sex, AgeStage.Adult)!.Instantiate();
+        foreach (var career in Tables.EndingCareers.Rows)
+        {
+            rig.SetCareerClothing(career.ID, sex);
+            Require(career, rig.CareerClothing is not null, "an outfit in settings/figures/careers.json");
+            Draw($"settings/figures/careers.json ({career.ID})", rig.TakePortrait);
+        }
+    }
+
+    private void CheckCast()
+    {
+        foreach (var row in Tables.UniqueCharacters.Rows)
+        {
+            Require(row, Library.HasUnique(row.ID), "a drawing in settings/figures/cast.json");
+            if (!Library.Cast.TryGetValue(row.ID, out var drawn))
+                continue;
+
+            // A friend's child takes after the row, so the drawing must not say otherwise.
+            Require(row, drawn.Skin == EnumCell.Parse(row.SkinColor, drawn.Skin), $"skin as drawn, {drawn.Skin}");
+            Require(row, drawn.Eyes == EnumCell.Parse(row.EyeColor, drawn.Eyes), $"eyes as drawn, {drawn.Eyes}");
+            Require(row, drawn.Face == EnumCell.Parse(row.FaceType, drawn.Face), $"a face as drawn, {drawn.Face}");
+            foreach (var (index, age) in Ages.Index())
+            {
+                var rig = Library.GetUniqueTemplate(row.ID, age)!.Instantiate();
+                rig.SetPose((Pose)(index % 4));
+                Draw($"settings/figures/cast.json ({row.ID}, {age})", rig.TakePortrait);
+            }
+        }
+    }
+
+    private void CheckComposedPictures()
+    {
+        var sitter = new Sitter(Library, () => null);
+        var animations = new ActivityAnimations(Library, sitter);
+        foreach (var skill in Tables.Skills.Rows)
+            CheckPicture(skill, animations, $"{ActivityAnimations.Prefix}{skill.ID.ToLowerInvariant()}_f");
+
+        var icons = new WardrobeIcons(Library, sitter, Tables);
+        foreach (var perk in Tables.Perks.Rows.Where(WardrobeIcons.Draws))
+            CheckPicture(perk, icons, WardrobeIcons.Prefix + perk.ID.ToLowerInvariant());
+    }
+
+    private void CheckPicture(ITableRow row, IAssetProvider<object> provider, string address)
+    {
+        Require(row, provider.Exists(address), $"a picture \"{address}\"");
+        if (provider.Exists(address))
+            Draw(address, () => provider.Load(address));
+    }
+
+    private void Draw(string where, Func<object?> draw)
+    {
+        try
+        {
+            draw();
+        }
+        catch (Exception exception)
+        {
+            Report(where, exception.Message);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Activity;
+using Marrowfield.UI.Figures;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.Tests.UI.Figures;
+
+public sealed class PlayerDisplayTests : IDisposable
+{
+    private readonly PPlayerCharacterDisplayController _display = new();
+
+    private readonly TestGame _game = new(SmallWorld.Tables with
+    {
+        Stages = new()
+        {
+            Rows =
+            [
+                SmallWorld.Stage("Newborn", 1, "Baby"),
+                SmallWorld.Stage("Toddler", 2, "Baby") with { PlayerAge = 2 },
+                SmallWorld.Stage("Child", 3, "Preschool"),
+                SmallWorld.Stage("end", 9, "Adult"),
+            ],
+        },
+    });
+
+    public PlayerDisplayTests()
+    {
+        _game.UI.Object.Add(_display.Sized(400));
+        _game.Host.Step(2);
+    }
+
+    private Pose ShownPose => _display.ObjectController!.CurrentPose;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_baby_sits_then_stands_and_only_an_older_child_shows_their_mood()
+    {
+        _game.SetAttribute("MentalHealth", 1);
+        Assert.Equal(Pose.Neutral1, ShownPose);
+        AssertPortraitShowsTheFace();
+
+        _game.SkipToTurn(2);
+        Assert.Equal(Pose.Neutral2, ShownPose);
+        Assert.True(_display.BabyLayer.Object.Active && !_display.StandardLayer.Object.Active);
+        AssertPortraitShowsTheFace();
+
+        var babyPortrait = _game.Player.Portrait;
+        _game.SkipToTurn(3);
+        Assert.Equal(Pose.Negative, ShownPose);
+        Assert.True(_display.StandardLayer.Object.Active && !_display.BabyLayer.Object.Active);
+        Assert.False(babyPortrait.IsAlive());
+        AssertPortraitShowsTheFace();
+
+        _game.SetAttribute("MentalHealth", 100);
+        Assert.Equal(Pose.Positive, ShownPose);
+    }
+
+    [Fact]
+    public void A_render_with_cooldown_is_dropped_for_a_while_after_the_last()
+    {
+        var renders = 0;
+        _game.Get<PCharacterRTManager>().CharacterTexture.Changed += () => renders++;
+
+        _display.RenderPlayer(withCooldown: true);
+        Assert.Equal(0, renders);
+
+        _game.Host.Step(60);
+        _display.RenderPlayer(withCooldown: true);
+        _display.RenderPlayer(withCooldown: true);
+        Assert.Equal(1, renders);
+    }
+
+    [Fact]
+    public void Activities_star_the_players_own_child()
+    {
+        byte[] Frame(SkinColor skin)
+        {
+            _game.Player.Look = _game.Player.Look with { SkinColor = skin };
+            var animation = AssetLoader.Load<PSpriteSequence>("activity_animations/fallback")!;
+            return animation.GetFrame(0)!.Bake(68, 52)!.Encode().ToArray();
+        }
+
+        Assert.Equal(Frame(SkinColor.Pale), Frame(SkinColor.Pale));
+        Assert.NotEqual(Frame(SkinColor.Pale), Frame(SkinColor.Dark));
+    }
+
+    /// <summary>Between the eyes there is nothing but skin.</summary>
+    private void AssertPortraitShowsTheFace()
+    {
+        using var portrait = SkiaSharp.SKBitmap.FromImage(_game.Player.Portrait!.Bake(200, 200));
+        Assert.Equal(_game.Characters.GetSkinColor(_game.Player.Look.SkinColor).ToSkia(), portrait.GetPixel(98, 104));
+    }
+}

@@ -7,5 +7,6 @@ namespace Marrowfield.UI.Figures;
 /// <param name="FemaleOutfit">For the few costumes that are cut differently for a woman.</param>
 public sealed record Costume(string Outfit, string[] Colors, string? Prop = null, string? FemaleOutfit = null)
 {
-    public Appearance PutOn(Appearance look, FigureKit kit) => look.Wearing(kit.Outfits[Outfit], Colors.Select(kit.Color));
+    public Appearance PutOn(Appearance look, FigureKit kit) =>
+        look.Wearing(kit.Outfits[Outfit], Colors.Select(kit.Color));
 }

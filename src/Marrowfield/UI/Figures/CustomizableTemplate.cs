@@ -7,8 +7,8 @@ namespace Marrowfield.UI.Figures;
 
 /// <summary>The body, wardrobe and hair styles of one sex at one age.</summary>
 public sealed class CustomizableTemplate(
-    FigureLibrary library, string name, Sex sex, TemplateSettings.Entry entry, IReadOnlyDictionary<Pose, string> stances)
-    : ICustomizableTemplate
+    FigureLibrary library, string name, Sex sex, TemplateSettings.Entry entry,
+    IReadOnlyDictionary<Pose, string> stances) : ICustomizableTemplate
 {
     // A figure that shows no clothing set is left in a plain vest and shorts.
     private static readonly Outfit Underclothes =
@@ -53,11 +53,12 @@ public sealed class CustomizableTemplate(
             [Tones.Eye] = pose.Eyes,
             [Tones.Hair] = pose.Hair?.Color.ApartFrom(pose.Skin) ?? Color.Black,
         };
-        var look = new Appearance(library.Kit.Builds[entry.Build], pose.Face, pose.Hair?.ShownStyle, Underclothes, colors)
+        var build = library.Kit.Builds[entry.Build];
+        var look = new Appearance(build, pose.Face, pose.Hair?.ShownStyle, Underclothes, colors)
         {
             HasLashes = sex == Sex.Female,
             Glasses = pose.Glasses,
-            Extras = entry.Extras ?? [],
+            Hairpin = entry.Hairpin,
         };
         return pose.ShownClothingSet is { } set ? look.Wearing(set.Outfit, set.ClothingLayers) : look;
     }

@@ -47,7 +47,9 @@ public sealed class FigureLibrary : ICharacterArt
         if (_portraits.GetValueOrDefault((id, age)) is { IsDestroyed: false } portrait)
             return portrait;
 
-        return GetUniqueTemplate(id, age) is { } template ? _portraits[(id, age)] = Shoot(template.Instantiate()) : null;
+        return GetUniqueTemplate(id, age) is { } template
+            ? _portraits[(id, age)] = Shoot(template.Instantiate())
+            : null;
     }
 
     /// <summary>A new portrait of anyone, such as a parent or an ancestor. The caller owns the sprite.</summary>

@@ -14,10 +14,12 @@ public sealed class PCharacterRTManager : SceneComponent
 
     public Sprite CharacterTexture => CharacterRT;
 
+    private static bool IsIPhone =>
+        App.Host.System.DeviceModel.Trim().StartsWith("iphone", StringComparison.OrdinalIgnoreCase);
+
     public static Platform GetPlatform() => App.Host.Platform switch
     {
-        PlatformKind.IOS when App.Host.System.DeviceModel.Trim().StartsWith("iphone", StringComparison.OrdinalIgnoreCase) =>
-            Platform.IPhone,
+        PlatformKind.IOS when IsIPhone => Platform.IPhone,
         PlatformKind.IOS => Platform.IPad,
         PlatformKind.Android => Platform.Android,
         _ => Platform.Desktop,

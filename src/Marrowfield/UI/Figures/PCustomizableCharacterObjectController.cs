@@ -4,7 +4,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.UI.Figures;
 
-/// <summary>The figure of the child, a parent, a teacher or a classmate, put together from a character's look.</summary>
+/// <summary>The figure of the child, a parent, a teacher or a classmate, put together from their look.</summary>
 public sealed partial class PCustomizableCharacterObjectController : CharacterFigure, PICharacterObjectController
 {
     private readonly CustomizableTemplate _template;

@@ -3,7 +3,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.UI.Figures;
 
-/// <summary>Who poses for the pictures that are composed in play: the player's child, or outside a game a stand-in.</summary>
+/// <summary>Who poses for composed pictures: the player's child, or outside a game a stand-in.</summary>
 public sealed class Sitter(FigureLibrary library, Func<PCharacter?> player)
 {
     private static readonly Descriptor StandIn = new(

@@ -18,7 +18,7 @@ public sealed record TemplateSettings(
     Dictionary<Sex, TemplateSettings.Entry> Teachers)
 {
     /// <param name="Outfits">In the order of the clothing set ids.</param>
-    public sealed record Entry(string Build, string Hair, string[] Outfits, string[]? Extras = null);
+    public sealed record Entry(string Build, string Hair, string[] Outfits, string? Hairpin = null);
 
     public Entry? For(Sex sex, AgeStage age) => sex switch
     {

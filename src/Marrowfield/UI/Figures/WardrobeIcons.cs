@@ -4,7 +4,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.UI.Figures;
 
-/// <summary>Draws the store icons of clothes and hair styles from the kit, so that each shows just what it sells.</summary>
+/// <summary>Draws the store icons of clothes and hair styles from the kit.</summary>
 public sealed class WardrobeIcons(FigureLibrary library, Sitter sitter, DesignTables tables) : IAssetProvider<Sprite>
 {
     public const string Prefix = "perk_icons/";
@@ -41,7 +41,8 @@ public sealed class WardrobeIcons(FigureLibrary library, Sitter sitter, DesignTa
     private void DrawClothes(SKCanvas canvas, PerksTuple perk)
     {
         var stage = tables.Stages.Rows.Last(stage => stage.StartTurn <= Math.Max(1, perk.ItemUnlockTurn));
-        var template = library.GetCustomizableTemplate(SexOf(perk), EnumCell.Parse(stage.PlayerAgeStage, AgeStage.Baby));
+        var age = EnumCell.Parse(stage.PlayerAgeStage, AgeStage.Baby);
+        var template = library.GetCustomizableTemplate(SexOf(perk), age);
         var dressed = template!.AppearanceOf(sitter.Look, perk.ItemClothingID, colorSchemeID: 0, hairStyleID: 0);
 
         // Worn by nobody, on one stocky build, so that a toddler's clothes and a teenager's fill the badge alike.

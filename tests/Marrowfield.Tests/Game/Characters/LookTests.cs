@@ -16,7 +16,11 @@ public sealed class LookTests : IDisposable
     public void Hair_colour_comes_from_between_the_parents_as_far_as_the_skin_allows(
         string first, string second, string skin, string expected)
     {
-        var mother = new Descriptor { HairColor = Enum.Parse<HairColor>(first), SkinColor = Enum.Parse<SkinColor>(skin) };
+        var mother = new Descriptor
+        {
+            HairColor = Enum.Parse<HairColor>(first),
+            SkinColor = Enum.Parse<SkinColor>(skin),
+        };
         var father = mother with { HairColor = Enum.Parse<HairColor>(second) };
 
         Assert.Equal(expected, Outcomes(() => GenerateChild(mother, father).HairColor));
@@ -27,11 +31,11 @@ public sealed class LookTests : IDisposable
     public void A_baby_of_either_sex_has_one_parents_face_and_eyes_and_a_skin_between_theirs()
     {
         var mother = new Descriptor(
-            Sex.Female, AgeStage.Adult, FaceType.Asian, SkinColor.Medium, EyeColor.Black, HairColor.Black, HairType.Wavy);
-        var father = mother with { FaceType = FaceType.Freckles, SkinColor = SkinColor.Light, EyeColor = EyeColor.Blue };
+            Sex.Female, AgeStage.Adult, FaceType.Asian, SkinColor.Medium, EyeColor.Black, HairColor.Black, default);
+        var father = mother with { FaceType = FaceType.Latino, SkinColor = SkinColor.Light, EyeColor = EyeColor.Blue };
 
         Assert.Equal("Light Tan Medium", Outcomes(() => GenerateChild(mother, father).SkinColor));
-        Assert.Equal("Freckles Asian", Outcomes(() => GenerateChild(mother, father).FaceType));
+        Assert.Equal("Latino Asian", Outcomes(() => GenerateChild(mother, father).FaceType));
         Assert.Equal("Blue Black", Outcomes(() => GenerateChild(mother, father).EyeColor));
         Assert.Equal("Female Male", Outcomes(() => GenerateChild(mother, father).Sex));
         Assert.Equal("Baby", Outcomes(() => GenerateChild(mother, father).Age));
@@ -78,7 +82,8 @@ public sealed class LookTests : IDisposable
         person.SetSkinColorFromString("1");
 
         Assert.Equal(
-            new Descriptor { Sex = Sex.Male, HairColor = HairColor.Gray, SkinColor = SkinColor.MediumDark }, person.Look);
+            new Descriptor { Sex = Sex.Male, HairColor = HairColor.Gray, SkinColor = SkinColor.MediumDark },
+            person.Look);
         Assert.Equal("[PCharacter.SetSkinColorFromString] Unknown Skin Color: '1'", Assert.Single(_host.Errors));
     }
 

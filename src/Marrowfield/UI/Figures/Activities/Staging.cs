@@ -15,7 +15,7 @@ public enum Frame
 
 /// <summary>How one activity is shown.</summary>
 /// <param name="Action">The name of the stances that the child goes through.</param>
-/// <param name="Props">Each as <see cref="Prop.Parse"/> reads it. "loop, win | ball" shows in those frames only.</param>
+/// <param name="Props">See <see cref="Prop.Parse"/>. "loop, win | ball" shows in those frames only.</param>
 /// <param name="X">Where the child stands, from the middle of the picture. The props move with them.</param>
 /// <param name="Baby">Shows the child as a baby, however old they are by now.</param>
 public sealed record Staging(

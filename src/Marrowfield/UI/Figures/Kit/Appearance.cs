@@ -11,6 +11,8 @@ public sealed record Appearance(
 
     public string? Glasses { get; init; }
 
+    public string? Hairpin { get; init; }
+
     /// <summary>Beards, masks and the like.</summary>
     public IReadOnlyList<string> Extras { get; init; } = [];
 

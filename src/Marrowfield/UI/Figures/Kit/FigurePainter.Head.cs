@@ -16,6 +16,10 @@ public sealed partial class FigurePainter
     private SKAutoCanvasRestore OnHead(SKCanvas canvas) =>
         canvas.At(Skeleton.Head, stance.Tilt, new Vector2(Build.Head / SheetHead));
 
+    /// <summary>The larger the features the younger the face, and the lower they sit in it.</summary>
+    private SKAutoCanvasRestore OnFace(SKCanvas canvas) => canvas.At(
+        new Vector2(stance.Turn * FullTurn, 50f * MathF.Max(0f, Build.Features - 1f)), 0f, new Vector2(Build.Features));
+
     private void DrawBehindHead(SKCanvas canvas)
     {
         using var head = OnHead(canvas);
@@ -27,19 +31,21 @@ public sealed partial class FigurePainter
     {
         using var head = OnHead(canvas);
         DrawPart(canvas, $"head-{FaceName}");
-        using (canvas.At(new Vector2(stance.Turn * FullTurn, 0f), 0f, new Vector2(Build.Features)))
+        using (OnFace(canvas))
             DrawFace(canvas, kit.Expressions[stance.Face]);
 
         if (look.Hair is not null)
             DrawPart(canvas, look.Hair);
         if (look.Glasses is not null)
         {
-            using var glasses = canvas.At(new Vector2(stance.Turn * FullTurn, 0f), 0f, new Vector2(Build.Features));
+            using var glasses = OnFace(canvas);
             DrawPart(canvas, look.Glasses);
         }
 
         if (Outfit.Hat is not null)
             DrawPart(canvas, Outfit.Hat);
+        if (look.Hairpin is not null)
+            DrawPart(canvas, look.Hairpin);
     }
 
     private void DrawFace(SKCanvas canvas, Expression expression)

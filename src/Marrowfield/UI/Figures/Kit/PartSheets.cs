@@ -88,7 +88,8 @@ public sealed partial class PartSheets(string folder)
 
     private static SKMatrix Step(Match step)
     {
-        float[] numbers = [.. step.Groups[2].Value.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        var words = step.Groups[2].Value.Split(' ');
+        float[] numbers = [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))];
         return (step.Groups[1].Value, numbers) switch
         {
             ("translate", [var x, var y]) => SKMatrix.CreateTranslation(x, y),

@@ -37,7 +37,8 @@ public sealed class Skeleton
     {
         var spread = _stance.Side ? 8f : _build.Width / 2f - 0.3f * _build.ArmWidth;
         var shoulder = Neck + Turned(side * spread, 8f + _build.ArmWidth / 2f, _stance.Lean);
-        var reach = new Vector2(float.Lerp(1f, _build.Width / Build.StandardWidth, 0.6f), _build.Arm / Build.StandardArm);
+        var breadth = float.Lerp(1f, _build.Width / Build.StandardWidth, 0.6f);
+        var reach = new Vector2(breadth, _build.Arm / Build.StandardArm);
         var elbow = _stance.Side ? new Vector2(-0.45f, 0.6f) : new Vector2(side * 0.19f, 0.68f);
         return Limb.Reaching(shoulder, Neck + hand * reach, _build.Arm - 12f, elbow);
     }

@@ -2,7 +2,7 @@ namespace Marrowfield.UI.Figures.Kit;
 
 public enum Shade { Plain, Light, Dark, Darker }
 
-/// <summary>The colours that differ from figure to figure. A shape asks for one by its class, as in "hair-dark".</summary>
+/// <summary>The colours that differ between figures. A shape asks for one by its class, as in "hair-dark".</summary>
 public static class Tones
 {
     public const string Skin = "skin";
@@ -17,7 +17,7 @@ public static class Tones
 
     public static Color Shadow { get; } = Color.FromHex("33303F24");
 
-    /// <summary>Deepens a colour that would melt into its neighbour, as light brown hair does into brown skin.</summary>
+    /// <summary>Deepens a colour that would melt into its neighbour, as brown hair does into brown skin.</summary>
     public static Color ApartFrom(this Color color, Color neighbour)
     {
         var distance = new Vector3(color.R - neighbour.R, color.G - neighbour.G, color.B - neighbour.B).Length();

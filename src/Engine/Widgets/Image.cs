@@ -38,6 +38,9 @@ public sealed class Image : Graphic, IMeasurable
 
     public ImageFit Fit { get; set => Change(ref field, value); }
 
+    /// <summary>Drains the picture of colour, in place of tinting it.</summary>
+    public bool IsGreyscale { get; set => Change(ref field, value); }
+
     /// <summary>The part that shows, from the left.</summary>
     public float FillAmount { get; set => Change(ref field, Maths.Clamp01(value)); } = 1f;
 
@@ -77,7 +80,7 @@ public sealed class Image : Graphic, IMeasurable
         if (Fit != ImageFit.Stretch)
             size = new Aspect(natural.X / natural.Y, Covers: Fit == ImageFit.Cover).Apply(size);
         var target = SKRect.Create(bounds.MidX - size.X * (0.5f + Scroll), bounds.MidY - size.Y / 2f, size.X, size.Y);
-        context.DrawSprite(_sprite, target, Color);
+        context.DrawSprite(_sprite, target, Color, IsGreyscale);
         if (Scroll != 0f)
             context.DrawSprite(_sprite, target with { Left = target.Right, Right = target.Right + size.X }, Color);
     }

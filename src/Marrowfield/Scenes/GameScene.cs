@@ -9,6 +9,7 @@ using Marrowfield.UI.Menu;
 using Marrowfield.UI.Profile;
 using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
+using Marrowfield.UI.Skills.Trees;
 
 namespace Marrowfield.Scenes;
 
@@ -25,7 +26,7 @@ public static class GameScene
             .. World(scene),
             Hud(scene, mobileLayout),
             scene.Bind(new PMapsController()),
-            .. Windows(scene),
+            .. Windows(scene, mobileLayout),
             new SceneObject("Popups").Fill().And(new PChildObjectEnabler()).Holding(Popups(scene)),
             .. Tooltips(scene),
             scene.Bind(new PCreditsWindow()),
@@ -65,9 +66,9 @@ public static class GameScene
         return scene.Bind(new GameHud(sidebar, scene.Bind(new PMainButtonController()), mobileLayout)).Fader;
     }
 
-    private static SceneNode[] Windows(Scene scene) =>
+    private static SceneNode[] Windows(Scene scene, bool mobileLayout) =>
     [
-        scene.Bind(new PSkillTreeWindow()),
+        scene.Bind(new PSkillTreeWindow(mobileLayout)),
         scene.Bind(new PScheduleWindow()),
         scene.Bind(new PPlayerProfileWindow()),
         scene.Bind(new PPlayerFamilyWindow()),
@@ -78,6 +79,7 @@ public static class GameScene
     [
         scene.Bind(new PBrainmapExitConfirmationPopupController()),
         scene.Bind(new PSkillLearnedPopup()),
+        scene.Bind(new PSkillAvailablePopup()),
         new PExpectationNewPopup(),
         new PExpectationResultPopup(),
         scene.Bind(new PExamResultsPopup()),

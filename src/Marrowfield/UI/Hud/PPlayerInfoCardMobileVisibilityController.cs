@@ -1,5 +1,5 @@
 using Marrowfield.Minigames.Brainmap;
-using Marrowfield.UI.Skills;
+using Marrowfield.UI.Skills.Trees;
 
 namespace Marrowfield.UI.Hud;
 

@@ -1,4 +1,121 @@
+using Marrowfield.UI.Skills;
+
 namespace Marrowfield.UI.Schedule;
 
-/// <summary>Where the turn's activities are chosen.</summary>
-public sealed class PScheduleWindow : PUIWindow;
+/// <summary>Where the turn is planned: a card for each activity above, the slots to fill with them below.</summary>
+public sealed partial class PScheduleWindow : PUIWindow
+{
+    private const int ColumnCount = 3;
+    private const int CardsPerPool = 64;
+
+    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PMoodManager _moods = null!;
+    [Inject] private readonly PPerkManager _perks = null!;
+    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSkillTooltipController _tooltip = null!;
+
+    private readonly ScrollView _cardView;
+    private readonly Row _slotRow;
+    private readonly Label _emptyLabel = Theme.Subheading("ScheduleUI/Empty").Colored(Palette.SoftInk);
+
+    public PScheduleWindow()
+    {
+        IsClosableWithEsc = true;
+        Column[] columns = [.. Enumerable.Range(0, ColumnCount).Select(_ => Theme.Column().Spaced(0f).Growing())];
+        _cardPools = [.. columns.Select((column, index) => CardPool(column.Object, index))];
+        _cardView = new ScrollView(Theme.Row(columns).Spaced(Space.Large).Aligned(y: Align.Start));
+        _slotRow = Theme.Row(ScheduleSlots).Spaced(Space.Small).Aligned(y: Align.Stretch);
+        _selectionBar = FilterBar();
+        AllStackButton = new StackButton(ToggleAllStacks, Palette.Card).Tall(56f);
+        NextTurnButton = Theme.Primary("ScheduleUI/NextTurn", PerformSchedule).Sized(248f, 104f);
+        CloseButton = Theme.Close(Hide);
+
+        Object.Add(new Wallpaper(Theme.Column(
+            Theme.Row(Theme.Heading("ScheduleUI/Title"), _selectionBar, Theme.Spacer(), AllStackButton, CloseButton)
+                .Spaced(Space.Large),
+            Theme.WithScrollBar(_cardView.Tagged("tutorial_schedule_cards")).Growing().Holding(_emptyLabel.At(Anchor.Center)),
+            Theme.Card(Theme.Row(
+                new Layers(_slotRow.Tagged("tutorial_schedule_slots")).Growing(),
+                NextTurnButton.Tagged("tutorial_schedule_next")).Spaced(Space.Large)).Padded(Space.Medium))
+            .Spaced(Space.Large)));
+    }
+
+    public IReadOnlyList<PScheduleSlot> ScheduleSlots { get; } =
+        [.. Enumerable.Range(1, PScheduleManager.MaxSlotCount).Select(number => new PScheduleSlot(number))];
+
+    public Button NextTurnButton { get; }
+    public Button CloseButton { get; }
+
+    public override void Show()
+    {
+        // First, since showing deals the cards and the filter may have to give way.
+        RefreshFilterBar();
+        base.Show();
+        _sfx.PlayTransitionSound();
+        _schedule.TriggerScheduleOpened();
+    }
+
+    public void PerformSchedule()
+    {
+        Hide();
+        _schedule.PerformSchedule();
+    }
+
+    protected override void OnStart()
+    {
+        Array.ForEach(_cardPools, pool => pool.Populate());
+        EventWindowShown += RebuildCards;
+        EventWindowShown += UpdateScheduleSlotsVisuals;
+        EventWindowHidden += _tooltip.Hide;
+        _schedule.EventActivityScheduled += _ => UpdateScheduleSlotsVisuals();
+        _schedule.EventActivityUnscheduled += _ => UpdateScheduleSlotsVisuals();
+        _moods.EventMoodChanged += UpdateScheduleSlotsVisuals;
+        _perks.EventActivePerksChanged += UpdateScheduleSlotsVisuals;
+        _turns.EventNewTurnStarted += () => _cardView.Offset = Vector2.Zero;
+        foreach (var slot in ScheduleSlots)
+        {
+            slot.EventEntered += (_, skill) => ShowTooltip(skill, slot.TooltipAnchor, ETooltipSide.TopLeft);
+            slot.EventExited += (_, _) => _tooltip.Hide();
+        }
+
+        _isInitialized = true;
+    }
+
+    private void UpdateScheduleSlotsVisuals()
+    {
+        int available = _schedule.GetCurrentScheduleSlotCount();
+        int shown = available + _schedule.GetLockedScheduleSlotCount();
+        var activities = _schedule.GetScheduledSkillActivities() ?? [];
+        foreach (var (index, slot) in ScheduleSlots.Index())
+        {
+            if (index < activities.Length)
+                slot.SetScheduled(activities[index]);
+            else if (index < available)
+                slot.SetAvailable();
+            else if (index < shown)
+                slot.SetOverworked();
+            else
+                slot.SetUnavailable();
+        }
+
+        if (activities.Length > ScheduleSlots.Count)
+        {
+            Log.Warning("[PScheduleWindow.UpdateScheduleSlotsVisuals] "
+                + $"More scheduled activities ({activities.Length}) than available schedule slots ({available})!");
+        }
+
+        _slotRow.AtMost(ScheduleSlots.Sum(slot => slot.WantedWidth + _slotRow.Spacing));
+        NextTurnButton.Interactable = _schedule.AllScheduleSlotsFilled;
+    }
+
+    private void ShowTooltip(PSkill? skill, SceneObject anchor, ETooltipSide side)
+    {
+        if (skill is null)
+            return;
+
+        _tooltip.SetTargetScheduleSkill(skill);
+        _tooltip.ShowAt(anchor, side);
+    }
+}

@@ -33,6 +33,14 @@ public static partial class Theme
         return button.Tinting(sheet).AtLeast(ButtonMinWidth, ButtonHeight);
     }
 
+    /// <summary>Trims a <see cref="Button"/> down for a list's row.</summary>
+    public static PZoomyButton Compact(this PZoomyButton button)
+    {
+        button.Face.Get<Layers>()?.Padding = new Edges(Space.Small, Space.Tiny);
+        button.TargetText?.Style = button.TargetText.Style with { Size = StrongStyle.Size };
+        return button;
+    }
+
     public static Row ButtonRow(params IEnumerable<SceneNode> buttons) =>
         Row(buttons).Spaced(Space.Large).Aligned(Align.Center);
 

@@ -22,8 +22,10 @@ internal static class SkillWorld
 
     public static void Claim(this TestGame game, int branch = 0)
     {
-        game.UI.SkillLearnedPopup.SelectedChild = branch;
-        game.UI.SkillLearnedPopup.Claim();
+        var popup = game.UI.SkillLearnedPopup;
+        if (popup.OffersChoice)
+            popup.Choices.TryTriggerRadio(popup.Choices.Buttons[branch]);
+        popup.Claim();
     }
 
     public static void GoTo(this TestGame game, string location) =>

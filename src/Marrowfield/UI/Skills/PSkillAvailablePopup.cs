@@ -1,0 +1,56 @@
+namespace Marrowfield.UI.Skills;
+
+/// <summary>Announces, as a turn starts, the skills that have become learnable.</summary>
+public sealed class PSkillAvailablePopup : PUIWindow
+{
+    private const int PoolSize = 8;
+    private const int MostColumns = 5;
+    private const float ItemWidth = 264f;
+
+    [Inject] private readonly PSkillManager _skills = null!;
+
+    private readonly Grid _grid = Theme.Grid(1).Spaced(Space.Large);
+    private readonly PObjectPool<PSkillPopupItem> _itemPool;
+
+    public PSkillAvailablePopup()
+    {
+        IsClosableWithEsc = true;
+        _itemPool = new(() => new PSkillPopupItem().Wide(ItemWidth), _grid.Object, PoolSize);
+        Button = Theme.Primary("SkillTreeUI/AvailableClose", Hide).Tagged("tutorial_skills_available");
+        Object.Add(Theme.Scrim().Holding(
+            Theme.Card(
+                Theme.Heading("SkillTreeUI/Available").Centered(),
+                Theme.Scroll(_grid).AtMost(height: 600f).Padded(new Edges(Space.Large, 0f, 0f, 0f)),
+                Theme.Caption("SkillTreeUI/AvailableHint").Centered(),
+                Button).Aligned(Align.Center).Spaced(Space.Large).Padded(Space.Huge)));
+    }
+
+    public Button Button { get; }
+
+    public override void Hide()
+    {
+        _skills.TriggerAvailableSkillsClaimed();
+        base.Hide();
+    }
+
+    protected override void OnCreated() => _itemPool.Populate();
+
+    protected override void OnStart() => _skills.EventPreviousTurnSkillsUnlocked += Offer;
+
+    private void Offer(IReadOnlyList<PSkill> unlocked)
+    {
+        List<PSkill> skills = [.. unlocked.Where(skill => skill.IsNormal)];
+        if (skills.Count == 0)
+            _skills.TriggerAvailableSkillsClaimed();
+        else
+            UIController!.ShowOrEnqueuePopup(this, () => Present(skills));
+    }
+
+    private void Present(List<PSkill> skills)
+    {
+        int rows = Maths.CeilToInt((float)skills.Count / MostColumns);
+        _grid.Columns = Maths.CeilToInt((float)skills.Count / rows);
+        _itemPool.ClearChildren();
+        skills.ForEach(skill => _itemPool.GetItem()?.ShowSkill(skill));
+    }
+}

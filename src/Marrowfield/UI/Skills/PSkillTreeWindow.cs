@@ -1,4 +1,0 @@
-namespace Marrowfield.UI.Skills;
-
-/// <summary>Every skill, on its tree.</summary>
-public sealed class PSkillTreeWindow : PUIWindow;

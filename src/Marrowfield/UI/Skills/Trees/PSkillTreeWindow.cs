@@ -1,0 +1,82 @@
+using Marrowfield.UI.Hud;
+
+namespace Marrowfield.UI.Skills.Trees;
+
+/// <summary>Every skill on its tree, laid out from the skills table, beside a panel about the selected one.</summary>
+public sealed partial class PSkillTreeWindow : PUIWindow
+{
+    private const float SideWidth = 512f;
+
+    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly GameHud _hud = null!;
+
+    private readonly SceneObject _pageHolder = new("Pages");
+
+    public PSkillTreeWindow(bool mobileLayout = false)
+    {
+        IsClosableWithEsc = true;
+        Tabs = new PRadioButtonGroup(Theme.Row().Spaced(Space.Small));
+        Info = new SkillInfoPanel(TryToLearn).Wide(SideWidth);
+        CloseButton = Theme.Close(Hide);
+        Object.Add(new Wallpaper(Theme.Column(
+            Theme.Row(Theme.Heading("SkillTreeUI/Title"), Tabs, Theme.Spacer(), PAttributeDisplay.Purse("Knowledge"), CloseButton)
+                .Spaced(Space.Large),
+            Theme.Row(_pageHolder.And(Theme.Sheet(Palette.Card)).Growing(), Info)
+                .Spaced(Space.Large).Aligned(y: Align.Stretch).Growing()).Spaced(Space.Large)));
+        if (mobileLayout)
+            MobileSidebarToggle = MakeDrawer(Info.Object);
+    }
+
+    public PRadioButtonGroup Tabs { get; }
+    public SkillInfoPanel Info { get; }
+    public Button CloseButton { get; }
+    public PSidebarMobileToggle? MobileSidebarToggle { get; }
+    public PSkill? TargetSkill { get; private set; }
+
+    public override void Show()
+    {
+        Tabs.Object.Active = _stages.GetCurrentAgeStage() != PCharacter.AgeStage.Baby;
+        base.Show();
+        _sfx.PlayTransitionSound();
+        _hud.Fader.FadeOut();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        _hud.Fader.FadeIn();
+        CollapseDrawer();
+    }
+
+    public void TryToLearn()
+    {
+        if (TargetSkill is not { } skill)
+            return;
+
+        _skills.TryToLearn(skill);
+        Info.SetKnownSkillInfo(skill);
+    }
+
+    protected override void OnStart()
+    {
+        BuildPages();
+        Info.SetSecretInfo();
+    }
+
+    private static PSidebarMobileToggle MakeDrawer(SceneObject side)
+    {
+        var handle = new PSidebarMobileToggle(side).At(Anchor.Left).Pivoted(Anchor.Right);
+        side.Holding(handle).Position = new Vector2(SideWidth + Space.Huge, 0f);
+        handle.RememberCurrentAsCollapsed();
+        handle.Collapse(isInstant: true);
+        return handle;
+    }
+
+    private void CollapseDrawer()
+    {
+        if (MobileSidebarToggle is { IsExpanded: true })
+            MobileSidebarToggle.Collapse();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Marrowfield.UI.Skills.Trees;
+
+/// <summary>The side of the skill tree window: all about the selected skill, and the button that learns it.</summary>
+public sealed class SkillInfoPanel : SceneComponent
+{
+    private const float BadgeSize = 208f;
+
+    [Inject] private readonly PMoodManager _moods = null!;
+
+    private readonly SkillBadge _badge = new(BadgeSize);
+    private readonly Label _treeName = Theme.Caption().Centered();
+    private readonly Label _skillName = Theme.Heading().Centered().OnOneLine();
+    private readonly Label _masteryRewards = Theme.Subheading();
+    private readonly PMasteryIndicator _masteryIndicator = new();
+    private readonly Column _knownInfo;
+
+    public SkillInfoPanel(Action learn)
+    {
+        LearnButton = Theme.Primary(null, learn);
+        _knownInfo = Theme.Column(
+            _badge,
+            Theme.Column(_treeName, _skillName).Spaced(0f),
+            Description.Aligned(TextAlign.Center, VerticalAlign.Top).Growing(),
+            Theme.Well(Theme.Caption("ScheduleUI/MasteryRewards"), _masteryRewards, _masteryIndicator).Spaced(Space.Tiny),
+            LearnButton);
+        SecretInfo = Theme.Column(
+            Theme.Icon("skills/scrap_1", BadgeSize).Holding(Theme.Glyph("secret", Palette.DisabledInk, BadgeSize / 2f)),
+            Theme.Caption("SkillTreeUI/Secret").Centered()).Aligned(y: Align.Center).Object;
+        this.Wrapping(Theme.Card(_knownInfo.Growing(), SecretInfo.Growing()).Padded(Space.Wide));
+    }
+
+    public PZoomyButton LearnButton { get; }
+    public Label Description { get; } = Theme.Body();
+    public SceneObject SecretInfo { get; }
+
+    public void SetSecretInfo() => (SecretInfo.Active, _knownInfo.Object.Active) = (true, false);
+
+    public void SetKnownSkillInfo(PSkill skill)
+    {
+        (SecretInfo.Active, _knownInfo.Object.Active) = (false, true);
+        _badge.Show(skill);
+        _treeName.Text = skill.SkillTreeDisplayName;
+        _skillName.Text = skill.DisplayName;
+        _masteryIndicator.Show(skill);
+        _masteryRewards.Text = skill.MasteryAttributeChangesStringBlack;
+        Description.Text = SkillText.Paragraphs([skill.Description, .. Hints(skill)]);
+
+        Localizer.SetVariable("cost_icon", SkillText.CostIcon(skill));
+        Localizer.SetVariable("cost", $"{skill.CalculateLearnCost()}");
+        LearnButton.TargetText!.Text = Localizer.Get("SkillTreeUI/Button_Buy");
+        LearnButton.Interactable = skill.IsUnlocked && skill.CanBeBought() && !_moods.BlocksLearning();
+        LearnButton.Object.Active = skill is { IsNormal: true, IsAcquired: false, HasReachedLockTurn: false };
+    }
+
+    private IEnumerable<string> Hints(PSkill skill)
+    {
+        if (skill.IsAcquired)
+            yield break;
+
+        if (skill.IsLockedByAttributeReq())
+            yield return SkillText.AttributeRequired(skill);
+        else if (_moods.BlocksLearning())
+            yield return SkillText.Colored(Localizer.Get("SkillTreeUI/Overworked"), Palette.Bad);
+
+        if (skill.IsNormal)
+            yield return SkillText.MinimalCost(skill);
+    }
+}

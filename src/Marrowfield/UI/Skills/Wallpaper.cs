@@ -1,0 +1,15 @@
+namespace Marrowfield.UI.Skills;
+
+/// <summary>The child's own wallpaper, behind a window that takes the whole screen.</summary>
+public sealed class Wallpaper : SceneComponent
+{
+    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+
+    private readonly Image _image = new(fit: ImageFit.Cover) { BlocksPointer = true };
+
+    public Wallpaper(SceneNode content) =>
+        this.Fill().And(_image).Holding(content.Fill(new Edges(Space.Huge, Space.Wide)).AtMost(1824f, 1200f));
+
+    protected override void OnStart() =>
+        _image.Sprite = Theme.Sprite($"skills/wallpaper_{_characters.GetPlayerCharacter().Look.Sex}".ToLowerInvariant());
+}

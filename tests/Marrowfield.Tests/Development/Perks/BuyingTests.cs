@@ -34,7 +34,7 @@ public sealed class BuyingTests
         Assert.True(game.Locations.GetLocationByID("Zoo")!.ShouldBeUnlocked);
         Assert.True(game.Skill("Drawing").IsAcquired);
         Assert.Empty(game.Shelf());
-        Assert.Contains("Nonsense not found", Assert.Single(game.Host.Errors));
+        Assert.Contains("Nonsense not found", Assert.Single(game.RuleErrors));
     }
 
     [Fact]

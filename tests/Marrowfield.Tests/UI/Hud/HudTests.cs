@@ -42,7 +42,7 @@ public sealed class HudTests
         using var game = TestGame.OnScreen(mobile: true);
         game.SkipToTurn(16);
         game.ClearScreen();
-        var (handle, tooltip) = (game.Find<PSidebarMobileToggle>(), game.Find<PPlayerInfoTooltipController>());
+        var (handle, tooltip) = (game.Find<GameHud>().DrawerHandle!, game.Find<PPlayerInfoTooltipController>());
         bool SidebarShows() => Display.CanvasRect.Contains(game.Find<PSidebar>().Object.WorldRect.Center);
 
         Assert.False(SidebarShows());

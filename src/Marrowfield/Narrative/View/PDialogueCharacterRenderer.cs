@@ -1,0 +1,98 @@
+using Marrowfield.Services.Review;
+using Marrowfield.UI.Figures;
+
+namespace Marrowfield.Narrative.View;
+
+/// <summary>The dialogue's stage. It paints the figures of its slots only when asked, and at most once a frame.</summary>
+public sealed class PDialogueCharacterRenderer : SceneComponent
+{
+    private const int CooldownFrames = 60;
+
+    // Small children are shown from closer up, though not so close that they dwarf the room.
+    private const float MaxZoom = 1.5f;
+
+    [Inject] private readonly PCharacterRTManager _textures = null!;
+
+    private bool _renderRequested;
+    private int _renderFrameCooldown;
+
+    public PDialogueCharacterRenderer(int slotCount)
+    {
+        Slots = [.. Enumerable.Range(0, slotCount).Select(_ => new PDialogueCharacterController(this))];
+        this.Fill().Holding(Slots);
+    }
+
+    public IReadOnlyList<PDialogueCharacterController> Slots { get; }
+
+    public void RequestRender() => _renderRequested = true;
+
+    public void TryRender()
+    {
+        if (_renderRequested)
+            Render();
+    }
+
+    protected override void OnUpdate() => _renderFrameCooldown = Math.Max(0, _renderFrameCooldown - 1);
+
+    protected override void OnLateUpdate() => TryRender();
+
+    // A phone may have thrown the picture away while the game was in the background.
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+            return;
+
+        if (PStoreReview.ReviewActive)
+        {
+            PStoreReview.EventReviewFinished -= OnReviewFinished;
+            PStoreReview.EventReviewFinished += OnReviewFinished;
+        }
+        else if (_renderFrameCooldown == 0)
+        {
+            Render();
+        }
+    }
+
+    protected override void OnDestroyed() => PStoreReview.EventReviewFinished -= OnReviewFinished;
+
+    private void OnReviewFinished()
+    {
+        PStoreReview.EventReviewFinished -= OnReviewFinished;
+        Render();
+    }
+
+    /// <summary>Paints those on stage side by side into the dialogue's texture, and hands each slot its part.</summary>
+    private void Render()
+    {
+        (_renderRequested, _renderFrameCooldown) = (false, CooldownFrames);
+        var onStage = Slots.Where(slot => slot.Object.Active && slot.Figure is not null).ToList();
+        var texture = _textures.DialogueRT;
+        float scale = texture.Size.X / (CharacterFigure.NaturalSize.X * Math.Max(2, onStage.Count));
+        var cell = CharacterFigure.NaturalSize * scale;
+        texture.Render(canvas =>
+        {
+            foreach (var (index, slot) in onStage.Index())
+            {
+                canvas.Save();
+                canvas.Translate((index + 0.5f) * cell.X, 0f);
+                canvas.Scale(scale * slot.Figure!.Object.Scale.X, scale);
+                canvas.Translate(-CharacterFigure.NaturalSize.X / 2f, 0f);
+                slot.Figure.Paint(canvas);
+                canvas.Restore();
+            }
+        });
+
+        float zoom = Zoom();
+        foreach (var slot in Slots)
+        {
+            int index = onStage.IndexOf(slot);
+            slot.ShowPicture(index < 0 ? null : texture.Snapshot(new Rect(index * cell.X, 0f, cell.X, cell.Y)), zoom);
+        }
+    }
+
+    /// <summary>Fits the tallest of the whole cast, so that nobody shrinks when a grown-up walks in.</summary>
+    private float Zoom() => Slots
+        .Where(slot => slot.Figure is not null)
+        .Select(slot => slot.Figure!.StandingHeight)
+        .Aggregate(MaxZoom, (zoom, height) => MathF.Min(zoom, DialogueLayout.Headroom / height));
+}

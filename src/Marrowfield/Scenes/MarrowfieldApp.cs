@@ -1,3 +1,5 @@
+using Marrowfield.Narrative.Dialogue;
+
 namespace Marrowfield.Scenes;
 
 /// <summary>The whole application: what a host starts.</summary>
@@ -18,6 +20,8 @@ public static class MarrowfieldApp
                 new("Boot", BootScene.Compose),
                 new("Menu", MenuScene.Compose),
                 new(names.GameScene, GameScene.Compose),
+                new(PRunDialogueCommand.SceneName, DialogueScene.Compose),
+                new(PRunDialogueCommand.MobileSceneName, DialogueScene.Compose),
                 new(names.NewGenerationScene, NewGenerationScene.Compose),
             ]);
     }

@@ -1,5 +1,4 @@
 using Marrowfield.Narrative.Dialogue;
-using Marrowfield.Narrative.Parsing;
 
 namespace Marrowfield.Scenes;
 
@@ -10,8 +9,6 @@ public sealed class PDialogueInstaller(PDialogueSceneManager dialogueSceneManage
     {
         QueueInstance(dialogueSceneManager);
         Container.BindLazy(CreateDataObject<KXDialogueController>);
-        Container.BindLazy(CreateDataObject<KXDialogueCeltxParser>);
-        Container.BindLazy(CreateDataObject<KXDialogueCeltxLocalizationSheetCreator>);
         BindGenericFactory();
     }
 }

@@ -57,6 +57,7 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
         });
         Add(new PPlayerHistoryManager());
         Add(new PTutorialManager());
+        Add(PDialogueDefaults.Load());
         Add(new PStoryManager()).LoadAssets(tables.StoryScenes);
         Add(new PEndingManager());
     }

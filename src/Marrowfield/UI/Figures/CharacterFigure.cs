@@ -26,6 +26,9 @@ public abstract class CharacterFigure : Graphic
 
     public SceneObject SceneObject => Object;
 
+    /// <summary>From the lower edge to a little over the head.</summary>
+    public float StandingHeight => NaturalSize.Y - PortraitRect.Y;
+
     /// <summary>The square around head and shoulders, from the top left corner of the natural size.</summary>
     public Rect PortraitRect
     {

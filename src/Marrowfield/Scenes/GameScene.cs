@@ -4,12 +4,14 @@ using Marrowfield.UI.Activity;
 using Marrowfield.UI.Expectations;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Hud;
+using Marrowfield.UI.Locations;
 using Marrowfield.UI.Maps;
 using Marrowfield.UI.Menu;
 using Marrowfield.UI.Profile;
 using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
 using Marrowfield.UI.Skills.Trees;
+using Marrowfield.UI.Stores;
 
 namespace Marrowfield.Scenes;
 
@@ -21,11 +23,16 @@ public static class GameScene
 
     public static void Compose(Scene scene, bool mobileLayout)
     {
+        var place = scene.Bind(new LocationView(scene.Bind(new PPlayerCharacterDisplayController())));
+        var maps = new PMapsController { FadeOutOnMapShow = [place.Controls], FadeInOnMapHide = [place.Controls] };
+        scene.Install(new PMapComponentInstaller(maps));
         ComposeRules(scene, new PUIController { IsMobileLayout = mobileLayout },
         [
+            place,
             .. World(scene),
             Hud(scene, mobileLayout),
-            scene.Bind(new PMapsController()),
+            maps,
+            scene.Bind(new PStoreWindow { SceneFadersToToggle = [place.Controls] }),
             .. Windows(scene, mobileLayout),
             new SceneObject("Popups").Fill().And(new PChildObjectEnabler()).Holding(Popups(scene)),
             .. Tooltips(scene),
@@ -52,10 +59,9 @@ public static class GameScene
             ui.Fill().And(new PCanvasScalerModeSwitcher()).Holding(windows));
     }
 
-    /// <summary>What lies under the HUD: the place, and the brainmap over it.</summary>
+    /// <summary>What lies between the place and the HUD.</summary>
     private static SceneNode[] World(Scene scene) =>
     [
-        scene.Bind(new PPlayerCharacterDisplayController()).At(Anchor.Bottom, y: 110).Sized(760),
         scene.Bind(new PBrainmapController()),
     ];
 
@@ -80,6 +86,7 @@ public static class GameScene
         scene.Bind(new PBrainmapExitConfirmationPopupController()),
         scene.Bind(new PSkillLearnedPopup()),
         scene.Bind(new PSkillAvailablePopup()),
+        new PNewLocationPopup(),
         new PExpectationNewPopup(),
         new PExpectationResultPopup(),
         scene.Bind(new PExamResultsPopup()),
@@ -91,5 +98,6 @@ public static class GameScene
         scene.Bind(new PPlayerInfoTooltipController()),
         scene.Bind(new PExpectationTooltipController()),
         scene.Bind(new PSkillTooltipController()),
+        scene.Bind(new PActionTooltipController()),
     ];
 }

@@ -9,9 +9,10 @@ public sealed class PActivityGainsDisplay : SceneComponent
     private const float CountingDelay = 0.5f;
 
     private readonly Image _icon = new Image().Sized(52f);
+    private readonly Label _name = Theme.Strong().OnOneLine();
 
     public PActivityGainsDisplay() =>
-        this.Wrapping(Theme.Chip(_icon, ValueDisplay, ModifierDisplay)
+        this.Wrapping(Theme.Chip(_icon, _name.Growing(), ValueDisplay, ModifierDisplay)
             .Padded(new Edges(Space.Small, Space.Small, Space.Medium, Space.Small)));
 
     public PTweenedValueDisplay ValueDisplay { get; } = new(Theme.Subheading().OnOneLine());
@@ -21,6 +22,7 @@ public sealed class PActivityGainsDisplay : SceneComponent
     public void Show(PAttribute attribute, int startingValue, int targetValue, int gain)
     {
         _icon.Sprite = attribute.Asset.Icon;
+        _name.Text = attribute.DisplayName;
 
         // Room for the longest number, so that the gain stands still while the value counts.
         var digits = Math.Max(startingValue, targetValue).ToString(CultureInfo.InvariantCulture).Length;

@@ -3,9 +3,10 @@ namespace Marrowfield.UI.Activity;
 /// <summary>Shows the child doing an activity, or away on a trip, and what they gained by it.</summary>
 public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
 {
-    private const float CardWidth = 1040f;
-    private const float PictureHeight = 560f;
-    private const float GainsHeight = 72f;
+    private const float SideWidth = 400f;
+    private const float ButtonHeight = 84f;
+
+    private static readonly Vector2 PictureSize = new(884f, 676f);
 
     [Inject] private readonly PScheduleManager _schedule = null!;
 
@@ -21,21 +22,23 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
 
     public PActivityWindow()
     {
-        var gains = Theme.Row().Spaced(Space.Small).Aligned(Align.Center).Tall(GainsHeight);
+        var gains = Theme.Column().Spaced(Space.Small).Aligned(y: Align.Center);
         var anywhere = new Button(ProcessNextButton).Named("Anywhere");
         this.Holding(
             anywhere.Fill().Holding(
                 _background = new Image(Theme.Sprite("activity/backdrop"), ImageFit.Cover).Fill(),
-                Theme.Card(
-                    _activityNameLabel = Theme.Heading().Centered().OnOneLine(),
-                    new SceneObject("Picture").Tall(PictureHeight).Holding(
+                Theme.Card(Theme.Row(
+                    new SceneObject("Picture").Sized(PictureSize.X, PictureSize.Y).Holding(
                         new Box(Palette.Sand).And(new Clip(Theme.CornerRadius)).Fill()
                             .Holding(_player.Fill(), _tripPostcard.Fill()),
-                        _stamp.At(Anchor.BottomRight, -Space.Large, Space.Large)),
-                    _masteryIndicator,
-                    _gainsFader = new PCanvasGroupFader(gains),
-                    Theme.ButtonRow(NextButton = Theme.Primary(null, ProcessNextButton).Sized(360f, 84f)))
-                    .Padded(Space.Wide).Wide(CardWidth).At(Anchor.Center)),
+                        _stamp.At(Anchor.TopRight, -Space.Medium, -Space.Medium)),
+                    Theme.Column(
+                        _activityNameLabel = Theme.Heading().Centered(),
+                        _masteryIndicator,
+                        _gainsFader = new PCanvasGroupFader(gains).Growing(),
+                        NextButton = Theme.Primary(null, ProcessNextButton).Tall(ButtonHeight)).Wide(SideWidth))
+                    .Spaced(Space.Wide).Aligned(y: Align.Stretch))
+                    .Padded(Space.Wide).At(Anchor.Center)),
             MasteryPopup);
         _nextButtons = [NextButton, anywhere];
         _gainsPool = new(() => new PActivityGainsDisplay(), gains.Object, initialPoolSize: 4);

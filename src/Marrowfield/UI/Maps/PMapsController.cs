@@ -1,11 +1,38 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.UI.Tutorial;
+
 namespace Marrowfield.UI.Maps;
 
-/// <summary>Shows the map of the town or of a school.</summary>
+/// <summary>Shows the map of the town or of a school, over the place that the child is leaving.</summary>
 public sealed class PMapsController : SceneComponent
 {
+    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PTutorialManager _tutorial = null!;
     [Inject] private readonly PIPlayerCharacterProvider _player = null!;
+    [Inject] private readonly PUIController _ui = null!;
+    [Inject(Optional = true)] private readonly PBrainmapController? _brainmap = null;
+
+    private readonly MapView _cityMap;
+    private readonly Dictionary<SchoolMapType, MapView> _schoolMaps;
+
+    public PMapsController()
+    {
+        var points = MapView.LoadPoints();
+        _cityMap = new MapView("city", points);
+        _schoolMaps = Enum.GetValues<SchoolMapType>()
+            .ToDictionary(type => type, type => new MapView($"{type}".ToLowerInvariant(), points));
+        MapFader = new PCanvasGroupFader(this.Fill()).Holding(
+        [
+            new Box(Palette.Dusk) { BlocksPointer = true }.Fill(),
+            .. Maps.Select(map => map.Fill().Inactive()),
+            TownButton = Theme.Primary("Maps/ToTown", ShowCityMap).At(Anchor.BottomLeft, Space.Wide, Space.Wide),
+            CloseButton = Theme.Close(Hide).At(Anchor.TopRight, -Space.Wide, -Space.Large),
+            MapTooltip,
+        ]);
+    }
 
     public event Action? EventCityMapShown;
+
     public event Action? EventCityMapHidden;
 
     public enum SchoolMapType
@@ -15,25 +42,75 @@ public sealed class PMapsController : SceneComponent
         HighSchool = 2,
     }
 
-    public bool IsCityMapShown { get; private set; }
-    public SchoolMapType? ShownSchoolMap { get; private set; }
+    public IReadOnlyList<PCanvasGroupFader> FadeOutOnMapShow { get; init; } = [];
 
-    public void ShowCityMap()
-    {
-        (IsCityMapShown, ShownSchoolMap) = (true, null);
-        EventCityMapShown?.Invoke();
-    }
+    public IReadOnlyList<PCanvasGroupFader> FadeInOnMapHide { get; init; } = [];
 
-    public void ShowSchoolMap(SchoolMapType type)
-    {
-        if (IsCityMapShown)
-            EventCityMapHidden?.Invoke();
-        (IsCityMapShown, ShownSchoolMap) = (false, type);
-    }
+    public PCanvasGroupFader MapFader { get; }
+
+    public PMapTooltip MapTooltip { get; } = new();
+
+    /// <summary>On a school's map: without it, a visit to school after coming home would have no way back.</summary>
+    public Button TownButton { get; }
+
+    public Button CloseButton { get; }
+
+    public MapView? CurrentlyShownMap { get; private set; }
+
+    public bool IsCityMapShown => CurrentlyShownMap == _cityMap;
+
+    private IEnumerable<MapView> Maps => _schoolMaps.Values.Prepend(_cityMap);
+
+    public void ShowCityMap() => ShowMap(_cityMap);
+
+    public void ShowSchoolMap(SchoolMapType type) => ShowMap(_schoolMaps[type]);
 
     public void ShowCorrectSchoolMapForCurrentAgeStage()
     {
         if (Enum.TryParse($"{_player.GetPlayerCharacter().Look.Age}", out SchoolMapType type))
             ShowSchoolMap(type);
+    }
+
+    public void Hide()
+    {
+        if (IsCityMapShown)
+            EventCityMapHidden?.Invoke();
+
+        MapFader.FadeOut();
+        CurrentlyShownMap = null;
+        foreach (var fader in _brainmap is { IsBrainmapOpened: true } ? [] : FadeInOnMapHide)
+            fader.FadeIn();
+
+        _ui.ReleaseEscClosableWindow(Object);
+    }
+
+    protected override void OnStart() => _locations.RegisterOnLocationChanged(Hide);
+
+    // Late, so that the UI controller has already seen a map open and left the pause menu shut.
+    protected override void OnLateUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape) && CurrentlyShownMap is not null && !_tutorial.IsHighlighting)
+            Hide();
+    }
+
+    private void ShowMap(MapView map)
+    {
+        foreach (var fader in FadeOutOnMapShow)
+            fader.FadeOut();
+
+        if (IsCityMapShown && map != _cityMap)
+            EventCityMapHidden?.Invoke();
+
+        CurrentlyShownMap = map;
+        if (IsCityMapShown)
+            EventCityMapShown?.Invoke();
+
+        foreach (var other in Maps)
+            other.Object.Active = other == map;
+
+        TownButton.Object.Active = !IsCityMapShown;
+        map.UpdatePoints(onlyOwnSchool: IsCityMapShown);
+        MapFader.FadeIn();
+        _ui.OpenEscClosableWindow = Object;
     }
 }

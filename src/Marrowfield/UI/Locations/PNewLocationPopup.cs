@@ -1,0 +1,84 @@
+namespace Marrowfield.UI.Locations;
+
+/// <summary>Presents newly opened places, one after the other.</summary>
+public sealed class PNewLocationPopup : PImagePopup
+{
+    private const float PictureHeight = 400f;
+
+    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PTurnManager _turns = null!;
+
+    private readonly OrderedSet<PLocation> _locationsToShow = [];
+    private readonly HashSet<PLocation> _shownLocations = [];
+    private readonly Label _descriptionLabel;
+    private bool _shownOrAwaitingShow;
+
+    public PNewLocationPopup() =>
+        this.Holding(Theme.Dialog(
+            Theme.Column(
+                Theme.Subheading("UI/NewLocationTitle").Centered().Colored(Palette.Action),
+                LocationNameLabel = Theme.Heading().Centered()).Spaced(0f),
+            Theme.Framed(Picture).Tall(PictureHeight),
+            _descriptionLabel = Theme.Body().Centered(),
+            Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/NewLocationConfirm", Hide))));
+
+    public Label LocationNameLabel { get; }
+
+    public Button ConfirmButton { get; }
+
+    public override void Hide()
+    {
+        if (_locationsToShow.FirstOrDefault() is { } next)
+        {
+            ShowLocation(next);
+            return;
+        }
+
+        _shownOrAwaitingShow = false;
+        _shownLocations.Clear();
+        base.Hide();
+        _locations.TriggerNewLocationConfirmed();
+    }
+
+    protected override void OnStart()
+    {
+        _locations.EventLocationUnlockedByVisit += OnLocationUnlocked;
+        _locations.EventLocationUnlockedByPerk += OnLocationUnlocked;
+        _turns.EventNewTurnStarted += ShowNextQueuedLocation;
+    }
+
+    private void OnLocationUnlocked(PLocation location)
+    {
+        if (location.Asset.Data.Area == LocationsTuple.EArea.Preschool
+            || _shownLocations.Contains(location) || _locationsToShow.Contains(location))
+        {
+            return;
+        }
+
+        _locationsToShow.Add(location);
+        if (!_shownOrAwaitingShow && !_schedule.CurrentlyScheduling)
+            ShowLocation(location);
+    }
+
+    private void ShowNextQueuedLocation()
+    {
+        if (!_shownOrAwaitingShow && _locationsToShow.FirstOrDefault() is { } next)
+            ShowLocation(next);
+    }
+
+    private void ShowLocation(PLocation location)
+    {
+        _locationsToShow.Remove(location);
+        _shownLocations.Add(location);
+        LoadImage($"popup_images/locations/{location.GetId().Trim().ToLowerInvariant()}");
+        LocationNameLabel.Text = location.DisplayName;
+        _descriptionLabel.Text = Localizer.Get(
+            PUtil.IsLocationInSchool(location.Asset.Data) ? "UI/NewLocationSchool" : "UI/NewLocationCity");
+        if (_shownOrAwaitingShow)
+            return;
+
+        _shownOrAwaitingShow = true;
+        UIController?.ShowOrEnqueuePopup(this);
+    }
+}

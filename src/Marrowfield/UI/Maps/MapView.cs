@@ -1,0 +1,56 @@
+using Marrowfield.UI.Locations;
+
+namespace Marrowfield.UI.Maps;
+
+/// <summary>One map with its title and its points.</summary>
+/// <remarks>Unlike a place it is not cropped to a tall window, since that would put points out of reach.</remarks>
+public sealed class MapView : SceneComponent
+{
+    // Enough to fill the widest common screens, and too little to cost a point at the top or the bottom.
+    private const float MaxZoom = 1.04f;
+
+    [Inject] private readonly PStageManager _stages = null!;
+
+    private readonly Image _picture = new(fit: ImageFit.Stretch);
+
+    public MapView(string id, Dictionary<string, Dictionary<string, float[]>> pointsByMap)
+    {
+        Points = [.. pointsByMap[id].Select(point => new PMapPoint(point.Key)
+            .At(PlacePicture.ToAnchor(point.Value[0], point.Value[1])).Pivoted(Anchor.Center))];
+        this.Named(id).Holding(
+            _picture.At(Anchor.Center).Holding(Points.Select(point => new SceneObject("Site").Fill().Holding(point))),
+            Theme.Pill(Theme.Heading($"Maps/{id}").OnOneLine()).Padded(new Edges(Space.Wide, 0f)).Tall(76f)
+                .At(Anchor.TopLeft, Space.Wide, -Space.Large));
+    }
+
+    public IReadOnlyList<PMapPoint> Points { get; }
+
+    /// <summary>By map and location id: x and y in the map's picture.</summary>
+    public static Dictionary<string, Dictionary<string, float[]>> LoadPoints() =>
+        ContentFiles.LoadJson<Dictionary<string, Dictionary<string, float[]>>>("settings/maps.json");
+
+    /// <param name="onlyOwnSchool">Leaves out the schools that the child has outgrown.</param>
+    public void UpdatePoints(bool onlyOwnSchool)
+    {
+        foreach (var point in Points)
+        {
+            point.TriggerUpdate();
+            point.Object.Parent!.Active = !onlyOwnSchool || !IsAnotherAgesSchool(point.TargetLocation?.Asset.Data);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        _picture.Sprite = Theme.Sprite($"maps/{Name}");
+        OnResized();
+    }
+
+    protected override void OnResized()
+    {
+        var size = PlacePicture.Size * Math.Clamp(Object.Size.X / PlacePicture.Size.X, 1f, MaxZoom);
+        _picture.Sized(size.X, size.Y);
+    }
+
+    private bool IsAnotherAgesSchool(LocationsTuple? place) =>
+        place is not null && PUtil.IsLocationInSchool(place) && $"{place.Area}" != $"{_stages.GetCurrentAgeStage()}";
+}

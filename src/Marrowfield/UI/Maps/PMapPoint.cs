@@ -1,0 +1,115 @@
+using Marrowfield.Narrative.Stories;
+
+namespace Marrowfield.UI.Maps;
+
+/// <summary>A place on a map: its picture and name, who is waiting there, and whether it has anything new.</summary>
+public sealed class PMapPoint : SceneComponent
+{
+    private const float Side = 108f;
+    private const float Rim = 6f;
+
+    private static readonly Vector2[] PortraitPlaces = [new(-74f, 22f), new(74f, -4f), new(-34f, 68f)];
+
+    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PMapsController _maps = null!;
+    [Inject] private readonly PSceneSwitcher _switcher = null!;
+    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+
+    private readonly string _locationID;
+    private readonly Image _thumbnail = new(fit: ImageFit.Cover);
+    private readonly Box _rim = Theme.Sheet(Palette.Card, Box.Round);
+    private readonly Box _nameplate = Theme.Sheet(Palette.Card, Box.Round);
+    private readonly Label _name = Theme.Strong();
+    private readonly Box _notification = Theme.Notice();
+    private readonly PMapPointPortraitDisplay[] _portraitDisplays =
+        [.. PortraitPlaces.Select(place => new PMapPointPortraitDisplay().At(Anchor.Center, place.X, place.Y))];
+
+    public PMapPoint(string locationID)
+    {
+        _locationID = locationID;
+        var face = _rim.Sized(Side).Holding(
+        [
+            new Box(Palette.Sand).And(new Clip(Side / 2f - Rim)).Fill(Rim).Holding(_thumbnail.Fill()),
+            Theme.Row(_name.OnOneLine()).Padded(new Edges(Space.Medium, 0f)).Tall(40f).And(_nameplate)
+                .At(Anchor.Bottom, y: Space.Small).Pivoted(Anchor.Top),
+            .. _portraitDisplays,
+            _notification.At(Anchor.TopRight),
+        ]);
+        Button = Theme.Pressable(face, InvokeTravel);
+        Button.HoverScale = 1.12f;
+        this.Named(locationID).Wrapping(Button)
+            .And(new TooltipTrigger(() => _maps.MapTooltip.Show(TargetLocation!), () => _maps.MapTooltip.Hide()));
+    }
+
+    public PZoomyButton Button { get; }
+
+    public PLocation? TargetLocation { get; private set; }
+
+    public void TriggerUpdate()
+    {
+        if (TargetLocation is null && _locations.GetLocationByID(_locationID) is { } found)
+        {
+            // Points and places both last as long as the game.
+            TargetLocation = found;
+            found.EventUnlocked += _ => Show(found);
+            found.EventLocked += _ => Object.Active = false;
+        }
+
+        if (TargetLocation is { ShouldBeUnlocked: true })
+            Show(TargetLocation);
+        else
+            Object.Active = false;
+    }
+
+    public void InvokeTravel()
+    {
+        if (TargetLocation is not { } target)
+        {
+            Log.Error($"[PMapPoint.InvokeTravel] TargetLocationAsset is missing for point {Name}");
+        }
+        else if (target == _locations.GetCurrentLocation())
+        {
+            _maps.Hide();
+        }
+        else
+        {
+            _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, () => Arrive(target));
+            _sfx.PlayTransitionSound();
+        }
+    }
+
+    private void Arrive(PLocation target)
+    {
+        _locations.SetLocation(target, save: true);
+
+        // A story that began on arriving uncovers the screen itself.
+        if (!_stories.IsAnyStoryActive())
+            _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+    }
+
+    private void Show(PLocation location)
+    {
+        Object.Active = true;
+        _thumbnail.Sprite = location.Thumbnail;
+        _name.Text = location.DisplayName;
+        _rim.Color = _nameplate.Color = location == _locations.GetCurrentLocation() ? Palette.Sun : Palette.Card;
+        _notification.Object.Active = location.HasAnyNotification();
+        SetupCharacterNotifications(location.GetAvailableDialogueActions());
+    }
+
+    private void SetupCharacterNotifications(IReadOnlyList<PDialogueLocationAction> dialogues)
+    {
+        if (dialogues.Count > _portraitDisplays.Length)
+        {
+            Log.Warning("[PMapPoint.SetupCharacterNotifications] More characters present on location "
+                + "that can be shown on a map point!");
+        }
+
+        foreach (var (index, display) in _portraitDisplays.Index())
+        {
+            display.Object.Active = index < dialogues.Count;
+            display.SetPortrait(dialogues.ElementAtOrDefault(index)?.Icon);
+        }
+    }
+}

@@ -1,0 +1,164 @@
+using Marrowfield.UI.Hud;
+
+namespace Marrowfield.UI.Stores;
+
+/// <summary>A shop, the things that can be asked of the parents, or the child's own wardrobe.</summary>
+public sealed partial class PStoreWindow : PUIWindow
+{
+    private const int Columns = 5;
+    private const int ColumnsBesideMirror = 3;
+
+    [Inject] private readonly PStoreManager _stores = null!;
+    [Inject] private readonly PPerkManager _perks = null!;
+    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
+    [Inject] private readonly PISaveManager _saves = null!;
+
+    private readonly Label _storeName = Theme.Heading().OnOneLine();
+    private readonly SceneNode _money = PAttributeDisplay.Purse("Money");
+    private readonly SceneNode _pride = PAttributeDisplay.Purse("Pride");
+    private readonly Grid _items = Theme.Grid(Columns).Padded(Space.Small);
+    private readonly ScrollView _itemsView;
+    private readonly SceneObject _shelves;
+    private readonly FittingMirror _mirror = new();
+    private readonly PObjectPool<PRadioButton> _selectionBarButtonPool;
+    private readonly PObjectPool<PStoreItemCard> _itemCardPool;
+
+    public PStoreWindow()
+    {
+        IsClosableWithEsc = true;
+        StoreSelectionBar = new PRadioButtonGroup(Theme.Row().Spaced(Space.Small)) { SelectFirstDefault = true };
+        _itemsView = new ScrollView(_items);
+        _shelves = Theme.Row(_mirror, Theme.WithScrollBar(_itemsView).Growing(), Details)
+            .Aligned(y: Align.Stretch).Object;
+        this.Holding(
+            Theme.Window(
+                Theme.Row(_storeName, StoreSelectionBar, Theme.Spacer(), _money, _pride).Spaced(Space.Large),
+                Hide,
+                new Layers(_shelves, EmptyStoreMessage, LowSatisfactionMessage)),
+            TripConfirmationPopup = new PCanvasGroupFader(Theme.Dialog(
+                Theme.Heading("StoreUI/TripTitle").Centered(),
+                Theme.Body("StoreUI/TripWarning").Centered(),
+                Theme.ButtonRow(
+                    Theme.Secondary("StoreUI/TripCancel", () => TripConfirmationPopup!.FadeOut()),
+                    ConfirmTripButton = Theme.Primary("StoreUI/TripConfirm", ConfirmTrip)))));
+        _selectionBarButtonPool = new(() => Theme.Tab(null), StoreSelectionBar.Object, initialPoolSize: 4);
+        _itemCardPool = new(CreateCard, _items.Object, initialPoolSize: 32);
+        Details.BuyButton.Clicked += BuySelectedItem;
+        Details.Colors.EventSelected += OnColorSelected;
+    }
+
+    public IReadOnlyList<PCanvasGroupFader> SceneFadersToToggle { get; init; } = [];
+
+    public PRadioButtonGroup StoreSelectionBar { get; }
+
+    public StoreItemDetails Details { get; } = new();
+
+    public SceneObject EmptyStoreMessage { get; } = Message("stores/sold_out", "StoreUI/Empty");
+
+    public SceneObject LowSatisfactionMessage { get; } = Message("stores/cross", "StoreUI/LowSatisfaction");
+
+    public PCanvasGroupFader TripConfirmationPopup { get; }
+
+    public Button ConfirmTripButton { get; }
+
+    public PStore? SelectedStore { get; private set; }
+
+    public IReadOnlyList<PStoreItemCard> Cards => _items.Object.GetAll<PStoreItemCard>();
+
+    public bool IsWardrobe => SelectedStore?.Asset.Data.Type == StoresTuple.EType.Wardrobe;
+
+    public override void Show()
+    {
+        _selectedHairColor = _characters.GetPlayerCharacter().Look.HairColor;
+        TripConfirmationPopup.FadeOutInstantly();
+        foreach (var fader in SceneFadersToToggle)
+            fader.FadeOut();
+
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        _mirror.ResetPlayerDisplay();
+        TripConfirmationPopup.FadeOut();
+        _stores.TriggerStoreClosed();
+        foreach (var fader in SceneFadersToToggle)
+            fader.FadeIn();
+
+        base.Hide();
+    }
+
+    protected override void OnCreated()
+    {
+        _selectionBarButtonPool.Populate();
+        _itemCardPool.Populate();
+    }
+
+    protected override void OnStart() => _stores.EventStoreActionExecuted += ShowStores;
+
+    private static SceneObject Message(string picture, string term) =>
+        Theme.Column(Theme.Icon(picture, 320f), Theme.Subheading(term).Centered().Wide(760f))
+            .Aligned(Align.Center, Align.Center).Inactive().Object;
+
+    private void ShowStores(IReadOnlyList<PStore> stores)
+    {
+        _selectionBarButtonPool.ClearChildren();
+        StoreSelectionBar.Object.Active = stores.Count > 1;
+        _storeName.Text = stores is [var only]
+            ? only.DisplayName
+            : Localizer.Get($"StoreUI/{stores[0].Asset.Data.Type}Store");
+        if (stores.Count > 1)
+            FillSelectionBar(stores);
+
+        OpenStore(stores[0]);
+        Show();
+    }
+
+    private void FillSelectionBar(IReadOnlyList<PStore> stores)
+    {
+        foreach (var store in stores)
+        {
+            var tab = _selectionBarButtonPool.GetItem()!;
+            tab.SetLabel(store.DisplayName);
+            tab.RegisterOnPressedCallback(() => OpenStore(store));
+        }
+
+        StoreSelectionBar.RefreshOwnedButtons();
+        StoreSelectionBar.SelectDefault();
+    }
+
+    private void OpenStore(PStore store)
+    {
+        var row = store.Asset.Data;
+        _mirror.Object.Active = row.IsAppearanceStore;
+        _items.Columns = row.IsAppearanceStore ? ColumnsBesideMirror : Columns;
+        Details.BuyButton.TargetText!.Text = Localizer.Get($"StoreUI/{row.Type}Button");
+        ShowStore(store);
+        _itemsView.Offset = Vector2.Zero;
+    }
+
+    private void ShowStore(PStore store)
+    {
+        _mirror.ResetPlayerDisplay();
+        SelectedStore = store;
+        _selectedItemCard = null;
+        _itemCardPool.ClearChildren();
+        Details.ShowNothing();
+
+        var refused = store.Asset.Data.Type == StoresTuple.EType.Request
+            && _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState == SatisfactionTuple.ERequestState.Locked;
+        List<PPerk> goods = refused ? [] : IsWardrobe ? [.. _perks.GetOwnedClothes()] : [.. _perks.GetAvailableStoreItems(store)];
+        foreach (var perk in goods)
+        {
+            _itemCardPool.GetItem()!.SetItem(perk, store);
+            perk.HasBeenSeen = true;
+        }
+
+        if (!refused)
+            _saves.SaveSerializable(_perks);
+
+        _shelves.Active = goods.Count > 0;
+        LowSatisfactionMessage.Active = refused;
+        EmptyStoreMessage.Active = !refused && goods.Count == 0;
+    }
+}

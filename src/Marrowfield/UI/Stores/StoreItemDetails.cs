@@ -1,0 +1,59 @@
+using Marrowfield.Services.Language;
+
+namespace Marrowfield.UI.Stores;
+
+/// <summary>The store's side panel: what the chosen thing is, what it does and what it costs.</summary>
+public sealed class StoreItemDetails : SceneComponent
+{
+    private const float Width = 440f;
+    private const float IconSize = 260f;
+    private const float IconSizeAboveColors = 200f;
+
+    [Inject] private readonly PFontManager _fonts = null!;
+
+    private readonly OnDemandIcon _icon = new();
+    private readonly Label _name = Theme.Subheading().Centered();
+    private readonly Label _description = Theme.Body().Centered().Colored(Palette.SoftInk);
+    private readonly Label _gains = Theme.Strong().Centered();
+    private readonly Label _obstacle = Theme.Caption().Centered().Colored(Palette.Bad);
+    private readonly Label _cost = Theme.Subheading().OnOneLine();
+    private readonly Row _costChip;
+    private readonly Column _item;
+    private readonly Column _unselectedItemMessage;
+
+    public StoreItemDetails() =>
+        this.Wide(Width).Wrapping(Theme.Card(
+            _item = Theme.Column(
+                _icon, _name, _description, _gains, Colors, Theme.Spacer(), _obstacle,
+                Theme.Row(_costChip = Theme.Chip(_cost).Tall(64f), BuyButton.Growing())).Growing(),
+            _unselectedItemMessage = Theme.Column(
+                Theme.Glyph("left", Palette.Rule, 96f), Theme.Body("StoreUI/Unselected").Centered().Colored(Palette.SoftInk))
+                .Aligned(y: Align.Center).Growing()));
+
+    public StoreColorPicker Colors { get; } = new();
+
+    public PZoomyButton BuyButton { get; } = Theme.Primary(null);
+
+    public void ShowNothing() => (_item.Object.Active, _unselectedItemMessage.Object.Active) = (false, true);
+
+    public void Show(PStoreItemCard card, bool isOwned)
+    {
+        var perk = card.Item;
+        (_item.Object.Active, _unselectedItemMessage.Object.Active) = (true, false);
+        _icon.Sized(perk.Asset.Data.ItemType == PerksTuple.EItemType.General ? IconSize : IconSizeAboveColors).Show(perk);
+        _name.Text = perk.DisplayName;
+        _description.Text = perk.Description;
+        Colors.Object.Active = false;
+
+        _gains.Object.Active = !string.IsNullOrWhiteSpace(perk.AttributeGainsString);
+        _gains.Text = $"{Localizer.Get("StoreUI/Gains")}\n"
+            + $"<font=\"{_fonts.GetDefaultHeaderFont()}\"><size=30>{perk.AttributeGainsString}</size></font>";
+
+        var obstacle = isOwned ? null : card.Obstacle;
+        _obstacle.Object.Active = obstacle is not null;
+        _obstacle.Text = obstacle is null ? "" : Localizer.Get(obstacle);
+        BuyButton.Interactable = obstacle is null;
+        _costChip.Object.Active = !isOwned;
+        _cost.Text = card.CostText;
+    }
+}

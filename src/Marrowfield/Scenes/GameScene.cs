@@ -1,5 +1,6 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Exam;
+using Marrowfield.Narrative.Generations;
 using Marrowfield.UI.Activity;
 using Marrowfield.UI.Expectations;
 using Marrowfield.UI.Figures;
@@ -91,6 +92,7 @@ public static class GameScene
         new PExpectationResultPopup(),
         scene.Bind(new PExamResultsPopup()),
         new PNewTurnWindow(),
+        new PNamePromptController(),
     ];
 
     private static SceneNode[] Tooltips(Scene scene) =>

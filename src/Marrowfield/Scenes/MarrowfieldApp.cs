@@ -19,6 +19,7 @@ public static class MarrowfieldApp
                 // The first two are loaded by their index.
                 new("Boot", BootScene.Compose),
                 new("Menu", MenuScene.Compose),
+                new(names.IntroScene, IntroScene.Compose),
                 new(names.GameScene, GameScene.Compose),
                 new(PRunDialogueCommand.SceneName, DialogueScene.Compose),
                 new(PRunDialogueCommand.MobileSceneName, DialogueScene.Compose),

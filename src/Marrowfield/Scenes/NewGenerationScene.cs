@@ -9,6 +9,6 @@ public static class NewGenerationScene
     {
         var manager = new PNewGenerationManager();
         scene.Install(new PNewGenerationInstaller(manager));
-        scene.Add(new PGameController(manager));
+        scene.Add(new PGameController(manager), new PNewGenerationController());
     }
 }

@@ -23,6 +23,7 @@ public static class ProjectScene
         };
 
         RegisterComposedPictures(tables);
+        scene.Bind(tables);
         scene.Install(components);
         scene.Install(new PGlobalContextDataInstaller(tables, fonts));
         scene.Add(

@@ -10,8 +10,19 @@ public sealed partial class TestGame
     public List<string> Texts => [.. App.Renderer.VisibleGraphics().OfType<Label>().Select(label => label.PlainText)];
 
     /// <param name="tables">By default, those that ship with the game.</param>
-    public static TestGame OnScreen(DesignTables? tables = null, int seed = 1, bool mobile = false) =>
-        new(tables ?? DesignTables.Load(), seed, newGame: null, scene => GameScene.Compose(scene, mobile));
+    public static TestGame OnScreen(DesignTables? tables = null, int seed = 1, bool mobile = false, bool nameTheBaby = true)
+    {
+        var game = new TestGame(tables ?? DesignTables.Load(), seed, null, scene => GameScene.Compose(scene, mobile));
+        if (nameTheBaby)
+            game.NameTheBaby();
+        return game;
+    }
+
+    public void NameTheBaby()
+    {
+        Host.Type("Robin");
+        Press(Key.Enter);
+    }
 
     /// <summary>The one such component on an active object.</summary>
     public T Find<T>() => App.Scenes.FindAll<T>().Single();

@@ -1,4 +1,5 @@
 using Marrowfield.Minigames.Exam;
+using Marrowfield.Narrative.Generations;
 using Marrowfield.Scenes;
 using Marrowfield.UI.Activity;
 using Marrowfield.UI.Maps;
@@ -62,6 +63,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Follows a generation that has ended into the game of the next.</summary>
     public void EnterNextGeneration()
     {
+        Settle();
+        Get<PNewGenerationManager>().StartNewGeneration();
         Settle();
         ProfileID = Saves.ProfileID;
     }

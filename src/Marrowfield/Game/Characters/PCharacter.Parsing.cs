@@ -8,6 +8,16 @@ public sealed partial class PCharacter
     private static readonly Dictionary<string, HairColor> HairColorWords =
         new(WordsOf<HairColor>()) { ["grey"] = HairColor.Gray };
 
+    public void SetLookFromStrings(string sex, string face, string skin, string eyes, string hairColor, string hairType)
+    {
+        SetSexFromString(sex);
+        SetFaceTypeFromString(face);
+        SetSkinColorFromString(skin);
+        SetEyeColorFromString(eyes);
+        SetHairColorFromString(hairColor);
+        SetHairTypeFromString(hairType);
+    }
+
     public void SetSexFromString(string text) => Look = Look with { Sex = Parse(text, SexWords, "Sex") ?? Look.Sex };
 
     public void SetFaceTypeFromString(string text) =>

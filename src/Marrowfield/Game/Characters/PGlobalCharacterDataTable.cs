@@ -39,7 +39,7 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
         foreach (var row in UniqueCharactersSheet.Rows)
         {
             var character = CreateCastMember(row.ID, "unique");
-            SetLook(character, row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
+            character.SetLookFromStrings(row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
             character.Look = character.Look with { IsUnique = true, UniqueID = row.ID };
             AddCharacter(character);
         }
@@ -50,7 +50,7 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
         foreach (var row in PredefinedCharactersSheet.Rows)
         {
             var character = CreateCastMember(row.ID, "predefined");
-            SetLook(character, row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
+            character.SetLookFromStrings(row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
             character.Look = character.Look with { UsesTeacherTemplate = row.UseTeacherTemplate };
             character.HairStyleID = row.HairStyle;
             character.ClothingSetID = row.ClothingSetID;
@@ -74,17 +74,6 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
         character.ID = id;
         character.SetName(name);
         return character;
-    }
-
-    private static void SetLook(
-        PCharacter character, string sex, string face, string skin, string eyes, string hairColor, string hairType)
-    {
-        character.SetSexFromString(sex);
-        character.SetFaceTypeFromString(face);
-        character.SetSkinColorFromString(skin);
-        character.SetEyeColorFromString(eyes);
-        character.SetHairColorFromString(hairColor);
-        character.SetHairTypeFromString(hairType);
     }
 
     private void AddCharacter(PCharacter character)

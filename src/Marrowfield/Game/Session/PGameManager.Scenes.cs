@@ -7,6 +7,10 @@ public sealed partial class PGameManager
 {
     public string MainMenuSceneName { get; init; } = "Menu";
 
+    public static void StartGame(PGameNewGameData data, string targetScene, PSceneSwitcher sceneSwitcher) =>
+        sceneSwitcher.LoadScene(
+            targetScene, additionalBindings: container => container.Bind(data).OnlyInto<PGameManagerState>());
+
     public static void LoadProfileStatic(
         string profileID,
         string targetScene,

@@ -31,4 +31,16 @@ public sealed class PGameNewGameData
     public OrderedSet<string>? SeenSkills { get; set; }
 
     public List<PPlayerAncestorDataSet> Ancestors { get; set; } = [];
+
+    /// <summary>Makes up whichever parents are missing. A couple that the player chose is left as it is.</summary>
+    public void FillInParents(KXGenericFactory factory, float sameSexChance)
+    {
+        if (PlayerCharacter is not null && SpouseCharacter is not null)
+            return;
+
+        PlayerCharacter ??= PCharacter.GenerateRandomCharacter(factory);
+        SpouseCharacter ??= PCharacter.GenerateRandomCharacter(factory, potentialTwin: PlayerCharacter);
+        var isMale = (PlayerCharacter.Look.Sex == PCharacter.Sex.Male) == (Rng.Value <= sameSexChance);
+        SpouseCharacter.Look = SpouseCharacter.Look with { Sex = isMale ? PCharacter.Sex.Male : PCharacter.Sex.Female };
+    }
 }

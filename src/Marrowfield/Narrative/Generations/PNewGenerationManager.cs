@@ -3,15 +3,33 @@ namespace Marrowfield.Narrative.Generations;
 /// <summary>Takes what one life hands on, and starts the next with it.</summary>
 public sealed class PNewGenerationManager : KXManagerWithState<PNewGenerationManagerState>, IGameManager
 {
+    [Inject] private readonly PDefaults _defaults = null!;
     [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
     [Inject] private readonly PProjectDefaults _project = null!;
 
-    public void OnMainSceneInitialized()
-    {
-        var data = PreInitialize().NewGameData ?? new PGameNewGameData();
-        _sceneSwitcher.LoadScene(
-            _project.GameScene, additionalBindings: container => container.Bind(data).OnlyInto<PGameManagerState>());
-    }
+    public void OnMainSceneInitialized() => PreInitialize();
 
     public void OnMainSceneDestroyed() => RuntimeState.Destroy();
+
+    public void ChangeChosenSex(PCharacter.Sex sex) => (RuntimeState.HasSexBeenChosen, RuntimeState.ChosenSex) = (true, sex);
+
+    public void StartNewGeneration()
+    {
+        var data = RuntimeState.NewGameData ?? GenerateNewGameData();
+        if (RuntimeState.HasSexBeenChosen)
+            (data.IsBabySexOverriden, data.OverridenBabySex) = (true, RuntimeState.ChosenSex);
+
+        PGameManager.StartGame(data, _project.MobileGameScene, _sceneSwitcher);
+        Log.Info(
+            "[PNewGenerationManager.StartNewGeneration] Starting new generation... " +
+            $"Override Baby Sex: {RuntimeState.HasSexBeenChosen} Chosen Sex: {RuntimeState.ChosenSex}");
+    }
+
+    /// <summary>Two strangers, for when the scene runs with nothing handed over.</summary>
+    public PGameNewGameData GenerateNewGameData()
+    {
+        var data = new PGameNewGameData();
+        data.FillInParents(Factory, _defaults.RandomSameSexParentChance);
+        return data;
+    }
 }

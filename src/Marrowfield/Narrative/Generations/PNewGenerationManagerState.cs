@@ -5,4 +5,7 @@ public sealed class PNewGenerationManagerState : KXSerializableDataObject
 {
     [Inject(Optional = true)]
     public PGameNewGameData? NewGameData { get; set; }
+
+    public bool HasSexBeenChosen { get; set; }
+    public PCharacter.Sex ChosenSex { get; set; }
 }

@@ -46,7 +46,7 @@ public sealed class PMainMenuController : SceneComponent
     public void LoadGame(PSaveIO.PSaveMetadata metadata) =>
         Leave(() => PGameManager.LoadProfileStatic(metadata, _project.GameScene, _switcher, ESaveSnapshotType.Undefined));
 
-    public void StartNewGame() => Leave(() => _switcher.LoadScene(_project.GameScene));
+    public void StartNewGame() => Leave(() => _switcher.LoadScene(_project.IntroScene));
 
     public void ExitGame() => Leave(() => _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
 

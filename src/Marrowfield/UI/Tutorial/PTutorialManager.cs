@@ -14,6 +14,14 @@ public sealed class PTutorialManager : KXManagerWithState<PTutorialManagerState>
         set => EventMainButtonToggled?.Invoke(field = value);
     } = true;
 
+    public event Action<bool>? EventNamePromptToggled;
+
+    public bool IsNamePromptEnabled
+    {
+        get;
+        set => EventNamePromptToggled?.Invoke(field = value);
+    } = true;
+
     public string SerializableID => "tm_data";
 
     public bool IsHighlighting { get; set; }

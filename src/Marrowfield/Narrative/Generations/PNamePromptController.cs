@@ -1,0 +1,87 @@
+using Marrowfield.UI.Profile;
+using Marrowfield.UI.Tutorial;
+
+namespace Marrowfield.Narrative.Generations;
+
+/// <summary>Asks for the newborn's name, for as long as they have none.</summary>
+public sealed class PNamePromptController : SceneComponent
+{
+    private const int LongestName = 24;
+
+    [Inject] private readonly PGameManager _game = null!;
+    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PPlayerHistoryManager _history = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PTutorialManager _tutorial = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+
+    private readonly Label _header = Theme.Heading().Centered();
+    private QMSoundManager.AudioEmitter? _welcomeCueEmitter;
+
+    public PNamePromptController() =>
+        Fader = new PCanvasGroupFader(this.Fill()).Holding(Theme.Dialog(
+            new PPlayerInfoPortrait().Sized(240f),
+            _header,
+            NameInputField = Theme.Input("UI/NamePrompt_Placeholder", LongestName, Theme.SubheadingStyle).Tagged("tutorial_name"),
+            Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/NamePrompt_Confirm", ConfirmPlayerName))));
+
+    public PCanvasGroupFader Fader { get; }
+    public InputField NameInputField { get; }
+    public Button ConfirmButton { get; }
+
+    private PCharacter Player => _characters.GetPlayerCharacter();
+
+    /// <summary>The newborn's placeholder is no name: a child so called would be asked for again at every load.</summary>
+    private string? TypedName => NameInputField.Text.Trim() is not ("" or PCharacter.NewbornName) and var name ? name : null;
+
+    public void ConfirmPlayerName()
+    {
+        if (TypedName is not { } name)
+            return;
+
+        _tutorial.EventNamePromptToggled -= Toggle;
+        NameInputField.Unfocus();
+        Player.SetName(name);
+        if (_history.TryGetCurrentAncestors(out var parents) && (IsCalled(parents.PlayerCharacter) || IsCalled(parents.SpouseCharacter)))
+            _achievements.UnlockAchievement(PAchievementIDs.LikeParentLikeChild);
+
+        _characters.SetPlayerCharacter(Player, save: true);
+        Fader.FadeOut();
+        BlockDebugKeys(false);
+
+        bool IsCalled(PCharacter parent) => parent.OriginalName.Equals(name, StringComparison.InvariantCultureIgnoreCase);
+    }
+
+    protected override void OnStart()
+    {
+        var needsName = _game.IsNewGame() || Player.Name == PCharacter.NewbornName;
+        BlockDebugKeys(needsName);
+        if (!needsName)
+            return;
+
+        _header.Term = Player.Look.Sex == PCharacter.Sex.Male ? "UI/NamePrompt_Header_Male" : "UI/NamePrompt_Header_Female";
+        ConfirmButton.Interactable = false;
+        NameInputField.ValueChanged += _ => ConfirmButton.Interactable = TypedName != null;
+        NameInputField.Submitted += _ => ConfirmPlayerName();
+        _tutorial.EventNamePromptToggled += Toggle;
+        Toggle(_tutorial.IsNamePromptEnabled);
+    }
+
+    private static void BlockDebugKeys(bool blocked) => PDebugInput.SetBlock(PDebugInput.EInputBlocker.PlayerNameInput, blocked);
+
+    private void Toggle(bool shown)
+    {
+        if (!shown)
+        {
+            _welcomeCueEmitter?.ForceStop();
+            NameInputField.Unfocus();
+            Fader.FadeOutInstantly();
+            return;
+        }
+
+        _welcomeCueEmitter = _sfx.PlayWelcomeCue();
+        _welcomeCueEmitter?.EventForceStopped += _ => _welcomeCueEmitter = null;
+        Fader.FadeIn();
+        NameInputField.Focus();
+    }
+}

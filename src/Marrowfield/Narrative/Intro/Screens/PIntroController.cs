@@ -1,0 +1,110 @@
+using Marrowfield.Services.Music;
+
+namespace Marrowfield.Narrative.Intro.Screens;
+
+/// <summary>Takes the player through the introduction, a step at a time.</summary>
+public sealed class PIntroController : SceneComponent
+{
+    private const float OpeningPause = 1.5f;
+    private const float WritingDelay = 0.2f;
+    private const float ButtonDelay = 0.25f;
+
+    [Inject] private readonly PIntroManager _intro = null!;
+    [Inject] private readonly PMusicPlayer _music = null!;
+
+    private readonly PIntroBackgroundController _background = new();
+    private readonly PIntroTextWriter _heroWriter = PIntroTextWriter.Hero();
+    private readonly PIntroLetterController _letter = new();
+    private readonly PCanvasGroupFader _buttonFader;
+    private readonly Row _choiceButtons;
+    private int _buttonDelayID = Tween.None;
+
+    public PIntroController()
+    {
+        _choiceButtons = Theme.ButtonRow(
+            ChoiceAButton = Theme.Secondary(null, SelectChoiceA),
+            ChoiceBButton = Theme.Secondary(null, SelectChoiceB));
+        _buttonFader = new PCanvasGroupFader(Theme.ButtonRow(ContinueButton = Theme.Primary("UI/Continue", Continue), _choiceButtons));
+        this.Fill().Holding(
+            _background, _heroWriter, _letter, _buttonFader.At(Anchor.Center, 0f, -440f), ParentChoiceWindow, SexChoiceWindow);
+        ParentChoiceWindow.EventChoiceConfirmed += OnParentsChosen;
+        SexChoiceWindow.EventChoiceTaken += OnSexChosen;
+    }
+
+    public PIntroStepAsset? CurrentStep { get; private set; }
+    public Button ContinueButton { get; }
+    public PZoomyButton ChoiceAButton { get; }
+    public PZoomyButton ChoiceBButton { get; }
+    public PIntroParentChoiceWindow ParentChoiceWindow { get; } = new();
+    public PIntroSexChoiceWindow SexChoiceWindow { get; } = new();
+
+    public void Continue()
+    {
+        if (!CurrentStep!.EndsIntro)
+        {
+            ShowStep(CurrentStep.NextStepID);
+            return;
+        }
+
+        _buttonFader.FadeOutInstantly();
+        _intro.EndIntro();
+    }
+
+    public void SelectChoiceA() => ShowStep(CurrentStep!.ChoiceANextStepID);
+
+    public void SelectChoiceB() => ShowStep(CurrentStep!.ChoiceBNextStepID);
+
+    protected override void OnStart()
+    {
+        _music.PlayLooped(Sounds.Clip("music/intro"));
+        Tween.Delay(this, OpeningPause, () => ShowStep(_intro.FirstIntroStep.Data.ID));
+    }
+
+    private void ShowStep(string id)
+    {
+        var (previous, step) = (CurrentStep, _intro.GetStep(id)!);
+        CurrentStep = step;
+        _intro.IncreaseParentTypeLikelihood(step.ParentType);
+        if (step.ShowsPlanet)
+            _background.ShowPlanet();
+        if (step.ShowsStars)
+            _background.ShowStars();
+
+        _heroWriter.Clear();
+        Tween.Cancel(ref _buttonDelayID);
+        _buttonFader.FadeOutInstantly();
+        if (step.ShowParentsChoiceDialog)
+            ParentChoiceWindow.Show();
+        else if (step.ShowSexChoiceDialog)
+            SexChoiceWindow.Show();
+        else
+            Write(step, letterMoves: previous != null && previous.DisplaysInLetter != step.DisplaysInLetter);
+    }
+
+    private void Write(PIntroStepAsset step, bool letterMoves)
+    {
+        (ContinueButton.Object.Active, _choiceButtons.Object.Active) = (!step.IsChoice, step.IsChoice);
+        if (step.IsChoice)
+            (ChoiceAButton.TargetText!.Text, ChoiceBButton.TargetText!.Text) = (step.ChoiceAPrompt, step.ChoiceBPrompt);
+
+        _letter.SetState(step.LetterVisibilityState, animate: true);
+        var writer = step.DisplaysInLetter ? _letter.Writer : _heroWriter;
+        var delay = WritingDelay + (letterMoves ? _letter.LetterTweenDuration : 0f);
+        writer.Write(step.DisplayText, () => _buttonDelayID = Tween.Delay(this, ButtonDelay, _buttonFader.FadeIn), delay);
+    }
+
+    private void OnParentsChosen(PCharacter first, PCharacter second)
+    {
+        _intro.SetChosenParents(first, second);
+        Continue();
+    }
+
+    private void OnSexChosen(PCharacter.Sex sex)
+    {
+        _intro.SelectChosenSex(sex);
+        if (sex == PCharacter.Sex.Male)
+            SelectChoiceA();
+        else
+            SelectChoiceB();
+    }
+}

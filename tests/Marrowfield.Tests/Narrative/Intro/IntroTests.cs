@@ -1,0 +1,90 @@
+using Marrowfield.Narrative.Generations;
+using Marrowfield.Narrative.Intro.Screens;
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Hud;
+using Marrowfield.UI.Profile;
+using static Marrowfield.Foundation.Tables.ExpectationsTuple;
+
+namespace Marrowfield.Tests.Narrative.Intro;
+
+public sealed class IntroTests
+{
+    [Theory]
+    [InlineData(true, EParentType.Strict)]
+    [InlineData(false, EParentType.Lax)]
+    public void The_answers_make_the_family(bool answerA, EParentType expected)
+    {
+        using var game = TestGame.OnScreen(nameTheBaby: false);
+        game.Switcher.LoadScene("Intro");
+        game.WaitForFades();
+        var intro = game.Find<PIntroController>();
+        var parents = intro.ParentChoiceWindow;
+
+        while (intro.IsAlive())
+        {
+            game.Press(Key.Space);
+            game.Host.Run(1.5f);
+            if (parents.IsVisible())
+            {
+                foreach (var index in new[] { 0, 6, 7 })
+                    game.Click(parents.ChoiceButtons[index]);
+                Assert.Equal([6, 7], Enumerable.Range(0, 10).Where(index => parents.ChoiceButtons[index].Toggle.IsOn));
+            }
+
+            Button[] preferred =
+            [
+                parents.ConfirmButton, intro.SexChoiceWindow.GirlButton, intro.ContinueButton,
+                answerA ? intro.ChoiceAButton : intro.ChoiceBButton,
+            ];
+            if (preferred.FirstOrDefault(button => button.Reacts) is { } next)
+                game.Click(next);
+        }
+
+        var couple = game.Get<PPlayerHistoryManager>().GetAncestorsList().Single();
+        Assert.Equal(("Ravi", "Fergus"), (couple.PlayerCharacter.Name, couple.SpouseCharacter.Name));
+        Assert.Equal(expected, game.Expectations.RuntimeState.ParentType);
+        Assert.True(!answerA || game.Player.Look.Sex == PCharacter.Sex.Female);
+    }
+
+    [Theory]
+    [InlineData("  <b>Ada</b> ", "<b>Ada</b>")]
+    [InlineData("Zoë 🌻 小花 \"\\", "Zoë 🌻 小花 \"\\")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWWWWWWWWWW")]
+    public void Any_name_is_asked_for_until_given_then_kept_and_shown_as_typed(string typed, string kept)
+    {
+        using var game = TestGame.OnScreen(nameTheBaby: false);
+        game.Host.Type("   ");
+        game.Press(Key.Enter);
+        game.Reload();
+        game.WaitForFades();
+
+        game.Host.Type(typed);
+        game.Press(Key.Enter);
+        game.Reload();
+        game.WaitForFades();
+
+        var label = game.Find<PPlayerName>().Object;
+        Assert.Equal((kept, kept), (game.Player.Name, label.Get<Label>()!.PlainText));
+        Assert.InRange(label.Size.X, 1f, HudLayout.LeftWidth);
+        Assert.False(game.Find<PNamePromptController>().NameInputField.Reacts);
+    }
+
+    [Fact]
+    public void The_next_baby_can_be_chosen_and_named_after_a_parent()
+    {
+        using var game = TestGame.OnScreen();
+        var name = game.Player.Name;
+        game.Manager.StartNewGeneration(spouse: null);
+        game.WaitForFades();
+        var scene = game.Find<PNewGenerationController>();
+        game.Host.RunUntil(() => scene.ChooseButton.Reacts);
+
+        game.Click(scene.ChooseButton);
+        game.Click(scene.SexChoiceWindow.BoyButton);
+        game.Host.Type(name.ToUpperInvariant());
+        game.Click(game.Find<PNamePromptController>().ConfirmButton);
+
+        Assert.Equal(PCharacter.Sex.Male, game.Player.Look.Sex);
+        Assert.Contains(PAchievementIDs.LikeParentLikeChild, game.Achievements);
+    }
+}

@@ -15,7 +15,7 @@ public sealed class PLearnableSkillListItem : Button
     [Inject] private readonly PSkillTreeWindow _treeWindow = null!;
 
     private readonly Box _background = new(Palette.Paper, Theme.SmallCornerRadius) { BorderColor = Palette.Sun };
-    private readonly SkillBadge _badge = new(88f, fadeSeconds: 0.25f);
+    private readonly SkillBadge _badge = new(80f, fadeSeconds: 0.25f);
     private readonly Label _nameLabel = Theme.Strong().OnOneLine();
     private readonly Label _treeLabel = Theme.Caption();
     private readonly Box _notificationBadge = Theme.Notice();
@@ -27,10 +27,13 @@ public sealed class PLearnableSkillListItem : Button
     {
         LearnButton = Theme.Button(null, TryToLearn, Palette.Good, Palette.Card).Compact().AtLeast(112f, 52f);
         Clicked += OpenTree;
-        var details = Theme.Row(Theme.Column(_treeLabel, RequiredLabel).Spaced(0f).Growing(), LearnButton);
+        var details = Theme.Column(
+            _nameLabel,
+            Theme.Row(_treeLabel.Growing(), LearnButton).Spaced(Space.Tiny),
+            RequiredLabel);
         this.Tinting(_background)
-            .Wrapping(Theme.Row(_badge, Theme.Column(_nameLabel, details.Spaced(Space.Tiny)).Spaced(0f).Growing())
-                .Spaced(Space.Small).Padded(new Edges(Space.Tiny, Space.Small, Space.Small, Space.Medium))
+            .Wrapping(Theme.Row(_badge, details.Spaced(0f).Growing())
+                .Spaced(Space.Small).Padded(Space.Small)
                 .And(_background))
             .And(new TooltipTrigger(ShowTooltip, () => _tooltip.Hide()))
             .Holding(_notificationBadge.At(Anchor.TopLeft), _tooltipAnchor.At(Anchor.TopLeft, -Space.Wide));

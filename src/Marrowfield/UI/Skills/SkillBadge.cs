@@ -15,7 +15,7 @@ public sealed class SkillBadge : SceneComponent
         this.Sized(size).Holding(
             _background.Fill(),
             _icon = new SkillIcon { FadeSeconds = fadeSeconds }.Sized(size * 0.78f),
-            _relianceIcon.Sized(MathF.Max(36f, size * 0.3f)).At(Anchor.BottomRight));
+            _relianceIcon.Sized(MathF.Max(36f, size * 0.3f)).At(Anchor.BottomLeft));
 
     public void Show(PSkill skill)
     {

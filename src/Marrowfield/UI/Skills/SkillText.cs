@@ -4,7 +4,7 @@ namespace Marrowfield.UI.Skills;
 internal static class SkillText
 {
     // A whole empty line would make a tooltip half as tall again.
-    private const string ParagraphBreak = "\n<size=40%> </size>\n";
+    private const string ParagraphBreak = "\n<size=40%>\n</size>";
 
     public static string Paragraphs(params IEnumerable<string> paragraphs) => string.Join(ParagraphBreak, paragraphs);
 

@@ -7,7 +7,7 @@ public sealed class PSkillTreeMasterConnector : SceneComponent
     private const float Height = 840f;
     private const int MostButtonsInARow = 7;
 
-    private static readonly Vector2 WidestStep = new(280f, 280f);
+    private static readonly Vector2 WidestStep = new(280f, 320f);
 
     private readonly List<PSkillTreeSubtreeButton> _subtrees = [];
 

@@ -31,6 +31,11 @@ public sealed class PSkillTreeSubtreeButton : PZoomyButton
         var line = FirstSkillButton.LineConnector;
         (line.Target, line.Mode, line.DistanceFromTarget) = (_lineAnchor, PSkillTreeLineConnector.EMode.VerticalElbow, 0f);
 
+        // A step aside of a few units would look like a mistake.
+        float aside = FirstSkillButton.Object.WorldPosition.X - _lineAnchor.WorldPosition.X;
+        if (MathF.Abs(aside) < Space.Large)
+            _lineAnchor.Moved(aside, 0f);
+
         // The line crosses in the strip above the tree, clear of both its skills and the buttons.
         float start = FirstSkillButton.Object.WorldPosition.Y + line.DistanceFromSelf;
         float strip = SubtreeParent.WorldRect.Max.Y + Space.Medium;

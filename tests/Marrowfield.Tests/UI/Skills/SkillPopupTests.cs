@@ -1,0 +1,49 @@
+using Marrowfield.Tests.Development.Skills;
+using Marrowfield.UI.Skills;
+using static Marrowfield.Tests.Development.Skills.SkillWorld;
+
+namespace Marrowfield.Tests.UI.Skills;
+
+public sealed class SkillPopupTests
+{
+    [Fact]
+    public void A_fork_cannot_be_claimed_until_a_branch_is_picked_and_the_next_fork_asks_again()
+    {
+        using var game = SkillScreen.Open([.. Fork, Skill("Talking", "Why", "No"), Skill("Why"), Skill("No")]);
+        var popup = game.UI.SkillLearnedPopup;
+        game.Skills.TryToLearn(game.Skill("Walking"));
+        game.Skills.TryToLearn(game.Skill("Talking"));
+        game.WaitForFades();
+
+        game.Click(popup.Button);
+        Assert.Equal("Walking", popup.TargetSkill?.GetId());
+        game.Click(popup.Choices.Buttons[1]);
+        game.Click(popup.Button);
+
+        Assert.Equal(["Dancing"], game.Skills.SkillsToUnlockNextTurn.IDs());
+        Assert.Equal(("Talking", true, false), (popup.TargetSkill?.GetId(), popup.IsVisible(), popup.Button.Interactable));
+    }
+
+    [Fact]
+    public void Each_turn_announces_its_own_new_skills_and_is_claimed_once_even_with_none_to_show()
+    {
+        using var game = SkillScreen.Open(
+            Skill("Chores") with { Type = "work", UnlockTurn = 2 },
+            Skill("Sums") with { UnlockTurn = 3 },
+            Skill("Maps") with { UnlockTurn = 4 });
+        var popup = game.Find<PSkillAvailablePopup>();
+        int claims = 0;
+        game.Skills.EventAvailableSkillsClaimed += () => claims++;
+        string[] Shown() => popup.Object.GetAll<PSkillPopupItem>().Select(item => item.TargetSkill!).IDs();
+
+        game.SkipToTurn(2);
+        Assert.Equal((1, false), (claims, popup.IsVisibleOrFadingIn()));
+
+        game.SkipToTurn(4);
+        Assert.Equal(["Sums"], Shown());
+        popup.Hide();
+        Assert.Equal(["Maps"], Shown());
+        popup.Hide();
+        Assert.Equal((3, false), (claims, game.UI.IsShowingPopup));
+    }
+}

@@ -14,7 +14,10 @@ public sealed class SkillTreeCheck : ContentCheck
 
         var trees = tabs.SelectMany(tab => tab.FindTrees(Tables.Skills.Rows)).ToList();
         foreach (var skill in Tables.Skills.Rows)
-            Require(skill, trees.Count(tree => tree.Cells.ContainsKey(skill)) == 1, "one tab of skill_tabs.json to hold it");
+        {
+            int buttons = trees.Count(tree => tree.Cells.ContainsKey(skill));
+            Require(skill, buttons == 1, "one tab of settings/skill_tabs.json to hold it");
+        }
 
         foreach (var tree in trees)
         {

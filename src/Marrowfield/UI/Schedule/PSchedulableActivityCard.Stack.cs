@@ -38,7 +38,8 @@ public sealed partial class PSchedulableActivityCard
 
     public void ExpandStack() => SetStackMode(EStackMode.Expanded);
 
-    public void ToggleStack() => SetStackMode(StackMode == EStackMode.Expanded ? EStackMode.Collapsed : EStackMode.Expanded);
+    public void ToggleStack() =>
+        SetStackMode(StackMode == EStackMode.Expanded ? EStackMode.Collapsed : EStackMode.Expanded);
 
     /// <summary>A piece of the line on which an open stack hangs, from this height of the card to its top.</summary>
     private static Box Thread(float from) =>

@@ -25,14 +25,15 @@ public sealed class PScheduleSlot : Button
         {
             [EFace.Unavailable] = Face(Palette.Paper, Theme.Glyph("lock", Palette.Rule, 32f)),
             [EFace.Overworked] = Face(Palette.Disabled,
-                Theme.Icon("skills/tired", 96f), Theme.Strong("ScheduleUI/SlotOverworked").Centered().Colored(Palette.Bad)),
+                Theme.Icon("skills/tired", 96f),
+                Theme.Strong("ScheduleUI/SlotOverworked").Centered().Colored(Palette.Bad)),
             [EFace.Available] = Face(Palette.Sand,
                 Theme.Title().Saying($"{number}").Centered().Colored(Palette.Gold),
                 Theme.Caption("ScheduleUI/SlotAvailable").Centered()),
             [EFace.Scheduled] = Face(Palette.Sun.Lighter(0.45f), _icon.Sized(88f), _nameLabel.Growing(), _treeLabel)
                 .Holding(_removeMark.At(Anchor.TopRight, -Space.Medium, -Space.Medium).Inactive()),
         };
-        this.Tall(Height).Holding(_faces.Values).Holding(TooltipAnchor.At(Anchor.TopLeft, -Space.Small))
+        this.Tall(Height).Holding(_faces.Values).Holding(TooltipAnchor.At(Anchor.Top, 0f, Space.Medium))
             .And(new TooltipTrigger(() => EventEntered?.Invoke(this, Skill), () => EventExited?.Invoke(this, Skill)));
         Clicked += Unschedule;
         StateChanged += state => _removeMark.Object.Active = state != ControlState.Normal;

@@ -87,7 +87,8 @@ public sealed partial class PScheduleWindow
     private void RefreshAllStackButton()
     {
         AllStackButton.Object.Active = _topCards.Exists(card => card.IsStackable);
-        AllStackButton.Show(_allStacksExpanded ? "ScheduleUI/StackCollapseAll" : "ScheduleUI/StackExpandAll", _allStacksExpanded);
+        string term = _allStacksExpanded ? "ScheduleUI/StackCollapseAll" : "ScheduleUI/StackExpandAll";
+        AllStackButton.Show(term, _allStacksExpanded);
     }
 
     private void Schedule(PSkill skill)

@@ -35,7 +35,8 @@ public sealed partial class PScheduleWindow : PUIWindow
         Object.Add(new Wallpaper(Theme.Column(
             Theme.Row(Theme.Heading("ScheduleUI/Title"), _selectionBar, Theme.Spacer(), AllStackButton, CloseButton)
                 .Spaced(Space.Large),
-            Theme.WithScrollBar(_cardView.Tagged("tutorial_schedule_cards")).Growing().Holding(_emptyLabel.At(Anchor.Center)),
+            Theme.WithScrollBar(_cardView.Tagged("tutorial_schedule_cards")).Growing()
+                .Holding(_emptyLabel.At(Anchor.Center)),
             Theme.Card(Theme.Row(
                 new Layers(_slotRow.Tagged("tutorial_schedule_slots")).Growing(),
                 NextTurnButton.Tagged("tutorial_schedule_next")).Spaced(Space.Large)).Padded(Space.Medium))
@@ -76,7 +77,8 @@ public sealed partial class PScheduleWindow : PUIWindow
         _turns.EventNewTurnStarted += () => _cardView.Offset = Vector2.Zero;
         foreach (var slot in ScheduleSlots)
         {
-            slot.EventEntered += (_, skill) => ShowTooltip(skill, slot.TooltipAnchor, ETooltipSide.TopLeft);
+            // Above the slot: hung to its left, the tooltip would be pushed back over it by the screen's edge.
+            slot.EventEntered += (_, skill) => ShowTooltip(skill, slot.TooltipAnchor, ETooltipSide.BottomCenter);
             slot.EventExited += (_, _) => _tooltip.Hide();
         }
 

@@ -89,6 +89,6 @@ public sealed class PSkillLearnedPopup : PUIWindow
         var (id, amount) = skill.Asset.AttributeUnlockBonusById.FirstOrDefault();
         var attribute = id is null ? null : _attributes.GetAttribute(id);
         _bonus.Object.Active = attribute is not null;
-        AttributeBonusLabel.Text = attribute is null ? "" : $"{PAttributeChangeText.Signed(amount)} {attribute.InlineSprite}";
+        AttributeBonusLabel.Text = $"{PAttributeChangeText.Signed(amount)} {attribute?.InlineSprite}";
     }
 }

@@ -95,7 +95,8 @@ public sealed class PSkillPanelController : SceneComponent
         skill.EventSkillPriceChanged += RefreshBuyNotification;
     }
 
-    private void RefreshOverwork() => _overworkOverlay.Object.Active = OverworkMessage.Object.Active = _moods.BlocksLearning();
+    private void RefreshOverwork() =>
+        _overworkOverlay.Object.Active = OverworkMessage.Object.Active = _moods.BlocksLearning();
 
     private void RefreshBuyNotification() =>
         _sidebar?.SetNotificationForSkills(_items.Exists(item => item.TargetSkill.CanBeBought()));

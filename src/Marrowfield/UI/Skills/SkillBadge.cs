@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Skills;
 
-/// <summary>A skill's icon on a scrap of paper, or on a rosette if it is special, with the attribute it relies on.</summary>
+/// <summary>A skill's icon on a scrap of paper, or a special one's on a rosette, with its attribute.</summary>
 public sealed class SkillBadge : SceneComponent
 {
     private const int ScrapCount = 3;

@@ -13,7 +13,8 @@ internal static class SkillText
     public static string CostIcon(PSkill skill) =>
         $"<sprite=\"buttoncost_spriteatlas\" name=\"{(skill.IsNormal ? "kp" : "ap")}\">";
 
-    public static bool CanGetCheaper(PSkill skill) => skill.Asset.Data.MinimalKnowledgePrice < skill.CalculateLearnCost();
+    public static bool CanGetCheaper(PSkill skill) =>
+        skill.Asset.Data.MinimalKnowledgePrice < skill.CalculateLearnCost();
 
     public static string MinimalCost(PSkill skill)
     {

@@ -10,6 +10,9 @@ public sealed class Wallpaper : SceneComponent
     public Wallpaper(SceneNode content) =>
         this.Fill().And(_image).Holding(content.Fill(new Edges(Space.Huge, Space.Wide)).AtMost(1824f, 1200f));
 
-    protected override void OnStart() =>
-        _image.Sprite = Theme.Sprite($"skills/wallpaper_{_characters.GetPlayerCharacter().Look.Sex}".ToLowerInvariant());
+    protected override void OnStart()
+    {
+        bool isBoy = _characters.GetPlayerCharacter().Look.Sex == PCharacter.Sex.Male;
+        _image.Sprite = Theme.Sprite(isBoy ? "skills/wallpaper_male" : "skills/wallpaper_female");
+    }
 }

@@ -19,7 +19,8 @@ public sealed class ScheduleWindowTests
         var window = Open(game);
 
         game.Click(window.TopCards[0]);
-        Assert.Equal([Scheduled, Available, Overworked, Overworked, Unavailable], window.ScheduleSlots.Take(5).Select(slot => slot.ShownFace));
+        var faces = window.ScheduleSlots.Take(5).Select(slot => slot.ShownFace);
+        Assert.Equal([Scheduled, Available, Overworked, Overworked, Unavailable], faces);
         Assert.False(window.NextTurnButton.Interactable);
 
         game.Click(window.TopCards[1]);

@@ -21,7 +21,8 @@ public sealed class SkillPopupTests
         game.Click(popup.Button);
 
         Assert.Equal(["Dancing"], game.Skills.SkillsToUnlockNextTurn.IDs());
-        Assert.Equal(("Talking", true, false), (popup.TargetSkill?.GetId(), popup.IsVisible(), popup.Button.Interactable));
+        Assert.Equal("Talking", popup.TargetSkill?.GetId());
+        Assert.Equal((true, false), (popup.IsVisible(), popup.Button.Interactable));
     }
 
     [Fact]

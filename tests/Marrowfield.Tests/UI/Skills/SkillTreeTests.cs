@@ -35,7 +35,8 @@ public sealed class SkillTreeTests
     public void A_connector_keeps_its_distance_from_both_ends(Mode mode, float[] expected)
     {
         var target = new SceneObject().Moved(60f, -80f);
-        var line = new PSkillTreeLineConnector { Target = target, Mode = mode, DistanceFromSelf = 10, DistanceFromTarget = 20 };
+        var line = new PSkillTreeLineConnector { Target = target, Mode = mode };
+        (line.DistanceFromSelf, line.DistanceFromTarget) = (10f, 20f);
         new SceneObject().Add(target, line);
 
         line.Connect();
@@ -48,7 +49,8 @@ public sealed class SkillTreeTests
     {
         using var game = SkillScreen.Open(Rows);
         var tree = OpenOn(game, "SCH_Sums");
-        Assert.Equal(["SCH_Sums", "Geometry", "Calculus", "Odds"], tree.Object.GetAll<PSkillTreeButton>().Select(b => b.Name));
+        var shown = tree.Object.GetAll<PSkillTreeButton>().Select(button => button.Name);
+        Assert.Equal(["SCH_Sums", "Geometry", "Calculus", "Odds"], shown);
 
         game.Click(tree.Info.LearnButton);
         Assert.True(game.Skill("SCH_Sums").IsAcquired);

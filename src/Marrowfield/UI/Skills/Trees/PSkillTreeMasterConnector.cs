@@ -39,7 +39,7 @@ public sealed class PSkillTreeMasterConnector : SceneComponent
 
     public IReadOnlyList<PSkillTreeSubtreeButton> Subtrees => _subtrees;
 
-    /// <summary>Draws the line from every skill to its parent, and from every first skill to its subtree's button.</summary>
+    /// <summary>Joins every skill to its parent, and every first skill to its subtree's button.</summary>
     public void ConnectSkills()
     {
         var buttons = new Dictionary<string, PSkillTreeButton>();
@@ -47,7 +47,10 @@ public sealed class PSkillTreeMasterConnector : SceneComponent
         {
             string id = button.SkillAsset.Data.ID;
             if (!buttons.TryAdd(id, button))
-                Report($"Skill {id} is already assigned to {buttons[id].Name} - you're trying to assign it to {button.Name}!");
+            {
+                Report($"Skill {id} is already assigned to {buttons[id].Name} - "
+                    + $"you're trying to assign it to {button.Name}!");
+            }
         }
 
         foreach (var (id, button) in buttons)

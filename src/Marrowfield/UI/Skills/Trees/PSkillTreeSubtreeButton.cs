@@ -29,7 +29,8 @@ public sealed class PSkillTreeSubtreeButton : PZoomyButton
     public void Connect()
     {
         var line = FirstSkillButton.LineConnector;
-        (line.Target, line.Mode, line.DistanceFromTarget) = (_lineAnchor, PSkillTreeLineConnector.EMode.VerticalElbow, 0f);
+        (line.Target, line.DistanceFromTarget) = (_lineAnchor, 0f);
+        line.Mode = PSkillTreeLineConnector.EMode.VerticalElbow;
 
         // A step aside of a few units would look like a mistake.
         float aside = FirstSkillButton.Object.WorldPosition.X - _lineAnchor.WorldPosition.X;
@@ -63,5 +64,6 @@ public sealed class PSkillTreeSubtreeButton : PZoomyButton
         ShowName(root);
     }
 
-    private void ShowName(PSkill root) => (NameLabel.Object.Active, _hiddenLabel.Object.Active) = (!root.IsHidden, root.IsHidden);
+    private void ShowName(PSkill root) =>
+        (NameLabel.Object.Active, _hiddenLabel.Object.Active) = (!root.IsHidden, root.IsHidden);
 }

@@ -21,8 +21,12 @@ public sealed partial class PSkillTreeWindow : PUIWindow
         Info = new SkillInfoPanel(TryToLearn).Wide(SideWidth);
         CloseButton = Theme.Close(Hide);
         Object.Add(new Wallpaper(Theme.Column(
-            Theme.Row(Theme.Heading("SkillTreeUI/Title"), Tabs, Theme.Spacer(), PAttributeDisplay.Purse("Knowledge"), CloseButton)
-                .Spaced(Space.Large),
+            Theme.Row(
+                Theme.Heading("SkillTreeUI/Title"),
+                Tabs,
+                Theme.Spacer(),
+                PAttributeDisplay.Purse("Knowledge"),
+                CloseButton).Spaced(Space.Large),
             Theme.Row(_pageHolder.And(Theme.Sheet(Palette.Card)).Growing(), Info)
                 .Spaced(Space.Large).Aligned(y: Align.Stretch).Growing()).Spaced(Space.Large)));
         if (mobileLayout)

@@ -21,7 +21,8 @@ public sealed class SkillInfoPanel : SceneComponent
             _badge,
             Theme.Column(_treeName, _skillName).Spaced(0f),
             Description.Aligned(TextAlign.Center, VerticalAlign.Top).Growing(),
-            Theme.Well(Theme.Caption("ScheduleUI/MasteryRewards"), _masteryRewards, _masteryIndicator).Spaced(Space.Tiny),
+            Theme.Well(Theme.Caption("ScheduleUI/MasteryRewards"), _masteryRewards, _masteryIndicator)
+                .Spaced(Space.Tiny),
             LearnButton);
         SecretInfo = Theme.Column(
             Theme.Icon("skills/scrap_1", BadgeSize).Holding(Theme.Glyph("secret", Palette.DisabledInk, BadgeSize / 2f)),

@@ -13,6 +13,7 @@ using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
 using Marrowfield.UI.Skills.Trees;
 using Marrowfield.UI.Stores;
+using Marrowfield.UI.Strikes;
 
 namespace Marrowfield.Scenes;
 
@@ -93,6 +94,8 @@ public static class GameScene
         scene.Bind(new PExamResultsPopup()),
         new PNewTurnWindow(),
         new PNamePromptController(),
+        new PStrikeWarningWindow(),
+        new PEndingStrikeWindow(),
     ];
 
     private static SceneNode[] Tooltips(Scene scene) =>

@@ -1,4 +1,5 @@
 using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Parsing;
 
 namespace Marrowfield.Scenes;
 
@@ -9,6 +10,8 @@ public sealed class PDialogueInstaller(PDialogueSceneManager dialogueSceneManage
     {
         QueueInstance(dialogueSceneManager);
         Container.BindLazy(CreateDataObject<KXDialogueController>);
+        Container.BindLazy(CreateDataObject<KXDialogueCeltxParser>);
+        Container.BindLazy(CreateDataObject<KXDialogueCeltxLocalizationSheetCreator>);
         BindGenericFactory();
     }
 }

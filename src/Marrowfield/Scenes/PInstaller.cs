@@ -59,7 +59,8 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
         Add(new PTutorialManager());
         Add(PDialogueDefaults.Load());
         Add(new PStoryManager()).LoadAssets(tables.StoryScenes);
-        Add(new PEndingManager());
+        Add(new PEndingManager(tables.EndingDefaults, tables.CharacterEndings)).LoadAssets(tables.Endings);
+        Add(new PEndingCareerManager(tables.Endings)).LoadAssets(tables.EndingCareers);
     }
 
     public PGameManager GameManager { get; }

@@ -26,6 +26,7 @@ public static class SmallWorld
             ],
         },
         Defaults = new() { Rows = [Defaults] },
+        EndingDefaults = new() { Rows = [new() { ID = "Default", StrikesRequiredForLoss = 3 }] },
         Moods = new()
         {
             Rows =

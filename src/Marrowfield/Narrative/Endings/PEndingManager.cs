@@ -1,25 +1,83 @@
-using Marrowfield.Minigames.Exam;
+using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Stories;
+using Marrowfield.Services.Music;
 
 namespace Marrowfield.Narrative.Endings;
 
 /// <summary>Ends a life: well after the final exam, badly after too many strikes.</summary>
-public sealed class PEndingManager : KXManagerWithState<PEndingManagerState>, PIGameSerializable
+public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, CharacterEndingsSheet characterEndings)
+    : KXAssetManagerWithState<PEndingAsset, EndingsSheet, EndingsTuple, PEndingManagerState>, PIGameSerializable
 {
-    [Inject] private readonly PIGameManager _game = null!;
+    [Inject] private readonly PGameManager _game = null!;
+    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PEndingCareerManager _careers = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PDialogueDefaults _dialogueDefaults = null!;
+    [Inject] private readonly PDialogueRunner _dialogueRunner = null!;
+    [Inject] private readonly PMusicManager _music = null!;
+    [Inject] private readonly PMusicPlayer _musicPlayer = null!;
 
-    public string SerializableID => "end_data";
+    public enum EEndingState { None, Bad, Good }
 
-    public bool EndingActive => RuntimeState.FinalGrade != EPExamGrade.None;
+    public enum ECareerType { Low, Normal, AmericanDream }
 
+    public EndingDefaultsTuple EndingDefaults { get; } = endingDefaults.Rows.FirstOrDefault() ?? new();
+    public CharacterEndingsSheet CharacterEndings { get; } = characterEndings;
+    public EndingSettings Settings { get; } = EndingSettings.Load();
+
+    public bool EndingActive => RuntimeState.EndingState != EEndingState.None;
     public bool ShowCredits => RuntimeState.ShowCredits;
 
-    public void Initialize() => _game.RegisterOnNewGame(data => RuntimeState.ShowCredits = data.ShowCredits);
+    private PCharacter.Sex PlayerSex => _characters.GetPlayerCharacter().Look.Sex;
 
-    public void GrantStrike(PEndingStrikeType type) => RuntimeState.Strikes.Add(type);
+    public void Initialize()
+    {
+        RuntimeState.EndingState = EEndingState.None;
+        _game.RegisterOnNewGame(data => RuntimeState.ShowCredits = data.ShowCredits);
+        _game.RegisterOnGameReady(ResumeEnding);
+        _moods.EventMoodChanged += OnMoodChanged;
+        _satisfaction.EventSatisfactionLevelChanged += OnSatisfactionLevelChanged;
+        RegisterCommands();
+    }
 
-    public void TriggerGameEnd(EPExamGrade grade) => RuntimeState.FinalGrade = grade;
+    protected override void OnAfterRefreshAssets() => Assets.ForEach(ending => ending.ParseData());
 
-    public TagCompound GetSerializedValues() => new(SerializableID, new TagBool("show_credits", ShowCredits));
+    private void ResumeEnding()
+    {
+        if (RuntimeState.EndingState == EEndingState.Good)
+            BeginGoodEnding(RuntimeState.SATGrade);
+        else if (RuntimeState.EndingState == EEndingState.Bad)
+            TriggerBadGameEnd(RuntimeState.BadEndingStrike);
+    }
 
-    public void SetSerializedValues(TagCompound source) => RuntimeState.ShowCredits = source.GetBool("show_credits");
+    private EndingScript NewScript() =>
+        new(Factory.Create<KXDialogueCreator>(RuntimeState), _dialogueDefaults.NarratorVirtualCharacterID);
+
+    /// <summary>Tells an ending as soon as no other dialogue is running. The screen stays covered afterwards.</summary>
+    /// <param name="told">Runs only if the player has reached the last line.</param>
+    private void Tell(KXDialogueStoryController story, string music, Action told)
+    {
+        var host = PRoutineUtils.GetRoutineDummy(nameof(PEndingManager));
+        host.StartRoutine(TellInTurn());
+
+        IEnumerator<Wait> TellInTurn()
+        {
+            while (_dialogueRunner.DialogueActive)
+                yield return Wait.Frame;
+
+            _music.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Ending, true);
+            _musicPlayer.PlayLooped(Sounds.Clip(music));
+            _dialogueRunner.RunDialogue(story, OnFinished, restartMusic: false, manualScreenFadeHide: true);
+            host.Object.Destroy();
+        }
+
+        void OnFinished(KXDialogueStoryController finished, PDialogueResults? results)
+        {
+            if (results is not null)
+                told();
+        }
+    }
+
+    private void StartAnew() => _game.StartNewGeneration(RuntimeState.ChosenSpouse);
 }

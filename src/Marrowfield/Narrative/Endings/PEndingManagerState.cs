@@ -5,9 +5,23 @@ namespace Marrowfield.Narrative.Endings;
 /// <summary>How near one game is to its end.</summary>
 public sealed class PEndingManagerState : KXSerializableDataObject
 {
-    public EPExamGrade FinalGrade { get; set; }
+    public Action<PEndingStrikeType>? EventStrikeGranted { get; set; }
+    public Action<PEndingStrikeType>? EventStrikeWarned { get; set; }
 
-    public List<PEndingStrikeType> Strikes { get; } = [];
+    public List<PEndingStrikeType> Strikes { get; set; } = [];
+    public bool MentalHealthWarningShown { get; set; }
+    public bool SatisfactionWarningShown { get; set; }
 
+    public PEndingManager.EEndingState EndingState { get; set; }
+    public PEndingStrikeType BadEndingStrike { get; set; }
+    public EPExamGrade SATGrade { get; set; }
+
+    /// <summary>No generation of this family has seen the credits yet.</summary>
     public bool ShowCredits { get; set; } = true;
+
+    /// <summary>Not saved: an ending that is resumed is made up anew.</summary>
+    public PCharacter? ChosenSpouse { get; set; }
+
+    /// <summary>The spouse is a stranger, and not a friend from school.</summary>
+    public bool IsSpouseGeneric { get; set; }
 }

@@ -1,4 +1,5 @@
 using Marrowfield.UI.Profile;
+using Marrowfield.UI.Strikes;
 
 namespace Marrowfield.UI.Hud;
 
@@ -42,7 +43,8 @@ public sealed class GameHud : SceneComponent
             new PlayerProfileButton(),
             Theme.Column(new PMentalHealthBar(), new PSatisfactionBar()).Spaced(Space.Small)
                 .And(new PPlayerInfoMobileBar()).Tagged("tutorial_bars"))
-            .Padded(Space.Medium).Spaced(Space.Small);
+            .Padded(Space.Medium).Spaced(Space.Small)
+            .Holding(new PStrikeDisplay().At(Anchor.TopRight, Space.Medium, Space.Medium));
 
     private static Column Attributes() =>
         Theme.Card(Talents.Select(PAttributeDisplay.Row))

@@ -1,0 +1,49 @@
+using Marrowfield.Minigames.Exam;
+
+namespace Marrowfield.Narrative.Endings;
+
+public sealed partial class PEndingManager
+{
+    [Inject] private readonly PSaveManager _saves = null!;
+
+    public string SerializableID => "end_data";
+
+    public TagCompound GetSerializedValues()
+    {
+        var state = RuntimeState;
+        Tag[] strikes = state.Strikes.Count == 0
+            ? []
+            : [new TagSet("strikes", TagType.Int, state.Strikes.Select(strike => new TagInt(null, (int)strike)))];
+        return new TagCompound(
+            SerializableID,
+            [
+                .. strikes,
+                new TagInt("sat_grade", (int)state.SATGrade),
+                new TagInt("ending_strike", (int)state.BadEndingStrike),
+                new TagInt("state", (int)state.EndingState),
+                new TagBool("show_credits", state.ShowCredits),
+                new TagBool("m_warn_shown", state.MentalHealthWarningShown),
+                new TagBool("s_warn_shown", state.SatisfactionWarningShown),
+            ]);
+    }
+
+    public void SetSerializedValues(TagCompound source)
+    {
+        var state = RuntimeState;
+        state.Strikes = source.ContainsTag("strikes")
+            ? [.. source.GetSet<TagInt>("strikes").Select(strike => (PEndingStrikeType)strike.payload)]
+            : [];
+        state.SATGrade = (EPExamGrade)Int("sat_grade", (int)state.SATGrade);
+        state.BadEndingStrike = (PEndingStrikeType)Int("ending_strike", (int)state.BadEndingStrike);
+        state.EndingState = (EEndingState)Int("state", (int)state.EndingState);
+        state.ShowCredits = Bool("show_credits", state.ShowCredits);
+        state.MentalHealthWarningShown = Bool("m_warn_shown", state.MentalHealthWarningShown);
+        state.SatisfactionWarningShown = Bool("s_warn_shown", state.SatisfactionWarningShown);
+
+        int Int(string name, int present) => source.ContainsTag(name) ? source.GetInt(name) : present;
+
+        bool Bool(string name, bool present) => source.ContainsTag(name) ? source.GetBool(name) : present;
+    }
+
+    private void Save() => _saves.SaveSerializable(this);
+}

@@ -1,0 +1,74 @@
+using Marrowfield.Narrative.Endings;
+using Marrowfield.UI.Figures;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.UI.Strikes;
+
+/// <summary>Bad news from home, beside a picture of whoever is unhappy: the child, or the parents.</summary>
+public abstract class StrikeNotice : PUIWindow
+{
+    private const float DialogWidth = 1200f;
+    private const float PictureWidth = 400f;
+    private const float PictureHeight = 440f;
+    private const float ParentsApart = 76f;
+
+    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+
+    private readonly SceneObject _figures = new("Figures");
+
+    protected StrikeNotice(string titleTerm, Color tint) =>
+        Object.Add(Theme.Dialog(DialogWidth,
+            Theme.Row(
+                new Box(tint.Lighter(0.72f), Theme.CornerRadius).And(new Clip(Theme.CornerRadius))
+                    .Sized(PictureWidth, PictureHeight).Holding(_figures.Fill()),
+                Theme.Column(
+                    Theme.Heading(titleTerm).Colored(tint.Darker(0.2f)),
+                    DescriptionLabel,
+                    Theme.Spacer(),
+                    Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/Strike_Understood", Hide)).Aligned(Align.End))
+                    .Growing())
+                .Spaced(Space.Huge).Aligned(y: Align.Stretch)));
+
+    public Label DescriptionLabel { get; } = Theme.Body();
+    public Button ConfirmButton { get; }
+
+    [Inject]
+    protected PEndingManager EndingManager { get; private set; } = null!;
+
+    /// <param name="termStem">The text's key, but for the ending that says how old the child is.</param>
+    protected void Show(PEndingStrikeType type, string termStem)
+    {
+        var child = _characters.GetPlayerCharacter();
+        DescriptionLabel.Term = termStem + child.Look.Age switch
+        {
+            AgeStage.Elementary => "EL",
+            AgeStage.JuniorHigh => "JH",
+            AgeStage.HighSchool => "HS",
+            _ => "",
+        };
+
+        _figures.DestroyChildren();
+        if (type == PEndingStrikeType.MentalHealth)
+        {
+            AddFigure(child, child.Look.Age, 0f);
+        }
+        else
+        {
+            AddFigure(_characters.GetPCharacter(PGlobalCharacterDataTable.DAD_CHAR_ID), AgeStage.Adult, -ParentsApart);
+            AddFigure(_characters.GetPCharacter(PGlobalCharacterDataTable.MOM_CHAR_ID), AgeStage.Adult, ParentsApart);
+        }
+
+        Show();
+    }
+
+    private void AddFigure(PCharacter? character, AgeStage age, float x)
+    {
+        if (character is null || FigureLibrary.Shared.CreateFigure(character, age) is not { } figure)
+            return;
+
+        (figure as PICharacterObjectController)?.SetPose(Pose.Negative);
+        var size = CharacterFigure.NaturalSize * (PictureHeight - Space.Huge) / figure.StandingHeight;
+        figure.Object.Scale = new Vector2(x > 0f ? 1f : -1f, 1f);
+        _figures.Add(figure.Sized(size.X, size.Y).Moved(x, Space.Medium));
+    }
+}

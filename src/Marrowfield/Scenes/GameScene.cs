@@ -1,4 +1,5 @@
 using Marrowfield.Minigames.Brainmap;
+using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Generations;
 using Marrowfield.UI.Activity;
@@ -64,8 +65,15 @@ public static class GameScene
     /// <summary>What lies between the place and the HUD.</summary>
     private static SceneNode[] World(Scene scene) =>
     [
-        scene.Bind(new PBrainmapController()),
+        Brainmap(scene),
     ];
+
+    private static PBrainmapController Brainmap(Scene scene)
+    {
+        var brainmap = new PBrainmapController(BrainmapLayout.Load());
+        scene.Install(new PBrainmapInstaller(brainmap));
+        return brainmap;
+    }
 
     private static PCanvasGroupFader Hud(Scene scene, bool mobileLayout)
     {
@@ -100,6 +108,7 @@ public static class GameScene
 
     private static SceneNode[] Tooltips(Scene scene) =>
     [
+        scene.Bind(new PBrainmapInfoTooltip()),
         scene.Bind(new PPlayerInfoTooltipController()),
         scene.Bind(new PExpectationTooltipController()),
         scene.Bind(new PSkillTooltipController()),

@@ -46,7 +46,7 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
         }));
         Add(new PStoreManager()).LoadAssets(tables.Stores);
 
-        Add(new PBrainmapManager());
+        Add(new PBrainmapManager { BrainmapGenerationSheet = tables.BrainmapGeneration });
         Add(new PExamDefaults(tables.ExamDefaults));
         Add(new PExamConfigManager()).LoadAssets(tables.ExamConfig);
 

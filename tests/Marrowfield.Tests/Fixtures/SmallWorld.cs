@@ -83,6 +83,7 @@ public static class SmallWorld
                     new LocationsPerTurnTuple { ID = $"{turn}", TurnNumber = turn, LocationID = "HOME_Room" }),
             ],
         },
+        BrainmapGeneration = new() { Rows = [Brainmap] },
         ExamDefaults = new()
         {
             Rows = [new() { ID = "Default", BaseExamMoves = 10, ExamAnticipationStartTurns = [6, 7] }],
@@ -108,6 +109,22 @@ public static class SmallWorld
         ExpectationSingleCooldownRange = [0, 0],
         ExpectationMultipleCooldownRange = [0, 0],
         SkillTreeUnlockTurn = 1,
+    };
+
+    /// <summary>Every cell is there, costs 5 and gives 3 Charm, but for one hex; one of them is unlocked.</summary>
+    public static BrainmapGenerationTuple Brainmap => new()
+    {
+        ID = "Plain",
+        Turn = 1,
+        BPCostsOn = true,
+        GeneratedAttributes = ["Charm"],
+        AttributeCellCost = 5,
+        AttributeGain = 3,
+        HexCountRange = new(1, 1),
+        HexCost = 10,
+        HexAttributeGain = 7,
+        HexAttributePassiveGain = 2,
+        StartingCellCountRange = new(1, 1),
     };
 
     /// <summary>Open from turn 1, costs 10, is always won, gives 4 Physique and is mastered the tenth time.</summary>

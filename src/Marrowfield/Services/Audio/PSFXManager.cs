@@ -11,6 +11,9 @@ public sealed class PSFXManager : KXSerializableDataObject
     public static QMSoundCue? BrainmapEnterCue => Sounds.Cue("brainmap-enter");
     public static QMSoundCue? BrainmapExitCue => Sounds.Cue("brainmap-exit");
     public static QMSoundCue? BrainCellPopCue => Sounds.Cue("cell-pop");
+    public static QMSoundCue? BrainCellRefusedCue => Sounds.Cue("cell-refused");
+    public static QMSoundCue? WheelTickCue => Sounds.Cue("wheel-tick");
+    public static QMSoundCue? WheelPrizeCue => Sounds.Cue("wheel-prize");
     public static QMSoundCue? BrainmapBPCountChangeCue => Sounds.Cue("point-tick");
     public static QMSoundCue? SkillScheduledCue => Sounds.Cue("skill-scheduled");
     public static QMSoundCue? ScheduleStartedCue => Sounds.Cue("schedule-started");
@@ -37,6 +40,12 @@ public sealed class PSFXManager : KXSerializableDataObject
     public AudioEmitter? PlayBrainmapExitSound() => _soundManager.Play(BrainmapExitCue);
 
     public AudioEmitter? PlayBraincellPopSound() => _soundManager.Play(BrainCellPopCue);
+
+    public AudioEmitter? PlayBraincellRefusedSound() => _soundManager.Play(BrainCellRefusedCue);
+
+    public AudioEmitter? PlayWheelTickSound() => _soundManager.Play(WheelTickCue);
+
+    public AudioEmitter? PlayWheelPrizeSound() => _soundManager.Play(WheelPrizeCue);
 
     public AudioEmitter? PlayBrainpointChangeSound() => _soundManager.Play(BrainmapBPCountChangeCue);
 

@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Brainmap;
 using static Marrowfield.Services.Music.PMusicAsset;
 
 namespace Marrowfield.Services.Music;
@@ -16,6 +17,7 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
     [Inject] private readonly PLocationManager _locations = null!;
     [Inject] private readonly PStageManager _stages = null!;
     [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject(Optional = true)] private readonly PBrainmapController? _brainmap = null;
 
     public Soundtrack Soundtrack { get => field ?? Soundtrack.Shipped; set; }
 
@@ -27,6 +29,7 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
         _stages.EventAgeStageChanged += () => WhenReady(TryPlayStageIntroMusic);
         _locations.EventHomeLocationEntering += _ => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
         _locations.EventTurnDefaultLocationEntered += () => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
+        _brainmap?.EventBrainmapClosed += () => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
         _player.EventActiveAudioStoppedPlaying += OnTrackEnded;
     }
 

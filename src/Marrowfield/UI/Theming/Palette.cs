@@ -19,6 +19,7 @@ public static class Palette
     public static readonly Color DisabledInk = Color.FromHex("#8F8A96");
     public static readonly Color Shadow = Color.FromHex("#5A3A1E33");
     public static readonly Color Scrim = Dusk.WithAlpha(0.6f);
+    public static readonly Color BrainFold = Color.FromHex("#93406A");
     public static readonly Color Console = Color.FromHex("#171A2CF2");
 
     public static readonly Color Intelligence = Color.FromHex("#4A90D9");

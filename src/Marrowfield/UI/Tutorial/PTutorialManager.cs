@@ -22,6 +22,14 @@ public sealed class PTutorialManager : KXManagerWithState<PTutorialManagerState>
         set => EventNamePromptToggled?.Invoke(field = value);
     } = true;
 
+    public event Action<bool>? EvenBrainmapBackButtonToggled;
+
+    public bool IsBrainmapBackButtonEnabled
+    {
+        get;
+        set => EvenBrainmapBackButtonToggled?.Invoke(field = value);
+    } = true;
+
     public string SerializableID => "tm_data";
 
     public bool IsHighlighting { get; set; }

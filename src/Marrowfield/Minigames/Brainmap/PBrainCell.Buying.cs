@@ -1,0 +1,95 @@
+using Marrowfield.Minigames.Brainmap.View;
+
+namespace Marrowfield.Minigames.Brainmap;
+
+// What the pointer does to a cell.
+public sealed partial class PBrainCell
+{
+    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject] private readonly PBrainmapPurchasePopupManager _popups = null!;
+    [Inject] private readonly PBrainmapInfoTooltip _tooltip = null!;
+    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+
+    public event Action? EventPurchaseRefused;
+
+    /// <summary>The tooltip is showing this cell.</summary>
+    public bool Hovered { get; private set; }
+
+    /// <summary>The brain points that buying this would take just now.</summary>
+    public int Price => _controller.BPCostsEnabled ? _currentVariant?.GetBrainPointCost() ?? 0 : 0;
+
+    public bool CanBePurchased() =>
+        State == PBrainmapCellState.Unlocked && _currentVariant?.CanBeActivated() == true
+        && !DelayedStateChangeInProgress && _brainPoints.CanSpend(Price);
+
+    public void TryPurchase()
+    {
+        if (_currentVariant is not { } bought)
+            return;
+
+        if (!CanBePurchased())
+        {
+            Refuse();
+            return;
+        }
+
+        if (_controller.BPCostsEnabled)
+            _brainPoints.SubtractBrainPoints(Price);
+        SetStateWithPurchase(PBrainmapCellState.Active);
+        _sfx.PlayBraincellPopSound();
+
+        // The effect may have made a new map, and put something else in this cell.
+        _manager.TriggerBrainCellPurchased(this, bought);
+    }
+
+    public void OnClick() => TryPurchase();
+
+    public void OnHoverEvent(InputHoverState state)
+    {
+        if (state == InputHoverState.HoverEnded)
+        {
+            EndHover();
+            return;
+        }
+
+        var isSecret = State == PBrainmapCellState.Locked && !IsVariantAlwaysVisible();
+        if (_currentVariant is null || State == PBrainmapCellState.Active || isSecret)
+            return;
+
+        Hovered = true;
+        Renderer.ShowHover(true);
+        _tooltip.SetValues(_currentVariant, showCost: _controller.BPCostsEnabled);
+        _tooltip.Show();
+    }
+
+    private void EndHover()
+    {
+        if (!Hovered)
+            return;
+
+        Hovered = false;
+        Renderer.ShowHover(false);
+        _tooltip.Hide();
+    }
+
+    private void Refuse()
+    {
+        EventPurchaseRefused?.Invoke();
+        if (State != PBrainmapCellState.Unlocked || _brainPoints.CanSpend(Price))
+            return;
+
+        // The tooltip would cover the message.
+        EndHover();
+        _sfx.PlayBraincellRefusedSound();
+        var message = Localizer.Get("Brainmap/InsufficientBP");
+        if (_ui.IsMobileLayout)
+            _popups.ShowCenterPopup(message);
+        else
+            _popups.ShowPopup(this, message);
+    }
+
+    /// <summary>What the popup over an activated cell tells.</summary>
+    /// <param name="Modifier">What is gained every turn from now on.</param>
+    public readonly record struct CellPurchaseData(Sprite? Icon, int BPCost, int Increase = 0, int Modifier = 0);
+}

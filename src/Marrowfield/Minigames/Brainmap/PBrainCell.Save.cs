@@ -1,0 +1,57 @@
+using Marrowfield.Minigames.Brainmap.Variants;
+
+namespace Marrowfield.Minigames.Brainmap;
+
+public sealed partial class PBrainCell
+{
+    [Inject] private readonly KXGenericFactory _factory = null!;
+
+    public TagCompound GetSerializedValues()
+    {
+        var data = new TagCompound(ID,
+            new TagString("c_id", ID),
+            new TagInt("state", (int)State),
+            new TagBool("active", Object.Active),
+            new TagString("connected_cells", string.Join(';', ConnectedCells.Select(cell => cell.ID))));
+        if (_currentVariant is not null)
+            data.AddTag(new TagString("variant_id", _currentVariant.GetVariantID()));
+        if (_currentVariant?.GetSaveData() is { } variantData)
+            data.AddTag(new TagCompound("variant_data", variantData.payload));
+        return data;
+    }
+
+    /// <summary>Takes the state as it was saved, so a cell that was bought grants nothing again.</summary>
+    public void SetSerializedValues(TagCompound data)
+    {
+        if (data.GetTag("active") is TagBool active)
+            Object.Active = active.payload;
+        if (data.GetTag("state") is TagInt state)
+            State = (PBrainmapCellState)state.payload;
+        if (data.GetTag("connected_cells") is TagString { payload: { } ids })
+            RestoreConnections(ids.Split(';', StringSplitOptions.RemoveEmptyEntries));
+        if (data.GetTag("variant_id") is TagString { payload: { } variantID })
+            RestoreVariant(variantID, data.GetTag("variant_data") as TagCompound);
+        EventStateChanged?.Invoke();
+    }
+
+    private void RestoreConnections(string[] ids)
+    {
+        foreach (var missing in ids.Where(other => _manager.GetCellByID(other) is null))
+            Log.Error($"Missing cell with id {missing}");
+
+        // The saved order comes first: an insight spreads in it.
+        ConnectedCells = [.. ids.Select(_manager.GetCellByID).OfType<PBrainCell>(), .. ConnectedCells];
+        EnsureConnections();
+    }
+
+    private void RestoreVariant(string variantID, TagCompound? variantData)
+    {
+        if (PBrainCellVariant.CreateVariantFromVariantID(_factory, variantID) is not { } variant)
+            return;
+
+        variant.Initialize(_controller.CurrentlyUsedBrainmapSettings!);
+        if (variantData is not null)
+            variant.LoadFromSaveData(variantData);
+        SetVariant(variant);
+    }
+}

@@ -1,0 +1,112 @@
+using Marrowfield.Minigames.Brainmap.View;
+using Marrowfield.UI.Hud;
+
+namespace Marrowfield.Minigames.Brainmap;
+
+// The screen, and its opening and closing. Closed, it is only hidden: a shockwave or the wheel runs on to its end.
+public sealed partial class PBrainmapController
+{
+    [Inject] private readonly PSceneSwitcher _switcher = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PUIController _ui = null!;
+
+    private readonly PCanvasGroupFader _fader;
+    private readonly BrainmapBoard _board;
+    private bool _cellsChanged;
+
+    public PBrainmapController(BrainmapLayout layout)
+    {
+        AllAvailableBrainCells = layout.CreateCells();
+        _fader = new PCanvasGroupFader(this.Fill()).Holding(
+            new Image(Theme.Sprite("brainmap/backdrop"), ImageFit.Cover) { BlocksPointer = true }.Fill(),
+            new SceneObject("Stage").Fill(HudLayout.Stage).Holding(
+                _board = new BrainmapBoard(AllAvailableBrainCells, layout.Step),
+                Popups = new PBrainmapPurchasePopupManager()),
+            BackButton = Theme.Secondary("Brainmap/Back", CloseBrainmap)
+                .At(Anchor.BottomLeft, HudLayout.Gap, HudLayout.Gap).Tagged("tutorial_brainmap_back"),
+            WheelController = new PBrainmapWheelController());
+
+        foreach (var cell in AllAvailableBrainCells)
+            cell.EventStateChanged += () => _cellsChanged = true;
+    }
+
+    public event Action? EventBrainmapOpened;
+
+    public event Action? EventBrainmapClosed;
+
+    public Button BackButton { get; }
+
+    public PBrainmapWheelController WheelController { get; }
+
+    public PBrainmapPurchasePopupManager Popups { get; }
+
+    /// <summary>The scene's panels that make way while the brainmap is open.</summary>
+    public List<PCanvasGroupFader> SceneFadersToToggle { get; init; } = [];
+
+    public bool IsBrainmapOpened { get; private set; }
+
+    /// <summary>Open, with every cell at rest in its place and nothing still playing out.</summary>
+    public bool IsSettled =>
+        _fader.CurrentState == PCanvasGroupFader.State.Visible && _board.Displayer.Alpha >= 1f
+        && !WheelController.IsShown && !_activeBrainCells.Any(cell => cell.DelayedStateChangeInProgress);
+
+    public void OpenBrainmap()
+    {
+        SetBrainmapOpened(true);
+        SceneFadersToToggle.ForEach(fader => fader.FadeOut());
+        _ui.OpenEscClosableWindow = Object;
+    }
+
+    public void CloseBrainmap()
+    {
+        SetBrainmapOpened(false);
+        SceneFadersToToggle.ForEach(fader => fader.FadeIn());
+        _ui.ReleaseEscClosableWindow(Object);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (IsBrainmapOpened)
+            HandleEscape();
+        if (!_cellsChanged)
+            return;
+
+        _cellsChanged = false;
+        EventCellsChanged?.Invoke();
+    }
+
+    private void HandleEscape()
+    {
+        // A window over the map has the key to itself, and hands it back when it closes.
+        if (_ui.OpenEscClosableWindow != Object)
+            _ui.OpenEscClosableWindow ??= Object;
+        else if (Keyboard.WasPressed(Key.Escape) && _tutorial is { IsBrainmapBackButtonEnabled: true, IsHighlighting: false })
+            CloseBrainmap();
+    }
+
+    private void SetBrainmapOpened(bool open)
+    {
+        if (open == IsBrainmapOpened)
+            return;
+
+        IsBrainmapOpened = open;
+        _fader.SetFade(open);
+        if (open)
+        {
+            EventBrainmapOpened?.Invoke();
+            _board.Displayer.Retrigger();
+            _sfx.PlayTransitionSound();
+            _sfx.PlayBrainmapEnterSound();
+            return;
+        }
+
+        EventBrainmapClosed?.Invoke();
+        if (_switcher.FadeVisibleOrStarting)
+            return;
+
+        _sfx.PlayTransitionSound();
+        _sfx.PlayBrainmapExitSound();
+    }
+
+    private void OnBackButtonToggled(bool enabled) => BackButton.Object.Active = enabled;
+}

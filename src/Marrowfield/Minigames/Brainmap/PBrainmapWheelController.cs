@@ -1,0 +1,131 @@
+using Marrowfield.Minigames.Brainmap.Variants;
+using Marrowfield.Minigames.Brainmap.View;
+using Marrowfield.UI.Hud;
+
+namespace Marrowfield.Minigames.Brainmap;
+
+/// <summary>The prize wheel. Its prizes are cell variants that never lie on the map.</summary>
+public sealed class PBrainmapWheelController : SceneComponent
+{
+    public const int WheelPieceCount = 8;
+    public const float WheelPieceAngle = 360f / WheelPieceCount;
+    private const float MaxSpinTime = 4.5f;
+    private const float SecondsBeforeSpin = 1f;
+    private const float SecondsBeforePrize = 0.5f;
+    private const float MaxDegreesOffCenter = 12.5f;
+    private const string DebugVariable = "wheel_angle";
+
+    private static readonly Curve WheelInterpolationCurve = new(new Curve.Key(0f, 0f, 3f), new Curve.Key(1f, 1f));
+
+    private static readonly Type[] NormalPrizes =
+        [typeof(PKnowledgePointCellVariant), typeof(PBrainPointCellVariant), typeof(PAttributeCellVariant)];
+
+    [Inject] private readonly KXGenericFactory _factory = null!;
+    [Inject] private readonly PBrainmapManager _manager = null!;
+    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+
+    private readonly PCanvasGroupFader _fader;
+    private readonly PrizeWheel _wheel;
+    private List<PBrainCellVariant> _slots = [];
+    private Routine? _activeSpinRoutine;
+    private float _totalSpinDistance;
+    private float _spinTimeLeft;
+
+    public PBrainmapWheelController() =>
+        _fader = new PCanvasGroupFader(this.Fill()).Holding(Theme.Scrim(), _wheel = new PrizeWheel().Fill(HudLayout.Stage));
+
+    public event Action? EventSlotsInitialized;
+
+    public IReadOnlyList<PBrainCellVariant> Slots => _slots;
+
+    public bool IsShown => _fader.CurrentState != PCanvasGroupFader.State.Hidden;
+
+    public int SlotUnderPointer => GetSlotIDFromAngle(_wheel.Angle);
+
+    public static int GetSlotIDFromAngle(float angle) => Maths.RoundToInt(angle / WheelPieceAngle) % WheelPieceCount;
+
+    /// <param name="source">Where the prizes that spread over the map will start from.</param>
+    public void Setup(PBrainCell source, BrainmapGenerationTuple row)
+    {
+        DestroySlots();
+        var prizes = CreateBonusVariants(row);
+        while (prizes.Count < WheelPieceCount)
+            prizes.Add((PBrainCellVariant)_factory.Create(PBrainmapUtils.Pick(NormalPrizes)!));
+
+        _slots = prizes.TakeRandom(WheelPieceCount);
+        foreach (var slot in _slots)
+        {
+            slot.SetAttachedBrainCell(source);
+            slot.Initialize(row);
+        }
+
+        _wheel.ShowPrizes(_slots);
+        EventSlotsInitialized?.Invoke();
+    }
+
+    public void InitiateSpin()
+    {
+        if (_activeSpinRoutine is not { IsRunning: true })
+            _activeSpinRoutine = StartRoutine(SpinRoutine());
+    }
+
+    protected override void OnCreated() => PDebugVars.RegisterObservedVariable(DebugVariable, () => $"{SlotUnderPointer}");
+
+    protected override void OnUpdate()
+    {
+        if (_spinTimeLeft <= 0f)
+            return;
+
+        var before = SlotUnderPointer;
+        _wheel.Angle = WheelInterpolationCurve.Evaluate(1f - _spinTimeLeft / MaxSpinTime) * _totalSpinDistance;
+        _spinTimeLeft -= Clock.Delta;
+        if (SlotUnderPointer == before)
+            return;
+
+        _wheel.Tick(_slots[SlotUnderPointer]);
+        _sfx.PlayWheelTickSound();
+    }
+
+    protected override void OnDestroyed()
+    {
+        PDebugVars.UnregisterObservedVariable(DebugVariable);
+        DestroySlots();
+    }
+
+    private List<PBrainCellVariant> CreateBonusVariants(BrainmapGenerationTuple row)
+    {
+        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(row).Where(type => type != EBonusCellType.Random).ToList()
+            .TakeRandom(Math.Min(row.SpinningWheelMaxBonusCount, WheelPieceCount));
+        Log.Info($"Available Bonus Types: {types.Count}");
+        return [.. types.Select(type => PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, type)!)];
+    }
+
+    private IEnumerator<Wait> SpinRoutine()
+    {
+        _wheel.Angle = 0f;
+        _fader.FadeIn();
+        yield return Wait.Seconds(SecondsBeforeSpin);
+
+        var pieces = Rng.Range(2 * _slots.Count + 1, 5 * _slots.Count);
+        _totalSpinDistance = pieces * WheelPieceAngle + Rng.Range(-MaxDegreesOffCenter, MaxDegreesOffCenter);
+        _spinTimeLeft = MaxSpinTime;
+        yield return Wait.Seconds(MaxSpinTime + SecondsBeforePrize);
+
+        ApplyPrize();
+        _fader.FadeOut();
+    }
+
+    private void ApplyPrize()
+    {
+        var prize = _slots[SlotUnderPointer];
+        Log.Info($"Applying prize: {prize.GetType().Name}");
+        prize.OnCellActivated();
+        _sfx.PlayWheelPrizeSound();
+
+        // Cells that a prize only unlocks would otherwise wait for the next purchase to be saved.
+        _saves.SaveSerializable(_manager);
+    }
+
+    private void DestroySlots() => _slots.ForEach(slot => slot.Destroy());
+}

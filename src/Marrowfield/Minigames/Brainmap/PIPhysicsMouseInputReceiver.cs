@@ -1,0 +1,15 @@
+namespace Marrowfield.Minigames.Brainmap;
+
+public enum InputHoverState
+{
+    HoverStarted,
+    HoverEnded,
+}
+
+/// <summary>Something on the map that the pointer can rest on and click.</summary>
+public interface PIPhysicsMouseInputReceiver
+{
+    void OnClick();
+
+    void OnHoverEvent(InputHoverState state);
+}

@@ -1,0 +1,25 @@
+namespace Marrowfield.Minigames.Brainmap.Variants;
+
+/// <summary>Raises the action points of every turn to come.</summary>
+public sealed class PActionPointHexVariant : PSpecialHexVariant
+{
+    [Inject] private readonly PActionPointManager _actionPoints = null!;
+    private int _capGain;
+
+    protected override string TextKey => "APHex";
+
+    public override string GetVariantID() => "ap_hex";
+
+    public override ECellType GetCellType() => ECellType.APHex;
+
+    public override void Initialize(BrainmapGenerationTuple row)
+    {
+        Cost = row.SpecialHexCost;
+        _capGain = row.SpecialHexAPGain;
+    }
+
+    public override void OnCellActivated() => _actionPoints.IncreaseActionPointCap(_capGain);
+
+    protected override (string Name, object Value)[] GetTextVariables() =>
+        [("value", _actionPoints.ActionPointCap + _capGain)];
+}

@@ -1,0 +1,32 @@
+namespace Marrowfield.Minigames.Brainmap.Variants;
+
+/// <summary>Gives brain points back, up to the cap.</summary>
+public class PBrainPointCellVariant : PBonusCellVariant
+{
+    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+
+    protected int Gain { get; set; }
+
+    protected override string TextKey => "BPCell";
+
+    public override string GetVariantID() => "bp";
+
+    public override ECellType GetCellType() => ECellType.BPCell;
+
+    public override void Initialize(BrainmapGenerationTuple row)
+    {
+        Cost = row.BPCellCost;
+        Gain = row.BPGainRange.Roll();
+    }
+
+    public override TagCompound GetSaveData() => new(SaveDataName, new TagInt("bp_gain", Gain));
+
+    public override void LoadFromSaveData(TagCompound data) => Gain = ReadInt(data, "bp_gain", Gain);
+
+    public override PBrainCell.CellPurchaseData GetPurchaseData() =>
+        base.GetPurchaseData() with { Increase = Gain };
+
+    public override void OnCellActivated() => _brainPoints.AddBrainPoints(Gain);
+
+    protected override (string Name, object Value)[] GetTextVariables() => [("value", Gain)];
+}

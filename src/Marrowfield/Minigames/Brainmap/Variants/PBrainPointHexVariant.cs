@@ -1,0 +1,25 @@
+namespace Marrowfield.Minigames.Brainmap.Variants;
+
+/// <summary>Raises the brain points of every turn to come.</summary>
+public sealed class PBrainPointHexVariant : PSpecialHexVariant
+{
+    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    private int _capGain;
+
+    protected override string TextKey => "BPHex";
+
+    public override string GetVariantID() => "bp_hex";
+
+    public override ECellType GetCellType() => ECellType.BPHex;
+
+    public override void Initialize(BrainmapGenerationTuple row)
+    {
+        Cost = row.SpecialHexCost;
+        _capGain = row.SpecialHexBPGain;
+    }
+
+    public override void OnCellActivated() => _brainPoints.IncreaseBrainPointCap(_capGain);
+
+    protected override (string Name, object Value)[] GetTextVariables() =>
+        [("value", _brainPoints.BrainPointCap + _capGain)];
+}

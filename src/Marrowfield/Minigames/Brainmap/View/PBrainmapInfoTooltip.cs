@@ -1,0 +1,63 @@
+using Marrowfield.Minigames.Brainmap.Variants;
+
+namespace Marrowfield.Minigames.Brainmap.View;
+
+/// <summary>Follows the pointer, and tells what the cell under it gives and costs.</summary>
+public sealed class PBrainmapInfoTooltip : PUIWindow
+{
+    private const float EdgeOffset = 25f;
+    private const float AbovePointer = 52f;
+    private const float IconSize = 52f;
+    private const float CostIconSize = 36f;
+
+    private readonly Image _cellIcon;
+    private readonly Label _headerLabel;
+    private readonly Label _infoLabel;
+    private readonly Label _costLabel;
+    private readonly Row _cost;
+
+    public PBrainmapInfoTooltip()
+    {
+        GetFader().LettingPointerThrough().FadeInTime = 0.08f;
+        this.At(Anchor.Center).Pivoted(Anchor.Bottom).Wrapping(Theme.Tip(
+            Theme.Row(
+                _cellIcon = new Image().Sized(IconSize),
+                _headerLabel = Theme.Subheading().OnOneLine().Growing(),
+                _cost = Theme.Chip(Theme.Icon("icons/brain_points", CostIconSize), _costLabel = Theme.Strong())),
+            _infoLabel = Theme.Body()));
+    }
+
+    public void SetValues(PBrainCellVariant? variant, bool showCost)
+    {
+        if (variant is null)
+        {
+            SetValues(null, "null", "null", 0);
+            Hide();
+            return;
+        }
+
+        SetValues(variant.GetCellIcon(), variant.GetDisplayName(), variant.GetPopupMessage(), variant.GetBrainPointCost());
+        _cost.Object.Active = showCost;
+        FollowPointer();
+    }
+
+    public void SetValues(Sprite? icon, string name, string message, int cost) =>
+        (_cellIcon.Sprite, _headerLabel.Text, _infoLabel.Text, _costLabel.Text) = (icon, name, message, $"{cost}");
+
+    public void EnsureIsConstrainedToScreen() => Object.KeepOnScreen(EdgeOffset);
+
+    protected override void OnUpdate()
+    {
+        if (GetFader().CurrentState != PCanvasGroupFader.State.Hidden)
+            FollowPointer();
+    }
+
+    private void FollowPointer()
+    {
+        // Near the top it hangs below the pointer instead of being pushed over the cell.
+        var height = Object.Size.Y;
+        var fitsAbove = Pointer.Position.Y + AbovePointer + height + EdgeOffset <= Display.CanvasRect.Max.Y;
+        Object.WorldPosition = Pointer.Position + new Vector2(0f, fitsAbove ? AbovePointer : -AbovePointer - height);
+        EnsureIsConstrainedToScreen();
+    }
+}

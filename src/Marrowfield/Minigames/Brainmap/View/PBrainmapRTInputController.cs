@@ -1,0 +1,62 @@
+namespace Marrowfield.Minigames.Brainmap.View;
+
+/// <summary>Turns the pointer over the map into hovering and clicking on cells.</summary>
+/// <remarks>A finger shows the tooltip for as long as it is held, and buys the cell that it is lifted from.</remarks>
+public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
+    : SceneComponent, IHoverHandler, IPressHandler, IClickHandler
+{
+    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PBrainmapController _controller = null!;
+
+    private PIPhysicsMouseInputReceiver? _hoveredReceiver;
+    private bool _isPointerOver;
+    private bool _isPressed;
+
+    private bool IsSelfHovered => _controller.IsBrainmapOpened && _isPointerOver && (_isPressed || !_ui.IsMobileLayout);
+
+    public void OnPointerEnter() => _isPointerOver = true;
+
+    public void OnPointerExit() => _isPointerOver = false;
+
+    public void OnPointerDown() => _isPressed = true;
+
+    public void OnPointerUp()
+    {
+        var touched = _ui.IsMobileLayout ? RaycastObject() : null;
+        _isPressed = false;
+        HandleHover();
+        touched?.OnClick();
+    }
+
+    public void OnClick()
+    {
+        if (!_ui.IsMobileLayout)
+            RaycastObject()?.OnClick();
+    }
+
+    protected override void OnUpdate() => HandleHover();
+
+    private void HandleHover()
+    {
+        var receiver = RaycastObject();
+        if (receiver == _hoveredReceiver)
+            return;
+
+        _hoveredReceiver?.OnHoverEvent(InputHoverState.HoverEnded);
+        _hoveredReceiver = receiver;
+        receiver?.OnHoverEvent(InputHoverState.HoverStarted);
+    }
+
+    private PBrainCell? RaycastObject()
+    {
+        if (!IsSelfHovered)
+            return null;
+
+        // A hex's reach overlaps its neighbours', so the cell that the pointer is deepest inside wins.
+        var point = lattice.Object.ToLocal(Pointer.Position);
+        var nearest = _controller.ActiveBrainCells.MinBy(Remoteness);
+        return nearest != null && Remoteness(nearest) <= 1f ? nearest : null;
+
+        float Remoteness(PBrainCell cell) => Vector2.Distance(point, cell.Object.Position) / (cell.PickRadius * lattice.Scale);
+    }
+}

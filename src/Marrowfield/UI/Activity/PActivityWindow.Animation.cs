@@ -78,8 +78,8 @@ public sealed partial class PActivityWindow
 
         // Meanwhile the performance applies the activity.
         yield return Wait.Seconds(StampAnimationDelay);
-        _masteryIndicator.TweenValue(
-            _targetSkill.GetMasteryMultiplier(), _targetSkill.Asset.Data.MasteryWinIncrease, PMasteryIndicator.TweenTime);
+        var increase = _targetSkill.Asset.Data.MasteryWinIncrease;
+        _masteryIndicator.TweenValue(_targetSkill.GetMasteryMultiplier(), increase, PMasteryIndicator.TweenTime);
         _stamp.Press(_isWin);
         if (_targetSkill.IsMastered() && !_wasSkillMastered)
             MasteryPopup.Show(_targetSkill);

@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Activity;
 /// <summary>Shows the child doing an activity, or away on a trip, and what they gained by it.</summary>
 public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
 {
-    private const float SideWidth = 400f;
+    private const float SideWidth = 440f;
     private const float ButtonHeight = 84f;
 
     private static readonly Vector2 PictureSize = new(884f, 676f);

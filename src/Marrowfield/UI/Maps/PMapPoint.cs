@@ -5,8 +5,8 @@ namespace Marrowfield.UI.Maps;
 /// <summary>A place on a map: its picture and name, who is waiting there, and whether it has anything new.</summary>
 public sealed class PMapPoint : SceneComponent
 {
-    private const float Side = 108f;
-    private const float Rim = 6f;
+    private const float Side = 116f;
+    private const float Rim = 9f;
 
     private static readonly Vector2[] PortraitPlaces = [new(-74f, 22f), new(74f, -4f), new(-34f, 68f)];
 

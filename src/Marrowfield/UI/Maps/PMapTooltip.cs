@@ -60,7 +60,8 @@ public sealed class PMapTooltip : SceneComponent
         [.. Enumerable.Range(0, count).Select(_ => new PMapTooltipActionIcon().Inactive())];
 
     private static Column Section(string term, PMapTooltipActionIcon[] icons) =>
-        Theme.Column([Theme.Caption(term), .. icons.Chunk(Columns).Select(row => Theme.Row(row).Spaced(0f))]).Spaced(0f);
+        Theme.Column([Theme.Caption(term), .. icons.Chunk(Columns).Select(row => Theme.Row(row).Spaced(0f))])
+            .Spaced(0f);
 
     private static void Fill<T>(
         Column section, PMapTooltipActionIcon[] icons, IReadOnlyList<T> items, Action<PMapTooltipActionIcon, T> setup)

@@ -108,7 +108,8 @@ public sealed class PMapsController : SceneComponent
         foreach (var other in Maps)
             other.Object.Active = other == map;
 
-        TownButton.Object.Active = !IsCityMapShown;
+        // Not in the morning: slipping home by the map would forfeit the turn's brain points without a warning.
+        TownButton.Object.Active = !IsCityMapShown && _locations.HasPlayerBeenHomeThisTurn;
         map.UpdatePoints(onlyOwnSchool: IsCityMapShown);
         MapFader.FadeIn();
         _ui.OpenEscClosableWindow = Object;

@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Stores;
 /// <summary>One thing on a store's shelves.</summary>
 public sealed class PStoreItemCard : SceneComponent
 {
-    private const float Height = 272f;
+    private const float Height = 262f;
 
     private static readonly Color SpecialRequestColor = Palette.Sun.Lighter(0.55f);
 

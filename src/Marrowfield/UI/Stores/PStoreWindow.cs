@@ -145,9 +145,12 @@ public sealed partial class PStoreWindow : PUIWindow
         _itemCardPool.ClearChildren();
         Details.ShowNothing();
 
+        var requests = _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
         var refused = store.Asset.Data.Type == StoresTuple.EType.Request
-            && _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState == SatisfactionTuple.ERequestState.Locked;
-        List<PPerk> goods = refused ? [] : IsWardrobe ? [.. _perks.GetOwnedClothes()] : [.. _perks.GetAvailableStoreItems(store)];
+            && requests == SatisfactionTuple.ERequestState.Locked;
+        IReadOnlyList<PPerk> goods = refused ? []
+            : IsWardrobe ? _perks.GetOwnedClothes()
+            : [.. _perks.GetAvailableStoreItems(store)];
         foreach (var perk in goods)
         {
             _itemCardPool.GetItem()!.SetItem(perk, store);

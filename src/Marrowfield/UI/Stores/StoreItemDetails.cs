@@ -27,7 +27,8 @@ public sealed class StoreItemDetails : SceneComponent
                 _icon, _name, _description, _gains, Colors, Theme.Spacer(), _obstacle,
                 Theme.Row(_costChip = Theme.Chip(_cost).Tall(64f), BuyButton.Growing())).Growing(),
             _unselectedItemMessage = Theme.Column(
-                Theme.Glyph("left", Palette.Rule, 96f), Theme.Body("StoreUI/Unselected").Centered().Colored(Palette.SoftInk))
+                Theme.Glyph("left", Palette.Rule, 96f),
+                Theme.Body("StoreUI/Unselected").Centered().Colored(Palette.SoftInk))
                 .Aligned(y: Align.Center).Growing()));
 
     public StoreColorPicker Colors { get; } = new();
@@ -40,7 +41,8 @@ public sealed class StoreItemDetails : SceneComponent
     {
         var perk = card.Item;
         (_item.Object.Active, _unselectedItemMessage.Object.Active) = (true, false);
-        _icon.Sized(perk.Asset.Data.ItemType == PerksTuple.EItemType.General ? IconSize : IconSizeAboveColors).Show(perk);
+        var hasColors = perk.Asset.Data.ItemType != PerksTuple.EItemType.General;
+        _icon.Sized(hasColors ? IconSizeAboveColors : IconSize).Show(perk);
         _name.Text = perk.DisplayName;
         _description.Text = perk.Description;
         Colors.Object.Active = false;

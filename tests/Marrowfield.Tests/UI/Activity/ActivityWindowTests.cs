@@ -1,0 +1,83 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Activity;
+
+namespace Marrowfield.Tests.UI.Activity;
+
+public sealed class ActivityWindowTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnScreen(SmallWorld.Tables with
+    {
+        Skills = new()
+        {
+            Rows =
+            [
+                SmallWorld.Skill("BABY_PHY_Crawling") with
+                {
+                    MasteryWinIncrease = 0.5f,
+                    AttributeValueChanges = ["Physique*4", "MentalHealth*-3"],
+                },
+            ],
+        },
+    });
+
+    private readonly PActivityWindow _window;
+
+    public ActivityWindowTests()
+    {
+        _game.ClearScreen();
+        var crawling = _game.Learn("BABY_PHY_Crawling");
+        _game.ClearScreen();
+        while (_game.Schedule.HasSlotsToScheduleActivity())
+            _game.Schedule.TryToSchedule(crawling);
+
+        _window = _game.Find<PActivityWindow>();
+        _game.Schedule.PerformSchedule();
+    }
+
+    private int TimesPerformed => _game.Skill("BABY_PHY_Crawling").TimesPerformed;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_activity_shows_its_gains_and_mastery_is_celebrated_once()
+    {
+        var celebrated = new List<int>();
+        _game.Host.Run(3f);
+        Assert.Subset(_game.Texts.ToHashSet(), new HashSet<string> { "14", "+4", "47", "-3", "1/2", "Next" });
+
+        for (var activity = 1; activity <= 4; activity++)
+        {
+            Assert.Equal(activity, TimesPerformed);
+            if (_window.MasteryPopup.IsVisible())
+            {
+                celebrated.Add(activity);
+                _game.Click(_window.MasteryPopup.ClaimButton);
+            }
+
+            Assert.Equal(activity == 4, _game.Texts.Contains("All done"));
+            _game.Host.Click(_window.NextButton);
+            _game.Host.Run(3f);
+        }
+
+        Assert.Equal([2], celebrated);
+        Assert.Equal(2, _game.Turn);
+        Assert.False(_window.IsVisible());
+    }
+
+    [Fact]
+    public void Impatient_clicks_skip_the_animation_but_never_the_result()
+    {
+        var stamp = _game.Find<ResultStamp>();
+
+        // From the first frame on, so that some clicks fall while the animation is still loading.
+        var clicks = 0;
+        for (; TimesPerformed == 0; clicks++)
+            _game.Host.Click(Vector2.Zero);
+
+        _game.Host.Run(3f);
+
+        Assert.InRange(clicks, 1, 6);
+        Assert.Equal(1, TimesPerformed);
+        Assert.True(stamp.IsShown);
+    }
+}

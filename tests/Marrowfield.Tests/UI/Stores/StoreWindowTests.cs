@@ -1,0 +1,156 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Activity;
+using Marrowfield.UI.Figures;
+using Marrowfield.UI.Locations;
+using Marrowfield.UI.Stores;
+using static Marrowfield.Foundation.Tables.StoresTuple;
+using static Marrowfield.Tests.Development.Perks.Shop;
+
+namespace Marrowfield.Tests.UI.Stores;
+
+public sealed class StoreWindowTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnScreen(SmallWorld.Tables with
+    {
+        Stores = new()
+        {
+            Rows =
+            [
+                new() { ID = "Shop", LocationID = "HOME_Room" },
+                new() { ID = "Boutique", LocationID = "HOME_Room", IsAppearanceStore = true },
+                new() { ID = "Favours", LocationID = "HOME_Room", Type = EType.Request },
+                new() { ID = "Wardrobe", LocationID = "HOME_Room", Type = EType.Wardrobe, IsAppearanceStore = true },
+            ],
+        },
+        Perks = new()
+        {
+            Rows =
+            [
+                Item("Kite", 60) with { IsItemSingleBuy = true },
+                Item("Skates", 60),
+                .. ForBoth(Item("Dungarees", 30) with
+                {
+                    ItemStoreID = "Boutique",
+                    ItemType = PerksTuple.EItemType.Clothing,
+                    ItemClothingID = 1,
+                    IsItemSingleBuy = true,
+                }),
+                .. ForBoth(Item("Curls") with
+                {
+                    ItemStoreID = "Boutique",
+                    ItemType = PerksTuple.EItemType.Hairstyle,
+                    ItemHairType = "Curly",
+                }),
+                Request("Pony") with { ItemStoreID = "Favours", IsRequestSpecial = true },
+                Request("Seaside") with
+                {
+                    ItemStoreID = "Favours",
+                    IsRequestTrip = true,
+                    AttributeValueChange = ["Charm*7"],
+                },
+            ],
+        },
+    });
+
+    private PStoreWindow Window => _game.Find<PStoreWindow>();
+
+    private PLocationActionButtonController ButtonOf(EType type) => _game.Find<PLocationActionsController>().Buttons
+        .Single(button => button.Action is PStoreLocationAction store && store.Type == type);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Buying_pays_restocks_the_shelves_and_leaves_the_unaffordable_out_of_reach()
+    {
+        Open(EType.Item);
+        Choose("Kite");
+        _game.Click(Window.Details.BuyButton);
+
+        Assert.Equal(40, _game.Attribute("Money").Value);
+        Assert.Equal(["Skates"], Window.Cards.Select(card => card.Item.GetId()));
+        Choose("Skates");
+        Assert.False(Window.Details.BuyButton.Interactable);
+    }
+
+    [Fact]
+    public void Trying_on_changes_nothing_and_what_is_bought_can_be_worn_in_any_colour_for_free()
+    {
+        var look = _game.Player.Look;
+        var untouched = Figure();
+        Open(EType.Item);
+        _game.Click(Window.StoreSelectionBar.Buttons[1]);
+        Choose("Curls");
+        _game.Click(Window.Details.Colors.Buttons.First(button => button.HairColor != look.HairColor));
+        Assert.NotEqual(untouched, Figure());
+        _game.Press(Key.Escape);
+        Assert.Equal((look, untouched), (_game.Player.Look, Figure()));
+        Assert.False(ButtonOf(EType.Item).NotificationBadge.Object.Active);
+
+        Open(EType.Item);
+        _game.Click(Window.StoreSelectionBar.Buttons[1]);
+        Wear(scheme: 2);
+        _game.Press(Key.Escape);
+        Open(EType.Wardrobe);
+        Wear(scheme: 3);
+        Assert.Equal(70, _game.Attribute("Money").Value);
+
+        void Wear(int scheme)
+        {
+            Choose("Dungarees");
+            _game.Click(Window.Details.Colors.Buttons[scheme]);
+            _game.Click(Window.Details.BuyButton);
+            Assert.Equal((1, scheme), (_game.Player.ClothingSetID, _game.Player.ClothingColorSchemeID));
+        }
+
+        Color Figure() =>
+            _game.Find<PPlayerCharacterDisplayController>().ObjectController!.GetAppearance().Colors["hair"];
+    }
+
+    [Theory]
+    [InlineData(1, 10, "")]
+    [InlineData(1, 50, "Seaside")]
+    [InlineData(1, 90, "Pony Seaside")]
+    [InlineData(7, 90, "Pony")]
+    public void What_can_be_asked_depends_on_the_parents_and_on_exams(int turn, int satisfaction, string granted)
+    {
+        _game.SkipToTurn(turn);
+        _game.SetAttribute("Satisfaction", satisfaction);
+        Open(EType.Request);
+
+        Assert.Equal(granted == "", Window.LowSatisfactionMessage.Active);
+        Assert.Equal(granted, string.Join(' ', Window.Cards.Select(card => card.Item.GetId()).Where(id =>
+        {
+            Choose(id);
+            return Window.Details.BuyButton.Interactable;
+        })));
+    }
+
+    [Fact]
+    public void A_trip_is_confirmed_shown_and_ends_the_turn()
+    {
+        Open(EType.Request);
+        Choose("Seaside");
+        _game.Click(Window.Details.BuyButton);
+        Assert.Equal(100, _game.Attribute("Pride").Value);
+
+        _game.Click(Window.ConfirmTripButton);
+        _game.Host.Run(1f);
+        Assert.Equal((90, 17), (_game.Attribute("Pride").Value, _game.Attribute("Charm").Value));
+        Assert.Subset(_game.Texts.ToHashSet(), new HashSet<string> { "17", "+7" });
+
+        _game.Click(_game.Find<PActivityWindow>().NextButton);
+        Assert.Equal(2, _game.Turn);
+    }
+
+    private static IEnumerable<PerksTuple> ForBoth(PerksTuple row) =>
+        Enum.GetValues<PerksTuple.EItemGender>()
+            .Select(gender => row with { ID = row.ID + gender, ItemGender = gender });
+
+    private void Open(EType type)
+    {
+        _game.ClearScreen();
+        _game.Click(ButtonOf(type));
+    }
+
+    private void Choose(string id) => _game.Click(Window.Cards.Single(card => card.Item.GetId().StartsWith(id)));
+}

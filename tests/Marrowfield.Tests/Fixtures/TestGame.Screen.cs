@@ -1,5 +1,6 @@
 using Marrowfield.Scenes;
 using Marrowfield.UI.Hud;
+using Marrowfield.UI.Strikes;
 
 namespace Marrowfield.Tests.Fixtures;
 
@@ -51,7 +52,8 @@ public sealed partial class TestGame
     public void ClearScreen()
     {
         WaitForFades();
-        while (Find<PUIController>().IsShowingPopup || Find<PNewTurnWindow>().IsVisible())
+        while (Find<PUIController>().IsShowingPopup || Find<PNewTurnWindow>().IsVisible()
+            || App.Scenes.FindAll<StrikeNotice>().Any(notice => notice.IsVisible()))
         {
             var top = App.Scenes.FindAll<PUIWindow>().Last(window => window.IsVisible());
             Click(top.Object.GetAll<Button>().Last());

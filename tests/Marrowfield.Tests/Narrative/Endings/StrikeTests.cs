@@ -1,0 +1,95 @@
+using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Endings;
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tests.Narrative.View;
+using Marrowfield.UI.Strikes;
+
+namespace Marrowfield.Tests.Narrative.Endings;
+
+public sealed class StrikeTests
+{
+    [Fact]
+    public void Neglect_is_warned_of_once_then_counted_and_both_are_remembered()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+
+        game.SetAttribute("MentalHealth", 10);
+        game.WaitForFades();
+        Assert.Equal("UI/MentalHealth_Warning_EL", game.Find<PStrikeWarningWindow>().DescriptionLabel.Term);
+        game.Click(game.Find<PStrikeWarningWindow>().ConfirmButton);
+        Assert.False(game.Find<PStrikeDisplay>().ViewRoot.Active);
+
+        game.Reload();
+        game.ClearScreen();
+        game.SetAttribute("MentalHealth", 50);
+        game.SetAttribute("MentalHealth", 0);
+        game.WaitForFades();
+        Assert.False(game.Find<PStrikeWarningWindow>().IsVisible());
+        Assert.Contains(game.Texts, text => text.Contains("Strikes left: 2"));
+
+        game.Reload();
+        game.ClearScreen();
+        game.Host.MoveTo(game.Find<PStrikeDisplay>().ViewRoot);
+        game.WaitForFades();
+        Assert.Contains(game.Texts, text => text.StartsWith("Strikes left: 2"));
+    }
+
+    [Theory]
+    [InlineData("f", "RunawayDaughter")]
+    [InlineData("m", "RunawaySon")]
+    public void The_last_strike_decides_the_bad_ending_and_a_further_one_changes_nothing(string sex, string ending)
+    {
+        using var game = new TestGame(EndingWorld.Tables);
+        game.Command($"psex_set {sex}");
+        int announced = 0;
+        game.Get<PEndingManager>().EventStrikeGranted += _ => announced++;
+
+        Strike(game, "MentalHealth", "MentalHealth", "Satisfaction", "MentalHealth");
+
+        Assert.All(game.ReadEnding(), key => Assert.StartsWith($"Career_{ending}_", key));
+        Assert.Equal(2, announced);
+        Assert.Single(game.Achievements, PAchievementIDs.BetterLuckNextTime);
+        game.WaitForNextGeneration();
+        Assert.Empty(game.RuleErrors);
+    }
+
+    [Fact]
+    public void An_ending_waits_for_a_running_dialogue()
+    {
+        using var game = new TestGame(EndingWorld.Tables);
+        new Playlet(game).Line("MOM", "We need to talk.").Open();
+
+        Strike(game, "Satisfaction", "Satisfaction", "Satisfaction");
+
+        Assert.Single(game.ReadDialogue());
+        Assert.StartsWith("Career_Runaway", game.ReadEnding()[0]);
+        Assert.Empty(game.RuleErrors);
+    }
+
+    [Fact]
+    public void An_ending_that_is_cut_short_is_not_over_and_is_told_again_even_if_a_schedule_began_it()
+    {
+        using var game = new TestGame(EndingWorld.Tables);
+        var life = App.Scenes.Active;
+        Strike(game, "Satisfaction", "Satisfaction");
+        game.Saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
+        Strike(game, "Satisfaction");
+        game.WaitForDialogue();
+
+        game.Get<PDialogueRunner>().Dispose();
+        game.Host.Run(5f);
+        Assert.Same(life, App.Scenes.Active);
+
+        game.Reload();
+        Assert.StartsWith("Career_Runaway", game.ReadEnding()[0]);
+        game.WaitForNextGeneration();
+    }
+
+    private static void Strike(TestGame game, params string[] gauges)
+    {
+        foreach (string gauge in gauges)
+            game.Get<PEndingManager>().GrantStrike(Enum.Parse<PEndingStrikeType>(gauge));
+    }
+}

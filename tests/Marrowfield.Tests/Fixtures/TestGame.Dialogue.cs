@@ -41,7 +41,8 @@ public sealed partial class TestGame
             }
 
             lines.Add((DialogueView.CurrentNode!, Dialogue.Bubble.Line.PlainText));
-            Host.Press(Key.Space);
+            if (Dialogue.State != PUIDialogueController.EState.WaitingForPrompt)
+                Host.Click(Dialogue.Bubble);
             ReadLine();
         }
 

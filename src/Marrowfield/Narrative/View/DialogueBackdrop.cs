@@ -5,6 +5,9 @@ public sealed class DialogueBackdrop : SceneComponent
 {
     private const float DissolveSeconds = 0.35f;
 
+    // The places are busy; this much paper over them lets the figures stand out.
+    private const float Haze = 0.24f;
+
     [Inject] private readonly PLocationManager _locations = null!;
 
     private readonly Image _former = new(fit: ImageFit.Cover);
@@ -15,7 +18,10 @@ public sealed class DialogueBackdrop : SceneComponent
     private int _dissolveTweenID = Tween.None;
 
     public DialogueBackdrop() =>
-        this.Fill().And(new Box(Palette.Paper) { BlocksPointer = true }).Holding(_former.Fill(), _current.Fill());
+        this.Fill().And(new Box(Palette.Paper) { BlocksPointer = true }).Holding(
+            _former.Fill(),
+            _current.Fill(),
+            new Box(Palette.Paper.WithAlpha(Haze)).Fill());
 
     // Once a frame rather than on every move, since skipping passes through many places at once.
     protected override void OnLateUpdate()

@@ -13,9 +13,9 @@ public static class DialogueLayout
     public const float ChoicesWidth = 1080f;
 
     /// <summary>The most that a figure may measure from the floor to the top of its head.</summary>
-    public const float Headroom = 850f;
+    public const float Headroom = 810f;
 
-    private const float Floor = 150f;
+    private const float Floor = 176f;
     private const float Side = 440f;
 
     public static Vector2 StandingPoint(EPosition position) => position switch

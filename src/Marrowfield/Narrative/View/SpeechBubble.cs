@@ -49,26 +49,12 @@ public sealed class SpeechBubble : SceneComponent
 
     private PUIDialogueCharacterName[] Names => [_leftName, _middleName, _rightName];
 
-    public void Describe(string text)
-    {
-        Write(text, EPosition.Middle, Palette.Dusk, Palette.Paper);
-        _prompt.Color = Palette.Sun;
-    }
+    public void Describe(string text) => Write(text, EPosition.Middle, isSpoken: false);
 
     /// <param name="isSpoken">False for the narrator's aside about this character.</param>
     public void Say(string text, PDialogueCharacterController slot, string name, bool isSpoken)
     {
-        if (isSpoken)
-        {
-            Write(text, slot.Position, Palette.Card, Palette.Ink);
-            _prompt.Color = Palette.Action;
-        }
-        else
-        {
-            Write(text, slot.Position, Palette.Dusk, Palette.Paper);
-            _prompt.Color = Palette.Sun;
-        }
-
+        Write(text, slot.Position, isSpoken);
         var label = slot.Position switch
         {
             EPosition.Left => _leftName,
@@ -80,11 +66,13 @@ public sealed class SpeechBubble : SceneComponent
             PointAt(slot.Position);
     }
 
-    private void Write(string text, EPosition position, Color paper, Color ink)
+    private void Write(string text, EPosition position, bool isSpoken)
     {
         float side = SideByPosition[position];
         _card.Spanning(new Vector2(side, 0f), new Vector2(side, 1f)).Pivoted(new Vector2(side, 0f));
-        (_card.Color, Line.Color, Line.Text) = (paper, ink, text);
+        (_card.Color, Line.Color, _prompt.Color) =
+            isSpoken ? (Palette.Card, Palette.Ink, Palette.Action) : (Palette.Dusk, Palette.Paper, Palette.Sun);
+        Line.Text = text;
         _tail.Object.Active = false;
         foreach (var name in Names)
             name.Hide();

@@ -7,7 +7,7 @@ namespace Marrowfield.Tests.Narrative.View;
 
 public sealed class DialogueReadingTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly TestGame _game = new(Playlet.Tables);
 
     private Label Line => _game.Dialogue.Bubble.Line;
 
@@ -74,7 +74,7 @@ public sealed class DialogueReadingTests : IDisposable
 
         Playlet Question() => new Playlet(_game)
             .Line("MOM", "Here is a line that takes some time.").Line("MOM", "Well?").Choices("Yes", "No")
-            .Line("DESC", "The end.", "location: CITY_Park");
+            .Line("DESC", "The end.", "location: Shed");
     }
 
     [Theory]

@@ -5,7 +5,7 @@ namespace Marrowfield.Tests.Narrative.View;
 
 public sealed class DialogueRunTests : IDisposable
 {
-    private readonly TestGame _game = new();
+    private readonly TestGame _game = new(Playlet.Tables);
 
     private string Here => _game.Locations.GetCurrentLocation()!.GetId();
 
@@ -15,19 +15,20 @@ public sealed class DialogueRunTests : IDisposable
     public void A_dialogue_visits_places_stays_put_for_an_unknown_one_and_brings_the_player_back()
     {
         string home = Here;
+        _game.Locations.GetLocationByID("CITY_Park")!.UnlockByVisit();
         var play = new Playlet(_game)
-            .Line("DESC", "Off we go.", "Location: CITY_Park")
+            .Line("DESC", "Off we go.", "location: CITY_Park", "Location: Shed")
             .Line("DESC", "And on.", "location: Atlantis", "location: a: b")
             .Open();
 
         _game.ReadLine();
-        Assert.Equal("CITY_Park", Here);
+        Assert.Equal("Shed", Here);
         Assert.Contains("Atlantis", Assert.Single(_game.RuleErrors));
 
         _game.ReadLine();
         _game.Settle();
         Assert.Equal(home, Here);
-        Assert.Equal(["CITY_Park"], Assert.Single(play.Reports)!.UnlockedLocations!.Select(place => place.GetId()));
+        Assert.Equal(["Shed"], Assert.Single(play.Reports)!.UnlockedLocations!.Select(place => place.GetId()));
         Assert.False(App.Scenes.IsLoaded(PRunDialogueCommand.SceneName));
     }
 
@@ -50,7 +51,7 @@ public sealed class DialogueRunTests : IDisposable
     public void Leaving_for_the_menu_finishes_nothing_and_keeps_the_place_of_before(bool whileLoading)
     {
         string home = Here;
-        var play = new Playlet(_game).Line("MOM", "Wait!", "location: CITY_Park").Start();
+        var play = new Playlet(_game).Line("MOM", "Wait!", "location: Shed").Start();
         if (whileLoading)
             _game.Host.RunUntil(() => _game.Switcher.IsLoadingAdditiveScene);
         else

@@ -21,7 +21,7 @@ public sealed class DialogueStageTests : IDisposable
     public void Speakers_come_and_go_the_narrator_keeps_the_stage_and_a_description_clears_it()
     {
         new Playlet(_game)
-            .Line("MOM right", "One.", "PC: left", "DAD: hidden", "MOM: name=Stranger")
+            .Line("MOM right", "One.", "PC: left", "DAD: hidden", "MOM: name=Visitor")
             .Line("NARRATOR", "Two.")
             .Line("MOM", "Three.", "PC: right", "MOM: left")
             .Line("DAD left name=Postman", "Four.")
@@ -32,8 +32,8 @@ public sealed class DialogueStageTests : IDisposable
 
         (string Stage, string? Name)[] expected =
         [
-            ("PC Left, MOM Right", "Stranger"),
-            ("PC Left, MOM Right", "Stranger"),
+            ("PC Left, MOM Right", "Visitor"),
+            ("PC Left, MOM Right", "Visitor"),
             ("PC Right, MOM Left", mum),
             ("PC Right, DAD Left", "Postman"),
             ("", null),

@@ -17,6 +17,12 @@ public sealed class Playlet
             _creator.AddCharacter(id);
     }
 
+    /// <summary>The small world, with a shed that nobody has visited.</summary>
+    public static DesignTables Tables { get; } = SmallWorld.Tables with
+    {
+        Locations = new() { Rows = [.. SmallWorld.Tables.Locations.Rows, new() { ID = "Shed" }] },
+    };
+
     /// <summary>What the runner reported, once for each time that it did.</summary>
     public List<PDialogueResults?> Reports { get; } = [];
 

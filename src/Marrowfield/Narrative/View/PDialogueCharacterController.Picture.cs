@@ -13,6 +13,8 @@ public sealed partial class PDialogueCharacterController
     /// <summary>Holds the figure itself, which only the renderer looks at.</summary>
     private readonly SceneObject _studio = new SceneObject("Studio").Inactive();
     private readonly Image _picture = new();
+    private Look _look;
+    private Look? _picturedLook;
     private EPosition _shownAt = EPosition.Hidden;
     private bool _isSpeaking;
     private int _entranceTweenID = Tween.None;
@@ -25,6 +27,14 @@ public sealed partial class PDialogueCharacterController
     }
 
     public CharacterFigure? Figure => CharacterController as CharacterFigure;
+
+    public bool IsOnStage => Object.Active && Figure is not null;
+
+    /// <summary>As first built, so that it does not change with the pose.</summary>
+    public float StandingHeight { get; private set; }
+
+    /// <summary>Turning a picture into pixels takes longer than a frame, so one is kept for as long as it is true.</summary>
+    public bool NeedsPicture => _picturedLook != _look;
 
     /// <summary>Gives a little hop on taking the word, so that the eye finds who is talking.</summary>
     public void FollowSpeaker(PDialogueCharacterController? speaker)
@@ -39,22 +49,27 @@ public sealed partial class PDialogueCharacterController
             _picture.Object.Position = _picture.Object.Position with { Y = HopHeight * MathF.Sin(phase) });
     }
 
-    /// <param name="picture">Becomes this slot's own. Null while the slot is off the stage.</param>
-    /// <param name="zoom">How much larger than its natural size the figure is shown.</param>
-    public void ShowPicture(Sprite? picture, float zoom)
+    /// <param name="picture">Becomes this slot's own.</param>
+    public void ShowPicture(Sprite picture)
     {
         _picture.Sprite?.Destroy();
-        _picture.Sprite = picture;
-        var position = picture is null ? EPosition.Hidden : Position;
-        if (position != EPosition.Hidden)
+        (_picture.Sprite, _picturedLook) = (picture, _look);
+    }
+
+    public void DiscardPicture() => _picturedLook = null;
+
+    /// <param name="zoom">How much larger than its natural size the figure is shown.</param>
+    public void Place(float zoom)
+    {
+        if (IsOnStage)
         {
             _picture.Sized(CharacterFigure.NaturalSize.X * zoom, CharacterFigure.NaturalSize.Y * zoom);
-            Object.Position = DialogueLayout.StandingPoint(position) + Figure!.Object.Position;
-            if (position != _shownAt)
+            Object.Position = DialogueLayout.StandingPoint(Position) + Figure!.Object.Position;
+            if (Position != _shownAt)
                 StepIn();
         }
 
-        _shownAt = position;
+        _shownAt = IsOnStage ? Position : EPosition.Hidden;
     }
 
     protected override void OnDestroyed() => _picture.Sprite?.Destroy();
@@ -72,4 +87,12 @@ public sealed partial class PDialogueCharacterController
             _picture.Color = Color.White.WithAlpha(progress);
         }
     }
+
+    /// <summary>All that a picture of the figure depends on. Null is whatever the figure was built with.</summary>
+    private readonly record struct Look(
+        PICharacterObjectController? Rig,
+        EFacing Facing = EFacing.Left,
+        PCharacter.Pose? Pose = null,
+        PCharacter.PupilState? Eyes = null,
+        (string ID, PCharacter.Sex Sex)? Career = null);
 }

@@ -51,6 +51,7 @@ public sealed partial class PDialogueCharacterController : SceneComponent
         rig.SetPose(_defaults.DefaultDialoguePose);
         rig.SetPupilState(preset.PupilState);
         rig.SetCareerClothing(null, Sex.Female);
+        _look = new Look(rig, Facing, _defaults.DefaultDialoguePose, preset.PupilState);
         SetCorrectActiveState();
     }
 
@@ -82,20 +83,21 @@ public sealed partial class PDialogueCharacterController : SceneComponent
 
     public void SetPose(Pose pose)
     {
-        _cachedPose = pose;
+        (_cachedPose, _look) = (pose, _look with { Pose = pose });
         CharacterController?.SetPose(pose);
         _characterRenderer.RequestRender();
     }
 
     public void SetPupilState(PupilState eyes)
     {
-        _cachedPupilState = eyes;
+        (_cachedPupilState, _look) = (eyes, _look with { Eyes = eyes });
         CharacterController?.SetPupilState(eyes);
         _characterRenderer.RequestRender();
     }
 
     public void SetCareerClothing(string? careerID, Sex sex)
     {
+        _look = _look with { Career = careerID is null ? null : (careerID, sex) };
         CharacterController?.SetCareerClothing(careerID, sex);
         _characterRenderer.RequestRender();
     }
@@ -126,8 +128,9 @@ public sealed partial class PDialogueCharacterController : SceneComponent
         }
 
         var rig = CharacterController = template.Instantiate();
-        _componentFactory.Create(() => (CharacterFigure)rig, _studio);
+        var figure = _componentFactory.Create(() => (CharacterFigure)rig, _studio);
         Dress(rig);
+        (_look, StandingHeight) = (new Look(rig), figure.StandingHeight);
         _characterRenderer.RequestRender();
     }
 

@@ -1,5 +1,6 @@
 using Marrowfield.Services.Review;
 using Marrowfield.UI.Figures;
+using SkiaSharp;
 
 namespace Marrowfield.Narrative.View;
 
@@ -49,7 +50,7 @@ public sealed class PDialogueCharacterRenderer : SceneComponent
         }
         else if (_renderFrameCooldown == 0)
         {
-            Render();
+            RenderAnew();
         }
     }
 
@@ -58,22 +59,39 @@ public sealed class PDialogueCharacterRenderer : SceneComponent
     private void OnReviewFinished()
     {
         PStoreReview.EventReviewFinished -= OnReviewFinished;
+        RenderAnew();
+    }
+
+    private void RenderAnew()
+    {
+        foreach (var slot in Slots)
+            slot.DiscardPicture();
         Render();
     }
 
-    /// <summary>Paints those on stage side by side into the dialogue's texture, and hands each slot its part.</summary>
     private void Render()
     {
         (_renderRequested, _renderFrameCooldown) = (false, CooldownFrames);
-        var onStage = Slots.Where(slot => slot.Object.Active && slot.Figure is not null).ToList();
+        if (Slots.Where(slot => slot.IsOnStage && slot.NeedsPicture).ToList() is { Count: > 0 } changed)
+            Paint(changed);
+
+        float zoom = Zoom();
+        foreach (var slot in Slots)
+            slot.Place(zoom);
+    }
+
+    /// <summary>Paints the figures side by side into the dialogue's texture, and hands each slot its part.</summary>
+    private void Paint(List<PDialogueCharacterController> slots)
+    {
         var texture = _textures.DialogueRT;
-        float scale = texture.Size.X / (CharacterFigure.NaturalSize.X * Math.Max(2, onStage.Count));
+        float scale = texture.Size.X / (CharacterFigure.NaturalSize.X * Math.Max(2, slots.Count));
         var cell = CharacterFigure.NaturalSize * scale;
         texture.Render(canvas =>
         {
-            foreach (var (index, slot) in onStage.Index())
+            foreach (var (index, slot) in slots.Index())
             {
                 canvas.Save();
+                canvas.ClipRect(SKRect.Create(index * cell.X, 0f, cell.X, cell.Y));
                 canvas.Translate((index + 0.5f) * cell.X, 0f);
                 canvas.Scale(scale * slot.Figure!.Object.Scale.X, scale);
                 canvas.Translate(-CharacterFigure.NaturalSize.X / 2f, 0f);
@@ -82,17 +100,12 @@ public sealed class PDialogueCharacterRenderer : SceneComponent
             }
         });
 
-        float zoom = Zoom();
-        foreach (var slot in Slots)
-        {
-            int index = onStage.IndexOf(slot);
-            slot.ShowPicture(index < 0 ? null : texture.Snapshot(new Rect(index * cell.X, 0f, cell.X, cell.Y)), zoom);
-        }
+        foreach (var (index, slot) in slots.Index())
+            slot.ShowPicture(texture.Snapshot(new Rect(index * cell.X, 0f, cell.X, cell.Y)));
     }
 
     /// <summary>Fits the tallest of the whole cast, so that nobody shrinks when a grown-up walks in.</summary>
     private float Zoom() => Slots
         .Where(slot => slot.Figure is not null)
-        .Select(slot => slot.Figure!.StandingHeight)
-        .Aggregate(MaxZoom, (zoom, height) => MathF.Min(zoom, DialogueLayout.Headroom / height));
+        .Aggregate(MaxZoom, (zoom, slot) => MathF.Min(zoom, DialogueLayout.Headroom / slot.StandingHeight));
 }

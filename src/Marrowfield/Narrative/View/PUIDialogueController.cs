@@ -27,7 +27,7 @@ public sealed partial class PUIDialogueController : SceneComponent, IPressHandle
             Bubble,
             _choiceList = ChoiceList(),
             SkipButton = SkipPill(),
-            SkipPrompt = new PUIWindow().Holding(Theme.Dialog(
+            SkipPrompt = new PUIWindow { IsClosableWithEsc = true }.Holding(Theme.Dialog(
                 Theme.Heading("DialogueUI/SkipTitle").Centered(),
                 Theme.Body("DialogueUI/SkipDetail").Centered(),
                 Theme.ButtonRow(

@@ -25,11 +25,8 @@ public sealed class WardrobeIcons(FigureLibrary library, Sitter sitter, DesignTa
             var badge = library.Kit.Parts["icon-badge"];
             badge.Draw(canvas, new Dictionary<string, Color>());
             badge.Clip(canvas);
-            using var paper = canvas.AsCutOut();
-            if (perk.ItemType == PerksTuple.EItemType.Clothing)
-                DrawClothes(canvas, perk);
-            else
-                DrawHair(canvas, perk);
+            Action<SKCanvas, PerksTuple> draw = perk.ItemType == PerksTuple.EItemType.Clothing ? DrawClothes : DrawHair;
+            canvas.DrawCutOut(paper => draw(paper, perk));
         });
     }
 

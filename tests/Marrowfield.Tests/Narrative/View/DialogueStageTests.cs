@@ -70,15 +70,22 @@ public sealed class DialogueStageTests : IDisposable
     }
 
     [Fact]
-    public void The_figures_are_painted_once_for_a_line_and_not_while_it_is_read()
+    public void The_figures_are_painted_once_for_a_line_that_changes_them_and_not_for_another()
     {
-        new Playlet(_game).Line("PC", "One.").Line("MOM right", "Two.", "PC: left; pose=positive; eyes=away").Open();
+        new Playlet(_game)
+            .Line("PC", "One.", "MOM: right", "DAD: hidden")
+            .Line("MOM negative", "Two.", "PC: left; pose=positive; eyes=away")
+            .Line("MOM negative", "Three.")
+            .Line("MOM positive", "Four.")
+            .Open();
         int renders = 0;
         _game.Get<PCharacterRTManager>().DialogueRT.Changed += () => renders++;
 
-        _game.ReadLine();
-        _game.Host.Run(2f);
-
-        Assert.Equal(1, renders);
+        foreach (int expected in (int[])[1, 1, 2])
+        {
+            _game.ReadLine();
+            _game.Host.Run(1f);
+            Assert.Equal(expected, renders);
+        }
     }
 }

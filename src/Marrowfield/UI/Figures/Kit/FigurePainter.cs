@@ -45,8 +45,7 @@ public sealed partial class FigurePainter(FigureKit kit, Appearance look, Stance
     public void DrawOnFloor(SKCanvas canvas)
     {
         canvas.Oval(new Vector2(Skeleton.Hip.X + 4f, -1f), 0.95f * Build.Width, 9f, Tones.Shadow);
-        using var paper = canvas.AsCutOut();
-        Draw(canvas);
+        canvas.DrawCutOut(Draw);
     }
 
     private void DrawProps(SKCanvas canvas, PropLayer layer)

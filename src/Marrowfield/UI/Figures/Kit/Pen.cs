@@ -30,13 +30,18 @@ internal static class Pen
         return restore;
     }
 
-    /// <summary>Gives all that is drawn until the result is disposed the offset shadow of one piece of paper.</summary>
-    public static SKAutoCanvasRestore AsCutOut(this SKCanvas canvas)
+    /// <summary>Gives a drawing the offset shadow of one piece of paper.</summary>
+    public static void DrawCutOut(this SKCanvas canvas, Action<SKCanvas> draw)
     {
-        var restore = new SKAutoCanvasRestore(canvas);
-        using var shadow = SKImageFilter.CreateDropShadow(3f, 2.5f, 0f, 0f, Tones.Shadow.ToSkia());
-        using var paper = new SKPaint { ImageFilter = shadow };
-        canvas.SaveLayer(canvas.LocalClipBounds, paper);
-        return restore;
+        // Drawing it twice is several times cheaper than a drop-shadow filter.
+        using (canvas.At(new Vector2(3f, 2.5f)))
+        {
+            using var silhouette = SKColorFilter.CreateBlendMode(Tones.Shadow.ToSkia(), SKBlendMode.SrcIn);
+            using var shadow = new SKPaint { ColorFilter = silhouette };
+            canvas.SaveLayer(canvas.LocalClipBounds, shadow);
+            draw(canvas);
+        }
+
+        draw(canvas);
     }
 }

@@ -1,4 +1,5 @@
 using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Parsing;
 
 namespace Marrowfield.Scenes;
 
@@ -8,13 +9,16 @@ public static class MarrowfieldApp
     public const string ProductName = "Marrowfield";
 
     /// <param name="tables">The rules' numbers; by default those that ship with the game.</param>
-    public static AppDefinition Define(DesignTables? tables = null)
+    /// <param name="stories">Likewise, the stories.</param>
+    public static AppDefinition Define(
+        DesignTables? tables = null, IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories = null)
     {
         var names = new PProjectDefaults();
         return new AppDefinition(
             ProductName,
             PProjectVersion.Current.ToString(),
-            scene => ProjectScene.Compose(scene, tables ?? DesignTables.Load()),
+            scene => ProjectScene.Compose(
+                scene, tables ?? DesignTables.Load(), stories ?? StoryFiles.LoadAll(ContentFiles.Root)),
             [
                 // The first two are loaded by their index.
                 new("Boot", BootScene.Compose),

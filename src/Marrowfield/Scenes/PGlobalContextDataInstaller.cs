@@ -1,3 +1,4 @@
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Services.Cloud;
 using Marrowfield.Services.GameServices;
@@ -8,7 +9,8 @@ using Marrowfield.UI.Figures;
 namespace Marrowfield.Scenes;
 
 /// <summary>Binds the data and the services that every scene shares.</summary>
-public sealed class PGlobalContextDataInstaller(DesignTables tables, LanguageFonts fonts)
+public sealed class PGlobalContextDataInstaller(
+    DesignTables tables, IReadOnlyList<KXDialogueCeltxDialogueAsset> stories, LanguageFonts fonts)
     : KXObservableDataObjectInstaller
 {
     protected override void InstallBindings()
@@ -23,7 +25,7 @@ public sealed class PGlobalContextDataInstaller(DesignTables tables, LanguageFon
         QueueInstance(new PSFXManager());
         QueueInstance<PCloudSaveManager, PIProfileUploader>(new PCloudSaveManager());
         QueueInstance(new PGameServicesManager());
-        QueueInstance(new PStoryParseManager());
+        QueueInstance(new PStoryParseManager { Stories = stories });
 
         Container.Bind(tables);
         Container.Bind(PProjectVersion.Current);

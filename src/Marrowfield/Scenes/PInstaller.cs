@@ -58,7 +58,11 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
         Add(new PPlayerHistoryManager());
         Add(new PTutorialManager());
         Add(PDialogueDefaults.Load());
-        Add(new PStoryManager()).LoadAssets(tables.StoryScenes);
+        Add(new PStoryManager
+        {
+            StoryCharacterIDsByStage = PStoryManager.IndexFriends(tables.CharacterStoriesPerStage),
+            ReceiverIDByLocKey = PStoryManager.IndexReceivers(tables.StoryDialogueReceivers),
+        }).LoadAssets(tables.StoryScenes);
         Add(new PEndingManager(tables.EndingDefaults, tables.CharacterEndings)).LoadAssets(tables.Endings);
         Add(new PEndingCareerManager(tables.Endings)).LoadAssets(tables.EndingCareers);
     }

@@ -1,3 +1,4 @@
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Services.Language;
 using Marrowfield.Services.Music;
 using Marrowfield.UI.Effects;
@@ -9,7 +10,7 @@ namespace Marrowfield.Scenes;
 /// <summary>What lives for the whole run, and is drawn over every other scene.</summary>
 public static class ProjectScene
 {
-    public static void Compose(Scene scene, DesignTables tables)
+    public static void Compose(Scene scene, DesignTables tables, IReadOnlyList<KXDialogueCeltxDialogueAsset> stories)
     {
         var fonts = LanguageFonts.Load();
         var cover = new NightfallCover();
@@ -25,7 +26,7 @@ public static class ProjectScene
         RegisterComposedPictures(tables);
         scene.Bind(tables);
         scene.Install(components);
-        scene.Install(new PGlobalContextDataInstaller(tables, fonts));
+        scene.Install(new PGlobalContextDataInstaller(tables, stories, fonts));
         scene.Add(
             new PDeveloperTools(),
             components.SceneSwitcher,

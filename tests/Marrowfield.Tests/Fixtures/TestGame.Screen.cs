@@ -1,3 +1,4 @@
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Scenes;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Strikes;
@@ -11,9 +12,15 @@ public sealed partial class TestGame
     public List<string> Texts => [.. App.Renderer.VisibleGraphics().OfType<Label>().Select(label => label.PlainText)];
 
     /// <param name="tables">By default, those that ship with the game.</param>
-    public static TestGame OnScreen(DesignTables? tables = null, int seed = 1, bool mobile = false, bool nameTheBaby = true)
+    public static TestGame OnScreen(
+        DesignTables? tables = null,
+        int seed = 1,
+        bool mobile = false,
+        bool nameTheBaby = true,
+        IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories = null)
     {
-        var game = new TestGame(tables ?? DesignTables.Load(), seed, null, scene => GameScene.Compose(scene, mobile));
+        var game = new TestGame(
+            tables ?? DesignTables.Load(), seed, null, stories, scene => GameScene.Compose(scene, mobile));
         if (nameTheBaby)
             game.NameTheBaby();
         return game;

@@ -1,5 +1,6 @@
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Generations;
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Scenes;
 using Marrowfield.UI.Activity;
 using Marrowfield.UI.Maps;
@@ -13,17 +14,28 @@ public sealed partial class TestGame : IDisposable
     private static readonly PProjectDefaults SceneNames = new();
 
     private readonly Action<Scene>? _composeScreen;
+    private readonly IReadOnlyList<KXDialogueCeltxDialogueAsset> _stories;
     private DesignTables _tables;
 
     /// <summary>Boots to the menu and starts a new game.</summary>
     /// <param name="tables">By default, the small world.</param>
-    public TestGame(DesignTables? tables = null, int seed = 1, PGameNewGameData? newGame = null)
-        : this(tables, seed, newGame, composeScreen: null)
+    public TestGame(
+        DesignTables? tables = null,
+        int seed = 1,
+        PGameNewGameData? newGame = null,
+        IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories = null)
+        : this(tables, seed, newGame, stories, composeScreen: null)
     {
     }
 
-    private TestGame(DesignTables? tables, int seed, PGameNewGameData? newGame, Action<Scene>? composeScreen)
+    private TestGame(
+        DesignTables? tables,
+        int seed,
+        PGameNewGameData? newGame,
+        IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories,
+        Action<Scene>? composeScreen)
     {
+        _stories = stories ?? [Tale];
         _composeScreen = composeScreen;
         _tables = tables ?? SmallWorld.Tables;
         PTerminal.AllowTutorial = false;
@@ -97,7 +109,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Boot()
     {
-        var app = MarrowfieldApp.Define(_tables);
+        var app = MarrowfieldApp.Define(_tables, _stories);
         Host.Start(app with { Scenes = [.. app.Scenes.Select(WithoutWindows), EmptyExamScene] });
         Settle();
     }

@@ -15,7 +15,17 @@ public sealed partial class PExpectationManager
     private void OnStoriesReady()
     {
         if (!_stories.IsAnyStoryActive())
+        {
             TryRunFirstUnshownStory();
+            return;
+        }
+
+        // A story that the load has resumed counts as told when it ends, or it would be told again at once.
+        foreach (var expectation in ActiveExpectations.Where(each => !each.ExpectationStoryShown))
+        {
+            if (_stories.GetActiveExpectationStory(expectation.GetId()) is { } story)
+                expectation.SetActiveStoryController(story);
+        }
     }
 
     private void TryRunFirstUnshownStory()

@@ -1,15 +1,36 @@
-using System.Diagnostics.CodeAnalysis;
 using Marrowfield.Narrative.Dialogue;
 
 namespace Marrowfield.Narrative.Stories;
 
-/// <summary>Starts story scenes at the moments that call for them, and keeps track of the one that runs.</summary>
-public sealed class PStoryManager
+/// <summary>Keeps one game's place in every story, and plays a story's next scene when a moment calls for it.</summary>
+public sealed partial class PStoryManager
     : KXAssetManagerWithState<PStorySceneAsset, StoryScenesSheet, StoryScenesTuple, PStoryManagerState>,
         PIGameSerializable
 {
-    [Inject] private readonly PIGameManager _game = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PDialogueDefaults _dialogueDefaults = null!;
+    [Inject] private readonly PDialogueRunner _runner = null!;
+    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PITurnManager _turns = null!;
 
+    public enum EDialogueSceneType
+    {
+        None,
+        Optional,
+        MandatoryTurnStart,
+        MandatoryTurnMiddle,
+        MandatoryTurnEnd,
+        LocationEntered,
+    }
+
+    public event Action<KXDialogueStoryController>? EventStoryStarted
+    {
+        add => RuntimeState.EventStoryStarted += value;
+        remove => RuntimeState.EventStoryStarted -= value;
+    }
+
+    /// <summary>Raised when no story is active any more, so that a listener may start the next.</summary>
     public event Action<KXDialogueStoryController>? EventStoryEnded
     {
         add => RuntimeState.EventStoryEnded += value;
@@ -22,76 +43,73 @@ public sealed class PStoryManager
         remove => RuntimeState.EventReady -= value;
     }
 
+    /// <summary>Offers the choices that conditions would make to the player.</summary>
     public static bool StoryDebugMode { get; set; }
-
-    public List<KXDialogueController.OverridenCharacter> OverridenCharacters { get; } = [];
-
-    public PCharacter? GetReceiverForLocKey(string locKey) => null;
-
-    public string? GetRomancedCharacterID() => null;
-
-    public OrderedDictionary<string, string> GetFriendEndings(bool includeNone) => [];
-
-    public int GetFriendCount() => RuntimeState.ChosenCharacterIDsByStage.Count;
-
-    public bool IsStoryActive => IsAnyStoryActive();
-
-    public bool TalkedToMentor => false;
-
-    public string SerializableID => "psm_data";
 
     public bool IsReady => RuntimeState.IsReady;
 
-    public void Initialize() => _game.RegisterOnGameReady(OnGameReady);
+    public bool IsStoryActive => IsAnyStoryActive();
 
-    public void SetupPlayerSexStoryVariable() => Log.Info("[PStoryManager] The stories now know the player's sex.");
+    public bool TalkedToMentor => RuntimeState.TalkedToMentorOnThisLocation;
+
+    private IEnumerable<KXDialogueStoryController> Stories => RuntimeState.StoriesByID.Values;
 
     public bool IsAnyStoryActive() => !string.IsNullOrWhiteSpace(RuntimeState.ActiveStoryID);
 
-    public void TryContinueStory(KXDialogueStoryController story, bool returnToHome, bool save) =>
-        RuntimeState.ActiveStoryID ??= story.StoryID;
-
-    public void EndStory(KXDialogueStoryController story)
+    public void TryContinueStory(string storyID, bool returnToHome, bool save)
     {
+        if (RuntimeState.StoriesByID.TryGetValue(storyID, out var story))
+            TryContinueStory(story, returnToHome, save);
+        else
+            Log.Error($"[PStoryManager.TryContinueStory] No story with ID {storyID}!");
+    }
+
+    /// <param name="save">Records the story as active, so that a game left during the scene starts it again.</param>
+    public void TryContinueStory(KXDialogueStoryController story, bool returnToHome, bool save)
+    {
+        if (story.IsStoryEnded())
+        {
+            Log.Warning($"[PStoryManager.TryContinueStory] Story with id {story.StoryID} ended");
+            return;
+        }
+
+        if (_runner.DialogueActive)
+        {
+            Log.Warning($"[PStoryManager.TryContinueStory] Another dialogue is active. {story.StoryID} will not run.");
+            return;
+        }
+
+        RuntimeState.ActiveStoryID = story.StoryID;
+        RuntimeState.ReturnToHomeAfterActiveStory = returnToHome;
+        var returnTo = returnToHome ? _locations.HomeLocation : null;
+        _runner.RunDialogue(story, returnTo, OnDialogueFinished, restartMusic: true, manualScreenFadeHide: false);
+        RuntimeState.EventStoryStarted?.Invoke(story);
+        if (save)
+            Save();
+    }
+
+    private void OnDialogueFinished(KXDialogueStoryController story, PDialogueResults? results)
+    {
+        // A scene that was cut short stays active in the save.
+        if (results is null)
+            return;
+
+        foreach (var location in results.UnlockedLocations ?? [])
+            _locations.UnlockLocationByVisit(location, invokeEvent: true);
+
+        if (!string.IsNullOrWhiteSpace(story.CharacterID))
+            RuntimeState.CharacterStoriesShownThisTurn.Add(story.CharacterID);
+
+        SetupStartConditionsForNextDialogue(story);
+        TryUnlockStoryEndAchievement(story);
         RuntimeState.ActiveStoryID = null;
+        Save();
         RuntimeState.EventStoryEnded?.Invoke(story);
     }
 
-    public IReadOnlyList<PStorySceneAsset>? GetNonMentorScenesByLocationID(string locationID) =>
-        Assets.FindAll(scene => !scene.Data.IsMentor && scene.Data.OptionalLocationID.Contains(locationID));
-
-    public bool AnyAvailableDialogueWithSceneID(string sceneID) => TryGetStoryByNextSceneID(sceneID, out _);
-
-    public bool TryGetStoryByNextSceneID(string sceneID, [NotNullWhen(true)] out KXDialogueStoryController? story) =>
-        RuntimeState.StoryByNextSceneID.TryGetValue(sceneID, out story);
-
-    public bool HasExpectationStory(string expectationID) =>
-        RuntimeState.StoryByExpectationID.ContainsKey(expectationID);
-
-    public bool TryRunExpectationStory(string expectationID, [NotNullWhen(true)] out KXDialogueStoryController? story)
+    private void OnNewTurnStarting()
     {
-        story = null;
-        if (IsAnyStoryActive() || !RuntimeState.StoryByExpectationID.TryGetValue(expectationID, out story))
-            return false;
-
-        TryContinueStory(story, returnToHome: false, save: true);
-        return true;
-    }
-
-    public OrderedSet<string> GetChosenCharacters() => [.. RuntimeState.ChosenCharacterIDsByStage.Values];
-
-    public Dictionary<PCharacter.AgeStage, OrderedSet<string>> GetAvailableCharactersForStory() =>
-        RuntimeState.CharactersAvailableToRoll;
-
-    public TagCompound GetSerializedValues() =>
-        new(SerializableID, new TagString("active_story", RuntimeState.ActiveStoryID));
-
-    public void SetSerializedValues(TagCompound source) =>
-        RuntimeState.ActiveStoryID = source.GetString("active_story");
-
-    private void OnGameReady()
-    {
-        RuntimeState.IsReady = true;
-        RuntimeState.EventReady?.Invoke();
+        RuntimeState.CharacterStoriesShownThisTurn.Clear();
+        Save();
     }
 }

@@ -1,5 +1,4 @@
-using Marrowfield.Narrative.Dialogue;
-using Marrowfield.Narrative.Stories;
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Foundation.Tables.ExpectationsTuple;
 using static Marrowfield.Foundation.Tables.ExpectationsTuple.EConditionType;
@@ -9,6 +8,9 @@ namespace Marrowfield.Tests.Development.Expectations;
 
 public sealed class RollingTests
 {
+    private static readonly KXDialogueCeltxDialogueAsset Talks =
+        TestGame.Story("parents", "== one\n@expectation First\n> One.\n== two\n@expectation Second\n> Two.");
+
     [Fact]
     public void Parents_ask_at_the_first_homecoming_of_a_turn_and_then_let_the_cooldown_pass()
     {
@@ -127,23 +129,32 @@ public sealed class RollingTests
     [Fact]
     public void A_wish_with_a_story_is_announced_when_that_story_has_been_told()
     {
-        using var game = new TestGame(Expecting(Wish("First"), Wish("Second"), Wish("Plain")));
-        var stories = game.Get<PStoryManager>();
-        var parents = new KXDialogueStoryController { StoryID = "parents" };
-        stories.RuntimeState.StoryByExpectationID["First"] = parents;
-        stories.RuntimeState.StoryByExpectationID["Second"] = parents;
+        using var game = new TestGame(Expecting(Wish("First"), Wish("Second"), Wish("Plain")), stories: [Talks]);
         List<string> announced = [];
         game.Expectations.EventExpectationStoryShown += wish => announced.Add(wish.GetId());
 
         game.Activate("First");
         game.Activate("Second");
         game.Activate("Plain");
-        stories.EndStory(parents);
+        Assert.Equal(["One."], game.EndStory());
         Assert.Equal(["Plain", "First"], announced);
 
-        stories.EndStory(parents);
+        Assert.Equal(["Two."], game.EndStory());
         Assert.Equal(["Plain", "First", "Second"], announced);
-        Assert.False(stories.IsAnyStoryActive());
+        Assert.False(game.Stories.IsAnyStoryActive());
+    }
+
+    [Fact]
+    public void A_wishs_story_that_a_reload_interrupts_is_told_once_more_and_not_twice()
+    {
+        using var game = new TestGame(Expecting(Wish("First")), stories: [Talks]);
+        game.Activate("First");
+        game.Saves.SaveAll();
+
+        game.Reload();
+
+        Assert.Equal(["One."], game.EndStory());
+        Assert.Empty(game.EndStory());
     }
 
     private static ExpectationsTuple CatchUp(string id, EConditionType condition, int below) =>

@@ -27,14 +27,15 @@ public sealed class TurnTests : IDisposable
     }
 
     [Fact]
-    public void A_story_that_begins_with_the_turn_keeps_the_screen_covered()
+    public void A_story_that_begins_with_the_turn_keeps_the_screen_covered_until_it_is_on()
     {
         _game.Turns.EventNewTurnStarting += _game.BeginStory;
 
         _game.Turns.TransitionToNextTurn();
-        _game.Host.Run(3);
+        _game.Host.RunUntil(() => _game.Switcher.CurrentState == ETransitionState.Ending);
 
-        Assert.Equal((2, ETransitionState.Visible), (_game.Turn, _game.Switcher.CurrentState));
+        Assert.Equal(2, _game.Turn);
+        Assert.NotNull(_game.Stories.RuntimeState.StoriesByID["tale"].CurrentDialogue);
     }
 
     [Fact]

@@ -1,0 +1,24 @@
+using Marrowfield.Tools.Stories;
+using static Marrowfield.Tools.Stories.Screenplay;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>A check of the stories, made on their screenplays so that it can name the line.</summary>
+public abstract class ScreenplayCheck : ContentCheck
+{
+    protected List<Screenplay> Plays { get; } =
+    [
+        .. Directory.GetFiles(ContentFiles.PathOf("stories"), "*.story").Order()
+            .Select(path => ScreenplayReader.Read($"stories/{Path.GetFileName(path)}", File.ReadAllText(path))),
+    ];
+
+    /// <summary>The steps with all that their forks hold.</summary>
+    protected static IEnumerable<Step> Flatten(IEnumerable<Step> steps) => steps.SelectMany(step =>
+        step is Fork fork ? Flatten(fork.Arms.SelectMany(arm => arm.Steps)).Prepend(step) : [step]);
+
+    protected void Require(Screenplay play, int line, bool holds, string rule)
+    {
+        if (!holds)
+            Report($"{play.File}, line {line}", $"expected {rule}");
+    }
+}

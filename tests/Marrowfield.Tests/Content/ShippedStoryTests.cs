@@ -1,0 +1,97 @@
+using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Parsing;
+using Marrowfield.Tests.Narrative.Dialogue;
+using Marrowfield.Tools.Stories;
+using Variables = System.Collections.Generic.OrderedDictionary<string, string>;
+
+namespace Marrowfield.Tests.Content;
+
+public sealed class ShippedStoryTests : IDisposable
+{
+    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
+    private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(DesignTables.Load());
+
+    public static TheoryData<string> Stories => [.. StoryFiles.LoadAll(ContentFiles.Root).Select(each => each.StoryID)];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_exports_are_those_of_the_screenplays()
+    {
+        var export = new StoryExport(ContentFiles.Root);
+
+        Assert.Empty(export.Problems);
+        Assert.True(
+            export.FindStaleFiles() is [],
+            $"Run `dotnet run --project src/Tools -- export-stories` for {string.Join(", ", export.FindStaleFiles())}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Stories))]
+    public void Every_way_through_a_story_plays_and_every_line_is_on_one_of_them(string id)
+    {
+        var model = Reading.Parse(StoryFiles.LoadAll(ContentFiles.Root).Single(each => each.StoryID == id))!;
+        var unheard = model.GetAllNodesRecursively().Where(node => !node.EmptyNode).ToHashSet();
+        var visited = new HashSet<string>();
+        var waiting = new Stack<(KXDialogueModel Scene, Variables Memory)>(
+            model.Dialogues.Where(scene => scene == model.StartDialogue || ComesInAnyOrder(scene))
+                .Select(scene => (scene, new Variables())));
+
+        while (waiting.TryPop(out var state))
+        {
+            // Pasts that differ only in what no later scene asks about have the same future.
+            var asked = TestedVariables(LaterScenes(state.Scene, []));
+            string past = string.Join(',', asked.Select(name => state.Memory.GetValueOrDefault(name)));
+            if (!visited.Add($"{state.Scene.StoryIndex}:{past}"))
+                continue;
+
+            foreach (var memory in WithEverySupply(state.Scene, state.Memory))
+                Play(state.Scene, memory, []);
+        }
+
+        Assert.True(_host.Errors.Count == 0, string.Join('\n', _host.Errors.Distinct()));
+        Assert.True(unheard.Count == 0, $"Never heard:\n{string.Join('\n', unheard.Select(node => node.Text))}");
+
+        void Play(KXDialogueModel scene, Variables memory, int[] choices)
+        {
+            var story = Reading.Begin(model);
+            story.NextDialogue = scene;
+            foreach (var (name, value) in memory)
+                story.SetVariable(name, value);
+
+            var reading = Reading.Of(story, choices);
+            unheard.ExceptWith(reading.Nodes);
+            for (int choice = 0; choice < reading.OpenChoices; choice++)
+                Play(scene, memory, [.. choices, choice]);
+
+            if (reading.OpenChoices == 0 && story.NextDialogue is { } next)
+                waiting.Push((next, story.GetVariableDictionary()));
+        }
+    }
+
+    private static bool ComesInAnyOrder(KXDialogueModel scene) =>
+        scene.StartNode.Gameplays.Any(tag => tag.StartsWith("baby_skill_id:") || tag.StartsWith("expectation_id:"));
+
+    private static OrderedSet<KXDialogueModel> LaterScenes(KXDialogueModel scene, OrderedSet<KXDialogueModel> found)
+    {
+        if (!found.Add(scene))
+            return found;
+
+        foreach (var next in scene.Nodes.Select(node => node.NextDialogue).OfType<KXDialogueModel>())
+            LaterScenes(next, found);
+
+        return found;
+    }
+
+    private static IEnumerable<string> TestedVariables(IEnumerable<KXDialogueModel> scenes) => scenes
+        .SelectMany(scene => scene.GetAllNodesRecursively())
+        .SelectMany(node => node.Choices, (_, choice) => choice.Condition?.VariableName)
+        .OfType<string>()
+        .Distinct();
+
+    /// <summary>The memory with each combination of the game's own variables that the scene asks about.</summary>
+    private IEnumerable<Variables> WithEverySupply(KXDialogueModel scene, Variables memory) =>
+        TestedVariables([scene]).Where(_supplied.ContainsKey).Aggregate(
+            Enumerable.Repeat(memory, 1),
+            (all, name) => all.SelectMany(_ => _supplied[name], (one, value) => new Variables(one) { [name] = value }));
+}

@@ -9,7 +9,7 @@ namespace Marrowfield.Tests.Content;
 /// <summary>What happens within a scene: its speakers, their staging, and the words themselves.</summary>
 public sealed partial class StoryCheck : ScreenplayCheck
 {
-    private const int LongestLine = 200;
+    private const int LongestLine = 190;
     private const int LongestChoice = 70;
     private const int MostChoices = 4;
 

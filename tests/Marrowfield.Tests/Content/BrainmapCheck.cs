@@ -1,0 +1,50 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.Minigames.Brainmap.Variants;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>The brainmap's lattice, and the rows from which its maps are made.</summary>
+public sealed class BrainmapCheck : ContentCheck
+{
+    protected override void Run()
+    {
+        var places = BrainmapLayout.Load().GetPlaces();
+        foreach (var (row, column) in places.Where(place => (place.Row + place.Column - places[0].Row - places[0].Column) % 2 != 0))
+            Report($"{BrainmapLayout.File}, line {row + 1}, letter {column + 1}", "this cell is off the lattice");
+
+        var sheet = Tables.BrainmapGeneration;
+        Require(sheet, sheet.Rows.Any(row => row.Turn == 1), "a row for turn 1");
+        foreach (var row in sheet.Rows)
+        {
+            Require(row, sheet.Rows.Count(other => other.Turn == row.Turn) == 1, "a turn of its own");
+            CheckAttributes(row);
+            CheckCounts(row, places.Count);
+        }
+    }
+
+    private void CheckAttributes(BrainmapGenerationTuple row)
+    {
+        Require(row, row.GeneratedAttributes.Count > 0, "at least one attribute");
+        RequireIds(row, Tables.Attributes, row.GeneratedAttributes);
+        foreach (var id in row.GeneratedAttributes)
+            Require(row, !(Tables.Attributes.Find(id)?.UnlockTurn > row.Turn), $"{id} to be active by turn {row.Turn}");
+    }
+
+    private void CheckCounts(BrainmapGenerationTuple row, int cellCount)
+    {
+        Require(row, row.StartingCellCountRange.X > 0, "a cell to start from");
+        Require(row, row.CellRemovePercentageRange.Y < 1 / 3f, "two thirds of the cells to stay");
+        Require(row, row.CellRemovePercentageRange.X * cellCount >= row.DeadEndCountRange.Y, "room for its dead ends");
+
+        // The last map of a turn holds no way to a further one, so that kind cannot be counted on.
+        var bonuses = PBrainmapUtils.GetBonusOdds(row).Where(kind => kind.Type != EBonusCellType.NextLevel);
+        Require(
+            row,
+            bonuses.Sum(kind => kind.Cap.X) >= row.DeadEndCountRange.Y + row.BonusCellCountRange.Y,
+            "caps that allow a bonus for every dead end and bonus cell");
+        Require(
+            row,
+            PBrainmapUtils.GetSpecialHexOdds(row).Sum(kind => kind.Cap.X) >= row.SpecialHexChancesCountRange.Y,
+            "caps that allow a special hex for every attempt");
+    }
+}

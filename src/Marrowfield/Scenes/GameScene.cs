@@ -32,7 +32,7 @@ public static class GameScene
         ComposeRules(scene, new PUIController { IsMobileLayout = mobileLayout },
         [
             place,
-            .. World(scene),
+            .. World(scene, place),
             Hud(scene, mobileLayout),
             maps,
             scene.Bind(new PStoreWindow { SceneFadersToToggle = [place.Controls] }),
@@ -63,14 +63,14 @@ public static class GameScene
     }
 
     /// <summary>What lies between the place and the HUD.</summary>
-    private static SceneNode[] World(Scene scene) =>
+    private static SceneNode[] World(Scene scene, LocationView place) =>
     [
-        Brainmap(scene),
+        Brainmap(scene, place),
     ];
 
-    private static PBrainmapController Brainmap(Scene scene)
+    private static PBrainmapController Brainmap(Scene scene, LocationView place)
     {
-        var brainmap = new PBrainmapController(BrainmapLayout.Load());
+        var brainmap = new PBrainmapController(BrainmapLayout.Load()) { SceneFadersToToggle = [place.Controls] };
         scene.Install(new PBrainmapInstaller(brainmap));
         return brainmap;
     }

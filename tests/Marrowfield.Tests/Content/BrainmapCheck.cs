@@ -9,7 +9,8 @@ public sealed class BrainmapCheck : ContentCheck
     protected override void Run()
     {
         var places = BrainmapLayout.Load().GetPlaces();
-        foreach (var (row, column) in places.Where(place => (place.Row + place.Column - places[0].Row - places[0].Column) % 2 != 0))
+        var parity = (places[0].Row + places[0].Column) % 2;
+        foreach (var (row, column) in places.Where(place => (place.Row + place.Column) % 2 != parity))
             Report($"{BrainmapLayout.File}, line {row + 1}, letter {column + 1}", "this cell is off the lattice");
 
         var sheet = Tables.BrainmapGeneration;

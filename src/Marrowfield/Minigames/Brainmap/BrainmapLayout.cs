@@ -22,7 +22,8 @@ public sealed record BrainmapLayout(float Step, IReadOnlyList<string> Rows)
         foreach (var (place, cell) in cells)
         {
             cell.Object.Position = new Vector2(place.Column, place.Row) * spacing * Step;
-            cell.EditorConnections.AddRange(cells.Where(other => Touch(place, other.place)).Select(other => other.cell));
+            cell.EditorConnections.AddRange(
+                cells.Where(other => Touch(place, other.place)).Select(other => other.cell));
         }
 
         return [.. cells.Select(placed => placed.cell)];

@@ -14,7 +14,8 @@ public sealed partial class PBrainmapController
         PTerminal.AddCommand("spin_wheel", _ => SpinWheel());
     }
 
-    private void Reveal() => Cells(cell => !cell.IsHexCenter()).ForEach(cell => cell.SetState(PBrainmapCellState.Unlocked));
+    private void Reveal() =>
+        Cells(cell => !cell.IsHexCenter()).ForEach(cell => cell.SetState(PBrainmapCellState.Unlocked));
 
     private void SpinWheel()
     {

@@ -74,6 +74,7 @@ public sealed partial class PBrainmapController
 
     private void SpawnDeadEndsAndBonusCells(int deadEndCount, int bonusCount)
     {
+        const string Source = "[PBrainmapController.SpawnDeadEndsAndBonusCells]";
         var deadEnds = GenerateDeadEndCells(deadEndCount);
         var plainCells = CellsHolding<PAttributeCellVariant>();
         var draw = new CappedDraw<EBonusCellType>(PBrainmapUtils.GetBonusOdds(Row));
@@ -83,13 +84,13 @@ public sealed partial class PBrainmapController
         for (var passes = deadEnds.Count + Math.Clamp(bonusCount, 0, plainCells.Count); passes > 0; passes--)
         {
             if (draw.IsExhausted)
-                Log.Error("[PBrainmapController.SpawnDeadEndsAndBonusCells] Can't spawn any more bonus cells or dead ends!");
+                Log.Error($"{Source} Can't spawn any more bonus cells or dead ends!");
 
             var places = deadEnds.Count > 0 ? deadEnds : plainCells;
             if (draw.Next() is { } type)
                 Put(places.TakeRandom(), PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, type));
             else
-                Log.Error("[PBrainmapController.SpawnDeadEndsAndBonusCells] Could not generate a bonus cell.");
+                Log.Error($"{Source} Could not generate a bonus cell.");
         }
     }
 

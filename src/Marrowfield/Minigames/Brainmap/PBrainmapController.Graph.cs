@@ -131,7 +131,8 @@ public sealed partial class PBrainmapController
     private List<PBrainCell> GenerateDeadEndCells(int count)
     {
         var map = _activeBrainCells.ToHashSet();
-        var candidates = AllAvailableBrainCells.Except(map).Where(cell => cell.EditorConnections.Exists(map.Contains)).ToList();
+        var candidates = AllAvailableBrainCells.Except(map)
+            .Where(cell => cell.EditorConnections.Exists(map.Contains)).ToList();
         if (candidates.Count < count)
         {
             Log.Warning($"[PBrainmapController.GenerateDeadEndCells] Requested {count} dead end cells, "

@@ -18,7 +18,7 @@ public sealed partial class PBrainmapController
     {
         AllAvailableBrainCells = layout.CreateCells();
         _fader = new PCanvasGroupFader(this.Fill()).Holding(
-            new Image(Theme.Sprite("brainmap/backdrop"), ImageFit.Cover) { BlocksPointer = true }.Fill(),
+            BrainmapBoard.Sky(),
             new SceneObject("Stage").Fill(HudLayout.Stage).Holding(
                 _board = new BrainmapBoard(AllAvailableBrainCells, layout.Step),
                 Popups = new PBrainmapPurchasePopupManager()),
@@ -50,6 +50,8 @@ public sealed partial class PBrainmapController
         _fader.CurrentState == PCanvasGroupFader.State.Visible && _board.Displayer.Alpha >= 1f
         && !WheelController.IsShown && !_activeBrainCells.Any(cell => cell.DelayedStateChangeInProgress);
 
+    private bool TutorialAllowsLeaving => _tutorial.IsBrainmapBackButtonEnabled && !_tutorial.IsHighlighting;
+
     public void OpenBrainmap()
     {
         SetBrainmapOpened(true);
@@ -80,7 +82,7 @@ public sealed partial class PBrainmapController
         // A window over the map has the key to itself, and hands it back when it closes.
         if (_ui.OpenEscClosableWindow != Object)
             _ui.OpenEscClosableWindow ??= Object;
-        else if (Keyboard.WasPressed(Key.Escape) && _tutorial is { IsBrainmapBackButtonEnabled: true, IsHighlighting: false })
+        else if (Keyboard.WasPressed(Key.Escape) && TutorialAllowsLeaving)
             CloseBrainmap();
     }
 

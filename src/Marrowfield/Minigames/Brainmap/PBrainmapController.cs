@@ -64,7 +64,8 @@ public sealed partial class PBrainmapController : SceneComponent
             return;
         }
 
-        var candidates = Cells(cell => includeDeadEnds || cell is { State: PBrainmapCellState.Locked, IsOnTheWay: true });
+        var candidates = Cells(cell =>
+            includeDeadEnds || cell is { State: PBrainmapCellState.Locked, IsOnTheWay: true });
         if (count >= candidates.Count)
         {
             Log.Warning("[PBrainmapController.UnlockRandomCells] Not enough cells available to unlock! "

@@ -44,7 +44,9 @@ public sealed partial class PBrainmapManager
     {
         if (_uberCellBackgrounds.TryGetValue(attribute, out var composed))
             return composed;
-        if (GetSpecialCellIconByType(ECellType.UberAttributeCell) is not SvgSprite burst || attribute.Icon is not SvgSprite icon)
+
+        var plain = GetSpecialCellIconByType(ECellType.UberAttributeCell);
+        if (plain is not SvgSprite burst || attribute.Icon is not SvgSprite icon)
             return null;
 
         var frame = SKRect.Create(UberIconSize, UberIconSize);

@@ -41,7 +41,8 @@ public sealed partial class PBrainmapManager : KXManagerWithState<PBrainmapState
                 return row;
         }
 
-        Log.Error($"[PBrainmapManager.GetBrainmapGenerationDataForTurn] Settings could not be resolved for turn {turn}!");
+        Log.Error("[PBrainmapManager.GetBrainmapGenerationDataForTurn] "
+            + $"Settings could not be resolved for turn {turn}!");
         return null;
     }
 

@@ -8,7 +8,8 @@ public static class PBrainmapUtils
 {
     public static readonly Color InactiveIconColor = new(0.5f, 0.5f, 0.5f);
 
-    public static List<(ESpecialHexType Type, IntPair Cap, float Weight)> GetSpecialHexOdds(BrainmapGenerationTuple row) =>
+    public static List<(ESpecialHexType Type, IntPair Cap, float Weight)> GetSpecialHexOdds(
+        BrainmapGenerationTuple row) =>
     [
         (ESpecialHexType.Rainbow, row.MaxRainbowHexCountRange, row.RainbowHexSpawnChance),
         (ESpecialHexType.BrainPoint, row.MaxBPHexCountRange, row.BPHexSpawnChance),

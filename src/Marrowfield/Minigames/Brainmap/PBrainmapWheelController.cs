@@ -32,8 +32,10 @@ public sealed class PBrainmapWheelController : SceneComponent
     private float _totalSpinDistance;
     private float _spinTimeLeft;
 
-    public PBrainmapWheelController() =>
-        _fader = new PCanvasGroupFader(this.Fill()).Holding(Theme.Scrim(), _wheel = new PrizeWheel().Fill(HudLayout.Stage));
+    // The sky hides the map outright: drawing it under a veil as well would double the cost of each frame of a spin.
+    public PBrainmapWheelController() => _fader = new PCanvasGroupFader(this.Fill()).Holding(
+        BrainmapBoard.Sky(),
+        _wheel = new PrizeWheel().Fill(HudLayout.Stage));
 
     public event Action? EventSlotsInitialized;
 
@@ -70,7 +72,8 @@ public sealed class PBrainmapWheelController : SceneComponent
             _activeSpinRoutine = StartRoutine(SpinRoutine());
     }
 
-    protected override void OnCreated() => PDebugVars.RegisterObservedVariable(DebugVariable, () => $"{SlotUnderPointer}");
+    protected override void OnCreated() =>
+        PDebugVars.RegisterObservedVariable(DebugVariable, () => $"{SlotUnderPointer}");
 
     protected override void OnUpdate()
     {
@@ -95,7 +98,8 @@ public sealed class PBrainmapWheelController : SceneComponent
 
     private List<PBrainCellVariant> CreateBonusVariants(BrainmapGenerationTuple row)
     {
-        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(row).Where(type => type != EBonusCellType.Random).ToList()
+        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(row)
+            .Where(type => type != EBonusCellType.Random).ToList()
             .TakeRandom(Math.Min(row.SpinningWheelMaxBonusCount, WheelPieceCount));
         Log.Info($"Available Bonus Types: {types.Count}");
         return [.. types.Select(type => PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, type)!)];

@@ -31,8 +31,10 @@ public sealed class EffectTests
             ("charm", child.Charm.Value), ("charm a turn", child.Charm.TurnModifier),
             ("collected", child.Map.AttributePointsCollected), ("knowledge", game.Attribute("Knowledge").Value),
             ("points", child.Points), ("point cap", game.BrainPoints.BrainPointCap),
-            ("action cap", game.ActionPoints.ActionPointCap), ("skill price", game.Skill("Drawing").CalculateLearnCost()),
-            ("bonuses", child.Manager.RuntimeState.BonusesCollected), ("farts", child.Manager.RuntimeState.BrainFartsCollected),
+            ("action cap", game.ActionPoints.ActionPointCap),
+            ("skill price", game.Skill("Drawing").CalculateLearnCost()),
+            ("bonuses", child.Manager.RuntimeState.BonusesCollected),
+            ("farts", child.Manager.RuntimeState.BrainFartsCollected),
         ];
 
         foreach (var (variant, gains) in cases)
@@ -87,7 +89,8 @@ public sealed class EffectTests
         using var child = new Thinker();
 
         child.Offer("shockwave").TryPurchase();
-        child.Map.ActiveBrainCells.First(cell => cell.DelayedStateChangeInProgress && cell.State == Unlocked).TryPurchase();
+        child.Map.ActiveBrainCells.First(cell => cell.DelayedStateChangeInProgress && cell.State == Unlocked)
+            .TryPurchase();
         Assert.Equal(1, child.Count(Active));
 
         child.Wait();
@@ -97,13 +100,14 @@ public sealed class EffectTests
     [Fact]
     public void An_uber_cell_collects_the_open_cells_of_its_attribute_only_and_300_points_earn_the_achievement()
     {
-        using var child = new Thinker(Thinker.Plain with { GeneratedAttributes = ["Charm", "Memory"], AttributeGain = 20 });
+        string[] ids = ["Charm", "Memory"];
+        using var child = new Thinker(Thinker.Plain with { GeneratedAttributes = ids, AttributeGain = 20 });
         child.Game.Command("breveal");
         Assert.DoesNotContain(PAchievementIDs.ABeautifulMind, child.Game.Achievements);
 
         child.Buy("uber_attr");
 
-        var left = new[] { "Charm", "Memory" }.Select(id => child.Map.GetAllCellsWithAttribute(child.Game.Attribute(id)).Count);
+        var left = ids.Select(id => child.Map.GetAllCellsWithAttribute(child.Game.Attribute(id)).Count);
         Assert.Single(left, 0);
         Assert.Equal(20, child.Points);
         Assert.Contains(PAchievementIDs.ABeautifulMind, child.Game.Achievements);
@@ -135,7 +139,7 @@ public sealed class EffectTests
         Assert.Same(prize.GetCellIcon(), topmost.Sprite);
         Assert.Equal(
             [$"Applying prize: {prize.GetType().Name}"],
-            child.Game.Host.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("Applying prize")));
+            child.Game.Host.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("Applying prize")));
         Assert.Equal(0, PBrainmapWheelController.GetSlotIDFromAngle(359f));
     }
 }

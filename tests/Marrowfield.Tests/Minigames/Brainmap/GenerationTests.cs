@@ -57,7 +57,8 @@ public sealed class GenerationTests
     public void A_row_holds_until_the_next_and_the_first_of_two_for_a_turn_stays()
     {
         var row = SmallWorld.Brainmap;
-        using var game = new TestGame(Thinker.TablesWith(row, row with { ID = "Later", Turn = 5 }, row with { ID = "Twin" }));
+        var tables = Thinker.TablesWith(row, row with { ID = "Later", Turn = 5 }, row with { ID = "Twin" });
+        using var game = new TestGame(tables);
         var manager = game.Get<PBrainmapManager>();
 
         Assert.Equal(
@@ -103,7 +104,8 @@ public sealed class GenerationTests
         foreach (var cell in cells)
         {
             Assert.NotNull(cell.GetCellVariant());
-            Assert.True(cell.ConnectedCells.All(other => other.ConnectedCells.Contains(cell) && other.EditorConnections.Contains(cell)));
+            Assert.True(cell.ConnectedCells.All(other => other.ConnectedCells.Contains(cell)));
+            Assert.Empty(cell.ConnectedCells.Except(cell.EditorConnections));
             Assert.True(!cell.IsHexCenter() || (cell.ConnectedCells.Count == 6 && !cell.IsConnectedToHex()));
             Assert.True(!cell.IsDeadEnd() || cell.GetCellVariant() is PBonusCellVariant);
         }
@@ -111,7 +113,8 @@ public sealed class GenerationTests
 
     private static void AssertCountsAreWithinCaps(PBrainmapController map, BrainmapGenerationTuple row)
     {
-        Assert.InRange(Holding<PKnowledgePointCellVariant>(map), row.KnowledgeCellCountRange.X, row.KnowledgeCellCountRange.Y);
+        var (least, most) = row.KnowledgeCellCountRange;
+        Assert.InRange(Holding<PKnowledgePointCellVariant>(map), least, most);
         (int Count, IntPair Cap)[] counts =
         [
             (map.ActiveBrainCells.Count(cell => cell.IsHexCenter()), row.HexCountRange),

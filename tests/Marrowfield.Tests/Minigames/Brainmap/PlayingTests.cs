@@ -1,6 +1,7 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Brainmap.Variants;
 using Marrowfield.Minigames.Brainmap.View;
+using Marrowfield.Services.Music;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Hud;
 using static Marrowfield.Minigames.Brainmap.PBrainmapCellState;
@@ -127,10 +128,23 @@ public sealed class PlayingTests
     }
 
     [Fact]
+    public void Closing_the_map_with_its_points_spent_brings_a_babys_afternoon_music()
+    {
+        using var child = new Thinker();
+        var music = child.Game.Get<PMusicManager>();
+        music.PlayCorrectMusicForStage(force: true);
+        child.Game.BrainPoints.SubtractBrainPoints(child.Points);
+
+        child.Game.Click(child.Map.BackButton);
+
+        Assert.EndsWith(":Afternoon", child.Game.Get<PMusicPlayer>().ActiveSource.Clip!.Name);
+    }
+
+    [Fact]
     public void A_half_bought_map_comes_back_the_same_after_a_reload_and_grants_nothing_twice()
     {
-        var row = DesignTables.Load().BrainmapGeneration.Rows[^1] with { Turn = 1, AttributeCellCost = 5, BPCellCost = 5 };
-        using var child = new Thinker(row);
+        var row = DesignTables.Load().BrainmapGeneration.Rows[^1];
+        using var child = new Thinker(row with { Turn = 1, AttributeCellCost = 5, BPCellCost = 5 });
         child.Game.Click(child.Map.ActiveBrainCells.First(cell => cell.CanBePurchased()));
         child.Buy("bp", child.Map.ActiveBrainCells.First(cell => cell.CanBePurchased()).ID);
         var before = child.Game.Snapshot();

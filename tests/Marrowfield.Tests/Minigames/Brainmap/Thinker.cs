@@ -47,8 +47,20 @@ internal sealed class Thinker : IDisposable
 
     public PAttribute Charm => Game.Attribute("Charm");
 
-    public static DesignTables TablesWith(params BrainmapGenerationTuple[] rows) =>
-        SmallWorld.Tables with { BrainmapGeneration = new() { Rows = rows } };
+    public static DesignTables TablesWith(params BrainmapGenerationTuple[] rows) => SmallWorld.Tables with
+    {
+        BrainmapGeneration = new() { Rows = rows },
+
+        // These cost 10 as long as Physique is low, and leave room for a discount.
+        Skills = new()
+        {
+            Rows =
+            [
+                .. SmallWorld.Tables.Skills.Rows.Select(skill =>
+                    skill with { MinimalKnowledgePrice = 1, AttributeHighCap = 10_000 }),
+            ],
+        },
+    };
 
     public void Open()
     {

@@ -5,5 +5,6 @@ public abstract class PHexCellVariant : PBrainCellVariant
 {
     public override bool IsHexCenter() => true;
 
-    public override bool CanBeActivated() => BrainCell.ConnectedCells.Any(cell => cell.State != PBrainmapCellState.Locked);
+    public override bool CanBeActivated() =>
+        BrainCell.ConnectedCells.Any(cell => cell.State != PBrainmapCellState.Locked);
 }

@@ -27,4 +27,8 @@ public sealed class BrainmapBoard : SceneComponent
     }
 
     public PBrainmapDisplayer Displayer { get; }
+
+    /// <summary>Fills the window, and keeps the pointer from what lies behind.</summary>
+    public static Image Sky() =>
+        new Image(Theme.Sprite("brainmap/backdrop"), ImageFit.Cover) { BlocksPointer = true }.Fill();
 }

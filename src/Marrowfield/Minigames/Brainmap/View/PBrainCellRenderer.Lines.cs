@@ -22,8 +22,11 @@ public sealed partial class PBrainCellRenderer
         if (_cell.IsHexCenter())
             return;
 
-        foreach (var other in _cell.ConnectedCells.Where(other => !other.IsHexCenter() && !other.Renderer.HasDrawnEdgeTo(this)))
+        foreach (var other in _cell.ConnectedCells.Where(other => !other.IsHexCenter()))
         {
+            if (other.Renderer.HasDrawnEdgeTo(this))
+                continue;
+
             if (_linePool.Find(line => !line.Object.Active) is not { } line)
             {
                 Log.Error("[PBrainCellRenderer.SetupLines] No line available in line pool when trying to connect "
@@ -42,8 +45,9 @@ public sealed partial class PBrainCellRenderer
         foreach (var other in _cell.ConnectedCells)
         {
             var isOpen = _cell.State != PBrainmapCellState.Locked && other.State != PBrainmapCellState.Locked;
+            var look = isOpen ? PBrainmapCellState.Unlocked : PBrainmapCellState.Locked;
             if (_activeEdgeRenderers.TryGetValue(other.Renderer, out var line))
-                line.Color = _manager.CellBackgroundColors[isOpen ? PBrainmapCellState.Unlocked : PBrainmapCellState.Locked];
+                line.Color = _manager.CellBackgroundColors[look];
             else if (propagateUpdate)
                 other.Renderer.UpdateLines(propagateUpdate: false);
         }

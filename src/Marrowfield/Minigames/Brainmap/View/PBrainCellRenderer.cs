@@ -32,7 +32,7 @@ public sealed partial class PBrainCellRenderer : SceneComponent
         cell.Sized(DiscSize).Holding(_face = new SceneObject("Face").Holding(
             _glow = new Ring(Palette.Sun, GlowThickness).Sized(GlowSize),
             _background = new Box(Color.Clear, Box.Round),
-            _hexBackground = new Polygon(6, Color.Clear, Space.Medium).Sized(HexSize),
+            _hexBackground = new Polygon(6, Color.Clear, Space.Small).Sized(HexSize),
             _hexSocket = Theme.Icon("brainmap/states/hex_socket", HexSize),
             _mark = new Image().Sized(DiscSize),
             _icon = new Image()));

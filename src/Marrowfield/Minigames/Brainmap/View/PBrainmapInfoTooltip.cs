@@ -36,7 +36,8 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
             return;
         }
 
-        SetValues(variant.GetCellIcon(), variant.GetDisplayName(), variant.GetPopupMessage(), variant.GetBrainPointCost());
+        SetValues(
+            variant.GetCellIcon(), variant.GetDisplayName(), variant.GetPopupMessage(), variant.GetBrainPointCost());
         _cost.Object.Active = showCost;
         FollowPointer();
     }

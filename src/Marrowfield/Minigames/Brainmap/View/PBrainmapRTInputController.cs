@@ -57,6 +57,7 @@ public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
         var nearest = _controller.ActiveBrainCells.MinBy(Remoteness);
         return nearest != null && Remoteness(nearest) <= 1f ? nearest : null;
 
-        float Remoteness(PBrainCell cell) => Vector2.Distance(point, cell.Object.Position) / (cell.PickRadius * lattice.Scale);
+        float Remoteness(PBrainCell cell) =>
+            Vector2.Distance(point, cell.Object.Position) / (cell.PickRadius * lattice.Scale);
     }
 }

@@ -3,7 +3,7 @@ using static Marrowfield.Minigames.Brainmap.PBrainmapWheelController;
 
 namespace Marrowfield.Minigames.Brainmap.View;
 
-/// <summary>The look of the wheel: its pieces, the flap at the top, and a card that names what the flap is on.</summary>
+/// <summary>The wheel's pieces, the flap at its top, and a card that names what the flap is on.</summary>
 public sealed class PrizeWheel : SceneComponent
 {
     private const float RimSize = 660f;
@@ -44,7 +44,8 @@ public sealed class PrizeWheel : SceneComponent
     {
         foreach (var (icon, prize) in _slotIcons.Zip(prizes))
             icon.Sprite = prize.GetCellIcon();
-        (_name.Text, _description.Text) = (Localizer.Get("Brainmap/WheelTitle"), Localizer.Get("Brainmap/WheelMessage"));
+        _name.Text = Localizer.Get("Brainmap/WheelTitle");
+        _description.Text = Localizer.Get("Brainmap/WheelMessage");
     }
 
     /// <summary>Another piece has come under the flap.</summary>
@@ -59,7 +60,8 @@ public sealed class PrizeWheel : SceneComponent
     private static Image SlotIcon(int slot)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(slot * WheelPieceAngle));
-        return new Image().Sized(IconSize).Moved(sin * IconDistance, cos * IconDistance).Turned(-slot * WheelPieceAngle);
+        return new Image().Sized(IconSize).Moved(sin * IconDistance, cos * IconDistance)
+            .Turned(-slot * WheelPieceAngle);
     }
 
     /// <summary>Drawn as shapes, which turn far more cheaply than a picture of this size.</summary>
@@ -69,7 +71,10 @@ public sealed class PrizeWheel : SceneComponent
 
         protected override void Draw(in DrawContext context)
         {
-            context.Canvas.DrawOval(context.Bounds, context.Fill(Palette.Card));
+            // The rim hides this edge, so it need not be smooth.
+            var face = context.Fill(Palette.Card);
+            face.IsAntialias = false;
+            context.Canvas.DrawOval(context.Bounds, face);
             for (var piece = 0; piece < WheelPieceCount; piece += 2)
             {
                 var start = (piece - 0.5f) * WheelPieceAngle;

@@ -42,5 +42,6 @@ public sealed class PDialogueDefaults : KXDataObject
         return defaults;
     }
 
-    public bool IsVirtualCharacter(string id) => id == DescriptionVirtualCharacterId || id == NarratorVirtualCharacterID;
+    public bool IsVirtualCharacter(string id) =>
+        id == DescriptionVirtualCharacterId || id == NarratorVirtualCharacterID;
 }

@@ -37,7 +37,8 @@ public sealed class PDialogueRunner : KXSerializableDataObject, IDisposable
             return;
         }
 
-        var run = _activeDialogueInfo = new(story, returnToLocationOverride, callback, restartMusic, manualScreenFadeHide);
+        var run = _activeDialogueInfo =
+            new(story, returnToLocationOverride, callback, restartMusic, manualScreenFadeHide);
         _activeRunCommand = GenericFactory.Create<PRunDialogueCommand>();
         _activeRunCommand.Run(run.Story, run.ReturnToLocationOverride, OnDialogueFinished, !run.ManualScreenFadeHide);
     }

@@ -6,12 +6,12 @@ public sealed class PDialogueSceneManager : KXSerializableDataObject, IGameManag
     [Inject] private readonly KXIDialogueView _dialogueView = null!;
     [Inject(Optional = true)] private readonly KXDialogueStoryController? _storyToRun = null;
     [Inject(Optional = true)] private readonly Action<PDialogueResults>? _eventDialogueEnded = null;
-    [Inject(Optional = true)] private readonly Action<PDialogueSceneManager>? _eventDialogueSceneManagerInitialized = null;
+    [Inject(Optional = true)] private readonly Action<PDialogueSceneManager>? _eventInitialized = null;
 
     public void OnMainSceneInitialized()
     {
         _dialogueView.Initialize();
-        _eventDialogueSceneManagerInitialized?.Invoke(this);
+        _eventInitialized?.Invoke(this);
     }
 
     // A story outlives the scene, and must not report its next dialogue's end to this one.

@@ -3,7 +3,8 @@ namespace Marrowfield.Narrative.Endings;
 /// <summary>A career path, or one of the bad endings.</summary>
 public sealed class PEndingAsset : KXAsset<EndingsTuple>
 {
-    public IReadOnlyDictionary<string, int> AttributeThresholdByID { get; private set; } = new Dictionary<string, int>();
+    public IReadOnlyDictionary<string, int> AttributeThresholdByID { get; private set; } =
+        new Dictionary<string, int>();
 
     public void ParseData() => AttributeThresholdByID = EntryList.ParsePositive(Data.ExpectedAttributeAmount);
 

@@ -44,7 +44,8 @@ public sealed partial class PEndingManager
         PublishSpouseName();
         var story = script.Creator.ToStoryController(_characters, GetOverridenCharacters())!;
         story.EventVariableUpdated += OnGoodEndingVariableUpdated;
-        Tell(story, careerType == ECareerType.Low ? Settings.BadEndingMusic : Settings.GoodEndingMusic, GoodEndingFinished);
+        string music = careerType == ECareerType.Low ? Settings.BadEndingMusic : Settings.GoodEndingMusic;
+        Tell(story, music, GoodEndingFinished);
     }
 
     private void AddIntroDialogue(EndingScript script)
@@ -61,7 +62,8 @@ public sealed partial class PEndingManager
     private void AddEndingFriendsDialogue(EndingScript script, OrderedDictionary<string, string> friends)
     {
         int kept = friends.Values.Count(EndedWell);
-        script.AddLine($"Base_Friends_{(kept == 0 ? "None" : kept == _stories.GetFriendCount() ? "All" : "Some")}", At(Park));
+        string amount = kept == 0 ? "None" : kept == _stories.GetFriendCount() ? "All" : "Some";
+        script.AddLine($"Base_Friends_{amount}", At(Park));
         foreach (var (id, type) in friends)
         {
             var rows = CharacterEndings.Rows.Where(row => row.CharacterID == id).ToList();
@@ -85,7 +87,8 @@ public sealed partial class PEndingManager
         static void LogProblem(string problem) => Log.Error($"[PEndingManager.AddEndingFriendsDialogue] {problem}!");
     }
 
-    private static void AddCareerDialogue(EndingScript script, string careerID, string[] atWork, IEnumerable<string> friends)
+    private static void AddCareerDialogue(
+        EndingScript script, string careerID, string[] atWork, IEnumerable<string> friends)
     {
         script.AddLine("Base_Career_Intro", [At(Home), $"{Player}: left;eyes=front;age=adult", .. Hidden(friends)]);
         script.AddLine("Base_SAT_Results", At(SchoolLobby));
@@ -93,7 +96,7 @@ public sealed partial class PEndingManager
             Log.Error($"[PEndingManager.AddCareerDialogue] No career dialogue has been found for career {careerID}!");
     }
 
-    /// <summary>The lines are picked before the player has chosen, so those about a stranger must suit either sex.</summary>
+    /// <summary>Lines about a stranger must suit either sex: they are picked before the player chooses.</summary>
     private void AddRomanceDialogue(EndingScript script, string[] atWork)
     {
         script.AddLine("Base_Romance_Intro", atWork);

@@ -34,7 +34,9 @@ public sealed partial class PEndingManager
 
     private void SetSexAndName(PCharacter spouse, Sex sex)
     {
-        var names = sex == Sex.Male ? EndingDefaults.MaleGenericSpouseNameIDs : EndingDefaults.FemaleGenericSpouseNameIDs;
+        var names = sex == Sex.Male
+            ? EndingDefaults.MaleGenericSpouseNameIDs
+            : EndingDefaults.FemaleGenericSpouseNameIDs;
         spouse.Look = spouse.Look with { Sex = sex };
         spouse.SetName(Localizer.Get($"GenericSpouseNames/{names.GetRandomElement()}"));
     }

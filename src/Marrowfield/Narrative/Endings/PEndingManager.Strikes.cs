@@ -93,6 +93,7 @@ public sealed partial class PEndingManager
 
         if (_careers.GetCareerAsset(careerID) is { } career)
             script.Creator.FirstNode!.AddGameplay(EndingScript.At(career.Data.EndingLocation));
-        Tell(script.Creator.ToStoryController(_characters, GetOverridenCharacters())!, Settings.BadEndingMusic, StartAnew);
+        var story = script.Creator.ToStoryController(_characters, GetOverridenCharacters())!;
+        Tell(story, Settings.BadEndingMusic, StartAnew);
     }
 }

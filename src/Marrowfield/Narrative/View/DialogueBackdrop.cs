@@ -1,6 +1,6 @@
 namespace Marrowfield.Narrative.View;
 
-/// <summary>The place that a dialogue is set in. It hides the game's own screen, and dissolves from place to place.</summary>
+/// <summary>The place that a dialogue is set in. It hides the game's screen, and dissolves to the next.</summary>
 public sealed class DialogueBackdrop : SceneComponent
 {
     private const float DissolveSeconds = 0.35f;

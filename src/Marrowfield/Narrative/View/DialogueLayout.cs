@@ -2,7 +2,7 @@ using static Marrowfield.Narrative.View.PDialogueCharacterController;
 
 namespace Marrowfield.Narrative.View;
 
-/// <summary>The measurements that the figures and the speech bubble share, from the middle of the bottom edge.</summary>
+/// <summary>What the figures and the speech bubble are placed by, from the middle of the bottom edge.</summary>
 public static class DialogueLayout
 {
     /// <summary>The strip along the bottom in which the bubble slides to its speaker's side.</summary>

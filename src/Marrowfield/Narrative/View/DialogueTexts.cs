@@ -6,10 +6,12 @@ namespace Marrowfield.Narrative.View;
 /// <summary>Finds the words of a line or a choice, in the forms that suit its speaker and its listener.</summary>
 public sealed class DialogueTexts(PGlobalCharacterDataTable characters, PStoryManager? stories)
 {
+    private const string Player = PGlobalCharacterDataTable.PLAYER_CHAR_ID;
+
     // The player typed the name, so it must not be read as markup.
     private readonly Dictionary<string, string> _variables = new()
     {
-        ["PCName"] = RichText.Escape(characters.GetPCharacter(PGlobalCharacterDataTable.PLAYER_CHAR_ID)?.DisplayName ?? ""),
+        ["PCName"] = RichText.Escape(characters.GetPCharacter(Player)?.DisplayName ?? ""),
     };
 
     public static string TranslateName(string name)
@@ -21,7 +23,7 @@ public sealed class DialogueTexts(PGlobalCharacterDataTable characters, PStoryMa
         return name;
     }
 
-    /// <summary>The name over a line: the one that the line itself gives, as in "name=Stranger", or else the slot's.</summary>
+    /// <summary>The name over a line: its own, as in "name=Stranger", or else the slot's.</summary>
     public static string GetCharacterName(KXDialogueModelNode node, PDialogueCharacterController slot) =>
         node.Parameters.FirstOrDefault(parameter => parameter.StartsWith("name", StringComparison.Ordinal))
             ?.Split('=', 2, StringSplitOptions.TrimEntries) is [_, var name]
@@ -36,7 +38,8 @@ public sealed class DialogueTexts(PGlobalCharacterDataTable characters, PStoryMa
         ? GetDialogueLocalization(choice.TextLocalizationKey, choice.Text, choice.StoryID, speaker: null)
         : choice.TextLocalizationKey ?? "";
 
-    private string GetDialogueLocalization(string? key, string fallback, string? category, KXIDialogueCharacter? speaker)
+    private string GetDialogueLocalization(
+        string? key, string fallback, string? category, KXIDialogueCharacter? speaker)
     {
         string term = string.IsNullOrWhiteSpace(category) ? key ?? "" : $"{category}/{key}";
         foreach (var (name, value) in _variables)
@@ -50,8 +53,7 @@ public sealed class DialogueTexts(PGlobalCharacterDataTable characters, PStoryMa
 
     private Gender ReceiverGender(string term)
     {
-        var receiver = stories?.GetReceiverForLocKey(term)
-            ?? characters.GetPCharacter(PGlobalCharacterDataTable.PLAYER_CHAR_ID);
+        var receiver = stories?.GetReceiverForLocKey(term) ?? characters.GetPCharacter(Player);
         if (receiver is not null)
             return receiver.GetGender();
 

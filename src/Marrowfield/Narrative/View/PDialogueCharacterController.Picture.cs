@@ -33,7 +33,7 @@ public sealed partial class PDialogueCharacterController
     /// <summary>As first built, so that it does not change with the pose.</summary>
     public float StandingHeight { get; private set; }
 
-    /// <summary>Turning a picture into pixels takes longer than a frame, so one is kept for as long as it is true.</summary>
+    /// <summary>A new picture costs about a frame, so one is kept for as long as it is true.</summary>
     public bool NeedsPicture => _picturedLook != _look;
 
     /// <summary>Gives a little hop on taking the word, so that the eye finds who is talking.</summary>

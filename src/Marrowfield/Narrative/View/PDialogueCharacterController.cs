@@ -4,7 +4,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.Narrative.View;
 
-/// <summary>One character's slot on the dialogue's stage: their figure at the right age, posed as the story asks.</summary>
+/// <summary>One character's slot on the stage: their figure at the right age, posed as the story asks.</summary>
 public sealed partial class PDialogueCharacterController : SceneComponent
 {
     [Inject] private readonly PDialogueDefaults _defaults = null!;

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Marrowfield.Narrative.View;
 
-/// <summary>The dialogue's stage. It paints the figures of its slots only when asked, and at most once a frame.</summary>
+/// <summary>The dialogue's stage. It paints its figures only when asked, and at most once a frame.</summary>
 public sealed class PDialogueCharacterRenderer : SceneComponent
 {
     private const int CooldownFrames = 60;

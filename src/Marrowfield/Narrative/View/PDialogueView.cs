@@ -1,4 +1,5 @@
 using Marrowfield.Narrative.Dialogue;
+using static Marrowfield.Narrative.View.PDialogueCharacterController;
 
 namespace Marrowfield.Narrative.View;
 
@@ -10,7 +11,7 @@ public sealed partial class PDialogueView : SceneComponent, KXIDialogueView
 
     private readonly PDialogueCharacterRenderer _characterRenderer;
     private readonly OrderedDictionary<KXIDialogueCharacter, PDialogueCharacterController> _dialogueCharacters = [];
-    private readonly Dictionary<PDialogueCharacterController.EPosition, PDialogueCharacterController> _lastAtPosition = [];
+    private readonly Dictionary<EPosition, PDialogueCharacterController> _lastAtPosition = [];
     private PDialogueCharacterController? _activeCharacterController;
     private KXIDialogueCharacter? _activeCharacter;
 

@@ -8,7 +8,8 @@ public sealed partial class PUIDialogueController
     public const int MaxChoices = 6;
     private const float ChoicesFadeSeconds = 0.25f;
 
-    private readonly PUIDialogueChoice[] _choices = [.. Enumerable.Range(0, MaxChoices).Select(_ => new PUIDialogueChoice())];
+    private readonly PUIDialogueChoice[] _choices =
+        [.. Enumerable.Range(0, MaxChoices).Select(_ => new PUIDialogueChoice())];
     private readonly PCanvasGroupFader _choiceList;
 
     /// <summary>The choices on offer just now.</summary>

@@ -28,7 +28,8 @@ public sealed partial class PUIDialogueController
 
     private void StartTyping(KXIDialogueCharacter? speaker)
     {
-        _activeTypewriterCue = _characters.GetTypewriterCueForCharacter(speaker?.GetId()) ?? _defaults.DefaultTypewriterCue;
+        _activeTypewriterCue =
+            _characters.GetTypewriterCueForCharacter(speaker?.GetId()) ?? _defaults.DefaultTypewriterCue;
         _timeToNextCharacter = _timeoutBetweenCharacters =
             _currentNode.TryLookUp(_defaults.DialogueSpeeds, out float speed) ? speed : _defaults.DefaultDialogueSpeed;
         _nextCharacterIndex = _skipSoundOnNextCharacters = Bubble.Line.MaxVisibleCharacters = 0;

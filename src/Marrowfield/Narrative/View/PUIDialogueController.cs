@@ -3,7 +3,7 @@ using Marrowfield.Narrative.Stories;
 
 namespace Marrowfield.Narrative.View;
 
-/// <summary>The part of a dialogue that the player reads and answers: the line, the choices and the skip button.</summary>
+/// <summary>What the player reads and answers: the line, the choices and the skip button.</summary>
 public sealed partial class PUIDialogueController : SceneComponent, IPressHandler
 {
     [Inject] private readonly PDialogueDefaults _defaults = null!;
@@ -58,7 +58,9 @@ public sealed partial class PUIDialogueController : SceneComponent, IPressHandle
 
     /// <summary>The cover, the pause menu or the skip prompt has the player's attention.</summary>
     private bool IsInterrupted =>
-        _switcher.FadeVisibleOrStarting || SkipPrompt.IsVisibleOrFadingIn() || _ui?.PauseMenu?.IsVisibleOrFadingIn() == true;
+        _switcher.FadeVisibleOrStarting
+        || SkipPrompt.IsVisibleOrFadingIn()
+        || _ui?.PauseMenu?.IsVisibleOrFadingIn() == true;
 
     public void StartNewDialogue()
     {

@@ -2,7 +2,7 @@ using static Marrowfield.Narrative.View.PDialogueCharacterController;
 
 namespace Marrowfield.Narrative.View;
 
-/// <summary>The card that a line is written on: paper on its speaker's side, or dusk in the middle for a description.</summary>
+/// <summary>The card that a line is written on: paper for what is said, dusk for what is told.</summary>
 public sealed class SpeechBubble : SceneComponent
 {
     private const float NameInset = 44f;
@@ -26,7 +26,8 @@ public sealed class SpeechBubble : SceneComponent
     private readonly PUIDialogueCharacterName _rightName = new();
 
     public SpeechBubble() =>
-        this.Sized(DialogueLayout.BandWidth, DialogueLayout.BubbleHeight).At(Anchor.Bottom, 0f, DialogueLayout.BandBottom)
+        this.Sized(DialogueLayout.BandWidth, DialogueLayout.BubbleHeight)
+            .At(Anchor.Bottom, 0f, DialogueLayout.BandBottom)
             .Holding(_card.Wide(DialogueLayout.BubbleWidth).Holding(
                 _tail.At(Anchor.Top).Pivoted(Anchor.Bottom),
                 Line.Fill(new Edges(64f, Space.Wide, 88f, Space.Large)),

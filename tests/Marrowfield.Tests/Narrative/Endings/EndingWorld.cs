@@ -2,11 +2,12 @@ using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Narrative.Endings;
 
-/// <summary>The small world with two career paths of one skill each. The ids are real ones, for their texts' sake.</summary>
+/// <summary>The small world with two career paths of one skill each. Real ids give them their texts.</summary>
 public static class EndingWorld
 {
     private static readonly string[] BadEndings = ["Burnout", "Sleepwalker", "RunawayDaughter", "RunawaySon"];
-    private static readonly string[] Careers = ["LabelWriter", "Reporter", "Novelist", "Dishwasher", "Cook", "HeadChef"];
+    private static readonly string[] Careers =
+        ["LabelWriter", "Reporter", "Novelist", "Dishwasher", "Cook", "HeadChef"];
 
     public static DesignTables Tables { get; } = SmallWorld.Tables with
     {
@@ -34,7 +35,11 @@ public static class EndingWorld
         },
         EndingCareers = new()
         {
-            Rows = [.. BadEndings.Concat(Careers).Select(id => new EndingCareersTuple { ID = id, EndingLocation = "CITY_Park" })],
+            Rows =
+            [
+                .. BadEndings.Concat(Careers)
+                    .Select(id => new EndingCareersTuple { ID = id, EndingLocation = "CITY_Park" }),
+            ],
         },
         EndingDefaults = new()
         {

@@ -14,7 +14,8 @@ public sealed class GoodEndingTests
     [InlineData("Chopping", 200, EPExamGrade.C, "Cook")]
     [InlineData("Chopping", 200, EPExamGrade.A, "HeadChef")]
     [InlineData("Notebook", 5000, EPExamGrade.F, "Cook")] // A score stops at 1 before the grade counts.
-    public void Skills_talent_and_the_grade_decide_the_career(string? skill, int memory, EPExamGrade grade, string career)
+    public void Skills_talent_and_the_grade_decide_the_career(
+        string? skill, int memory, EPExamGrade grade, string career)
     {
         using var game = new TestGame(EndingWorld.Tables);
         if (skill is not null)

@@ -87,6 +87,24 @@ public sealed class StrikeTests
         game.WaitForNextGeneration();
     }
 
+    [Fact]
+    public void The_last_strike_in_the_middle_of_a_performance_ends_the_life_on_screen()
+    {
+        var grind = SmallWorld.Skill("Grind") with { AttributeValueChanges = ["MentalHealth*-100"] };
+        using var game = TestGame.OnScreen(
+            EndingWorld.Tables with { Skills = new() { Rows = [.. EndingWorld.Tables.Skills.Rows, grind] } });
+        game.Learn("Grind");
+        Strike(game, "Satisfaction", "Satisfaction");
+        game.ClearScreen();
+        while (game.Schedule.HasSlotsToScheduleActivity())
+            game.Schedule.TryToSchedule(game.Skill("Grind"));
+
+        game.Schedule.PerformSchedule();
+
+        Assert.Matches("^Career_(Burnout|Sleepwalker)_4$", game.ReadEnding()[^1]);
+        game.WaitForNextGeneration();
+    }
+
     private static void Strike(TestGame game, params string[] gauges)
     {
         foreach (string gauge in gauges)

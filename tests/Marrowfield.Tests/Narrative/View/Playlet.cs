@@ -37,7 +37,8 @@ public sealed class Playlet
     /// <summary>Each answer is then said by the child.</summary>
     public Playlet Choices(params string[] answers)
     {
-        _creator.AddDialogueNodesWithChoices(answers.Select(answer => KXDialogueCreator.CreateNode("PC", answer, null)));
+        _creator.AddDialogueNodesWithChoices(
+            answers.Select(answer => KXDialogueCreator.CreateNode("PC", answer, null)));
         return this;
     }
 

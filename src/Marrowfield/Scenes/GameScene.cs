@@ -1,6 +1,7 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.Minigames.Exam;
+using Marrowfield.Minigames.Exam.Announcements;
 using Marrowfield.Narrative.Generations;
 using Marrowfield.UI.Activity;
 using Marrowfield.UI.Expectations;
@@ -99,6 +100,7 @@ public static class GameScene
         new PNewLocationPopup(),
         new PExpectationNewPopup(),
         new PExpectationResultPopup(),
+        new PExamEventPopup(),
         scene.Bind(new PExamResultsPopup()),
         new PNewTurnWindow(),
         new PNamePromptController(),

@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Parsing;
 
@@ -27,6 +28,7 @@ public static class MarrowfieldApp
                 new(names.GameScene, GameScene.Compose),
                 new(PRunDialogueCommand.SceneName, DialogueScene.Compose),
                 new(PRunDialogueCommand.MobileSceneName, DialogueScene.Compose),
+                new(PExamLaunchCommand.SceneName, ExamScene.Compose),
                 new(names.NewGenerationScene, NewGenerationScene.Compose),
             ]);
     }

@@ -49,6 +49,7 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
         Add(new PBrainmapManager { BrainmapGenerationSheet = tables.BrainmapGeneration });
         Add(new PExamDefaults(tables.ExamDefaults));
         Add(new PExamConfigManager()).LoadAssets(tables.ExamConfig);
+        ExamInstaller = new PExamInstaller(tables.ExamTasks, GameManager);
 
         Add(new PGlobalCharacterDataTable
         {
@@ -68,6 +69,8 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
     }
 
     public PGameManager GameManager { get; }
+
+    public PExamInstaller ExamInstaller { get; }
 
     protected override void InstallBindings()
     {

@@ -110,7 +110,7 @@ public sealed partial class TestGame : IDisposable
     private void Boot()
     {
         var app = MarrowfieldApp.Define(_tables, _stories);
-        Host.Start(app with { Scenes = [.. app.Scenes.Select(WithoutWindows), EmptyExamScene] });
+        Host.Start(app with { Scenes = [.. app.Scenes.Select(WithoutWindows)] });
         Settle();
     }
 
@@ -118,7 +118,7 @@ public sealed partial class TestGame : IDisposable
     {
         "Menu" when _composeScreen is null => scene with { Compose = _ => { } },
         var name when name == SceneNames.GameScene => scene with { Compose = _composeScreen ?? ComposeGame },
-        PExamLaunchCommand.SceneName => EmptyExamScene,
+        PExamLaunchCommand.SceneName when _tables.ExamTasks.Rows.Count == 0 => EmptyExamScene,
         _ => scene,
     };
 

@@ -62,6 +62,7 @@ public sealed partial class PStageManager
 
     private void OnNewTurnStarted()
     {
+        RuntimeState.ExamPaidTurn = 0;
         if (StartsAnticipation(_turns.GetTurnCount()))
             ShowExamCountdown();
     }

@@ -46,8 +46,23 @@ public sealed partial class PStageManager
 
     private void ResumeInterruptedExam()
     {
-        if (RuntimeState.ExamRunning && !_endings.EndingActive)
+        var state = RuntimeState;
+        if (_endings.EndingActive)
+            return;
+
+        if (state.ExamRunning)
+        {
             StartExam();
+        }
+        else if (state.ExamPaidTurn == _turns.GetTurnCount())
+        {
+            // The game was left during the fade after the results. A frame from now the windows are listening.
+            MainThread.Post(() =>
+            {
+                if (state.IsAlive())
+                    _turns.NextTurn(forceSchedulePerform: false);
+            });
+        }
     }
 
     private void OnExamFinished(PExamResults results)
@@ -90,6 +105,7 @@ public sealed partial class PStageManager
         foreach (var (attributeID, amount) in results.AttributeValueChanges)
             _attributes.GetAttribute(attributeID)?.AddValue(amount);
         _attributes.KnowledgeAttribute.AddValue(results.OverflowKPBonus);
+        RuntimeState.ExamPaidTurn = _turns.GetTurnCount();
 
         Save();
         RuntimeState.LastExamResults = null;

@@ -7,6 +7,7 @@ public sealed partial class PStageManager
     public TagCompound GetSerializedValues() => new(SerializableID,
         new TagString("stage", GetCurrentStage().Data.ID),
         new TagBool("exam_in_progress", RuntimeState.ExamRunning),
+        new TagInt("exam_paid_turn", RuntimeState.ExamPaidTurn),
         new TagBool("sat", RuntimeState.IsExamSAT),
         new TagBool("countdown", RuntimeState.IsExamCountdownActive),
         new TagInt("exam_powerups_used", RuntimeState.ExamPowerupsUsed),
@@ -20,6 +21,8 @@ public sealed partial class PStageManager
             SetStage(stage, save: false);
 
         state.ExamRunning = source.GetBool("exam_in_progress");
+        if (source.ContainsTag("exam_paid_turn"))
+            state.ExamPaidTurn = source.GetInt("exam_paid_turn");
         if (source.ContainsTag("sat"))
             state.IsExamSAT = source.GetBool("sat");
         if (source.ContainsTag("countdown"))

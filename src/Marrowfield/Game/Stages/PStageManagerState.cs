@@ -26,6 +26,9 @@ public sealed class PStageManagerState : KXSerializableDataObject
     /// <summary>Whether the running or last exam is the final one.</summary>
     public bool IsExamSAT { get; set; }
 
+    /// <summary>The turn whose exam has been paid for, until the next turn begins; otherwise 0.</summary>
+    public int ExamPaidTurn { get; set; }
+
     public int ExamPowerupsUsed { get; set; }
 
     public bool IsExamCountdownActive

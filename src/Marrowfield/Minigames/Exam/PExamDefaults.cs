@@ -1,7 +1,13 @@
 namespace Marrowfield.Minigames.Exam;
 
-/// <summary>The tuning numbers that all exams share.</summary>
-public sealed class PExamDefaults(ExamDefaultsSheet defaultsSet) : KXDataObject
+/// <summary>The tuning numbers and the looks that all exams share.</summary>
+public sealed class PExamDefaults(ExamDefaultsSheet defaultsSet, string defaultsId = "Default") : KXDataObject
 {
-    public ExamDefaultsTuple Data { get; } = defaultsSet.Rows.FirstOrDefault() ?? new();
+    public ExamDefaultsTuple Data { get; } = defaultsSet.Find(defaultsId) ?? new();
+
+    public ExamSettings Settings { get; } = ContentFiles.LoadJson<ExamSettings>("settings/exam.json");
+
+    public IReadOnlyDictionary<EPExamGrade, string> GradeLiterals => Settings.GradeLiterals;
+
+    public string GetGradeLiteral(EPExamGrade grade) => GradeLiterals.GetValueOrDefault(grade, "?");
 }

@@ -1,11 +1,100 @@
-using Marrowfield.UI.Windows;
-
 namespace Marrowfield.Minigames.Exam;
 
 /// <summary>Shows an exam's results before they take effect.</summary>
 public sealed class PExamResultsPopup : PUIWindow
 {
+    private const int SparksPerFirework = 70;
+
+    [Inject] private readonly PExamDefaults _examDefaults = null!;
+    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PSFXManager _sfx = null!;
+
+    private readonly Box _gradeBackground = Theme.Sheet(Palette.Good, Box.Round);
+    private readonly Label _remarkLabel = Theme.Letter().Centered().Colored(Palette.Action);
+    private readonly Reward _mentalHealth = new();
+    private readonly Reward _satisfaction = new();
+    private readonly Reward _knowledge = new();
+    private readonly Reward _pride = new();
+    private readonly PFXObjectScaler _fireworkScaler = new() { TweenTime = 0.9f, Delay = 0.1f };
+    private readonly Particles _sparks = new(Theme.Sprinkles with { Lifetime = 1.6f, Scatter = 520f });
+
+    public PExamResultsPopup() =>
+        Object.Add(Theme.Dialog(960f,
+            Theme.Heading("Exam/ResultsTitle").Centered(),
+            new SceneObject("Grade").Tall(300f).Holding(
+                Fireworks = new Image(Theme.Sprite("exam/fireworks")).Sized(840f, 300f).And(_fireworkScaler).Object,
+                _gradeBackground.Sized(240f).Turned(6f).Holding(GradeLabel.Fill()),
+                _sparks.Sized(120f)),
+            Theme.Column(ScoreLabel, _remarkLabel).Spaced(Space.Tiny),
+            Theme.Row(_knowledge, _pride, _satisfaction, _mentalHealth).Aligned(y: Align.Stretch),
+            Theme.ButtonRow(ConfirmButton = Theme.Primary("Exam/ResultsConfirm", Hide))));
+
     public PExamResults Results { get; private set; }
 
-    public void SetFromExamResults(PExamResults results) => Results = results;
+    public Button ConfirmButton { get; }
+
+    public Label GradeLabel { get; } = Theme.Poster().Colored(Palette.Card);
+
+    public Label ScoreLabel { get; } = Theme.Subheading().Centered();
+
+    public SceneObject Fireworks { get; }
+
+    public PTweenedValueDisplay KnowledgeDisplay => _knowledge.Amount;
+
+    public PTweenedValueDisplay MentalHealthDisplay => _mentalHealth.Amount;
+
+    public void SetFromExamResults(PExamResults results)
+    {
+        Results = results;
+        Localizer.SetVariable("points", $"{results.Score}");
+        ScoreLabel.Text = Localizer.Get("Exam/ExamCompletedPoints");
+        GradeLabel.Text = _examDefaults.GetGradeLiteral(results.Grade);
+        _remarkLabel.Term = $"Exam/Remark_{results.Grade}";
+        _gradeBackground.Color = results.Grade == EPExamGrade.F ? Palette.Bad : Palette.Good;
+        Fireworks.Active = results.Grade == EPExamGrade.A;
+
+        _knowledge.Show(_attributes.KnowledgeAttribute, results, results.OverflowKPBonus);
+        _pride.Show(_attributes.PrideAttribute, results);
+        _satisfaction.Show(_attributes.SatisfactionAttribute, results);
+        _mentalHealth.Show(_attributes.MentalHealthAttribute, results);
+        _satisfaction.Object.Active = _attributes.SatisfactionAttribute.IsActive;
+    }
+
+    public override void Show()
+    {
+        base.Show();
+        if (!Fireworks.Active)
+        {
+            _sfx.PlayActivityResultSound(activityWon: Results.Grade >= EPExamGrade.C);
+            return;
+        }
+
+        _fireworkScaler.PerformScaleTween();
+        _sparks.Burst(SparksPerFirework);
+        _sfx.PlayNewSkillSound();
+    }
+
+    /// <summary>What the grade does to one attribute.</summary>
+    private sealed class Reward : SceneComponent
+    {
+        private readonly Image _icon = new();
+        private readonly Label _name = Theme.Caption().Centered();
+
+        public Reward() =>
+            this.Growing().Wrapping(
+                Theme.Well(
+                    _name.Growing(),
+                    Theme.Row(_icon.Sized(52f), Amount).Spaced(Space.Small).Aligned(Align.Center))
+                    .Spaced(Space.Tiny));
+
+        public PBonusValueDisplay Amount { get; } = new(Theme.Subheading().OnOneLine());
+
+        public void Show(PAttribute attribute, PExamResults results, int bonus = 0)
+        {
+            _icon.Sprite = attribute.Asset.Icon;
+            _name.Text = attribute.DisplayName;
+            Amount.SetValue(0, tween: false);
+            Amount.SetValue(results.AttributeValueChanges.GetValueOrDefault(attribute.GetId()) + bonus, tween: true);
+        }
+    }
 }

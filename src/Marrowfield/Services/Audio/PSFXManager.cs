@@ -59,6 +59,16 @@ public sealed class PSFXManager : KXSerializableDataObject
 
     public AudioEmitter? PlayExamBlockSound() => _soundManager.Play(ExamBlockCue);
 
+    public AudioEmitter? PlayExamPowerupMadeSound() => _soundManager.Play(Sounds.Cue("exam-powerup"));
+
+    public AudioEmitter? PlayExamPowerupSound(string kind) => _soundManager.Play(Sounds.Cue($"exam-powerup/{kind}"));
+
+    public AudioEmitter? PlayExamTaskSound() => _soundManager.Play(Sounds.Cue("exam-task"));
+
+    public AudioEmitter? PlayExamGradeSound() => _soundManager.Play(Sounds.Cue("exam-grade"));
+
+    public AudioEmitter? PlayExamBellSound() => _soundManager.Play(Sounds.Cue("exam-bell"));
+
     public AudioEmitter? PlayTransitionSound() => _soundManager.Play(TransitionCue);
 
     public AudioEmitter? PlayMobileSidebarExpandSound() => _soundManager.Play(MobileSidebarExpand);

@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Exam.Announcements;
 using Marrowfield.UI.Profile;
 using Marrowfield.UI.Strikes;
 
@@ -36,7 +37,7 @@ public sealed class GameHud : SceneComponent
     public PSidebarMobileToggle? DrawerHandle { get; }
 
     /// <summary>What shows under the currencies only while it matters.</summary>
-    private static Row News() => Theme.Row();
+    private static Row News() => Theme.Row(new PExamAnticipationDisplay());
 
     private static Column PlayerCard() =>
         Theme.Card(

@@ -27,12 +27,7 @@ public sealed class PLocationBackgroundController : SceneComponent
     /// <summary>Shows the room in which the exam is sat, wherever the family is.</summary>
     public bool IsExam { get; init; }
 
-    public IReadOnlyDictionary<AgeStage, string> ExamLocationByStage { get; init; } = new Dictionary<AgeStage, string>
-    {
-        [AgeStage.Elementary] = "ES_Hall",
-        [AgeStage.JuniorHigh] = "JH_Classroom",
-        [AgeStage.HighSchool] = "HS_Classroom",
-    };
+    public IReadOnlyDictionary<AgeStage, string> ExamLocationByStage { get; init; } = new Dictionary<AgeStage, string>();
 
     public void UpdateLocationBackground()
     {

@@ -1,0 +1,41 @@
+namespace Marrowfield.Minigames.Exam.Announcements;
+
+/// <summary>Breaks the news that an exam is coming.</summary>
+public sealed class PExamEventPopup : PImagePopup
+{
+    [Inject] private readonly PStageManager _stages = null!;
+
+    private readonly Label _examDescriptionLabel = Theme.Body().Centered();
+
+    public PExamEventPopup() =>
+        Object.Add(Theme.Dialog(1000f,
+            Theme.Framed(Picture).Tall(360f),
+            Theme.Heading("Exam/EventTitle").Centered(),
+            _examDescriptionLabel,
+            Theme.Well(Theme.Strong("Exam/EventAdvice").Centered()),
+            Theme.ButtonRow(ConfirmButton = Theme.Primary("Exam/EventConfirm", Hide))));
+
+    public Button ConfirmButton { get; }
+
+    public override void Show()
+    {
+        _stages.TriggerExamEventShown();
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        _stages.TriggerExamEventConfirmed();
+        base.Hide();
+    }
+
+    protected override void OnStart() => _stages.EventExamAnticipationStarted += Announce;
+
+    private void Announce()
+    {
+        string age = PStageUtils.GetAgeStageString(_stages.GetCurrentAgeStage());
+        LoadImage("popup_images/exam/" + age.ToLowerInvariant());
+        _examDescriptionLabel.Term = "Exam/EventDescription_" + age;
+        UIController!.ShowOrEnqueuePopup(this);
+    }
+}

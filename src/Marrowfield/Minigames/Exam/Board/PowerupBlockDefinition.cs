@@ -1,0 +1,25 @@
+namespace Marrowfield.Minigames.Exam.Board;
+
+public enum EPExamPowerupType
+{
+    Intuition,
+    Flow,
+    Eureka,
+}
+
+/// <summary>A block that takes others with it, when tapped or when caught by another powerup.</summary>
+public abstract class PowerupBlockDefinition(EPExamPowerupType type) : PExamBlockDefinition
+{
+    public EPExamPowerupType Type => type;
+
+    public sealed override bool IsPowerup => true;
+
+    public sealed override void OnActivate(PExamBoardController board, int x, int y)
+    {
+        // Gone before it reaches out, so that two powerups cannot set each other off for ever.
+        board.SpendPowerupAt(x, y, this);
+        Consume(board, x, y);
+    }
+
+    protected abstract void Consume(PExamBoardController board, int x, int y);
+}

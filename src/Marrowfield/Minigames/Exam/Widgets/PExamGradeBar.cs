@@ -1,0 +1,39 @@
+namespace Marrowfield.Minigames.Exam.Widgets;
+
+/// <summary>How far the score has come from this grade towards the next.</summary>
+public sealed class PExamGradeBar : PPlayerInfoBar
+{
+    [Inject] private readonly PExamSceneManager _exam = null!;
+    [Inject] private readonly PExamScoreManager _score = null!;
+
+    public PExamGradeBar()
+        : base(Theme.BarFill(Palette.Good), new PTweenedValueDisplay(Theme.Caption().Centered().OnOneLine())) =>
+        this.Wrapping(Theme.Column(Theme.Bar(FillImage), FillValue).Spaced(Space.Tiny));
+
+    internal static string PointPrefix => Localizer.Get("Exam/GradeBarPointPrefix") + " ";
+
+    protected override void OnStart()
+    {
+        _score.EventGradeChanged += ShowGrade;
+        _score.EventScoreChanged += ShowScore;
+        FillValue.Prefix = PointPrefix;
+        ShowGrade();
+        ShowScore();
+    }
+
+    private void ShowGrade()
+    {
+        if (!_exam.IsCurrentExamSAT || _score.GetNextGrade() != EPExamGrade.None)
+        {
+            SetRange(_score.GetCurrentGradeThreshold(), _score.GetNextGradeThreshold(), tween: true);
+            return;
+        }
+
+        // Knowledge is no use after the final exam, so above an A there is nothing left to aim for.
+        ShowRange = false;
+        SetRange(0f, _score.Score, tween: false);
+        SetValue(_score.Score, tween: false);
+    }
+
+    private void ShowScore() => SetValue(_score.Score, tween: true);
+}

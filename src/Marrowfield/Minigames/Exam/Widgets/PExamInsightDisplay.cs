@@ -1,0 +1,39 @@
+using Marrowfield.Minigames.Exam.Board;
+
+namespace Marrowfield.Minigames.Exam.Widgets;
+
+/// <summary>The unspent insight of one attribute, beside a small copy of its block.</summary>
+public sealed class PExamInsightDisplay : SceneComponent
+{
+    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PExamInsightManager _insight = null!;
+    [Inject] private readonly PExamConfigManager _configs = null!;
+
+    private readonly string _attributeID;
+    private readonly Image _block;
+
+    public PExamInsightDisplay(PExamBlockDefinition block)
+    {
+        _attributeID = block.TargetAttributeID!;
+        _block = new Image(block.FillBackground).Colored(block.Color).Sized(64f)
+            .Holding(new Image(block.Icon).Sized(36f));
+        this.Wrapping(Theme.Row(_block, ValueDisplay.Wide(60f)).Spaced(Space.Tiny));
+    }
+
+    public PTweenedValueDisplay ValueDisplay { get; } = new(Theme.Subheading().OnOneLine()) { TweenDuration = 0.25f };
+
+    protected override void OnStart()
+    {
+        var target = _attributes.GetAttribute(_attributeID)!;
+        _insight.RegisterOnAttributeValueUpdate((attribute, value) =>
+        {
+            if (attribute != target)
+                return;
+
+            ValueDisplay.SetValue(value, tween: true);
+            _block.Pop();
+        });
+        ValueDisplay.SetValue(_insight.GetInsightValue(target), tween: false);
+        Object.Active = _configs.Current.GeneratedAttributeIDs.Contains(_attributeID);
+    }
+}

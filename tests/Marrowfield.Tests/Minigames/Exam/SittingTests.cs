@@ -1,0 +1,90 @@
+using Marrowfield.Minigames.Exam;
+using Marrowfield.Minigames.Exam.Announcements;
+using Marrowfield.Minigames.Exam.Widgets;
+using Marrowfield.Tests.Fixtures;
+
+namespace Marrowfield.Tests.Minigames.Exam;
+
+public sealed class SittingTests
+{
+    [Fact]
+    public void Finishing_asks_while_an_answer_is_known_and_the_results_arrive_once()
+    {
+        using var hall = new ExamHall();
+        var game = hall.Game;
+        var question = game.Find<PExamExitConfirmationPopup>();
+        int arrivals = 0;
+        game.Stages.ExamResultsPopup.EventWindowShown += () => arrivals++;
+        hall.Score.AddScore(125);
+        hall.GiveInsight("Intelligence", 3);
+        hall.GiveInsight("Empathy", 2);
+
+        game.Click(hall.Screen.FinishButton);
+        game.Click(question.CancelButton);
+        Assert.True(game.IsExamOpen);
+
+        game.Click(hall.Screen.FinishButton);
+        game.Host.Click(question.ConfirmButton);
+        question.ConfirmExit();
+        game.Host.Run(1f);
+
+        var results = game.Stages.ExamResultsPopup;
+        Assert.Equal((1, "A", true), (arrivals, results.GradeLabel.Text, results.Fireworks.Active));
+        Assert.Equal((35, 0), (results.KnowledgeDisplay.GetValue(), results.MentalHealthDisplay.GetValue()));
+        Assert.False(game.IsExamOpen);
+        Assert.DoesNotContain(["exam_add_score", "exam_add_moves"], PTerminal.IsCommandRegistered);
+    }
+
+    [Fact]
+    public void An_exam_left_midway_starts_again_and_one_with_no_answer_known_ends_unasked()
+    {
+        using var hall = new ExamHall();
+        hall.Tap(0, 0);
+        hall.Score.AddScore(50);
+
+        hall.Game.Reload();
+        hall.WaitForPaper();
+        Assert.Equal((10, 0, 0), (hall.Screen.MovesLeft, hall.Score.Score, hall.TotalInsight));
+
+        hall.Game.Click(hall.Screen.FinishButton);
+        hall.Game.Host.RunUntil(() => !hall.Game.IsExamOpen);
+        Assert.Equal(EPExamGrade.F, hall.Game.Stages.ExamResultsPopup.Results.Grade);
+        Assert.Empty(hall.Game.RuleErrors);
+    }
+
+    [Fact]
+    public void Quitting_just_after_the_results_keeps_the_reward_and_goes_on_to_the_next_turn()
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(7);
+        game.Stages.StartExam();
+        game.FinishExam(EPExamGrade.B, new() { ["Pride"] = 30 });
+        game.Stages.ExamResultsPopup.Hide();
+
+        for (int reloads = 0; reloads < 2; reloads++)
+        {
+            game.Reload();
+            Assert.Equal((8, 130, false), (game.Turn, game.Attribute("Pride").Value, game.IsExamOpen));
+        }
+    }
+
+    [Fact]
+    public void An_exam_in_sight_is_announced_and_counted_down_to()
+    {
+        using var game = TestGame.OnScreen(ExamHall.Tables);
+        var news = game.Find<PExamAnticipationDisplay>();
+        var popup = game.Find<PExamEventPopup>();
+        int confirmations = 0;
+        game.Stages.EventExamEventConfirmed += () => confirmations++;
+        game.SkipToTurn(5);
+        Assert.False(news.View.Active || popup.IsVisible());
+
+        game.SkipToTurn(6);
+        game.ClearScreen();
+        Assert.Equal((1, true, "1"), (confirmations, news.View.Active, news.Countdown.CountdownLabel.Text));
+
+        game.SkipToTurn(7);
+        game.Reload();
+        Assert.Equal("0", game.Find<PExamCountdown>().CountdownLabel.Text);
+    }
+}

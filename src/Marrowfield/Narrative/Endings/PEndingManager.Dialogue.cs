@@ -12,6 +12,8 @@ public sealed partial class PEndingManager
     private const string Home = "HOME_Room";
     private const string SchoolLobby = "HS_Lobby";
 
+    [Inject] private readonly PExamDefaults _examDefaults = null!;
+
     private static string[] Hidden(IEnumerable<string> ids) => [.. ids.Select(id => $"{id}: hidden")];
 
     private static string OneOf(string id, params string[] extremes) => extremes.Contains(id) ? id : "Neutral";
@@ -40,7 +42,7 @@ public sealed partial class PEndingManager
         AddCareerDialogue(script, career.Data.ID, atWork, friends.Keys);
         AddRomanceDialogue(script, atWork);
 
-        Localizer.SetVariable("sat_grade", examGrade.ToString());
+        Localizer.SetVariable("sat_grade", _examDefaults.GetGradeLiteral(examGrade));
         PublishSpouseName();
         var story = script.Creator.ToStoryController(_characters, GetOverridenCharacters())!;
         story.EventVariableUpdated += OnGoodEndingVariableUpdated;

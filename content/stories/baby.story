@@ -43,6 +43,7 @@ MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
 > Four arms are held out, two on each side. Straight ahead, under the chair, lies half a biscuit.
+PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.
     PC (thinking): Hup.
     > One step. Two. The third is really a fall, but it lands on somebody.
@@ -59,7 +60,7 @@ MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
 @music tender
 PC (positive, front): Ha!
 DAD (negative): And we didn't get it on film.
-MOM (positive): No. We'll just have to have seen it.
+MOM (idle): No. We'll just have to have seen it.
 > That evening, everything in the house moves up one shelf.
 
 == baby_first_words
@@ -83,6 +84,7 @@ if parent_relationship_type = les
 PC (thinking): Mm. D. Mmm...
 DAD (idle): Wait. That's the face. It's either a word or a nappy.
 > You have a word ready. You have three, in fact, but only one can ever be the first.
+PC (idle, front, slow): Ahh...
 * Name the finest thing in the world.
     PC (positive, away): Duck!
     > Outside the round window, a duck goes by with no idea what it has won.
@@ -98,7 +100,7 @@ DAD (idle): Wait. That's the face. It's either a word or a nappy.
     > You wave both arms: the window, the toast, the two of them. All of it.
 @music tender
 DAD (positive): It's a real word. [receiver:He|She] knows what it means, and [receiver:he|she] told us.
-MOM (positive): There's been somebody in there this whole time.
+MOM (idle): There's been somebody in there this whole time.
 > They write it on the calendar. By Friday you have said it nine hundred times.
 
 == baby_tower
@@ -116,6 +118,7 @@ DAD (thinking): It just needs a wider base. And a little arch here. And somewher
 MOM: That's lovely. And what did the baby make?
 DAD (idle, away): The baby is more on the management side.
 > The tower has two wings and a balcony. One block is left, and it is in your hand.
+PC (idle, away): Oh-ho.
 * Put it on the very top.
     PC (thinking, slow): Nnnn...
     > You are lifted up. It wobbles, thinks about it, and stays.
@@ -149,5 +152,5 @@ MOM (idle): I'm going to hold out my arms, and you're going to make a good decis
 * Point, until they come and look too.
     PC (positive): Dat! Dat!
     > An arm goes round your middle. A chin comes down on top of your head.
-    MOM (positive, away): That's the school. That's the park. You'll get to all of it. One drawer at a time.
+    MOM (idle, away): That's the school. That's the park. You'll get to all of it. One drawer at a time.
 > By teatime the chest of drawers has been screwed to the wall. You have begun to study the bookcase.

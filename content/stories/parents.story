@@ -17,7 +17,7 @@ DAD (positive): The gallery will take anything. Paintings. Costumes. A good den,
     PC (idle): What do I get?
     DAD (thinking): Eye level. And the lemon.
     PC (thinking): And a biscuit.
-    MOM (positive): [receiver:He|She] has been an artist for one minute and already has an agent's eyes.
+    MOM (positive): [receiver:He|She] has been an artist for one minute and already has terms.
 * Warn them that it might be scary.
     PC (idle): It might be a wolf. With all its teeth.
     DAD (thinking): Next to the cheese?
@@ -48,9 +48,9 @@ DAD: Then it'll be a very short term. Would you like some advice, or something f
 * Take the thing for your pocket.
     PC (idle): Pocket.
     > It is a coat button, still warm.
-    DAD (positive): If you squeeze it, I'll be thinking about you. I will be anyway, so it never goes wrong.
+    DAD (idle): If you squeeze it, I'll be thinking about you. I will be anyway, so it never goes wrong.
 @music tender
-DAD (positive): Learn one thing, and come home and teach it to us. That's all we're asking.
+DAD (idle): Learn one thing, and come home and teach it to us. That's all we're asking.
 > All that week there is a coat flapping at the school gate, ten minutes early.
 
 == parents_badger
@@ -77,7 +77,7 @@ PC (negative): But he's stuck in the drain! It was To Be Continued!
     DAD (thinking): I suppose someone must. Is the otter still a traitor?
     MOM (idle): How do you know about the otter?
     DAD (away): One hears things.
-MOM (positive): It isn't for ever. We'd just like to hear what you sound like.
+MOM (idle): It isn't for ever. We'd just like to hear what you sound like.
 > A fern is put on top of the tablecloth. You watch that for a bit.
 
 == parents_dishes
@@ -183,7 +183,7 @@ DAD (idle): We'll start small. What do you need, just now?
 * To be left alone, with the door open a bit.
     PC (idle): Can I just be on my own? But not very.
     > They go as far as the landing. You can hear them being quiet, and passing each other crisps.
-MOM (positive): You were our favourite before you could do anything at all, you know. You were a sort of loaf.
+MOM (idle): You were our favourite before you could do anything at all, you know. You were a sort of loaf.
 > You sleep for eleven hours. Nothing falls down.
 
 == parents_leaflets
@@ -217,10 +217,10 @@ MOM (thinking): Ask us anything you like. We've been through it.
 PC (thinking): Huh.
 if asked = dreams
     PC: So neither of you did it. And you're all right.
-    DAD (positive): I leave the landing light on for you every night. It's much the same work.
+    DAD (idle): I leave the landing light on for you every night. It's much the same work.
 if asked = fears
     PC: I'd come back, you know. Even if it was two buses.
-    MOM (positive): Bring washing. So we know it's really you.
+    MOM (idle): Bring washing. So we know it's really you.
 MOM (idle): Just keep learning things. It's the only way we know of propping doors open.
 > You keep the leaflet. It is exactly the right thickness for the short leg of your desk.
 

@@ -37,7 +37,8 @@ internal sealed class ExportBuilder
     {
         bool remembered = arms[0].Arm is Case first
             && Sequences.Exists(sequence => sequence.Tags.Exists(tag => tag.StartsWith($"set_var: {first.Variable} ")));
-        AddLink(Link("Branch", origins, arms.Select(each => each.Start)) with { Title = remembered ? "conditional" : "" });
+        var branch = Link("Branch", origins, arms.Select(each => each.Start));
+        AddLink(branch with { Title = remembered ? "conditional" : "" });
 
         foreach (var (arm, start) in arms)
         {
@@ -78,11 +79,11 @@ internal sealed class ExportBuilder
         CustomVariables = sequence.Variables,
     };
 
-    private static RawCatalogEntry Link(string type, List<Sequence> origins, IEnumerable<Sequence> destinations) => new()
+    private static RawCatalogEntry Link(string type, List<Sequence> origins, IEnumerable<Sequence> targets) => new()
     {
         Type = type,
         OriginatingSequence = [.. origins.Select(origin => new RawReference(Id: origin.Id))],
-        ConnectedSequences = [.. destinations.Select(destination => destination.Reference)],
+        ConnectedSequences = [.. targets.Select(target => target.Reference)],
     };
 
     /// <summary>One object to a line, so that a change to a story shows as a few lines.</summary>

@@ -133,7 +133,7 @@ public sealed class ScreenplayCompiler
             throw Mistake(fork.Line, "a choice or an \"if\" hangs on the line before it, and some way here has none");
 
         if (fork.Arms.Count < 2)
-            throw Mistake(fork.Line, "a fork needs two arms or more; there is no \"else\", so give each value its \"if\"");
+            throw Mistake(fork.Line, "a fork needs two arms or more, and there is no \"else\"");
 
         var arms = fork.Arms.ConvertAll(arm => (Arm: arm, Start: Begin(arm.Line, (arm as Choice)?.Text)));
         _export.AddBranch(origins, arms);

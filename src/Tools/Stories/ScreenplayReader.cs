@@ -47,7 +47,7 @@ public sealed partial class ScreenplayReader
         while (_rows.TryPeek(out var row) && row.Indent >= indent && !row.Text.StartsWith("=="))
         {
             if (_rows.Dequeue().Indent > indent)
-                throw Mistake(row, "only what belongs to a choice or an \"if\" is indented, and all by the same amount");
+                throw Mistake(row, "only what belongs to a choice or an \"if\" is indented, and all of it alike");
 
             if (ReadArm(row) is not { } arm)
                 steps.Add(ReadStep(row));
@@ -61,7 +61,8 @@ public sealed partial class ScreenplayReader
     }
 
     private static bool Continues(Arm first, Arm next) =>
-        (first, next) is (Choice, Choice) || (first is Case one && next is Case other && one.Variable == other.Variable);
+        (first, next) is (Choice, Choice)
+        || (first is Case one && next is Case other && one.Variable == other.Variable);
 
     private Arm? ReadArm(Row row)
     {

@@ -48,13 +48,13 @@ public sealed class StoryPlotCheck : ScreenplayCheck
             bool exists = trigger.Tag.StartsWith("expectation")
                 ? Tables.Expectations.Find(id) is not null
                 : Tables.Skills.Find(id) is not null;
-            Require(play, trigger.Line, exists && taken.Add(trigger.Tag), $"\"{id}\" to exist and start no other scene");
+            Require(play, trigger.Line, exists && taken.Add(trigger.Tag), $"\"{id}\" to exist, and be used once");
         }
 
         var row = Tables.StoryScenes.Find(scene.ID);
         bool starts = row is { OptionalLocationID.Count: > 0 }
             || (row is { Order: > 0 } && (row.MandatoryTurnStart || row.MandatoryTurnMiddle || row.MandatoryTurnEnd));
-        Require(play, scene.Line, starts || triggers.Count > 0, "a trigger, or a row of StoryScenes.csv that starts it");
+        Require(play, scene.Line, starts || triggers.Count > 0, "a trigger, or a StoryScenes.csv row to start it");
         if (row is not null)
             Require(row, row.MainCharacterID == play.CharacterID, $"the character {play.CharacterID}");
     }

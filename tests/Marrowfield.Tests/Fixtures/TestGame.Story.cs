@@ -18,7 +18,7 @@ public sealed partial class TestGame
 
     public void BeginStory() => Stories.TryRunStoryScene("tale");
 
-    /// <summary>Plays the scene that has begun to its end, and returns its lines. With none begun, there are none.</summary>
+    /// <summary>Plays the scene that has begun, if any, to its end, and returns its lines.</summary>
     public List<string> EndStory(params int[] choices)
     {
         List<string> lines = [];

@@ -54,6 +54,9 @@ public sealed class WholeLifeTests
     {
         game.Manager.ReturnToMenu();
         game.Settle();
+
+        // The one thing that a new game is meant to remember is which friends not to draw again.
+        Preferences.Remove("story_characters_to_skip_on_new_game");
         game.StartNewGame(seed: 7);
         game.SkipToTurn(2);
         return game.Snapshot();

@@ -1,6 +1,6 @@
 namespace Marrowfield.Narrative.Dialogue;
 
-/// <summary>Writers are loose about case and blanks in ids, tags and variables, so these are compared as keys.</summary>
+/// <summary>Writers are loose about case and blanks in ids, tags and variables, so these compare as keys.</summary>
 public static class StoryKey
 {
     public static string Of(string text) => text.Trim().ToLowerInvariant();

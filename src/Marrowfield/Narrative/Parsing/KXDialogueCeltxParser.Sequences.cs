@@ -23,7 +23,7 @@ public sealed partial class KXDialogueCeltxParser
         }
     }
 
-    /// <summary>An empty sequence gives way to its namesake. Of two that are not empty, the later has the title.</summary>
+    /// <summary>An empty sequence gives way to its namesake. Otherwise the later of the two has the title.</summary>
     private void Register(Sequence sequence)
     {
         if (_sequencesByName.TryGetValue(sequence.Name, out var namesake) && !namesake.IsEmptySequence())

@@ -25,7 +25,8 @@ public sealed partial class PStoryManager
 
     private void RegisterCommands()
     {
-        PTerminal.AddCommand("story_debug", CmdStoryDebug, "Sets Story Debug Mode variable", "story_debug [true/false]");
+        PTerminal.AddCommand("story_debug", CmdStoryDebug,
+            "Sets Story Debug Mode variable", "story_debug [true/false]");
         PTerminal.AddCommand("run_scene", CmdRunScene, "Runs a story scene with the given ID", "run_scene [scene_id]");
         AddStoryCommand("run_story", 1, (story, _) => TryContinueStory(story, returnToHome: false, save: true));
         AddStoryCommand("set_story_index", 2, CmdSetStoryIndex);

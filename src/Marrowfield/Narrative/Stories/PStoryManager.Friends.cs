@@ -10,8 +10,8 @@ public sealed partial class PStoryManager
     public IReadOnlyDictionary<AgeStage, CharacterStoriesPerStageTuple> StoryCharacterIDsByStage { get; init; } =
         new Dictionary<AgeStage, CharacterStoriesPerStageTuple>();
 
-    public static Dictionary<AgeStage, CharacterStoriesPerStageTuple> IndexFriends(CharacterStoriesPerStageSheet sheet) =>
-        sheet.Rows.ToDictionary(row => EnumCell.Parse(row.ID, AgeStage.None));
+    public static Dictionary<AgeStage, CharacterStoriesPerStageTuple> IndexFriends(
+        CharacterStoriesPerStageSheet sheet) => sheet.Rows.ToDictionary(row => EnumCell.Parse(row.ID, AgeStage.None));
 
     public int GetFriendCount() => RuntimeState.ChosenCharacterIDsByStage.Count;
 
@@ -24,8 +24,8 @@ public sealed partial class PStoryManager
     {
         Preferences.Set(SkipPreference, string.Join('|', ids));
         Preferences.Flush();
-        Log.Info("[PStoryManager.SaveChosenCharactersToSkipNextNewGame] Characters to skip in next completely new game: "
-            + $"{string.Join(", ", ids)} have been saved!");
+        Log.Info("[PStoryManager.SaveChosenCharactersToSkipNextNewGame] "
+            + $"Characters to skip in next completely new game: {string.Join(", ", ids)} have been saved!");
     }
 
     private void OnNewGame(PGameNewGameData data)

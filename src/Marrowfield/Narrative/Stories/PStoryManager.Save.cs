@@ -21,8 +21,8 @@ public sealed partial class PStoryManager
 
         root.AddTag(new TagSet("characters", TagType.Compound, state.ChosenCharacterIDsByStage.Select(friend =>
             new TagCompound(friend.Value, new TagInt("stage", (int)friend.Key), new TagString("id", friend.Value)))));
-        root.AddTag(new TagSet(
-            "shown_characters", TagType.String, state.CharacterStoriesShownThisTurn.Select(id => new TagString(id, id))));
+        root.AddTag(new TagSet("shown_characters", TagType.String,
+            state.CharacterStoriesShownThisTurn.Select(id => new TagString(id, id))));
         root.AddTag(new TagSet("roll_characters", TagType.Compound, state.CharactersAvailableToRoll.Select(pool =>
             new TagCompound(
                 "stage_characters",
@@ -40,7 +40,8 @@ public sealed partial class PStoryManager
             if (saved?.GetTag(story.StoryID) is TagCompound progress)
                 DeserializeStory(story, progress);
             else
-                Log.Error($"[PStoryManager.SetSerializedValues] Story with id {story.StoryID} not found in the stories tag!");
+                Log.Error(
+                    $"[PStoryManager.SetSerializedValues] Story with id {story.StoryID} not found in the stories tag!");
         }
 
         var state = RuntimeState;

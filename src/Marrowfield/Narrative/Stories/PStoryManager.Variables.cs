@@ -42,7 +42,8 @@ public sealed partial class PStoryManager
     private static string? EndingOf(KXDialogueStoryController story) =>
         story.TryGetVariable($"ending_{StoryKey.Of(story.CharacterID)}", out string? ending) ? ending : null;
 
-    private static string AchievementKey(KXDialogueStoryController story) => story.CharacterID.Trim().ToUpperInvariant();
+    private static string AchievementKey(KXDialogueStoryController story) =>
+        story.CharacterID.Trim().ToUpperInvariant();
 
     private void SetupParentRelationshipVariable()
     {

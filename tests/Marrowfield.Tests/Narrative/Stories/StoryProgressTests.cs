@@ -1,4 +1,6 @@
+using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Parsing;
+using Marrowfield.Narrative.Stories;
 using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Tests.Narrative.Stories.Town;
 
@@ -75,7 +77,8 @@ public sealed class StoryProgressTests
     [InlineData("[{ \"type\": ", true, "catalog document is not valid")]
     [InlineData("{}", true, "catalog document is not valid")]
     [InlineData("""[{ "type": "Sequence", "id": "a" }]""", false, "start_node")]
-    [InlineData("""[{ "type": "Sequence", "id": "a", "transitioning_sequence": { "catalog_id": "a" } }]""", true, "itself")]
+    [InlineData("""[{ "type": "Sequence", "id": "a", "transitioning_sequence": { "catalog_id": "a" } }]""",
+        true, "itself")]
     public void A_story_that_cannot_be_built_is_reported_by_its_id_and_the_others_play(
         string catalog, bool hasStart, string reason)
     {
@@ -90,6 +93,21 @@ public sealed class StoryProgressTests
 
         Assert.Matches($@"story \[broken\] is skipped: .*{reason}", Assert.Single(game.RuleErrors));
         Assert.NotEmpty(game.NextMorning());
+    }
+
+    [Fact]
+    public void A_story_that_is_supplied_parsed_wins_over_an_export_of_the_same_id()
+    {
+        using var game = new TestGame();
+        var supplied = new KXDialogueStoryModel { StoryID = " BEA " };
+        var parsed = new PStoryParseManager { PreparsedStories = [supplied], Stories = [Bea] };
+        App.Scenes.Active.Container.Inject(parsed);
+
+        parsed.PreInitialize();
+        parsed.Initialize();
+
+        Assert.Same(supplied, parsed.GetParsedModelByID("Bea"));
+        Assert.Contains(game.Host.Warnings, warning => warning.Contains("bea has been pre-parsed"));
     }
 
     [Fact]

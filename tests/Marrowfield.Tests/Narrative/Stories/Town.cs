@@ -6,12 +6,14 @@ namespace Marrowfield.Tests.Narrative.Stories;
 /// <summary>The small world with people in it. Bea is always a friend, and Finch never.</summary>
 public static class Town
 {
+    private static readonly string[] Cast = ["BEA", "FINCH", "CASPER", "GRETA"];
+
     public static DesignTables With(params StoryScenesTuple[] scenes) => SmallWorld.Tables with
     {
         StoryScenes = new() { Rows = scenes },
         UniqueCharacters = new()
         {
-            Rows = [.. DesignTables.Load().UniqueCharacters.Rows.Where(row => row.ID is "BEA" or "FINCH" or "CASPER" or "GRETA")],
+            Rows = [.. DesignTables.Load().UniqueCharacters.Rows.Where(row => Cast.Contains(row.ID))],
         },
         CharacterStoriesPerStage = new() { Rows = [new() { ID = "Preschool", PossibleCharacterIDs = ["BEA"] }] },
     };

@@ -43,7 +43,7 @@ public sealed class ScreenplayTests
     [InlineData("yes", new[] { 0, 0 }, "Food? Which? Plum. Drip. Home.", "Crumbs. A stone.")]
     [InlineData("no", new[] { 0, 1 }, "Food? Which? Seed. Home.", "Crumbs.")]
     [InlineData("no", new[] { 1 }, "Food? Suit yourself.", "")]
-    public void Nested_forks_rejoin_and_later_scenes_remember_them(string rain, int[] choices, string first, string next)
+    public void Nested_forks_rejoin_and_are_remembered(string rain, int[] choices, string first, string next)
     {
         var story = Reading.Begin(Reading.Parse(TestGame.Story("gus", Picnic))!);
         story.SetVariable("rain", rain);

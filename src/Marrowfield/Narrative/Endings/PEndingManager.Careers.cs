@@ -31,6 +31,7 @@ public sealed partial class PEndingManager
             return;
         }
 
+        RuntimeState.CareerID = career.Data.ID;
         if (careerType == ECareerType.AmericanDream)
             _achievements.UnlockAchievement(PAchievementIDs.AmericanDream);
         ChooseSpouse(_stories.GetRomancedCharacterID());

@@ -82,7 +82,7 @@ public sealed partial class PEndingManager
 
     private void ShowBadEndingDialogue(PEndingAsset ending)
     {
-        string careerID = ending.Data.LowCareerID;
+        string careerID = RuntimeState.CareerID = ending.Data.LowCareerID;
         var script = NewScript();
         if (!script.AddNumberedLines($"Career_{careerID}"))
         {

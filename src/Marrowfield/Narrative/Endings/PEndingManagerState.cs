@@ -19,6 +19,9 @@ public sealed class PEndingManagerState : KXSerializableDataObject
     /// <summary>No generation of this family has seen the credits yet.</summary>
     public bool ShowCredits { get; set; } = true;
 
+    /// <summary>What became of the child, once the ending is being told.</summary>
+    public string? CareerID { get; set; }
+
     /// <summary>Not saved: an ending that is resumed is made up anew.</summary>
     public PCharacter? ChosenSpouse { get; set; }
 

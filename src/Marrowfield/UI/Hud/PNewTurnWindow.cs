@@ -31,6 +31,6 @@ public sealed class PNewTurnWindow : PUIWindow
     protected override void OnStart() => _turns.EventNewTurnStarted += () =>
     {
         if (TryUpdateText())
-            Show();
+            UIController!.ShowOrEnqueuePopup(this);
     };
 }

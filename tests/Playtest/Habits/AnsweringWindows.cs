@@ -1,0 +1,42 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.Narrative.Intro.Screens;
+using Marrowfield.Playtest.Playing;
+using Marrowfield.UI.Hud;
+using Marrowfield.UI.Schedule;
+using Marrowfield.UI.Skills;
+using Marrowfield.UI.Stores;
+
+namespace Marrowfield.Playtest.Habits;
+
+/// <summary>Gets past whatever window is in front: by its close button, or else by its main one.</summary>
+public sealed class AnsweringWindows(Seat seat) : Habit(seat)
+{
+    private PSkill? _branchChosenAfter;
+
+    protected override bool Act() => Sight.OpenWindows.Any(window => window switch
+    {
+        PSidebar or PScheduleWindow or PStoreWindow or PIntroParentChoiceWindow or PIntroSexChoiceWindow => false,
+        PBrainmapExitConfirmationPopupController prompt => Hand.TryClick(prompt.LeaveButton),
+        PSkillLearnedPopup { OffersChoice: true } popup when popup.TargetSkill != _branchChosenAfter => ChooseBranch(popup),
+        PSkillLearnedPopup { Button.Interactable: false } popup => ChooseBranch(popup),
+        _ => Dismiss(Hand, window),
+    });
+
+    public static bool Dismiss(Hand hand, PUIWindow window)
+    {
+        var buttons = window.Object.GetAll<Button>();
+        return hand.TryClick(buttons.Find(button => button.Name == "close" && Hand.CanReach(button)))
+            || hand.TryClick(buttons.Find(button => button is PZoomyButton { PlayImportantSound: true } && Hand.CanReach(button)));
+    }
+
+    private bool ChooseBranch(PSkillLearnedPopup popup)
+    {
+        if (!popup.OffersChoice || Seat.Choose(popup.TargetSkillChildren, Judgement.WorthLearning) is not { } branch)
+            return false;
+        if (!Hand.TryClick(popup.Choices.Buttons[popup.TargetSkillChildren.ToList().IndexOf(branch)]))
+            return false;
+
+        _branchChosenAfter = popup.TargetSkill;
+        return true;
+    }
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using Marrowfield.Playtest.Habits;
+using Marrowfield.Scenes;
+
+namespace Marrowfield.Playtest.Playing;
+
+/// <summary>
+/// Plays the real game on the headless host. It may read the game's state to decide, but acts only as a person can.
+/// It keeps no script: at each moment the first of its habits that finds something to do does it.
+/// </summary>
+public sealed class AutoPlayer : IDisposable
+{
+    private const float PatienceSeconds = 60f;
+    private const int MostActionsInATurn = 3000;
+
+    private readonly PlayOptions _options;
+    private readonly Camera? _camera;
+    private readonly Diary _diary = new();
+    private readonly Mischief _mischief;
+    private readonly List<Habit> _habits;
+    private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private float _idleSeconds;
+    private int _actionsThisTurn;
+    private int _turn;
+
+    public AutoPlayer(PlayOptions options)
+    {
+        _options = options;
+        _camera = options.ShotsFolder is { } folder ? new Camera(folder) : null;
+        Host = new HeadlessHost(options.Seed, options.Size.Width, options.Size.Height, options.HomeFolder) { FrameSeconds = 0.05f };
+        var seat = new Seat(Host, options.Style, options.Seed);
+        seat.Hand.AboutToAct += () => _camera?.ShootIfNew(Host);
+        _mischief = new Mischief(seat, Restart);
+        _habits =
+        [
+            new FindingAFamily(seat), new ReadingStories(seat), new SittingExams(seat), new AnsweringWindows(seat),
+            new Planning(seat), new Shopping(seat), new Thinking(seat), new Learning(seat), new RunningErrands(seat),
+            new MovingOn(seat),
+        ];
+        Restart();
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>Quits without warning and starts the game again.</summary>
+    public void Restart() => Host.Start(MarrowfieldApp.Define());
+
+    public PlayReport Play() => PlayUntil(() => _diary.Lives.Count >= _options.Generations);
+
+    /// <summary>Also stops at the first problem.</summary>
+    public PlayReport PlayUntil(Func<bool> done)
+    {
+        try
+        {
+            while (_diary.Problems.Count == 0 && !done())
+                Tick();
+        }
+        catch (Exception exception)
+        {
+            _diary.Problems.Add(exception.ToString());
+        }
+
+        if (_diary.Problems.Count > 0)
+            _camera?.Shoot(Host, "problem");
+        return new PlayReport(_options, _diary.Lives, [.. _diary.Problems], _diary.Achievements, _watch.Elapsed);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _diary.Dispose();
+    }
+
+    private void Tick()
+    {
+        if (Host.WantsToQuit)
+            Restart();
+
+        var acted = _mischief.TryAct() || (!Sight.IsCovered && _habits.Exists(habit => habit.TryAct()));
+        Host.Step();
+        Host.ClearLog();
+        _diary.Observe();
+        WatchForDeadEnds(acted);
+    }
+
+    private void WatchForDeadEnds(bool acted)
+    {
+        if (Sight.Turn != _turn)
+            (_turn, _actionsThisTurn) = (Sight.Turn, 0);
+
+        _idleSeconds = acted ? 0f : _idleSeconds + Host.FrameSeconds;
+        if (_idleSeconds > PatienceSeconds)
+            _diary.Problems.Add($"Nothing to do on turn {_turn}: {Sight.Describe()}");
+        else if (acted && ++_actionsThisTurn > MostActionsInATurn)
+            _diary.Problems.Add($"Going round in circles on turn {_turn}: {Sight.Describe()}");
+    }
+}

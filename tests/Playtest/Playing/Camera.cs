@@ -1,0 +1,38 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.UI.Hud;
+using Marrowfield.UI.Maps;
+
+namespace Marrowfield.Playtest.Playing;
+
+/// <summary>Takes one picture of each distinct screen, window and popup at each age.</summary>
+public sealed class Camera(string folder)
+{
+    private readonly HashSet<string> _seen = [];
+
+    public void ShootIfNew(HeadlessHost host)
+    {
+        var subject = Subject();
+        if (!_seen.Add(subject))
+            return;
+
+        // Let things finish popping in and counting up.
+        host.Run(0.8f);
+        Shoot(host, subject);
+    }
+
+    public void Shoot(HeadlessHost host, string name) => host.SavePng(Path.Combine(folder, $"{_seen.Count:000}-{name}.png"));
+
+    private static string Subject()
+    {
+        var window = Sight.OpenWindows.FirstOrDefault(open => open is not (PSidebar or PTooltipController) && open.Object.Get<Layers>() == null);
+        if (Sight.Turn == 0)
+            return $"{App.Scenes.Active.Name}-{window?.GetType().Name}";
+
+        var view = window != null ? window.GetType().Name
+            : !Sight.IsInTown ? App.Scenes.Loaded[^1].Name
+            : Sight.Get<PBrainmapController>().IsBrainmapOpened ? "Brainmap"
+            : Sight.Get<PMapsController>() is { CurrentlyShownMap: not null } maps ? (maps.IsCityMapShown ? "CityMap" : "SchoolMap")
+            : Sight.Get<PLocationManager>().GetCurrentLocation()?.GetId();
+        return $"{Sight.Get<PStageManager>().GetCurrentAgeStage()}-{view}";
+    }
+}

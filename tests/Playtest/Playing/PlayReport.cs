@@ -1,0 +1,13 @@
+namespace Marrowfield.Playtest.Playing;
+
+/// <summary>How one life turned out.</summary>
+public sealed record Life(int Turns, int Learned, int Mastered, string Grades, int Strikes, bool EndedBadly, string Career);
+
+public sealed record PlayReport(
+    PlayOptions Options, List<Life> Lives, List<string> Problems, IReadOnlySet<string> Achievements, TimeSpan Took)
+{
+    public override string ToString() =>
+        $"{(Problems.Count == 0 ? "ok" : "FAILED")}: seed {Options.Seed}, {Options.Style.Name}, " +
+        $"{Lives.Count} of {Options.Generations} lives ({string.Join(", ", Lives.Select(life => life.Career))}), " +
+        $"{Achievements.Count} achievements, {Problems.Count} problems, {Took.TotalSeconds:0.0} s";
+}

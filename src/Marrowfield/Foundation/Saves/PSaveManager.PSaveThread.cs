@@ -9,6 +9,9 @@ public sealed partial class PSaveManager
     {
         private const int TriesWhileStopping = 3;
 
+        /// <summary>More than a turn's saves: the disk is not keeping up.</summary>
+        private const int Backlog = 100;
+
         private readonly BlockingCollection<SaveQueueData> _saveQueue = [];
         private readonly PIProfileUploader? _cloudSaveManager;
         private readonly Thread _thread;
@@ -74,10 +77,12 @@ public sealed partial class PSaveManager
             {
                 // Whatever is queued goes first; failed work is retried when the queue has been quiet for a pause.
                 var patience = _unfinished.Count > 0 ? PSaveIO.FileSystem.RetryPause : Timeout.InfiniteTimeSpan;
-                if (_saveQueue.TryTake(out var entry, patience))
-                    Begin(entry);
-                else
+                if (!_saveQueue.TryTake(out var entry, patience))
                     RetryUnfinished();
+                else if (_saveQueue.Count > Backlog)
+                    CatchUp(entry);
+                else
+                    TryFinish(Enlist(entry));
             }
 
             for (var tries = 0; tries < TriesWhileStopping; tries++)
@@ -87,10 +92,24 @@ public sealed partial class PSaveManager
                 Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Giving up on {entry.Target}");
         }
 
-        private void Begin(SaveQueueData entry)
+        /// <summary>Takes the whole queue at once, so that only the newest version of each file is written.</summary>
+        private void CatchUp(SaveQueueData first)
         {
-            // A newer version takes the place of one that failed, which must never be written over it.
-            var index = _unfinished.FindIndex(failed => failed.Target == entry.Target);
+            Enlist(first);
+            while (_saveQueue.TryTake(out var entry))
+                Enlist(entry);
+
+            RetryUnfinished();
+        }
+
+        private int Enlist(SaveQueueData entry)
+        {
+            // A newer version takes the place of an unwritten one, which must never be written over it. Work that
+            // waits for everything before it must also wait for what has been queued since.
+            if (entry.WaitsForEarlier)
+                _unfinished.RemoveAll(older => older.Target == entry.Target);
+
+            var index = _unfinished.FindIndex(older => older.Target == entry.Target);
             if (index >= 0)
             {
                 _unfinished[index] = entry with { WaitsForEarlier = _unfinished[index].WaitsForEarlier };
@@ -101,7 +120,7 @@ public sealed partial class PSaveManager
                 _unfinished.Add(entry);
             }
 
-            TryFinish(index);
+            return index;
         }
 
         private void RetryUnfinished()

@@ -32,6 +32,30 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void ASlowDiskCatchesUpWithTheNewestVersions()
+    {
+        using var diskReady = new ManualResetEventSlim();
+        var writes = 0;
+        PSaveIO.FileSystem = new FaultyDisk
+        {
+            Fails = operation =>
+            {
+                writes += operation.StartsWith("write") && operation.Contains("coins") ? 1 : 0;
+                return Thread.CurrentThread.Name == PSaveManager.SaveThreadName && !diskReady.Wait(10_000);
+            },
+        };
+        var profile = _world.NewGame(0);
+
+        for (var amount = 1; amount <= 500; amount++)
+            _world.SaveAll(amount);
+        diskReady.Set();
+
+        Assert.Equal((500, 500), _world.Continue(profile));
+        Assert.Equal([profile], SaveWorld.ListedProfiles);
+        Assert.InRange(writes, 1, 2);
+    }
+
+    [Fact]
     public void BlockedSavesAreSkippedUnlessForced()
     {
         var profile = _world.NewGame(1);

@@ -1,0 +1,40 @@
+using Marrowfield.Playtest.Playing;
+
+namespace Marrowfield.Tests.WholeLives;
+
+/// <summary>The shipped game, played from the menu by pointer and keys alone.</summary>
+public sealed class AutoPlayerTests
+{
+    [Fact]
+    public void An_attentive_player_takes_a_break_sees_the_child_grow_up_and_starts_the_next_generation()
+    {
+        using var player = new AutoPlayer(new PlayOptions(Seed: 2, PlayStyle.Attentive));
+        player.PlayUntil(() => Sight.Turn == 15);
+        Sight.Get<PGameManager>().ReturnToMenu();
+
+        player.Play();
+        var report = player.PlayUntil(() => Sight.Turn == 3);
+
+        Assert.Empty(report.Problems);
+        Assert.Equal((false, 3), (report.Lives.Single().EndedBadly, report.Lives.Single().Grades.Length));
+        Assert.Equal(2, Sight.Get<PPlayerHistoryManager>().GetAncestorsList().Count);
+    }
+
+    [Fact]
+    public void A_neglectful_player_is_warned_then_struck_out()
+    {
+        using var player = new AutoPlayer(new PlayOptions(Seed: 1, PlayStyle.Neglectful));
+        var windows = new HashSet<string>();
+
+        player.PlayUntil(() =>
+        {
+            windows.UnionWith(Sight.OpenWindows.Select(window => window.GetType().Name));
+            return windows.Contains("PEndingStrikeWindow");
+        });
+        var report = player.Play();
+
+        Assert.Empty(report.Problems);
+        Assert.Contains("PStrikeWarningWindow", windows);
+        Assert.True(report.Lives.Single().EndedBadly);
+    }
+}

@@ -1,0 +1,219 @@
+# Odile defends her presidency against a skeleton. What counts in the end is the "toast" and the last "ballot".
+Story of ODILE
+
+== odile_office
+@location JH_Classroom
+@music playful
+@PC left
+@ODILE right
+> It is your first morning at Millbrook. Somebody has already put a leaflet in your pencil case.
+ODILE (positive): Odile Marchand, class president. How are you finding the chair?
+PC (thinking): We've been here ten minutes. When was the election?
+ODILE (idle): Ten to nine. Turnout was disappointing. It was me.
+ODILE (positive): But there's a proper one in our last year, and I intend to have a record. Item one, the wobbly table. Item two, soap.
+PC: What's item three?
+ODILE (idle, away): Item three is toast, and it's not for discussion.
+ODILE (thinking, side): I need a staff. I'm told I can be a bit much, and I'd like somebody to stand next to me and be a bit less.
+* Be her ears. You'll tell her what people really say.
+    @set post = ears
+    PC (idle): I'll tell you what they say about you. All of it.
+    ODILE (positive): Excellent. What do they say?
+    PC (thinking): So far, "Who's that?"
+    ODILE (negative): I'd like to sit down for a moment.
+* Be her voice. You'll make people like her.
+    @set post = voice
+    PC (idle): I'll tell everyone you're a laugh when they get to know you.
+    ODILE (thinking): Am I?
+    PC: We've got till the election.
+    ODILE (positive): I'll put it under Any Other Business.
+> She shakes your hand. By lunchtime the table has a folded leaflet under one leg, and has stopped wobbling.
+
+== odile_keith
+@location JH_Cafeteria
+@music playful
+@PC left
+@ODILE right
+> Overnight, posters have gone up. They show the biology skeleton in a bobble hat. VOTE KEITH: HE HAS NOTHING TO HIDE.
+@CLASSMATE_BOY middle
+CLASSMATE_BOY (positive): I'm only his agent. Keith won't be giving interviews. He's a listener.
+ODILE (negative): He has no <i>policies</i>, Wilf.
+CLASSMATE_BOY (idle): He's never told anyone off for running, either.
+@CLASSMATE_BOY hidden
+ODILE (thinking): Report, please. How bad is it?
+if post = ears
+    PC (negative): He's on sixty per cent. They say he's warmer.
+if post = voice
+    PC (negative): I told Pia you were a laugh. She asked for an example.
+ODILE (negative, away): I got them <i>soap</i>.
+ODILE (thinking, side): Rule nine. A candidate must be on the register. One word to Ms Lindo and he's back in the cupboard.
+ODILE (idle): It's a real rule. I wouldn't even be cheating. I'd just be the girl who had Keith put down.
+* Use rule nine. The job is too important for a joke.
+    @set rival = wilf
+    PC (idle): Somebody has to do the actual work. Hand it in.
+    > Keith is wheeled away through a silent corridor. People take off their hats. Wilf stands in his place, as the widow.
+    ODILE (negative): Sixty-five per cent. Still, at least now I'm losing to a mammal.
+* Challenge Keith to a public debate.
+    @set rival = keith
+    PC (positive): Debate him. Do it properly. Leave gaps for his answers.
+    > It lasts half an hour. When Odile says, "My opponent has no stomach for this," by accident, the roof comes off.
+    ODILE (thinking): They laughed. Was it at or with? And he's still ahead, and now he's <i>legitimate</i>.
+ODILE (idle): Onward. I have to be in at half past seven tomorrow. No reason.
+
+== odile_toast
+@location JH_Cafeteria
+@music calm
+@PC left
+@ODILE right
+> You come in early for a forgotten bag. The shutters are down, but the cafeteria smells of toast.
+ODILE (negative): You're not here. This is a meeting of the Stationery Subcommittee.
+> Seven people are sitting round the table that used to wobble. There is no stationery. There is a lot of jam.
+@QUIET_BOY middle
+QUIET_BOY (negative, away): I just like staplers.
+@QUIET_BOY hidden
+ODILE (idle, away): Some people don't get breakfast. They won't come to a thing for people who don't get breakfast. So it's a subcommittee.
+PC (thinking): Every day? Since the first week?
+ODILE (idle, side): The bread's out of the president's budget. It's meant for bunting. If I lose, it goes back to being bunting.
+PC (positive): Odile, if people knew about this you'd walk it.
+ODILE (negative): If people knew about this, they'd count who came out of the door.
+ODILE (thinking): I've done the sum both ways. Seven people embarrassed, or seven people hungry. I keep getting different answers. You do it.
+* Put it on a poster, with no names. She has to win.
+    @set toast = told
+    PC (idle): No names, no faces. Just a slice of toast and a tick.
+    ODILE (negative, slow): It's a very good poster. I wish it wasn't.
+    > She goes up twenty points in a day. Next morning there are faces at the cafeteria window, and the subcommittee has four members.
+* Keep it quiet, even if it loses her the vote.
+    @set toast = kept
+    PC (idle): I came in for my bag. I saw some people talking about staplers.
+    ODILE (idle): Thank you. That's probably the election.
+    > She butters a slice right to the edges, cuts it in triangles, and enters you in the minutes as a guest speaker.
+ODILE (idle): Meeting closed. Somebody open a window.
+
+== odile_count
+@location JH_Classroom
+@music tense
+@PC left
+@ODILE right
+> Polling day. You have been made teller, because you were standing nearest the box. Odile waits while you count it a third time.
+ODILE (negative): Don't tell me. Tell me. No, do a face.
+if toast = told
+    PC (idle): The poster's brought a lot of people over. But Milo's lot didn't vote at all.
+if toast = kept
+    PC (idle): You've got more than we thought. Seven of them have jam on.
+PC (thinking): It's forty-one each, and there's one left. It hasn't got a cross. It just says "the bossy one".
+ODILE (positive): That's me! That's obviously me!
+if rival = wilf
+    PC (negative): Rule twelve. A cross and nothing else. And you did get rid of Keith on rule nine.
+if rival = keith
+    PC (negative): Rule twelve. A cross and nothing else. Mind you, we've been letting a skeleton off rule nine.
+ODILE (thinking): And a tie goes to the challenger. I wrote that one. I thought it looked gracious.
+ODILE (idle, away): It's the teller's decision. I'm going to go and look at the fire notice, and not influence you.
+* Count it. Everyone knows who was meant.
+    @set ballot = counted
+    PC (idle): Forty-two, forty-one.
+    @music triumph
+    > You read it out. There is some booing, of a friendly kind. The paper goes in your pocket, and Odile watches it go.
+    ODILE (positive, side): A mandate. A small, rude mandate.
+* Spoil it. Her own rules have to hold.
+    @set ballot = spoilt
+    PC (negative): Forty-one all, and one spoilt. I'm sorry.
+    @music sad
+    > She unpins the rosette, crosses the room and fixes it on the winner. It takes two tries, because of her hands.
+    ODILE (idle, slow, side): That was correctly decided. Please don't talk to me until Monday.
+> Somebody has to stack the chairs afterwards. It is the same person as always.
+
+== odile_inquiry
+@location HS_Lobby
+@music calm
+@PC left
+@ODILE right
+> Nominations for the high school council close at noon. Odile is standing a careful two yards from the box.
+ODILE (idle): I'm not standing. I'm holding an inquiry into the last time. You're the only witness.
+if ballot = counted
+    ODILE (thinking): I had my extra term. I got the clocks put right. And every time I banged the gavel I thought: rule twelve.
+if ballot = spoilt
+    ODILE (thinking): They spent the whole budget on a hat for Keith. I bought the bread myself, out of my birthday money.
+ODILE (idle): That's not the question, though.
+if toast = told
+    ODILE (negative): Milo never came back. He says hello in the corridor, very politely. I got twenty points for him.
+if toast = kept
+    ODILE (idle): Milo's six foot now. I think of about four inches of that as mine.
+ODILE (thinking, away): The question is whether I want to help people, or just to be in charge of them. Because I do love the clipboard. I <i>love</i> it.
+PC (thinking): Do you want the true answer?
+ODILE (negative, side): You're under oath.
+* "You love being in charge. Stand anyway."
+    @set next = stood
+    PC (idle): You love being in charge. And the soap's still real. People got clean hands either way.
+    ODILE (thinking): "Vain but useful." I could get that on a badge.
+    > The form goes in at one minute to twelve. She wins, and for three years you mostly see her through the glass of meeting rooms.
+* "Try a year without it, and find out."
+    @set next = rested
+    PC (idle): Put it down for a year. See what you do when nobody's elected you.
+    ODILE (negative): What do people <i>do</i> with this arm?
+    > Noon strikes. She tries pottery, and lying on grass. Within a month the potters have a rota, but she swears that it just happened.
+ODILE (idle): The inquiry thanks the witness. Findings in due course.
+
+== odile_findings
+@location CITY_Market
+@music calm
+@PC left
+@ODILE right
+> Odile is eighteen by nine days, and standing for the town council. She has a pasting table by the fountain. It is raining on it.
+ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
+if toast = kept
+    ODILE (positive): One. When it was the election or those seven, you picked the seven. I've used that as a ruler ever since.
+    @set found = for
+if toast = told
+    ODILE (negative): One. We put hungry children on a poster. I did it, but you said it out loud.
+    if ballot = spoilt
+        ODILE (thinking): Two. You then lost me the election on a point of order. So it was for nothing. But I do know that you can't be got at.
+        @set found = open
+    if ballot = counted
+        ODILE (negative): Two. You then bent a rule, and I looked at a fire notice. We're rather good at winning, you and I. It frightens me.
+        @set found = against
+ODILE (idle): Which brings me to the present difficulty.
+if next = stood
+    ODILE (thinking): Three years of meetings, and I know two hundred people who'd second me and one who'd tell me I had ink on my chin.
+if next = rested
+    ODILE (thinking): I've had three years off, and made eleven bowls. I know I can live without it. So I think that it's safe to start.
+ODILE (idle): The sitting councillor is Mr Dunnock. He's eighty, and asleep. I've found out that he's been claiming for a bicycle he hasn't got.
+* Use it. It is public money, and it is true.
+    PC (idle): It's true, and people have a right to know. Put it in the leaflet.
+    if found = for
+        @set result = open
+        ODILE (thinking): Yes. It's quite proper. I only thought that you were going to say the other thing.
+    if found = open
+        @set result = open
+        ODILE (idle): Correct, as usual. You always are. It's like being friends with a spirit level.
+    if found = against
+        @set result = against
+        ODILE (negative, slow): And it'll be a very good leaflet. That's what I thought you'd say. That's why I asked.
+* Go and see him first, and lose the surprise.
+    PC (idle): Knock on his door. Give him the chance to pay it back.
+    if found = for
+        @set result = for
+        ODILE (positive): I went on Sunday. It was his wife's. He couldn't face filling in the form that says she's stopped riding it.
+    if found = open
+        @set result = for
+        ODILE (positive): I went on Sunday. It was his late wife's. We did the form together. I wanted to know if you'd learnt what I had.
+    if found = against
+        @set result = open
+        ODILE (thinking): I did, on Sunday. It was his late wife's. I wish we'd been the sort to knock when we were thirteen.
+> She turns the clipboard round, and wipes the rain off with her sleeve.
+if result = for
+    @music tender
+    ODILE (positive): Top line. There's a box for "relationship to candidate". It's only small.
+    * Write "Staff", and underline it.
+        @ending good
+        ODILE (positive): It's a job for life, you know. There's no pay, and I ring at mealtimes.
+    * Write "To be discussed at a later meeting".
+        @ending romance
+        ODILE (thinking, slow): That's not a recognised category.
+        ODILE (positive, away): I'll carry it forward. I'll carry it forward for as long as you like.
+if result = open
+    @ending unfinished
+    ODILE (idle): Line ten, if you would. I think I'll leave the top one blank for now. Thank you for your support.
+if result = against
+    @ending bad
+    @music sad
+    ODILE (negative): I'm going to ask Milo to sign instead. He'll say no. I think I need people round me who say no.
+    ODILE (negative, right_turned): It isn't a punishment. I just like who I am with you a bit too much.

@@ -26,6 +26,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
         var anywhere = new Button(ProcessNextButton).Named("Anywhere");
         this.Holding(
             anywhere.Fill().Holding(
+                Theme.Scrim(),
                 _background = new Image(Theme.Sprite("activity/backdrop"), ImageFit.Cover).Fill(),
                 Theme.Card(Theme.Row(
                     new SceneObject("Picture").Sized(PictureSize.X, PictureSize.Y).Holding(

@@ -1,4 +1,5 @@
 using Marrowfield.Tests.Development.Skills;
+using Marrowfield.UI.Hud;
 using Marrowfield.UI.Skills;
 using static Marrowfield.Tests.Development.Skills.SkillWorld;
 
@@ -43,6 +44,7 @@ public sealed class SkillPopupTests
         game.SkipToTurn(4);
         Assert.Equal(["Sums"], Shown());
         popup.Hide();
+        game.Find<PNewTurnWindow>().Hide();
         Assert.Equal(["Maps"], Shown());
         popup.Hide();
         Assert.Equal((3, false), (claims, game.UI.IsShowingPopup));

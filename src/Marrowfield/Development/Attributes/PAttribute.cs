@@ -5,10 +5,10 @@ public sealed class PAttribute : KXAssetInstance<PAttributeAsset, AttributesTupl
 {
     private const int GiftedLearnerModifier = 50;
 
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     private int _value;
     private int _centile;
@@ -24,10 +24,10 @@ public sealed class PAttribute : KXAssetInstance<PAttributeAsset, AttributesTupl
     public string Description => Localizer.Get($"Attributes/{GetId()}_desc");
     public string InlineSprite => $"<sprite name={Asset.Data.InlineSpriteID}>";
 
-    public bool IsActive => _turns.GetTurnCount() >= Asset.Data.UnlockTurn;
+    public bool IsActive => _turnManager.GetTurnCount() >= Asset.Data.UnlockTurn;
 
     public bool IsPassiveBonusActive =>
-        Asset.Data.PassiveBonusUnlockTurn > 0 && _turns.GetTurnCount() >= Asset.Data.PassiveBonusUnlockTurn;
+        Asset.Data.PassiveBonusUnlockTurn > 0 && _turnManager.GetTurnCount() >= Asset.Data.PassiveBonusUnlockTurn;
 
     public bool IsClamped { get; set; }
     public int MinClamp { get; set; }
@@ -85,7 +85,7 @@ public sealed class PAttribute : KXAssetInstance<PAttributeAsset, AttributesTupl
 
             _turnModifier = value;
             if (value >= GiftedLearnerModifier)
-                _achievements.UnlockAchievement(PAchievementIDs.GiftedLearner);
+                _achievementManager.UnlockAchievement(PAchievementIDs.GiftedLearner);
             InvokeModifierUpdated(value);
         }
     }
@@ -96,7 +96,7 @@ public sealed class PAttribute : KXAssetInstance<PAttributeAsset, AttributesTupl
         Log.Info($"Initializing {DisplayName}");
         Value = asset.Data.DefaultValue;
         TurnModifier = asset.Data.DefaultBonus;
-        _turns.EventNewTurnStarted += AnnounceActivity;
+        _turnManager.EventNewTurnStarted += AnnounceActivity;
     }
 
     /// <summary>Adds a signed amount and saves. An attribute that is not active yet ignores it.</summary>
@@ -166,6 +166,6 @@ public sealed class PAttribute : KXAssetInstance<PAttributeAsset, AttributesTupl
     private void Save(bool wanted = true)
     {
         if (wanted)
-            _saves.SaveSerializable(_attributes);
+            _saveManager.SaveSerializable(_attributeManager);
     }
 }

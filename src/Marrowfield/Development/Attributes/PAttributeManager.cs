@@ -8,9 +8,9 @@ public sealed partial class PAttributeManager
 {
     private const int GaugeMaximum = 100;
 
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
-    [Inject] private readonly PEndingManager _endings = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
+    [Inject] private readonly PEndingManager _endingManager = null!;
 
     public event Action<PAttribute, int> EventAttributeValueUpdated
     {
@@ -32,10 +32,10 @@ public sealed partial class PAttributeManager
         foreach (var attribute in Attributes)
             attribute.EventValueUpdate += value => RuntimeState.EventAttributeValueUpdated?.Invoke(attribute, value);
 
-        _satisfaction.EventSatisfactionLevelChanged += _ => AnnouncePocketMoney();
+        _satisfactionManager.EventSatisfactionLevelChanged += _ => AnnouncePocketMoney();
         MakeGauge(MentalHealthAttribute, PEndingStrikeType.MentalHealth);
         MakeGauge(SatisfactionAttribute, PEndingStrikeType.Satisfaction);
-        _turns.EventNewTurnStarting += ApplyTurnModifiers;
+        _turnManager.EventNewTurnStarting += ApplyTurnModifiers;
         RegisterCommands();
     }
 
@@ -54,7 +54,7 @@ public sealed partial class PAttributeManager
     /// <summary>What the attribute gains at a turn start. Pocket money follows the parents' satisfaction.</summary>
     public int CalculateTurnValueChange(PAttribute attribute) =>
         attribute == MoneyAttribute
-            ? Maths.RoundToInt(_satisfaction.PocketMoneyMultiplier * attribute.TurnModifier)
+            ? Maths.RoundToInt(_satisfactionManager.PocketMoneyMultiplier * attribute.TurnModifier)
             : attribute.TurnModifier;
 
     public void SetAttributeModifierLocked(bool locked)
@@ -72,7 +72,7 @@ public sealed partial class PAttributeManager
     private void MakeGauge(PAttribute attribute, PEndingStrikeType strike)
     {
         attribute.SetClampedTo(0, GaugeMaximum);
-        attribute.EventValueDroppedToZero += () => _endings.GrantStrike(strike);
+        attribute.EventValueDroppedToZero += () => _endingManager.GrantStrike(strike);
     }
 
     private void AnnouncePocketMoney() =>

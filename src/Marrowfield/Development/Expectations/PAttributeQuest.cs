@@ -3,10 +3,10 @@ namespace Marrowfield.Development.Expectations;
 /// <summary>A quest to raise an attribute. Progress is its net change, so a drop sets it back.</summary>
 public abstract class PAttributeQuest : PExpectationQuest
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
     private int _lastSeenValue;
 
-    protected override bool IsMalformed => Row.ArgNums is [] || FindAttribute(_attributes) is null;
+    protected override bool IsMalformed => Row.ArgNums is [] || FindAttribute(_attributeManager) is null;
 
     protected virtual PAttribute? FindAttribute(PAttributeManager attributes) =>
         Row.ArgIDs is [var id, ..] ? attributes.GetAttribute(id) : null;
@@ -15,7 +15,7 @@ public abstract class PAttributeQuest : PExpectationQuest
 
     protected override Action StartListening()
     {
-        var attribute = FindAttribute(_attributes)!;
+        var attribute = FindAttribute(_attributeManager)!;
         _lastSeenValue = attribute.Value;
         attribute.EventValueUpdate += OnValueUpdate;
         return () => attribute.EventValueUpdate -= OnValueUpdate;
@@ -48,14 +48,14 @@ public sealed class PQuestGetArgAttributeArgAmount : PAttributeQuest
 /// <summary>Raise an attribute by an amount that grows with the child's age.</summary>
 public sealed class PQuestGetArgAttributeTurnBasedAmount : PAttributeQuest
 {
-    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
 
     protected override bool IsMalformed => base.IsMalformed || Row.ArgNums[0] == 0;
 
     protected override void SetTarget()
     {
         Expectation.TargetID = Row.ArgIDs[0];
-        TargetValue = (int)Math.Ceiling((double)_turns.GetTurnCount() / Row.ArgNums[0]);
+        TargetValue = (int)Math.Ceiling((double)_turnManager.GetTurnCount() / Row.ArgNums[0]);
     }
 }
 

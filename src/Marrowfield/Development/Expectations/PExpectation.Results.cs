@@ -2,20 +2,20 @@ namespace Marrowfield.Development.Expectations;
 
 public sealed partial class PExpectation
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     private int Multiplier => Asset.Data.IsResultMultipliedByRoll ? RollValue : 1;
 
     public OrderedDictionary<PAttribute, int> GetRewards() => new()
     {
-        [_attributes.PrideAttribute] = Multiplier * Asset.Data.RewardPride,
-        [_attributes.SatisfactionAttribute] = Multiplier * Asset.Data.RewardSatisfaction,
+        [_attributeManager.PrideAttribute] = Multiplier * Asset.Data.RewardPride,
+        [_attributeManager.SatisfactionAttribute] = Multiplier * Asset.Data.RewardSatisfaction,
     };
 
     public OrderedDictionary<PAttribute, int> GetPenalties() => new()
     {
-        [_attributes.MentalHealthAttribute] = Multiplier * Asset.Data.PenaltyMentalHealth,
-        [_attributes.SatisfactionAttribute] = Multiplier * Asset.Data.PenaltySatisfaction,
+        [_attributeManager.MentalHealthAttribute] = Multiplier * Asset.Data.PenaltyMentalHealth,
+        [_attributeManager.SatisfactionAttribute] = Multiplier * Asset.Data.PenaltySatisfaction,
     };
 
     public string GetRewardsString() => Describe(GetRewards());
@@ -34,7 +34,7 @@ public sealed partial class PExpectation
 
     private void Apply(OrderedDictionary<PAttribute, int> changes, bool fulfilled)
     {
-        _expectations.ConfirmResult(this, fulfilled);
+        _expectationManager.ConfirmResult(this, fulfilled);
         foreach (var (attribute, amount) in changes)
             attribute.AddValue(amount);
     }

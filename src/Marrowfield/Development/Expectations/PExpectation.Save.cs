@@ -20,7 +20,7 @@ public sealed partial class PExpectation
         // A waiting result has no quest to say what its target is, and its title needs to know.
         IDType = PExpectationKinds.Quests[Asset.Data.QuestType].IDType;
         if (source.GetTag("story_shown") is TagBool { payload: true })
-            _expectations.AddShownExpectationStory(GetId());
+            _expectationManager.AddShownExpectationStory(GetId());
 
         Quest?.OverrideValues(source.GetInt("current_value"), source.GetInt("target_value"), source.GetInt("deadline"));
     }

@@ -6,7 +6,7 @@ namespace Marrowfield.Development.Expectations;
 /// <summary>Something that the parents may ask of the child. While it is active it owns a quest.</summary>
 public sealed partial class PExpectation : KXAssetInstance<PExpectationAsset, ExpectationsTuple, PExpectation>
 {
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
     private PExpectationCondition _condition = null!;
     private KXDialogueStoryController? _activeStory;
 
@@ -42,7 +42,7 @@ public sealed partial class PExpectation : KXAssetInstance<PExpectationAsset, Ex
 
     public bool IsSuccessIfActiveAtDeadline => Quest is { IsSuccessIfActiveAtDeadline: true };
 
-    public bool ExpectationStoryShown => _expectations.HasStoryForExpectationBeenShown(GetId());
+    public bool ExpectationStoryShown => _expectationManager.HasStoryForExpectationBeenShown(GetId());
 
     public string Description => Translate($"ExpectationDescriptions/{GetId()}");
 
@@ -64,7 +64,7 @@ public sealed partial class PExpectation : KXAssetInstance<PExpectationAsset, Ex
     {
         Quest = quest;
         quest.Initialize(this);
-        quest.EventValueChanged += _expectations.Save;
+        quest.EventValueChanged += _expectationManager.Save;
     }
 
     public void DeactivateQuest()
@@ -91,9 +91,9 @@ public sealed partial class PExpectation : KXAssetInstance<PExpectationAsset, Ex
     {
         _activeStory?.EventStoryDialogueEnded -= OnExpectationStoryEnded;
         _activeStory = null;
-        _expectations.AddShownExpectationStory(GetId());
-        _expectations.TriggerExpectationStoryEnded(this);
-        _expectations.Save();
+        _expectationManager.AddShownExpectationStory(GetId());
+        _expectationManager.TriggerExpectationStoryEnded(this);
+        _expectationManager.Save();
     }
 
     // The variables are shared by all texts, so they are set anew for each one.

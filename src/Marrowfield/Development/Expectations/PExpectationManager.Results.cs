@@ -2,7 +2,7 @@ namespace Marrowfield.Development.Expectations;
 
 public sealed partial class PExpectationManager
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
 
     /// <summary>True while a result waits for <see cref="GetExpectationToProcess"/>, as one may after a load.</summary>
     public bool HasWaitingResults =>
@@ -14,8 +14,8 @@ public sealed partial class PExpectationManager
             return;
 
         RuntimeState.FulfilledExpectations.Enqueue(expectation);
-        _achievements.UnlockAchievement(PAchievementIDs.AppleOfMyEye);
-        _achievements.SetAchievementStat(PAchievementIDs.From9To5, ++RuntimeState.ExpectationsCompleted);
+        _achievementManager.UnlockAchievement(PAchievementIDs.AppleOfMyEye);
+        _achievementManager.SetAchievementStat(PAchievementIDs.From9To5, ++RuntimeState.ExpectationsCompleted);
         Announce(RuntimeState.EventExpectationFulfilled, expectation);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class PExpectationManager
             return;
 
         RuntimeState.FailedExpectations.Enqueue(expectation);
-        _achievements.UnlockAchievement(PAchievementIDs.YoureInTrouble);
+        _achievementManager.UnlockAchievement(PAchievementIDs.YoureInTrouble);
         Announce(RuntimeState.EventExpectationFailed, expectation);
     }
 

@@ -4,13 +4,13 @@ namespace Marrowfield.Development.Expectations;
 
 public sealed partial class PExpectationManager
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PDefaults _defaults = null!;
 
     public bool IsTurnUnlocked(PExpectation expectation)
     {
         var row = expectation.Asset.Data;
-        return new TurnWindow(row.TurnUnlocked, row.TurnLocked).Contains(_turns.GetTurnCount());
+        return new TurnWindow(row.TurnUnlocked, row.TurnLocked).Contains(_turnManager.GetTurnCount());
     }
 
     public bool IsExpectationAvailable(PExpectation expectation)
@@ -66,7 +66,7 @@ public sealed partial class PExpectationManager
     private PExpectation? PickRubberband()
     {
         var candidates = RuntimeState.RubberbandExpectationByID.Values.Where(IsExpectationAvailable).ToList();
-        var mostNeeded = _attributes.MentalHealthAttribute.Value < _attributes.SatisfactionAttribute.Value
+        var mostNeeded = _attributeManager.MentalHealthAttribute.Value < _attributeManager.SatisfactionAttribute.Value
             ? EConditionType.RubberbandMental
             : EConditionType.RubberbandSatisfaction;
         return candidates.FindAll(candidate => candidate.Asset.Data.ConditionType == mostNeeded).GetRandomElement()

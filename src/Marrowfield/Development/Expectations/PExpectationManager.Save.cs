@@ -2,7 +2,7 @@ namespace Marrowfield.Development.Expectations;
 
 public sealed partial class PExpectationManager : PIGameSerializable
 {
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public string SerializableID => "expectation_data";
 
@@ -37,7 +37,7 @@ public sealed partial class PExpectationManager : PIGameSerializable
         RuntimeState.ExpectationsCompleted = source.GetInt("expectations_completed");
     }
 
-    internal void Save() => _saves.SaveSerializable(this);
+    internal void Save() => _saveManager.SaveSerializable(this);
 
     private static TagSet ListRecords(string name, IEnumerable<PExpectation> expectations) =>
         new(name, TagType.Compound, expectations.Select(expectation => expectation.GetSaveData()));

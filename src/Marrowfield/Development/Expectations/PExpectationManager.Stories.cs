@@ -4,7 +4,7 @@ namespace Marrowfield.Development.Expectations;
 
 public sealed partial class PExpectationManager
 {
-    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
 
     public bool HasStoryForExpectationBeenShown(string expectationID) =>
         RuntimeState.StoriesShownForExpectationsByID.Contains(expectationID);
@@ -14,7 +14,7 @@ public sealed partial class PExpectationManager
 
     private void OnStoriesReady()
     {
-        if (!_stories.IsAnyStoryActive())
+        if (!_storyManager.IsAnyStoryActive())
         {
             TryRunFirstUnshownStory();
             return;
@@ -23,7 +23,7 @@ public sealed partial class PExpectationManager
         // A story that the load has resumed counts as told when it ends, or it would be told again at once.
         foreach (var expectation in ActiveExpectations.Where(each => !each.ExpectationStoryShown))
         {
-            if (_stories.GetActiveExpectationStory(expectation.GetId()) is { } story)
+            if (_storyManager.GetActiveExpectationStory(expectation.GetId()) is { } story)
                 expectation.SetActiveStoryController(story);
         }
     }
@@ -41,14 +41,14 @@ public sealed partial class PExpectationManager
             return;
 
         string id = expectation.GetId();
-        if (!_stories.HasExpectationStory(id))
+        if (!_storyManager.HasExpectationStory(id))
         {
             Log.Info($"[PExpectationManager.TryRunExpectationStory] No story for expectation {id} found, "
                 + "triggering story ended event.");
             AddShownExpectationStory(id);
             TriggerExpectationStoryEnded(expectation);
         }
-        else if (_stories.TryRunExpectationStory(id, out var story))
+        else if (_storyManager.TryRunExpectationStory(id, out var story))
         {
             expectation.SetActiveStoryController(story);
         }

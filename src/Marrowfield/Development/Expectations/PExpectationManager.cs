@@ -7,10 +7,10 @@ public sealed partial class PExpectationManager
     : KXAssetManagerWithState<PExpectationAsset, ExpectationsSheet, ExpectationsTuple, PExpectationManagerState>,
         PITogglableSystem
 {
-    [Inject] private readonly PIGameManager _game = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
 
     /// <summary>Only decides whether the sidebar offers the list; rolls do not consult it.</summary>
     public bool IsSystemEnabled { get; set; }
@@ -19,14 +19,14 @@ public sealed partial class PExpectationManager
 
     public void Initialize()
     {
-        _game.RegisterOnNewGame(OnNewGame);
-        _turns.EventNewTurnStarted += OnNewTurnStarted;
-        _locations.EventHomeLocationEntering += OnHomeLocationEntering;
-        _schedule.EventBeforeSchedulePerformed += LockEvents;
-        _schedule.EventSingleSchedulePerforming += LockEvents;
-        _schedule.EventSinglePerformanceFinished += UnlockEvents;
-        _stories.EventReady += OnStoriesReady;
-        _stories.EventStoryEnded += _ => TryRunFirstUnshownStory();
+        _gameManager.RegisterOnNewGame(OnNewGame);
+        _turnManager.EventNewTurnStarted += OnNewTurnStarted;
+        _locationManager.EventHomeLocationEntering += OnHomeLocationEntering;
+        _scheduleManager.EventBeforeSchedulePerformed += LockEvents;
+        _scheduleManager.EventSingleSchedulePerforming += LockEvents;
+        _scheduleManager.EventSinglePerformanceFinished += UnlockEvents;
+        _storyManager.EventReady += OnStoriesReady;
+        _storyManager.EventStoryEnded += _ => TryRunFirstUnshownStory();
 
         foreach (var asset in Assets)
             CreateExpectation(asset);
@@ -78,7 +78,7 @@ public sealed partial class PExpectationManager
             + $"deadline: {expectation.Deadline}");
         RuntimeState.ActiveExpectations.Add(expectation);
         RuntimeState.EventExpectationActivated?.Invoke(expectation);
-        if (_stories.IsReady)
+        if (_storyManager.IsReady)
             TryRunExpectationStory(expectation);
     }
 

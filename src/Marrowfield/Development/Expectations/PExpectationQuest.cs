@@ -6,7 +6,7 @@ namespace Marrowfield.Development.Expectations;
 /// </summary>
 public abstract class PExpectationQuest : KXSerializableDataObject
 {
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
     private Action? _stopListening;
 
     public event Action? EventValueChanged;
@@ -111,7 +111,7 @@ public abstract class PExpectationQuest : KXSerializableDataObject
             Fulfill();
     }
 
-    protected void Fulfill() => _expectations.FulfillExpectation(Expectation);
+    protected void Fulfill() => _expectationManager.FulfillExpectation(Expectation);
 
-    protected void Fail() => _expectations.FailExpectation(Expectation);
+    protected void Fail() => _expectationManager.FailExpectation(Expectation);
 }

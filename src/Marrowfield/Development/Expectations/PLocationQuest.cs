@@ -3,19 +3,19 @@ namespace Marrowfield.Development.Expectations;
 /// <summary>A quest that is won by staying out of forbidden places until the deadline.</summary>
 public abstract class PLocationQuest(bool forbidsListed) : PExpectationQuest
 {
-    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
 
     public override bool IsSuccessIfActiveAtDeadline => true;
 
     protected override Action StartListening()
     {
-        _locations.RegisterOnLocationChanged(OnLocationChanged);
-        return () => _locations.UnregisterOnLocationChanged(OnLocationChanged);
+        _locationManager.RegisterOnLocationChanged(OnLocationChanged);
+        return () => _locationManager.UnregisterOnLocationChanged(OnLocationChanged);
     }
 
     private void OnLocationChanged()
     {
-        if (_locations.GetCurrentLocation() is { } location && IsListed(location) == forbidsListed)
+        if (_locationManager.GetCurrentLocation() is { } location && IsListed(location) == forbidsListed)
             Fail();
     }
 

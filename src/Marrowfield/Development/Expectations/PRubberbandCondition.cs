@@ -3,12 +3,12 @@ namespace Marrowfield.Development.Expectations;
 /// <summary>Met while an attribute is below the row's first number: a chance to catch up.</summary>
 public abstract class PRubberbandCondition : PExpectationCondition
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     public override bool IsMet()
     {
         if (Row.ArgNums is [var threshold, ..])
-            return Watch(_attributes).Value < threshold;
+            return Watch(_attributeManager).Value < threshold;
 
         Log.Warning(MalformedMessage);
         return false;

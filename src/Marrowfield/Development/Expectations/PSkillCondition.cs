@@ -3,7 +3,7 @@ namespace Marrowfield.Development.Expectations;
 /// <summary>A condition on the state of the skills that the row lists.</summary>
 public abstract class PSkillCondition : PExpectationCondition
 {
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     /// <summary>False when any id names no skill, even if another one would pass.</summary>
     protected bool AnySkill(IEnumerable<string> ids, Func<PSkill, bool> passes)
@@ -11,7 +11,7 @@ public abstract class PSkillCondition : PExpectationCondition
         bool anyPassed = false;
         foreach (string id in ids)
         {
-            if (_skills.GetSkill(id) is not { } skill)
+            if (_skillManager.GetSkill(id) is not { } skill)
             {
                 Log.Error($"{MalformedMessage} - can't find skill {id}");
                 return false;

@@ -3,25 +3,25 @@ namespace Marrowfield.Development.Expectations;
 /// <summary>A quest about learning, performing or mastering skills. By default it counts the ones that match.</summary>
 public abstract class PSkillQuest(PSkillQuest.Deed deed) : PExpectationQuest
 {
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     public enum Deed { Learn, Perform, Master }
 
-    protected IEnumerable<PSkill> ListedSkills => Row.ArgIDs.Select(_skills.GetSkill).OfType<PSkill>();
+    protected IEnumerable<PSkill> ListedSkills => Row.ArgIDs.Select(_skillManager.GetSkill).OfType<PSkill>();
 
     protected override Action StartListening()
     {
         switch (deed)
         {
             case Deed.Learn:
-                _skills.RegisterOnSkillLearned(OnDeed);
-                return () => _skills.UnregisterOnSkillLearned(OnDeed);
+                _skillManager.RegisterOnSkillLearned(OnDeed);
+                return () => _skillManager.UnregisterOnSkillLearned(OnDeed);
             case Deed.Perform:
-                _skills.RegisterOnSkillPerformed(OnDeed);
-                return () => _skills.UnregisterOnSkillPerformed(OnDeed);
+                _skillManager.RegisterOnSkillPerformed(OnDeed);
+                return () => _skillManager.UnregisterOnSkillPerformed(OnDeed);
             default:
-                _skills.RegisterOnSkillMastered(OnDeed);
-                return () => _skills.UnregisterOnSkillMastered(OnDeed);
+                _skillManager.RegisterOnSkillMastered(OnDeed);
+                return () => _skillManager.UnregisterOnSkillMastered(OnDeed);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class PLocation
     /// <summary>Whether the map marks the location as having something new.</summary>
     public bool HasAnyNotification() =>
         GetAvailableActions().Any(action => !action.IsNotificationConsumed)
-        || _skills?.GetAvailableLocationExclusiveSkills(this).Count > 0;
+        || _skillManager?.GetAvailableLocationExclusiveSkills(this).Count > 0;
 
     private void SetupActions()
     {
@@ -29,7 +29,7 @@ public sealed partial class PLocation
         foreach (var stores in _stores.GetLocationStores(this).GroupBy(store => store.Asset.Data.Type))
             AddAction<PStoreLocationAction>(action => action.Initialize([.. stores], stores.Key));
 
-        foreach (var scene in _stories?.GetNonMentorScenesByLocationID(GetId()) ?? [])
+        foreach (var scene in _storyManager?.GetNonMentorScenesByLocationID(GetId()) ?? [])
             AddAction<PDialogueLocationAction>(action => action.Initialize(scene));
     }
 

@@ -5,13 +5,13 @@ namespace Marrowfield.Development.Locations;
 /// <summary>A place the family can be: how it came to be open, and what there is to do there.</summary>
 public sealed partial class PLocation : KXAssetInstance<PLocationAsset, LocationsTuple, PLocation>
 {
-    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
     [Inject] private readonly PILocationSkillProvider _locationSkills = null!;
     [Inject] private readonly PILocationStoreProvider _stores = null!;
     [Inject] private readonly PISkillProvider _skillProvider = null!;
-    [Inject] private readonly PIPlayerCharacterProvider _player = null!;
-    [Inject(Optional = true)] private readonly PSkillManager? _skills = null;
-    [Inject(Optional = true)] private readonly PStoryManager? _stories = null;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
+    [Inject(Optional = true)] private readonly PSkillManager? _skillManager = null;
+    [Inject(Optional = true)] private readonly PStoryManager? _storyManager = null;
 
     public event Action<PLocation>? EventLocked;
     public event Action<PLocation>? EventUnlocked;
@@ -19,16 +19,16 @@ public sealed partial class PLocation : KXAssetInstance<PLocationAsset, Location
     public string DisplayName => Localizer.Get($"Locations/{GetHomeAdjustedID()}");
 
     /// <summary>The address of the background as it looks at the child's present age.</summary>
-    public string BackgroundReference => Asset.GetBackgroundReference(_player.GetPlayerCharacter().Look.Age);
+    public string BackgroundReference => Asset.GetBackgroundReference(_playerProvider.GetPlayerCharacter().Look.Age);
 
-    public Sprite? Thumbnail => Asset.GetThumbnail(_player.GetPlayerCharacter().Look.Age);
+    public Sprite? Thumbnail => Asset.GetThumbnail(_playerProvider.GetPlayerCharacter().Look.Age);
 
     public IReadOnlyList<PSkill> LocationSkills { get; private set; } = [];
     public OrderedDictionary<PSkill, bool> LocationSkillsSeen { get; } = [];
 
     public bool IsUnlockedByPerk { get; private set; }
     public bool IsUnlockedByVisit { get; private set; }
-    public bool IsUnlockedByTurn => Asset.Data.UnlockTurn > 0 && _turns.GetTurnCount() >= Asset.Data.UnlockTurn;
+    public bool IsUnlockedByTurn => Asset.Data.UnlockTurn > 0 && _turnManager.GetTurnCount() >= Asset.Data.UnlockTurn;
 
     /// <summary>Whether the maps show the location as open.</summary>
     public bool ShouldBeUnlocked => IsUnlockedByPerk || IsUnlockedByVisit || IsUnlockedByTurn;

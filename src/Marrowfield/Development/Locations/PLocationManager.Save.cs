@@ -33,5 +33,5 @@ public sealed partial class PLocationManager : PIGameSerializable
         return location;
     }
 
-    private void Save() => _saves.SaveSerializable(this);
+    private void Save() => _saveManager.SaveSerializable(this);
 }

@@ -48,7 +48,7 @@ public sealed partial class PLocationManager
 
     public void SetDefaultLocationForTurn()
     {
-        if (GetDefaultLocationForTurn(_turns.GetTurnCount()) is { } location)
+        if (GetDefaultLocationForTurn(_turnManager.GetTurnCount()) is { } location)
         {
             location.Unlock();
             SetLocation(location, save: true);

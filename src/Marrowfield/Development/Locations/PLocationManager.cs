@@ -9,11 +9,11 @@ public sealed partial class PLocationManager
     /// <summary>In tables and look-ups, stands for the home room of whichever sex the player is.</summary>
     public const string HomeRoomSheetsID = "HOME_Room";
 
-    [Inject(Optional = true)] private readonly PMapsController? _maps = null;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PIGameManager _game = null!;
-    [Inject] private readonly PIPlayerCharacterProvider _player = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject(Optional = true)] private readonly PMapsController? _mapsController = null;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public LocationsPerTurnSheet LocationTurnLookupSet { get; set; } = null!;
 
@@ -21,8 +21,8 @@ public sealed partial class PLocationManager
     public IReadOnlyDictionary<string, PLocationSettings> Settings { get; init; } =
         ContentFiles.LoadJson<Dictionary<string, PLocationSettings>>("settings/locations.json");
 
-    public PMapsController? MapsController => _maps;
-    public string HomeRoomID => HomeRoomSheetsID + GetLocationSuffixFromSex(_player.GetPlayerCharacter());
+    public PMapsController? MapsController => _mapsController;
+    public string HomeRoomID => HomeRoomSheetsID + GetLocationSuffixFromSex(_playerProvider.GetPlayerCharacter());
     public PLocation HomeLocation => RuntimeState.LocationByID[HomeRoomID];
 
     private IEnumerable<PLocation> Locations => RuntimeState.LocationByID.Values;
@@ -42,8 +42,8 @@ public sealed partial class PLocationManager
         foreach (var row in LocationTurnLookupSet.Rows)
             MapTurn(row.TurnNumber, row.LocationID.Trim());
 
-        _turns.EventNewTurnStarted += OnNewTurn;
-        _game.RegisterOnGameReady(OnGameReady);
+        _turnManager.EventNewTurnStarted += OnNewTurn;
+        _gameManager.RegisterOnGameReady(OnGameReady);
         RegisterCommands();
     }
 

@@ -2,10 +2,10 @@ namespace Marrowfield.Development.Perks;
 
 public sealed partial class PPerk
 {
-    [Inject] private readonly PPerkManager _perks = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
     private readonly POnDemandAsset<Sprite> _icon;
 
-    public PPerk() => _icon = new(() => _perks.GetPlaceholderIcon());
+    public PPerk() => _icon = new(() => _perkManager.GetPlaceholderIcon());
 
     /// <summary>The icon is ready, or the placeholder has taken its place.</summary>
     public event Action<Sprite?>? EventPerkIconLoaded

@@ -3,10 +3,10 @@ namespace Marrowfield.Development.Perks;
 /// <summary>A store item, bought with money, or a request to the parents, paid with their pride.</summary>
 public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPerk>
 {
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     /// <summary>A store has shown this perk.</summary>
     public bool HasBeenSeen { get; set; }
@@ -17,13 +17,13 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
 
     public string AttributeGainsString => field ??= string.Concat(DescribeChanges());
 
-    public bool IsItemUnlockedByTurn => IsOnSale(_turns.GetTurnCount());
+    public bool IsItemUnlockedByTurn => IsOnSale(_turnManager.GetTurnCount());
 
     public bool IsRequest => Row.Type == PerksTuple.EType.Request;
 
     public bool IsClothing => Row.ItemType == PerksTuple.EItemType.Clothing;
 
-    public PAttribute Currency => IsRequest ? _attributes.PrideAttribute : _attributes.MoneyAttribute;
+    public PAttribute Currency => IsRequest ? _attributeManager.PrideAttribute : _attributeManager.MoneyAttribute;
 
     public int Price => IsRequest ? Row.RequestPrideCost : Row.ItemMoneyCost;
 
@@ -35,12 +35,12 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
 
     public bool IsAffordable()
     {
-        var requestState = _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
+        var requestState = _satisfactionManager.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
         if (Row.IsRequestSpecial && requestState != SatisfactionTuple.ERequestState.Special)
             return false;
 
         // A trip takes the place of the turn's schedule, and the exam cannot be skipped.
-        if (Row.IsRequestTrip && _stages.ShouldTurnEndInExam(_turns.GetTurnCount()))
+        if (Row.IsRequestTrip && _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount()))
             return false;
 
         return Currency.Value >= Price;
@@ -50,7 +50,7 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
     {
         foreach (var (id, amount) in Asset.AttributeValueChangeByID)
         {
-            if (amount != 0 && _attributes.GetAttribute(id) is { } attribute)
+            if (amount != 0 && _attributeManager.GetAttribute(id) is { } attribute)
                 yield return $"<nobr>{PAttributeChangeText.Format(attribute, amount)}</nobr>  ";
         }
     }

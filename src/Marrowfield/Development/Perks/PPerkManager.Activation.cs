@@ -2,10 +2,10 @@ namespace Marrowfield.Development.Perks;
 
 public sealed partial class PPerkManager
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
 
     public void BuyPerk(PPerk perk)
     {
@@ -59,7 +59,7 @@ public sealed partial class PPerkManager
     {
         foreach (var (id, amount) in asset.AttributeValueChangeByID)
         {
-            if (_attributes.GetAttribute(id) is { } attribute)
+            if (_attributeManager.GetAttribute(id) is { } attribute)
                 attribute.AddValue(amount);
             else
                 Log.Error($"[PPerkManager.ActivatePerk] Attribute with id {id} not found when adding values!");
@@ -69,27 +69,27 @@ public sealed partial class PPerkManager
     private void ApplyAllowances(PerksTuple row)
     {
         if (row.ActionPointCapChange != 0)
-            _actionPoints.IncreaseActionPointCap(row.ActionPointCapChange);
+            _actionPointManager.IncreaseActionPointCap(row.ActionPointCapChange);
 
         if (row.BrainPointCapChange != 0)
-            _brainPoints.IncreaseBrainPointCap(row.BrainPointCapChange);
+            _brainPointManager.IncreaseBrainPointCap(row.BrainPointCapChange);
 
         if (row.MoneyIncomeChange != 0)
-            _attributes.MoneyAttribute.AddModifier(row.MoneyIncomeChange);
+            _attributeManager.MoneyAttribute.AddModifier(row.MoneyIncomeChange);
 
         if (row.ScheduleSlotCountChange != 0)
-            _schedule.AddBonusScheduleSlots(row.ScheduleSlotCountChange);
+            _scheduleManager.AddBonusScheduleSlots(row.ScheduleSlotCountChange);
     }
 
     private void ApplyUnlocks(PerksTuple row)
     {
-        if (_locations.GetLocationByID(row.UnlockedLocationID) is { } location)
-            _locations.UnlockLocationByPerk(location, invokeEvent: true);
+        if (_locationManager.GetLocationByID(row.UnlockedLocationID) is { } location)
+            _locationManager.UnlockLocationByPerk(location, invokeEvent: true);
 
-        if (_skills.GetSkill(row.ItemSkillID) is { } skill)
+        if (_skillManager.GetSkill(row.ItemSkillID) is { } skill)
         {
             skill.Unlock(save: true);
-            _skills.TryToLearn(skill);
+            _skillManager.TryToLearn(skill);
         }
     }
 

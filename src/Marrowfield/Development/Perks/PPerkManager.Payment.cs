@@ -2,7 +2,7 @@ namespace Marrowfield.Development.Perks;
 
 public sealed partial class PPerkManager
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
 
     /// <summary>Checks the price only. The rules for special requests and trips are the store window's.</summary>
     private bool TryPay(PPerk perk)
@@ -27,19 +27,19 @@ public sealed partial class PPerkManager
     private void CountRequest(PerksTuple row)
     {
         RuntimeState.PrideSpent += row.RequestPrideCost;
-        _achievements.SetAchievementStat(PAchievementIDs.Dependent, RuntimeState.PrideSpent);
+        _achievementManager.SetAchievementStat(PAchievementIDs.Dependent, RuntimeState.PrideSpent);
         if (row.IsRequestSpecial)
-            _achievements.UnlockAchievement(PAchievementIDs.ProudParents);
+            _achievementManager.UnlockAchievement(PAchievementIDs.ProudParents);
 
         if (row.IsRequestTrip)
-            _achievements.UnlockAchievement(PAchievementIDs.Sightseeing);
+            _achievementManager.UnlockAchievement(PAchievementIDs.Sightseeing);
     }
 
     private void CountItem(PPerkAsset asset)
     {
-        _achievements.UnlockAchievement(PAchievementIDs.MyOwnStuff);
-        _achievements.SetAchievementStat(PAchievementIDs.BlackFriday, ++RuntimeState.ItemsBought);
-        if (asset.AttributeValueChangeByID.GetValueOrDefault(_attributes.MentalHealthAttribute.GetId()) > 0)
-            _achievements.SetAchievementStat(PAchievementIDs.Connoisseur, ++RuntimeState.FoodEaten);
+        _achievementManager.UnlockAchievement(PAchievementIDs.MyOwnStuff);
+        _achievementManager.SetAchievementStat(PAchievementIDs.BlackFriday, ++RuntimeState.ItemsBought);
+        if (asset.AttributeValueChangeByID.GetValueOrDefault(_attributeManager.MentalHealthAttribute.GetId()) > 0)
+            _achievementManager.SetAchievementStat(PAchievementIDs.Connoisseur, ++RuntimeState.FoodEaten);
     }
 }

@@ -2,7 +2,7 @@ namespace Marrowfield.Development.Perks;
 
 public sealed partial class PPerkManager : PIGameSerializable
 {
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public string SerializableID => "perks_data";
 
@@ -51,5 +51,5 @@ public sealed partial class PPerkManager : PIGameSerializable
         return perks;
     }
 
-    private void Save() => _saves.SaveSerializable(this);
+    private void Save() => _saveManager.SaveSerializable(this);
 }

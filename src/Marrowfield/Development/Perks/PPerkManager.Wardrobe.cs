@@ -2,9 +2,9 @@ namespace Marrowfield.Development.Perks;
 
 public sealed partial class PPerkManager
 {
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
-    private PCharacter Player => _characters.GetPlayerCharacter();
+    private PCharacter Player => _characterDataTable.GetPlayerCharacter();
 
     public IReadOnlyList<PPerk> GetOwnedClothes() => [.. RuntimeState.OwnedPerks.Where(perk => perk.IsClothing)];
 
@@ -60,7 +60,7 @@ public sealed partial class PPerkManager
 
     private void PublishNewLook()
     {
-        _characters.TriggerPlayerUpdated();
-        _saves.SaveSerializable(_characters);
+        _characterDataTable.TriggerPlayerUpdated();
+        _saveManager.SaveSerializable(_characterDataTable);
     }
 }

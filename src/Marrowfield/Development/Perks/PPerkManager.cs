@@ -6,9 +6,9 @@ public sealed partial class PPerkManager
         PITogglableSystem,
         PIPerkEventRegistrar
 {
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
 
     public event Action? EventActivePerksChanged
     {
@@ -39,9 +39,9 @@ public sealed partial class PPerkManager
     {
         RuntimeState.PerkByID = CreateInstances<PPerk>();
         RuntimeState.ItemsByStoreID = AllPerks.ToLookup(perk => perk.Asset.Data.ItemStoreID);
-        _turns.EventNewTurnStarted += Restock;
-        _skills.RegisterOnSkillLearned(skill => Grant(row => row.ItemSkillID == skill.GetId()));
-        _locations.EventLocationUnlockedByVisit += location => Grant(row => row.UnlockedLocationID == location.GetId());
+        _turnManager.EventNewTurnStarted += Restock;
+        _skillManager.RegisterOnSkillLearned(skill => Grant(row => row.ItemSkillID == skill.GetId()));
+        _locationManager.EventLocationUnlockedByVisit += location => Grant(row => row.UnlockedLocationID == location.GetId());
         PTerminal.AddCommand(
             "aperk", CmdActivatePerk, "Activates given perk (request or non-cosmetic item).", "aperk [perk id]");
     }

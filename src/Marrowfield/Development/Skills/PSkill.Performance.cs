@@ -13,7 +13,7 @@ public sealed partial class PSkill
     public bool MasteryBonusGranted { get; private set; }
     public int TimesPerformed { get; private set; }
 
-    private int MasteryGainFactor => _moods.HasStatusEffect("DoubleMasteryGain") ? 2 : 1;
+    private int MasteryGainFactor => _moodManager.HasStatusEffect("DoubleMasteryGain") ? 2 : 1;
 
     public bool IsMastered() => Mastery >= 1;
 
@@ -27,7 +27,7 @@ public sealed partial class PSkill
         Mastery + Math.Max(Row.MasteryFailIncrease, Row.MasteryWinIncrease) * MasteryGainFactor >= 1;
 
     public int CalculateLocationPerformanceActionPointCost() =>
-        Maths.RoundToInt(_actionPoints.MoodCostMultiplier * Row.LocationPerformanceAPCost);
+        Maths.RoundToInt(_actionPointManager.MoodCostMultiplier * Row.LocationPerformanceAPCost);
 
     /// <summary>Performs the activity once, and tells how each active attribute of its row moved.</summary>
     public Dictionary<PAttribute, (int OldValue, int Change)> PerformSkill(bool win, bool verbose)
@@ -46,7 +46,7 @@ public sealed partial class PSkill
         TryGrantMasteryBonus(verbose: false);
         TimesPerformed++;
         EventActivityPerformed?.Invoke();
-        _skills.TriggerSkillPerformed(this);
+        _skillManager.TriggerSkillPerformed(this);
         return gains;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class PSkill
             return;
 
         EventSkillMasteryChanged?.Invoke();
-        _skills.Save();
+        _skillManager.Save();
     }
 
     public void TryGrantMasteryBonus(bool verbose)
@@ -89,8 +89,8 @@ public sealed partial class PSkill
         MasteryBonusGranted = true;
         ApplyAttributeMasteryBonus(verbose);
         EventSkillMastered?.Invoke();
-        _skills.TriggerSkillMastered(this);
-        _skills.Save();
+        _skillManager.TriggerSkillMastered(this);
+        _skillManager.Save();
     }
 
     private void ApplyAttributeMasteryBonus(bool verbose)
@@ -110,7 +110,7 @@ public sealed partial class PSkill
     private (int OldValue, int Change) ApplyGain(PAttribute attribute, bool win, bool verbose)
     {
         string id = attribute.GetId();
-        bool isGauge = attribute == _attributes.MentalHealthAttribute || attribute == _attributes.SatisfactionAttribute;
+        bool isGauge = attribute == _attributeManager.MentalHealthAttribute || attribute == _attributeManager.SatisfactionAttribute;
         int amount = GetBaseAttributeIncrease(id) + (win && !isGauge ? GetBonusAttributeIncrease(id) : 0);
 
         var (oldValue, oldCentile) = (attribute.Value, attribute.Centile);
@@ -129,7 +129,7 @@ public sealed partial class PSkill
     {
         foreach (var (id, amount) in amounts)
         {
-            if (_attributes.GetAttribute(id) is { } attribute)
+            if (_attributeManager.GetAttribute(id) is { } attribute)
                 yield return (attribute, amount);
         }
     }

@@ -10,8 +10,8 @@ public sealed partial class PSkill
 
     public PSkill()
     {
-        _icon = new(() => _skills.FallbackIcon);
-        _animation = new(() => _skills.FallbackActivityAnimation);
+        _icon = new(() => _skillManager.FallbackIcon);
+        _animation = new(() => _skillManager.FallbackActivityAnimation);
         _animation.Loaded += _ => Log.Info($"[PSkill] Loaded activity animation for skill {GetId()}");
     }
 
@@ -77,7 +77,7 @@ public sealed partial class PSkill
     }
 
     public PCharacter.Sex GetPlayerAnimationSex(bool forceMale) =>
-        forceMale ? PCharacter.Sex.Male : _player.GetPlayerCharacter().Look.Sex;
+        forceMale ? PCharacter.Sex.Male : _playerProvider.GetPlayerCharacter().Look.Sex;
 
     public string GetActivityAnimationAddress(PCharacter.Sex sex) =>
         $"activity_animations/{GetId().ToLowerInvariant()}_{(sex == PCharacter.Sex.Male ? 'm' : 'f')}";

@@ -23,7 +23,7 @@ public sealed partial class PSkill
     public bool IsLockedByAttributeReq() => TargetAttribute?.Value < Row.AttributeLowCap;
 
     public bool CanBeAfforded() =>
-        !IsNormal || (!IsLockedByAttributeReq() && _attributes.KnowledgeAttribute.Value >= CalculateLearnCost());
+        !IsNormal || (!IsLockedByAttributeReq() && _attributeManager.KnowledgeAttribute.Value >= CalculateLearnCost());
 
     public bool CanBeBought() => !IsLockedByAttributeReq() && CanBeAfforded();
 

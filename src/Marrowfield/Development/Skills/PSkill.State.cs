@@ -56,18 +56,18 @@ public sealed partial class PSkill
                 OnAcquired(unlockChildren: true, replaceScheduledSkill: false);
                 break;
             case PSkillState.Unlocked:
-                _skills.TriggerAvailableSkillsUpdate();
+                _skillManager.TriggerAvailableSkillsUpdate();
                 break;
             case PSkillState.Locked:
                 WithdrawActivity();
-                _skills.TriggerAvailableSkillsUpdate();
+                _skillManager.TriggerAvailableSkillsUpdate();
                 break;
         }
 
         TryLoadIcon();
         EventSkillStateChanged?.Invoke(previous, state);
         if (save)
-            _skills.Save();
+            _skillManager.Save();
     }
 
     /// <summary>For developers: learns the skill past every rule, with no popup and no save.</summary>
@@ -103,7 +103,7 @@ public sealed partial class PSkill
             return;
 
         UnloadActivityAnimation();
-        _schedule.ReplaceScheduledActivity(this, null);
+        _scheduleManager.ReplaceScheduledActivity(this, null);
     }
 
     public void DisableBlockedSkills()
@@ -112,23 +112,23 @@ public sealed partial class PSkill
             skill.WithdrawActivity();
     }
 
-    public bool TryToSchedule() => _schedule.TryToSchedule(this);
+    public bool TryToSchedule() => _scheduleManager.TryToSchedule(this);
 
     private void WithdrawActivity()
     {
         SetActivityUnlocked(false);
 
         // A loaded schedule can hold a skill whose activity was never unlocked in this run.
-        _schedule.ReplaceScheduledActivity(this, null);
+        _scheduleManager.ReplaceScheduledActivity(this, null);
     }
 
     private void OnAcquired(bool unlockChildren, bool replaceScheduledSkill)
     {
         UnlockActivity();
         if (ParentSkill is not null)
-            _schedule.ReplaceScheduledActivity(ParentSkill, replaceScheduledSkill ? this : null);
+            _scheduleManager.ReplaceScheduledActivity(ParentSkill, replaceScheduledSkill ? this : null);
         if (unlockChildren)
-            _skills.RunUnlockChildrenCommand(this);
+            _skillManager.RunUnlockChildrenCommand(this);
         OpenUnlockedLocation();
         EventSkillLearned?.Invoke();
     }
@@ -138,8 +138,8 @@ public sealed partial class PSkill
         if (string.IsNullOrWhiteSpace(Row.UnlockedLocation))
             return;
 
-        if (_locations.GetLocationByID(Row.UnlockedLocation) is { } location)
-            _locations.UnlockLocationByVisit(location, invokeEvent: true);
+        if (_locationManager.GetLocationByID(Row.UnlockedLocation) is { } location)
+            _locationManager.UnlockLocationByVisit(location, invokeEvent: true);
         else
             Log.Error($"[PSkill.OnAcquired] Skill {GetId()} has invalid location ID: {Row.UnlockedLocation}!");
     }

@@ -5,16 +5,16 @@ public sealed partial class PSkill : KXAssetInstance<PSkillAsset, SkillsTuple, P
 {
     private const string TreeStartSuffix = "_START";
 
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PPerkManager _perks = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PIPlayerCharacterProvider _player = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
 
     /// <summary>The attribute that the skill relies on, and that sets its price.</summary>
     public PAttribute? TargetAttribute { get; private set; }
@@ -26,21 +26,21 @@ public sealed partial class PSkill : KXAssetInstance<PSkillAsset, SkillsTuple, P
     public bool IsNormal => Asset.Type == PSkillType.Normal;
 
     /// <summary>True from the start for a skill that has no unlock turn.</summary>
-    public bool HasReachedUnlockTurn => _turns.GetTurnCount() >= Row.UnlockTurn;
+    public bool HasReachedUnlockTurn => _turnManager.GetTurnCount() >= Row.UnlockTurn;
 
     /// <summary>Whether the child has grown out of the skill.</summary>
-    public bool HasReachedLockTurn => Row.LockAtTurn > 0 && _turns.GetTurnCount() >= Row.LockAtTurn;
+    public bool HasReachedLockTurn => Row.LockAtTurn > 0 && _turnManager.GetTurnCount() >= Row.LockAtTurn;
 
     private SkillsTuple Row => Asset.Data;
 
     public override void Initialize(PSkillAsset asset)
     {
         base.Initialize(asset);
-        TargetAttribute = _attributes.GetAttribute(asset.TargetAttributeID);
+        TargetAttribute = _attributeManager.GetAttribute(asset.TargetAttributeID);
         LocationConstrained = Row.MandatoryLocations.Any(id => !string.IsNullOrWhiteSpace(id));
 
         TargetAttribute?.EventValueUpdate += _ => AnnouncePrice();
-        _perks.EventActivePerksChanged += AnnouncePrice;
+        _perkManager.EventActivePerksChanged += AnnouncePrice;
     }
 
     public PSkillType GetSkillType() => Asset.Type;
@@ -56,5 +56,5 @@ public sealed partial class PSkill : KXAssetInstance<PSkillAsset, SkillsTuple, P
 
     public IEnumerable<string> GetChangedAttributes() => Asset.AttributeValueChangeById.Keys;
 
-    public PPerk? GetMasteryPerk() => _perks.GetPerk(Asset.MasteryBonusPerkID);
+    public PPerk? GetMasteryPerk() => _perkManager.GetPerk(Asset.MasteryBonusPerkID);
 }

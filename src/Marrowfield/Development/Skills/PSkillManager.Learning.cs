@@ -6,7 +6,7 @@ public sealed partial class PSkillManager
     {
         if (!skill.IsNormal)
             return true;
-        if (_moods.HasStatusEffect("BlockSkillLearning"))
+        if (_moodManager.HasStatusEffect("BlockSkillLearning"))
             return false;
 
         string? refusal = skill switch
@@ -40,8 +40,8 @@ public sealed partial class PSkillManager
         if (skill.IsNormal)
         {
             RuntimeState.LearnedNormalSkills.Add(skill);
-            _achievements.SetAchievementStat(PAchievementIDs.FirstSteps, RuntimeState.LearnedNormalSkills.Count);
-            _achievements.SetAchievementStat(PAchievementIDs.SetForLife, RuntimeState.LearnedNormalSkills.Count);
+            _achievementManager.SetAchievementStat(PAchievementIDs.FirstSteps, RuntimeState.LearnedNormalSkills.Count);
+            _achievementManager.SetAchievementStat(PAchievementIDs.SetForLife, RuntimeState.LearnedNormalSkills.Count);
             if (!isFree)
                 PayForLearningSkill(skill);
         }
@@ -68,7 +68,7 @@ public sealed partial class PSkillManager
 
         RuntimeState.SkillUnlockCommandActiveForSkill = skill;
         Factory.Create<PSkillUnlockChildCommand>(RuntimeState).Run(
-            new PSkillUnlockChildCommandData(skill, _ui.SkillLearnedPopup),
+            new PSkillUnlockChildCommandData(skill, _uiController.SkillLearnedPopup),
             () => OnSkillUnlockChildCommandFinished(skill));
     }
 
@@ -83,7 +83,7 @@ public sealed partial class PSkillManager
     private void PayForLearningSkill(PSkill skill)
     {
         int price = skill.CalculateLearnCost();
-        _attributes.KnowledgeAttribute.AddValue(-price);
+        _attributeManager.KnowledgeAttribute.AddValue(-price);
         Log.Info($"[PSkillManager.PayForLearningSkill] Paid ${price} knowledge for {skill.GetId()}");
     }
 }

@@ -21,10 +21,10 @@ public sealed partial class PSkillManager
     {
         RuntimeState.MasteredSkills.Add(skill);
         RuntimeState.EventSkillMastered?.Invoke(skill);
-        _achievements.SetAchievementStat(PAchievementIDs.Perfectionist, RuntimeState.MasteredSkills.Count);
-        _achievements.SetAchievementStat(PAchievementIDs.Nerd, RuntimeState.MasteredSkills.Count);
+        _achievementManager.SetAchievementStat(PAchievementIDs.Perfectionist, RuntimeState.MasteredSkills.Count);
+        _achievementManager.SetAchievementStat(PAchievementIDs.Nerd, RuntimeState.MasteredSkills.Count);
         if (skill.GetId().Contains("SAT", StringComparison.Ordinal))
-            _achievements.UnlockAchievement(PAchievementIDs.ArmedAndReady);
+            _achievementManager.UnlockAchievement(PAchievementIDs.ArmedAndReady);
     }
 
     private void RememberScheduledWork(PSkill skill)

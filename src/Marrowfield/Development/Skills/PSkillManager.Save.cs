@@ -64,7 +64,7 @@ public sealed partial class PSkillManager : PIGameSerializable
         OpenNextPopup();
     }
 
-    internal void Save() => _saves.SaveSerializable(this);
+    internal void Save() => _saveManager.SaveSerializable(this);
 
     private static TagString IDTag(string name, PSkill? skill) => new(name, skill?.GetId() ?? NoSkill);
 

@@ -117,7 +117,7 @@ public sealed partial class PSkillManager
     /// <summary>A skill bound to a location is learnable only while the family is there.</summary>
     private void UpdateLocationSkills()
     {
-        var here = _locations.GetCurrentLocation() is { } location ? GetNormalSkillsTiedToLocation(location) : [];
+        var here = _locationManager.GetCurrentLocation() is { } location ? GetNormalSkillsTiedToLocation(location) : [];
         var leftBehind = RuntimeState.UnlockedLocationSkills.Except(here);
         RuntimeState.UnlockedLocationSkills = here;
 

@@ -7,14 +7,14 @@ namespace Marrowfield.Development.Skills;
 public sealed partial class PSkillManager
     : KXAssetManagerWithState<PSkillAsset, SkillsSheet, SkillsTuple, PSkillManagerState>
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PIGameManager _game = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
-    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
     [Inject] private readonly PIScheduleEventRegistrar _schedule = null!;
 
     /// <summary>Trees that never become the favourite class.</summary>
@@ -36,12 +36,12 @@ public sealed partial class PSkillManager
             LinkRelatives(skill);
         FindTreeRoots();
 
-        _game.RegisterOnNewGame(RevealInheritedSkills);
-        _turns.EventNewTurnStarting += OnNewTurnStarting;
-        _turns.EventNewTurnStarted += OnNewTurnStarted;
-        _locations.RegisterOnLocationChanged(OnLocationChanged);
+        _gameManager.RegisterOnNewGame(RevealInheritedSkills);
+        _turnManager.EventNewTurnStarting += OnNewTurnStarting;
+        _turnManager.EventNewTurnStarted += OnNewTurnStarted;
+        _locationManager.RegisterOnLocationChanged(OnLocationChanged);
         _schedule.EventActivityScheduled += RememberScheduledWork;
-        foreach (var attribute in _attributes.Attributes)
+        foreach (var attribute in _attributeManager.Attributes)
             attribute.EventChangedActiveState += _ => RebuildSchedulingAttributeChangesString();
         RegisterCommands();
     }

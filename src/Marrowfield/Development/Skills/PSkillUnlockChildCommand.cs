@@ -8,10 +8,10 @@ public readonly record struct PSkillUnlockChildCommandData(PSkill TargetSkill, P
 /// <summary>After learning, the player claims the skill, gets its bonus and picks the branch to follow.</summary>
 public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
     [Inject] private readonly PICurrentStageProvider _stages = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private PSkill _targetSkill = null!;
     private PSkillLearnedPopup _popup = null!;
@@ -42,16 +42,16 @@ public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
     private void OnPopupClosed()
     {
         foreach (var (attributeID, amount) in _targetSkill.Asset.AttributeUnlockBonusById.Take(1))
-            _attributes.GetAttribute(attributeID)?.AddValue(amount);
+            _attributeManager.GetAttribute(attributeID)?.AddValue(amount);
 
         bool isBaby = _stages.GetCurrentStage()?.PlayerAgeStage == PCharacter.AgeStage.Baby;
         if (_targetSkill.ChildSkills.Count > 1 && !isBaby)
-            _achievements.UnlockAchievement(PAchievementIDs.ChooseYourPath);
+            _achievementManager.UnlockAchievement(PAchievementIDs.ChooseYourPath);
 
         if (_popup.ChosenChild is { IsNormal: true } child)
-            _skills.UnlockNextTurn(child, save: true);
+            _skillManager.UnlockNextTurn(child, save: true);
 
-        _skills.TriggerSkillClaimed();
+        _skillManager.TriggerSkillClaimed();
         Finish();
     }
 

@@ -4,8 +4,8 @@ namespace Marrowfield.Development.Stores;
 public sealed class PStoreManager
     : KXAssetManagerWithState<PStoreAsset, StoresSheet, StoresTuple, PStoreManagerState>, PILocationStoreProvider
 {
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PIGameManager _game = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
 
     public event Action<IReadOnlyList<PStore>> EventStoreActionExecuted
     {
@@ -28,8 +28,8 @@ public sealed class PStoreManager
     {
         RuntimeState.StoreByID = CreateInstances<PStore>();
         RuntimeState.StoresByLocationID = Stores.ToLookup(store => store.Asset.Data.LocationID);
-        _turns.EventNewTurnStarted += SetStoreAvailability;
-        _game.RegisterOnGameReady(SetStoreAvailability);
+        _turnManager.EventNewTurnStarted += SetStoreAvailability;
+        _gameManager.RegisterOnGameReady(SetStoreAvailability);
     }
 
     public IReadOnlyList<PStore> GetLocationStores(PLocation location) =>
@@ -42,7 +42,7 @@ public sealed class PStoreManager
 
     private void SetStoreAvailability()
     {
-        int turn = _turns.GetTurnCount();
+        int turn = _turnManager.GetTurnCount();
         foreach (var store in Stores)
         {
             var row = store.Asset.Data;

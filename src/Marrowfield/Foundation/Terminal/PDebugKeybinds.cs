@@ -18,12 +18,12 @@ public sealed class PDebugKeybinds : SceneComponent
         (Key.D9, "Money", 1000),
     ];
 
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     protected override void OnUpdate()
     {
         var (key, attributeID, amount) = Array.FindLast(Keybinds, bind => PDebugInput.GetKeyDown(bind.Key));
-        if (key == Key.None || _attributes.GetAttribute(attributeID) is not { } attribute)
+        if (key == Key.None || _attributeManager.GetAttribute(attributeID) is not { } attribute)
             return;
 
         var sign = PDebugInput.GetKey(Key.Shift) ? -1 : 1;

@@ -10,7 +10,7 @@ public sealed partial class PGlobalCharacterDataTable
 
     private static readonly string[] EyeWords = ["front", "away", "side"];
 
-    [Inject(Optional = true)] private readonly PStoryManager? _stories = null;
+    [Inject(Optional = true)] private readonly PStoryManager? _storyManager = null;
     [Inject(Optional = true)] private readonly PDialogueRunner? _dialogueRunner = null;
 
     private void RegisterCommands()
@@ -37,7 +37,7 @@ public sealed partial class PGlobalCharacterDataTable
         var player = GetPlayerCharacter();
         player.SetSexFromString(word);
         SetPlayerCharacter(player, save: true);
-        _stories?.SetupPlayerSexStoryVariable();
+        _storyManager?.SetupPlayerSexStoryVariable();
     }
 
     private void CmdRegeneratePlayer(string[] args)

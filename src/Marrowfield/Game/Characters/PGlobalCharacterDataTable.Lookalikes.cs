@@ -40,7 +40,7 @@ public sealed partial class PGlobalCharacterDataTable
         }
 
         if (overrides.Count > 0)
-            _saves.SaveSerializable(this);
+            _saveManager.SaveSerializable(this);
     }
 
     private static LookOverride? TellApart(PCharacter.Descriptor look, PCharacter.Descriptor player)

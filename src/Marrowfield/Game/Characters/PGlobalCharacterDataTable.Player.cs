@@ -3,7 +3,7 @@ namespace Marrowfield.Game.Characters;
 // The child: born at a new game, and dressed anew at each age.
 public sealed partial class PGlobalCharacterDataTable
 {
-    [Inject(Optional = true)] private readonly PPerkManager? _perks = null;
+    [Inject(Optional = true)] private readonly PPerkManager? _perkManager = null;
 
     /// <summary>Null only while a game is starting, until the child is born or loaded.</summary>
     public PCharacter GetPlayerCharacter() => RuntimeState.PlayerCharacter!;
@@ -15,7 +15,7 @@ public sealed partial class PGlobalCharacterDataTable
         RuntimeState.CharacterByID[PLAYER_CHAR_ID] = character;
         TriggerPlayerUpdated();
         if (save)
-            _saves.SaveSerializable(this, saveMeta: true);
+            _saveManager.SaveSerializable(this, saveMeta: true);
     }
 
     public void RegisterOnPlayerUpdated(Action callback) => RuntimeState.EventPlayerUpdated += callback;
@@ -73,12 +73,12 @@ public sealed partial class PGlobalCharacterDataTable
             return;
 
         player.Look = player.Look with { Age = stage.PlayerAgeStage };
-        _perks?.LoseAllClothing();
+        _perkManager?.LoseAllClothing();
         if (GetCharacterTemplate(player) is ICustomizableTemplate template)
             GiveOutfit(player, template, stage.Data.StartTurn);
 
         TriggerPlayerUpdated();
-        _saves.SaveSerializable(this);
+        _saveManager.SaveSerializable(this);
     }
 
     /// <summary>The outfit is a gift from the store, so that the child can take it from the wardrobe again.</summary>
@@ -88,9 +88,9 @@ public sealed partial class PGlobalCharacterDataTable
         var gender = player.Look.Sex == PCharacter.Sex.Male
             ? PerksTuple.EItemGender.Male
             : PerksTuple.EItemGender.Female;
-        if (_perks?.FindClothes(turn, set, gender) is { } clothes)
+        if (_perkManager?.FindClothes(turn, set, gender) is { } clothes)
         {
-            _perks.BuyClothing(clothes, scheme, isFree: true);
+            _perkManager.BuyClothing(clothes, scheme, isFree: true);
             return;
         }
 

@@ -10,10 +10,10 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
     public const string MOM_CHAR_ID = "MOM";
     public const string DAD_CHAR_ID = "DAD";
 
-    [Inject(Optional = true)] private readonly PIGameManager? _game = null;
+    [Inject(Optional = true)] private readonly PIGameManager? _gameManager = null;
     [Inject(Optional = true)] private readonly PIStageEventRegistrar? _stages = null;
-    [Inject] private readonly PISaveManager _saves = null!;
-    [Inject] private readonly PIPlayerHistoryManager _history = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
+    [Inject] private readonly PIPlayerHistoryManager _playerHistoryManager = null!;
 
     public UniqueCharactersSheet UniqueCharactersSheet { get; init; } = new();
 
@@ -23,8 +23,8 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
     {
         RuntimeState.CharacterByID.Clear();
         _stages?.RegisterOnNewStage(OnNewStage);
-        _game?.RegisterOnNewGame(OnNewGame);
-        _game?.RegisterOnGameReady(OnGameReady);
+        _gameManager?.RegisterOnNewGame(OnNewGame);
+        _gameManager?.RegisterOnGameReady(OnGameReady);
         InitUniqueCharacters();
         InitPredefinedChararcters();
         RegisterCommands();
@@ -90,7 +90,7 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
 
     private void SetupParentCharacters()
     {
-        if (!_history.TryGetCurrentAncestors(out var couple))
+        if (!_playerHistoryManager.TryGetCurrentAncestors(out var couple))
             return;
 
         var (father, mother) = (couple.PlayerCharacter, couple.SpouseCharacter);

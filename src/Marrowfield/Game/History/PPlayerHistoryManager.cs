@@ -4,13 +4,13 @@ namespace Marrowfield.Game.History;
 public sealed class PPlayerHistoryManager
     : KXManagerWithState<PPlayerHistoryManagerState>, PIPlayerHistoryManager, PIGameSerializable
 {
-    [Inject] private readonly PIGameManager _game = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
 
     public string SerializableID => "ph_data";
 
     public bool IsFirstGeneration => RuntimeState.Ancestors.Count < 2;
 
-    public void Initialize() => _game.RegisterOnNewGame(OnNewGame);
+    public void Initialize() => _gameManager.RegisterOnNewGame(OnNewGame);
 
     public List<PPlayerAncestorDataSet> GetAncestorsList() => RuntimeState.Ancestors;
 

@@ -3,7 +3,7 @@ namespace Marrowfield.Game.Moods;
 /// <summary>Keeps the child's mood at the highest level that their mental health reaches.</summary>
 public sealed class PMoodManager : KXAssetManagerWithState<PMoodAsset, MoodsSheet, MoodsTuple, PMoodManagerState>
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     public event Action EventMoodChanged
     {
@@ -15,7 +15,7 @@ public sealed class PMoodManager : KXAssetManagerWithState<PMoodAsset, MoodsShee
     public IReadOnlyDictionary<string, PCharacter.Pose> PlayerPoseByMood { get; init; } =
         new Dictionary<string, PCharacter.Pose>();
 
-    public PAttribute MentalHealthAttribute => _attributes.MentalHealthAttribute;
+    public PAttribute MentalHealthAttribute => _attributeManager.MentalHealthAttribute;
 
     public void Initialize()
     {

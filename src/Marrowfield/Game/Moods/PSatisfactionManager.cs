@@ -4,8 +4,8 @@ namespace Marrowfield.Game.Moods;
 public sealed class PSatisfactionManager
     : KXAssetManagerWithState<PSatisfactionLevelAsset, SatisfactionSheet, SatisfactionTuple, PSatisfactionManagerState>
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PIGameManager _game = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
 
     /// <summary>Not raised for the level that a game opens with.</summary>
     public event Action<PSatisfactionLevel> EventSatisfactionLevelChanged
@@ -23,14 +23,14 @@ public sealed class PSatisfactionManager
         var state = RuntimeState;
         state.SatisfactionLevelsByID = CreateInstances<PSatisfactionLevel>();
         state.SatisfactionLevels = [.. state.SatisfactionLevelsByID.Values.OrderByDescending(Threshold)];
-        _attributes.SatisfactionAttribute.EventValueUpdate += _ => UpdateLevel();
-        _game.RegisterOnGameReady(UpdateLevel);
+        _attributeManager.SatisfactionAttribute.EventValueUpdate += _ => UpdateLevel();
+        _gameManager.RegisterOnGameReady(UpdateLevel);
     }
 
     /// <summary>Null only until the game is ready.</summary>
     public PSatisfactionLevel GetCurrentSatisfactionLevel() => RuntimeState.CurrentLevel!;
 
-    public int GetSatisfactionValue() => _attributes.SatisfactionAttribute.Value;
+    public int GetSatisfactionValue() => _attributeManager.SatisfactionAttribute.Value;
 
     /// <summary>Lowest threshold first.</summary>
     public List<PSatisfactionLevel> GetAllLevels() => [.. RuntimeState.SatisfactionLevels.OrderBy(Threshold)];

@@ -4,10 +4,10 @@ namespace Marrowfield.Game.Points;
 public sealed class PActionPointManager : KXManagerWithState<PAPManagerState>, PITogglableSystem, PIGameSerializable
 {
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
     [Inject] private readonly PIStageEventRegistrar _stages = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public event Action<bool> EventSystemStateChanged
     {
@@ -27,16 +27,16 @@ public sealed class PActionPointManager : KXManagerWithState<PAPManagerState>, P
         set
         {
             RuntimeState.ActionPoints = Math.Min(value, ActionPointCap);
-            _saves.SaveSerializable(this);
+            _saveManager.SaveSerializable(this);
         }
     }
 
     /// <summary>What the child's mood does to the cost of location actions.</summary>
-    public float MoodCostMultiplier => _moods.GetCurrentMood().Asset.Data.ActionPointCostMultiplier;
+    public float MoodCostMultiplier => _moodManager.GetCurrentMood().Asset.Data.ActionPointCostMultiplier;
 
     public void Initialize()
     {
-        _turns.EventNewTurnStarted += () => ActionPoints = ActionPointCap;
+        _turnManager.EventNewTurnStarted += () => ActionPoints = ActionPointCap;
         _stages.RegisterOnNewStage(stage => IncreaseActionPointCap(stage.Data.APCapIncrease));
 
         PointCommands.Register("AP", "Action", locked => RuntimeState.DebugLocked = locked, AddActionPoints,
@@ -60,7 +60,7 @@ public sealed class PActionPointManager : KXManagerWithState<PAPManagerState>, P
     public void IncreaseActionPointCap(int delta)
     {
         RuntimeState.ActionPointCapChange += delta;
-        _saves.SaveSerializable(this);
+        _saveManager.SaveSerializable(this);
     }
 
     public void SetSystemEnabled(bool enabled)

@@ -6,10 +6,10 @@ public sealed class PBrainPointManager : KXManagerWithState<PBrainPointManagerSt
     private const string IconAddress = "icons/brain_points";
 
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
     [Inject] private readonly PIStageEventRegistrar _stages = null!;
-    [Inject] private readonly PIGameManager _game = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public event Action EventBrainPointsUpdated
     {
@@ -27,14 +27,14 @@ public sealed class PBrainPointManager : KXManagerWithState<PBrainPointManagerSt
         set
         {
             RuntimeState.BrainPoints = value;
-            _saves.SaveSerializable(this);
+            _saveManager.SaveSerializable(this);
         }
     }
 
     public void Initialize()
     {
-        _turns.EventNewTurnStarted += Refill;
-        _game.RegisterOnNewGame(_ => Refill());
+        _turnManager.EventNewTurnStarted += Refill;
+        _gameManager.RegisterOnNewGame(_ => Refill());
         _stages.RegisterOnNewStage(stage => IncreaseBrainPointCap(stage.Data.BPCapIncrease));
 
         PointCommands.Register("BP", "Brain", locked => RuntimeState.DebugLocked = locked, AddBrainPoints,
@@ -72,7 +72,7 @@ public sealed class PBrainPointManager : KXManagerWithState<PBrainPointManagerSt
     {
         RuntimeState.BrainPointCapChange += delta;
         TriggerBrainPointCapUpdated();
-        _saves.SaveSerializable(this);
+        _saveManager.SaveSerializable(this);
     }
 
     public void TriggerBrainPointCapUpdated() => RuntimeState.EventBrainPointCapUpdated?.Invoke();

@@ -6,7 +6,7 @@ namespace Marrowfield.Game.Schedule;
 /// <summary>Performs activities one after the other in the activity window, at the player's pace.</summary>
 public sealed class PScheduleCommand : KXSerializableDataObject
 {
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private PScheduleCommandData _data;
     private Action? _onFinished;
@@ -46,7 +46,7 @@ public sealed class PScheduleCommand : KXSerializableDataObject
             skill.TryLoadActivityAnimation();
 
         _routineSource.StartRoutine(PerformQueue());
-        _sfx.PlayScheduleStartedSound();
+        _sfxManager.PlayScheduleStartedSound();
     }
 
     /// <summary>Stops showing activities, and performs those that are left at once.</summary>
@@ -82,11 +82,11 @@ public sealed class PScheduleCommand : KXSerializableDataObject
                 while (!Window.IsPlayingActivityAnimation)
                     yield return Wait.Frame;
 
-                _performanceEmitter = _sfx.PlayActivityPerformanceSound();
+                _performanceEmitter = _sfxManager.PlayActivityPerformanceSound();
                 while (Window.IsPlayingActivityAnimation)
                     yield return Wait.Frame;
 
-                _resultEmitter = _sfx.PlayActivityResultSound(won);
+                _resultEmitter = _sfxManager.PlayActivityResultSound(won);
                 Window.OverrideButtonLabelForCurrentActivity(
                     Localizer.Get(_activityQueue.Count == 1 ? "ActivityFinish" : "ActivityNext"));
             }

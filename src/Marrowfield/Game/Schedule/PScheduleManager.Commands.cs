@@ -20,7 +20,7 @@ public sealed partial class PScheduleManager
         }
 
         string id = args[0].Trim();
-        if (_skills.GetSkill(id) is not { } skill)
+        if (_skillManager.GetSkill(id) is not { } skill)
         {
             Log.Error($"Could not find skill with ID {id}!");
             return;

@@ -5,8 +5,8 @@ namespace Marrowfield.Game.Schedule;
 // Performing the turn's schedule, or one activity at a location.
 public sealed partial class PScheduleManager
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
 
     public event Action EventBeforeSchedulePerformed
     {
@@ -42,7 +42,7 @@ public sealed partial class PScheduleManager
 
         RuntimeState.CurrentlyScheduling = true;
         RuntimeState.EventBeforeSchedulePerformed?.Invoke();
-        if (_stories.IsAnyStoryActive())
+        if (_storyManager.IsAnyStoryActive())
         {
             RuntimeState.PerformScheduleAfterStoryEnd = true;
             Save();
@@ -66,7 +66,7 @@ public sealed partial class PScheduleManager
             return false;
         }
 
-        _saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
         RuntimeState.CurrentlyScheduling = true;
         RuntimeState.EventSinglePerformanceFinishedInternal = callback;
         RuntimeState.EventSingleSchedulePerforming?.Invoke();
@@ -77,7 +77,7 @@ public sealed partial class PScheduleManager
     /// <summary>Ends the turn as a performed schedule does. A trip calls this in place of performing.</summary>
     public void TriggerSchedulePerformanceFinished()
     {
-        _saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, false);
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Schedule, false);
         RuntimeState.EventSchedulePerformanceFinished?.Invoke();
         RuntimeState.CurrentlyScheduling = false;
     }
@@ -105,7 +105,7 @@ public sealed partial class PScheduleManager
         if (!RuntimeState.PerformScheduleAfterStoryEnd)
             return;
 
-        if (_stories.IsAnyStoryActive())
+        if (_storyManager.IsAnyStoryActive())
         {
             RuntimeState.CurrentlyScheduling = true;
             return;
@@ -117,7 +117,7 @@ public sealed partial class PScheduleManager
 
     private void DoPerformSchedule()
     {
-        _saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
         RuntimeState.PerformScheduleAfterStoryEnd = false;
         RunCommand([.. Activities], PScheduleCommand.EContext.Schedule, TriggerSchedulePerformanceFinished);
     }
@@ -131,25 +131,25 @@ public sealed partial class PScheduleManager
         foreach (var activity in activities)
             CountForAchievements(activity);
 
-        var data = new PScheduleCommandData(activities, _ui.ActivityWindow, state.PerformScheduleInstantly, context);
+        var data = new PScheduleCommandData(activities, _uiController.ActivityWindow, state.PerformScheduleInstantly, context);
         state.ScheduleCommand.Run(data, onFinished);
     }
 
     private void CountForAchievements(PSkill activity)
     {
         if (activity.GetSkillType() == PSkillType.Entertainment)
-            _achievements.SetAchievementStat("ach_having_fun", ++RuntimeState.EntertainmentActivitiesPerformed);
+            _achievementManager.SetAchievementStat("ach_having_fun", ++RuntimeState.EntertainmentActivitiesPerformed);
         else if (activity.GetSkillType() == PSkillType.Work)
-            _achievements.SetAchievementStat("ach_young_businessman", ++RuntimeState.WorkActivitiesPerformed);
+            _achievementManager.SetAchievementStat("ach_young_businessman", ++RuntimeState.WorkActivitiesPerformed);
     }
 
     private void OnSinglePerformanceFinished()
     {
-        _saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, false);
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Schedule, false);
         RuntimeState.EventSinglePerformanceFinishedInternal?.Invoke();
         RuntimeState.EventSinglePerformanceFinished?.Invoke();
         RuntimeState.CurrentlyScheduling = false;
-        _saves.SaveAll();
-        _ui.ActivityWindow.Hide();
+        _saveManager.SaveAll();
+        _uiController.ActivityWindow.Hide();
     }
 }

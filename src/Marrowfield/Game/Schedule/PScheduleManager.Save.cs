@@ -17,7 +17,7 @@ public sealed partial class PScheduleManager
         Activities.Clear();
         foreach (string id in source.GetStrings("scheduled_skills"))
         {
-            if (_skills.GetSkill(id) is { } skill)
+            if (_skillManager.GetSkill(id) is { } skill)
                 Schedule(skill, save: false);
             else
                 Log.Error($"[PScheduleManager.SetSerializedValues] Skill with id {id} not found!");
@@ -31,5 +31,5 @@ public sealed partial class PScheduleManager
             RuntimeState.WorkActivitiesPerformed = source.GetInt("works_performed");
     }
 
-    private void Save() => _saves.SaveSerializable(this);
+    private void Save() => _saveManager.SaveSerializable(this);
 }

@@ -8,13 +8,13 @@ public sealed partial class PScheduleManager
 {
     public const int MaxSlotCount = 8;
 
-    [Inject] private readonly PIGameManager _game = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PSaveManager _saves = null!;
-    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
 
     public event Action EventScheduleOpened
     {
@@ -29,21 +29,21 @@ public sealed partial class PScheduleManager
 
     public void Initialize()
     {
-        _moods.EventMoodChanged += TrimScheduledActivitiesIfNecessarry;
-        _turns.EventNewTurnStarting += OnNewTurnStarting;
-        _stories.EventStoryEnded += _ => OnStoryEnded();
-        _game.RegisterOnGameReady(ReviewStoryWait);
+        _moodManager.EventMoodChanged += TrimScheduledActivitiesIfNecessarry;
+        _turnManager.EventNewTurnStarting += OnNewTurnStarting;
+        _storyManager.EventStoryEnded += _ => OnStoryEnded();
+        _gameManager.RegisterOnGameReady(ReviewStoryWait);
         PScheduleCommand.InitDebug();
         RegisterCommands();
     }
 
     public int GetCurrentScheduleSlotCount()
     {
-        var stage = _stages.GetCurrentStage();
+        var stage = _stageManager.GetCurrentStage();
         if (stage is null)
             Log.Warning("[PScheduleManager.CanScheduleActivity] Current stage is null!");
 
-        var mood = _moods.GetCurrentMood();
+        var mood = _moodManager.GetCurrentMood();
         if (mood is null)
             Log.Warning("[PScheduleManager.CanScheduleActivity] Current mood is null!");
 
@@ -52,7 +52,7 @@ public sealed partial class PScheduleManager
     }
 
     /// <summary>The slots that the child's mood has taken away.</summary>
-    public int GetLockedScheduleSlotCount() => Math.Max(0, -_moods.GetCurrentMood().Asset.Data.ScheduleSlotChange);
+    public int GetLockedScheduleSlotCount() => Math.Max(0, -_moodManager.GetCurrentMood().Asset.Data.ScheduleSlotChange);
 
     public bool HasSlotsToScheduleActivity() => Activities.Count < GetCurrentScheduleSlotCount();
 
@@ -72,7 +72,7 @@ public sealed partial class PScheduleManager
 
     private void OnNewTurnStarting()
     {
-        _ui.ActivityWindow.Hide();
+        _uiController.ActivityWindow.Hide();
         Activities.Clear();
         Save();
     }

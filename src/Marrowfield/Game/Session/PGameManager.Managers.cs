@@ -8,9 +8,9 @@ public sealed partial class PGameManager
     {
         KXIManagerWithState[] managers =
         [
-            _saves, _history, _ambience, _music, _moods, _satisfaction, _perks, _expectations, _attributes, _skills,
-            _actionPoints, _brainPoints, _turns, _schedule, _stages, _locations, _stores, _systemToggler, _brainmap,
-            _characters, _tutorial, _stories, _endings,
+            _saveManager, _playerHistoryManager, _ambientSoundManager, _musicManager, _moodManager, _satisfactionManager, _perkManager, _expectationManager, _attributeManager, _skillManager,
+            _actionPointManager, _brainPointManager, _turnManager, _scheduleManager, _stageManager, _locationManager, _storeManager, _stageSystemToggler, _brainmapManager,
+            _characterDataTable, _tutorialManager, _storyManager, _endingManager,
         ];
 
         RuntimeStateByType.Clear();
@@ -29,47 +29,47 @@ public sealed partial class PGameManager
     {
         PIGameSerializable[] persistent =
         [
-            _characters, _history, _turns, _stages, _schedule, _attributes, _skills, _actionPoints, _brainPoints,
-            _perks, _expectations, _locations, _brainmap, _tutorial, _stories, _endings,
+            _characterDataTable, _playerHistoryManager, _turnManager, _stageManager, _scheduleManager, _attributeManager, _skillManager, _actionPointManager, _brainPointManager,
+            _perkManager, _expectationManager, _locationManager, _brainmapManager, _tutorialManager, _storyManager, _endingManager,
         ];
 
         foreach (var manager in persistent)
-            _saves.AddSerializable(manager);
+            _saveManager.AddSerializable(manager);
     }
 
     /// <summary>Managers subscribe here, so this is the order in which they hear of every event of the game.</summary>
     private void InitializeManagers()
     {
-        _ambience.Initialize();
-        _music.Initialize();
-        _history.Initialize();
-        _stories.Initialize();
-        _attributes.Initialize();
-        _skills.Initialize();
-        _actionPoints.Initialize();
-        _brainPoints.Initialize();
-        _stores.Initialize();
-        _locations.Initialize();
-        _perks.Initialize();
-        _moods.Initialize();
-        _satisfaction.Initialize();
-        _expectations.Initialize();
-        _turns.Initialize();
-        _schedule.Initialize();
-        _stages.Initialize();
-        _brainmap.Initialize();
-        _characters.Initialize();
-        _tutorial.Initialize();
-        _endings.Initialize();
+        _ambientSoundManager.Initialize();
+        _musicManager.Initialize();
+        _playerHistoryManager.Initialize();
+        _storyManager.Initialize();
+        _attributeManager.Initialize();
+        _skillManager.Initialize();
+        _actionPointManager.Initialize();
+        _brainPointManager.Initialize();
+        _storeManager.Initialize();
+        _locationManager.Initialize();
+        _perkManager.Initialize();
+        _moodManager.Initialize();
+        _satisfactionManager.Initialize();
+        _expectationManager.Initialize();
+        _turnManager.Initialize();
+        _scheduleManager.Initialize();
+        _stageManager.Initialize();
+        _brainmapManager.Initialize();
+        _characterDataTable.Initialize();
+        _tutorialManager.Initialize();
+        _endingManager.Initialize();
     }
 
     private void DisposeGame()
     {
         Log.Info("[PGameManager.DisposeGame] Disposing Game...");
         _dialogueRunner.Dispose();
-        _music.Dispose();
-        _sounds.ForceReleaseAllEmitters();
-        _saves.Dispose();
+        _musicManager.Dispose();
+        _soundManager.ForceReleaseAllEmitters();
+        _saveManager.Dispose();
 
         foreach (var state in RuntimeStateByType.Values)
             state.Destroy();

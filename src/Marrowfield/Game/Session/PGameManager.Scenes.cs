@@ -34,17 +34,17 @@ public sealed partial class PGameManager
     {
         var data = new PGameNewGameData
         {
-            PreviousProfileID = _saves.ProfileID,
-            PlayerCharacter = _characters.GetPlayerCharacter(),
+            PreviousProfileID = _saveManager.ProfileID,
+            PlayerCharacter = _characterDataTable.GetPlayerCharacter(),
             SpouseCharacter = spouse ?? PCharacter.GenerateRandomCharacter(GenericFactory, null),
-            SeenSkills = [.. _skills.GetAllVisibleSkillIDs() ?? []],
-            Ancestors = [.. _history.GetAncestorsList()],
-            ShowCredits = _endings.ShowCredits,
-            CharactersAvailableToRollAsFriends = _stories.GetAvailableCharactersForStory(),
-            CharactersChosenLastPlaythrough = _stories.GetChosenCharacters(),
+            SeenSkills = [.. _skillManager.GetAllVisibleSkillIDs() ?? []],
+            Ancestors = [.. _playerHistoryManager.GetAncestorsList()],
+            ShowCredits = _endingManager.ShowCredits,
+            CharactersAvailableToRollAsFriends = _storyManager.GetAvailableCharactersForStory(),
+            CharactersChosenLastPlaythrough = _storyManager.GetChosenCharacters(),
         };
         _sceneSwitcher.LoadScene(
-            _project.NewGenerationScene,
+            _projectDefaults.NewGenerationScene,
             additionalBindings: container => container.Bind(data).OnlyInto<PNewGenerationManagerState>());
     }
 

@@ -14,9 +14,9 @@ public sealed partial class PGameManager
         RegisterCommands();
 
         var state = RuntimeState;
-        _saves.SetBlock(PSaveManager.ESaveBlocker.GameInit, true);
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.GameInit, true);
         state.Initializing = true;
-        _saves.Initialize();
+        _saveManager.Initialize();
         RegisterPersistentManagers();
         InitializeManagers();
 
@@ -26,19 +26,19 @@ public sealed partial class PGameManager
         {
             state.NewGameData ??= GenerateNewGameData();
         }
-        else if (_characters.GetPlayerCharacter() is null)
+        else if (_characterDataTable.GetPlayerCharacter() is null)
         {
             AbandonUnreadableProfile();
             return;
         }
 
         state.Initializing = false;
-        _saves.SetBlock(PSaveManager.ESaveBlocker.GameInit, false);
-        _tutorial.AdjustSaveBlock();
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.GameInit, false);
+        _tutorialManager.AdjustSaveBlock();
         BeginPlay(state.NewGameData);
         SaveOpeningState();
 
-        if (!_history.IsFirstGeneration)
+        if (!_playerHistoryManager.IsFirstGeneration)
         {
             Log.Info("[PGameManager.InitGame] Requesting Store Rating");
             PStoreReview.RequestReview();
@@ -48,33 +48,33 @@ public sealed partial class PGameManager
     /// <returns>Whether the profile was loaded, and not only chosen as the place to save.</returns>
     private bool OpenProfile(PGameProfileInfo profile)
     {
-        _saves.SetProfileID(profile.ProfileID);
+        _saveManager.SetProfileID(profile.ProfileID);
         Log.Info($"[PGameManager.InitGame] Setting save profile to {profile.ProfileID}");
         if (!profile.LoadRequested)
             return false;
 
         Log.Info($"[PGameManager.InitGame] Game data load for profile {profile.ProfileID} requested");
         if (profile.RequestedSnapshotType == ESaveSnapshotType.Turn)
-            _saves.LoadSnapshot(ESaveSnapshotType.Turn);
+            _saveManager.LoadSnapshot(ESaveSnapshotType.Turn);
         else
-            _saves.LoadAll();
+            _saveManager.LoadAll();
         return true;
     }
 
     /// <summary>Saving stays blocked, so that whatever is left of the profile is not written over.</summary>
     private void AbandonUnreadableProfile()
     {
-        Log.Error($"[PGameManager.InitGame] Profile {_saves.ProfileID} has no readable player. Returning to the menu.");
+        Log.Error($"[PGameManager.InitGame] Profile {_saveManager.ProfileID} has no readable player. Returning to the menu.");
 
         // Windows that are never active never start, and so never look for the missing child.
-        _ui.Object.Active = false;
+        _uiController.Object.Active = false;
         ReturnToMenu();
     }
 
     private PGameNewGameData GenerateNewGameData()
     {
-        var parent = PCharacter.GenerateRandomCharacter(GenericFactory, _characters);
-        var spouse = PCharacter.GenerateRandomCharacter(GenericFactory, _characters, potentialTwin: parent);
+        var parent = PCharacter.GenerateRandomCharacter(GenericFactory, _characterDataTable);
+        var spouse = PCharacter.GenerateRandomCharacter(GenericFactory, _characterDataTable, potentialTwin: parent);
         spouse.Look = spouse.Look with
         {
             Sex = parent.Look.Sex == PCharacter.Sex.Male ? PCharacter.Sex.Female : PCharacter.Sex.Male,
@@ -84,17 +84,17 @@ public sealed partial class PGameManager
 
     private void BeginPlay(PGameNewGameData? newGame)
     {
-        int turn = _turns.GetTurnCount();
-        _stages.TryAdvanceStage(turn);
-        _systemToggler.PerformStageSystemToggleForTurn(turn);
+        int turn = _turnManager.GetTurnCount();
+        _stageManager.TryAdvanceStage(turn);
+        _stageSystemToggler.PerformStageSystemToggleForTurn(turn);
 
         if (newGame is not null)
         {
             RuntimeState.EventNewGame?.Invoke(newGame);
-            _locations.SetDefaultLocationForTurn();
+            _locationManager.SetDefaultLocationForTurn();
         }
 
-        _skills.SetSkillLockStatesForTurn(isNewTurn: false);
+        _skillManager.SetSkillLockStatesForTurn(isNewTurn: false);
         RuntimeState.GameReady?.Invoke();
     }
 
@@ -102,13 +102,13 @@ public sealed partial class PGameManager
     {
         if (!IsNewGame())
         {
-            _saves.SaveMetaData();
+            _saveManager.SaveMetaData();
             return;
         }
 
-        _saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, false);
-        _saves.SaveAll();
-        _saves.QueueSavePackAndUpload();
-        _tutorial.AdjustSaveBlock();
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Tutorial, false);
+        _saveManager.SaveAll();
+        _saveManager.QueueSavePackAndUpload();
+        _tutorialManager.AdjustSaveBlock();
     }
 }

@@ -15,42 +15,42 @@ namespace Marrowfield.Game.Session;
 /// </summary>
 public sealed partial class PGameManager : KXRoot, IGameManager, PIGameManager
 {
-    [Inject] private readonly PProjectDefaults _project = null!;
+    [Inject] private readonly PProjectDefaults _projectDefaults = null!;
     [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly QMSoundManager _sounds = null!;
-    [Inject] private readonly PAmbientSoundManager _ambience = null!;
-    [Inject] private readonly PMusicManager _music = null!;
-    [Inject] private readonly PSaveManager _saves = null!;
-    [Inject] private readonly PPlayerHistoryManager _history = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PStageSystemToggler _systemToggler = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PPerkManager _perks = null!;
-    [Inject] private readonly PExpectationManager _expectations = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PStoreManager _stores = null!;
-    [Inject] private readonly PBrainmapManager _brainmap = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly QMSoundManager _soundManager = null!;
+    [Inject] private readonly PAmbientSoundManager _ambientSoundManager = null!;
+    [Inject] private readonly PMusicManager _musicManager = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
+    [Inject] private readonly PPlayerHistoryManager _playerHistoryManager = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PStageSystemToggler _stageSystemToggler = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PStoreManager _storeManager = null!;
+    [Inject] private readonly PBrainmapManager _brainmapManager = null!;
     [Inject] private readonly PExamDefaults _examDefaults = null!;
-    [Inject] private readonly PTutorialManager _tutorial = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PTutorialManager _tutorialManager = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
     [Inject] private readonly PDialogueRunner _dialogueRunner = null!;
-    [Inject] private readonly PEndingManager _endings = null!;
+    [Inject] private readonly PEndingManager _endingManager = null!;
 
     /// <summary>Null before the first game and dead between games.</summary>
     public PGameManagerState RuntimeState { get; private set; } = null!;
 
     public OrderedDictionary<Type, KXSerializableDataObject> RuntimeStateByType { get; } = [];
 
-    public int CurrentExamMoves => _examDefaults.Data.BaseExamMoves + _skills.GetExamMoveCountIncrease();
+    public int CurrentExamMoves => _examDefaults.Data.BaseExamMoves + _skillManager.GetExamMoveCountIncrease();
 
     public bool IsNewGame() => RuntimeState.IsNewGame;
 

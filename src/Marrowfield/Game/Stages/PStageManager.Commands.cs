@@ -2,8 +2,8 @@ namespace Marrowfield.Game.Stages;
 
 public sealed partial class PStageManager
 {
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
 
     /// <summary>Enters the stage of a turn about to be jumped to, catching up on the stages jumped over.</summary>
     public void ForceUpdateStage(int turn)
@@ -15,16 +15,16 @@ public sealed partial class PStageManager
         }
 
         int startTurn = target.Data.StartTurn;
-        if (startTurn < _turns.GetTurnCount())
+        if (startTurn < _turnManager.GetTurnCount())
             Log.Warning("[PStageManager.ForceUpdateStage] Stage effects are only applied going forward!");
 
         bool skipsAnticipation = false;
-        for (int skipped = _turns.GetTurnCount() + 1; skipped < startTurn; skipped++)
+        for (int skipped = _turnManager.GetTurnCount() + 1; skipped < startTurn; skipped++)
         {
             if (GetStageForTurn(skipped) is { } stage)
             {
-                _actionPoints.IncreaseActionPointCap(stage.Data.APCapIncrease);
-                _brainPoints.IncreaseBrainPointCap(stage.Data.BPCapIncrease);
+                _actionPointManager.IncreaseActionPointCap(stage.Data.APCapIncrease);
+                _brainPointManager.IncreaseBrainPointCap(stage.Data.BPCapIncrease);
             }
 
             skipsAnticipation |= StartsAnticipation(skipped);

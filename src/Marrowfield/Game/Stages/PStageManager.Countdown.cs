@@ -6,7 +6,7 @@ namespace Marrowfield.Game.Stages;
 public sealed partial class PStageManager
 {
     [Inject] private readonly PExamDefaults _examDefaults = null!;
-    [Inject] private readonly PExamConfigManager _examConfigs = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
 
     public event Action EventExamCountdownChangedState
     {
@@ -41,11 +41,11 @@ public sealed partial class PStageManager
     {
         get
         {
-            if (_examConfigs.GetCurrentConfig() is not { } config)
+            if (_examConfigManager.GetCurrentConfig() is not { } config)
                 return 0;
 
             int baseMoves = _examDefaults.Data.BaseExamMoves;
-            float earned = _game.CurrentExamMoves - baseMoves;
+            float earned = _gameManager.CurrentExamMoves - baseMoves;
             float needed = config.Data.FullReadinessMoveCount - baseMoves;
             return Maths.RoundToInt(Math.Clamp(earned / needed, 0, 1) * 100);
         }
@@ -63,7 +63,7 @@ public sealed partial class PStageManager
     private void OnNewTurnStarted()
     {
         RuntimeState.ExamPaidTurn = 0;
-        if (StartsAnticipation(_turns.GetTurnCount()))
+        if (StartsAnticipation(_turnManager.GetTurnCount()))
             ShowExamCountdown();
     }
 

@@ -7,9 +7,9 @@ namespace Marrowfield.Game.Stages;
 // Sitting an exam, and what its results do.
 public sealed partial class PStageManager
 {
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PEndingManager _endings = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PEndingManager _endingManager = null!;
 
     public event Action EventExamStarted
     {
@@ -17,7 +17,7 @@ public sealed partial class PStageManager
         remove => RuntimeState.EventExamStarted -= value;
     }
 
-    public PExamResultsPopup ExamResultsPopup => _ui.ExamResultsPopup;
+    public PExamResultsPopup ExamResultsPopup => _uiController.ExamResultsPopup;
 
     public void StartExam()
     {
@@ -31,9 +31,9 @@ public sealed partial class PStageManager
         }
         else
         {
-            _achievements.UnlockAchievement("ach_you_shall_pass");
+            _achievementManager.UnlockAchievement("ach_you_shall_pass");
             if (state is { IsExamSAT: true, AllExamsFullReadiness: true })
-                _achievements.UnlockAchievement("ach_methodical_learning");
+                _achievementManager.UnlockAchievement("ach_methodical_learning");
         }
 
         GenericFactory.Create<PExamLaunchCommand>()
@@ -42,25 +42,25 @@ public sealed partial class PStageManager
     }
 
     public void TriggerExamPowerupUsed() =>
-        _achievements.SetAchievementStat("ach_resourceful_student", ++RuntimeState.ExamPowerupsUsed);
+        _achievementManager.SetAchievementStat("ach_resourceful_student", ++RuntimeState.ExamPowerupsUsed);
 
     private void ResumeInterruptedExam()
     {
         var state = RuntimeState;
-        if (_endings.EndingActive)
+        if (_endingManager.EndingActive)
             return;
 
         if (state.ExamRunning)
         {
             StartExam();
         }
-        else if (state.ExamPaidTurn == _turns.GetTurnCount())
+        else if (state.ExamPaidTurn == _turnManager.GetTurnCount())
         {
             // The game was left during the fade after the results. A frame from now the windows are listening.
             MainThread.Post(() =>
             {
                 if (state.IsAlive())
-                    _turns.NextTurn(forceSchedulePerform: false);
+                    _turnManager.NextTurn(forceSchedulePerform: false);
             });
         }
     }
@@ -78,15 +78,15 @@ public sealed partial class PStageManager
         }
         else
         {
-            _achievements.UnlockAchievement("ach_good_kid");
+            _achievementManager.UnlockAchievement("ach_good_kid");
             if (state is { IsExamSAT: true, AllExamsAced: true })
-                _achievements.UnlockAchievement("ach_sleepless_nights");
+                _achievementManager.UnlockAchievement("ach_sleepless_nights");
         }
 
         if (state.IsExamSAT)
         {
             Save();
-            _endings.TriggerGameEnd(results.Grade);
+            _endingManager.TriggerGameEnd(results.Grade);
             return;
         }
 
@@ -103,12 +103,12 @@ public sealed partial class PStageManager
             return;
 
         foreach (var (attributeID, amount) in results.AttributeValueChanges)
-            _attributes.GetAttribute(attributeID)?.AddValue(amount);
-        _attributes.KnowledgeAttribute.AddValue(results.OverflowKPBonus);
-        RuntimeState.ExamPaidTurn = _turns.GetTurnCount();
+            _attributeManager.GetAttribute(attributeID)?.AddValue(amount);
+        _attributeManager.KnowledgeAttribute.AddValue(results.OverflowKPBonus);
+        RuntimeState.ExamPaidTurn = _turnManager.GetTurnCount();
 
         Save();
         RuntimeState.LastExamResults = null;
-        _turns.TransitionToNextTurn();
+        _turnManager.TransitionToNextTurn();
     }
 }

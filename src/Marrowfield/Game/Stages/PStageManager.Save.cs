@@ -43,8 +43,8 @@ public sealed partial class PStageManager
 
         // The turn is loaded before the stage, so it can stand in for a row that was renamed or removed.
         Log.Error($"Save file corrupted or outdated! Stage {id} could not be found!");
-        return GetStageInForce(_turns.GetTurnCount());
+        return GetStageInForce(_turnManager.GetTurnCount());
     }
 
-    private void Save() => _saves.SaveSerializable(this);
+    private void Save() => _saveManager.SaveSerializable(this);
 }

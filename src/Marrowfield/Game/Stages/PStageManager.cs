@@ -7,10 +7,10 @@ public sealed partial class PStageManager
     : KXAssetManagerWithState<PStageAsset, StagesSheet, StagesTuple, PStageManagerState>,
         PICurrentStageProvider, PIStageEventRegistrar, PIGameSerializable
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PGameManager _game = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PGameManager _gameManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public event Action EventAgeStageChanged
     {
@@ -20,7 +20,7 @@ public sealed partial class PStageManager
 
     public void Initialize()
     {
-        _turns.EventNewTurnStarted += OnNewTurnStarted;
+        _turnManager.EventNewTurnStarted += OnNewTurnStarted;
 
         foreach (var stage in Assets)
         {
@@ -33,7 +33,7 @@ public sealed partial class PStageManager
             .Select(pair => pair.Second.Data.StartTurn - 1)
             .Order());
 
-        _game.RegisterOnGameReady(ResumeInterruptedExam);
+        _gameManager.RegisterOnGameReady(ResumeInterruptedExam);
         RegisterCommands();
     }
 
@@ -111,6 +111,6 @@ public sealed partial class PStageManager
             _ => null,
         };
         if (achievement is not null)
-            _achievements.UnlockAchievement(achievement);
+            _achievementManager.UnlockAchievement(achievement);
     }
 }

@@ -5,7 +5,7 @@ namespace Marrowfield.Game.Stages;
 public sealed class PStageSystemToggler(IReadOnlyDictionary<string, PITogglableSystem?> systemMap)
     : KXManagerWithState<PStageSystemTogglerState>, PIStageSystemToggler
 {
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     public bool PerformStageSystemToggleForTurn(int turn)
     {
@@ -30,7 +30,7 @@ public sealed class PStageSystemToggler(IReadOnlyDictionary<string, PITogglableS
     private Dictionary<string, bool> CollapseCommandsForTurn(int turn)
     {
         var settings = new Dictionary<string, bool>();
-        var latestFirst = _stages.Assets.Select(stage => stage.Data)
+        var latestFirst = _stageManager.Assets.Select(stage => stage.Data)
             .Where(row => row.StartTurn <= turn && !row.SystemToggle.All(string.IsNullOrWhiteSpace))
             .OrderByDescending(row => row.StartTurn);
         foreach (var row in latestFirst)

@@ -10,12 +10,12 @@ public sealed class PBootstrap(POBBDownloader obbDownloader) : SceneComponent
 
     private const int BootFrameRate = 60;
 
-    [Inject] private readonly PSettingsManager _settings = null!;
+    [Inject] private readonly PSettingsManager _settingsManager = null!;
 
     protected override void OnStart()
     {
         // A rate that the player chose has been applied already, and must not be undone.
-        if (_settings.FramerateLevel == PSettingsManager.EFPSLevel.Auto)
+        if (_settingsManager.FramerateLevel == PSettingsManager.EFPSLevel.Auto)
             App.Host.Window.TargetFrameRate = BootFrameRate;
 
         if (App.Host.Platform == PlatformKind.Android)

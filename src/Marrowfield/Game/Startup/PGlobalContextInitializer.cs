@@ -11,11 +11,11 @@ namespace Marrowfield.Game.Startup;
 public sealed class PGlobalContextInitializer : SceneComponent
 {
     [Inject] private readonly PMusicPlayer _musicPlayer = null!;
-    [Inject] private readonly QMSoundManager _sounds = null!;
-    [Inject] private readonly PSettingsManager _settings = null!;
-    [Inject] private readonly PCloudSaveManager _cloudSaves = null!;
-    [Inject] private readonly PGameServicesManager _gameServices = null!;
-    [Inject] private readonly PStoryParseManager _storyParser = null!;
+    [Inject] private readonly QMSoundManager _soundManager = null!;
+    [Inject] private readonly PSettingsManager _settingsManager = null!;
+    [Inject] private readonly PCloudSaveManager _cloudSaveManager = null!;
+    [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
+    [Inject] private readonly PStoryParseManager _storyParseManager = null!;
 
     protected override void OnCreated()
     {
@@ -23,27 +23,27 @@ public sealed class PGlobalContextInitializer : SceneComponent
         Log.Info(Welcome(App.Host.System));
 
         // The cloud saves subscribe to an event on the game services' state, so all states come first.
-        _cloudSaves.PreInitialize();
-        _gameServices.PreInitialize();
-        _storyParser.PreInitialize();
+        _cloudSaveManager.PreInitialize();
+        _gameServicesManager.PreInitialize();
+        _storyParseManager.PreInitialize();
 
         // Only the main thread may ask for the folders, and the services below start threads that use them.
         PSaveIO.InitializeNonThreadedVariables();
 
         _musicPlayer.Initialize();
-        _sounds.Initialize();
-        _settings.Initialize();
-        _gameServices.Initialize();
-        _cloudSaves.Initialize();
-        _storyParser.Initialize();
+        _soundManager.Initialize();
+        _settingsManager.Initialize();
+        _gameServicesManager.Initialize();
+        _cloudSaveManager.Initialize();
+        _storyParseManager.Initialize();
         PStoreReview.Initialize();
     }
 
-    protected override void OnStart() => _settings.LoadVolumes();
+    protected override void OnStart() => _settingsManager.LoadVolumes();
 
     protected override void OnDestroyed()
     {
-        _cloudSaves.Dispose();
+        _cloudSaveManager.Dispose();
         PStoreReview.Dispose();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class PTurnManager
             return;
         }
 
-        _stages.ForceUpdateStage(turn);
+        _stageManager.ForceUpdateStage(turn);
         SetTurn(turn);
         PTerminal.RequestClose();
     }

@@ -11,13 +11,13 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
     private const float CoveredSeconds = 0.25f;
 
     [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
-    [Inject] private readonly PIStageSystemToggler _systemToggler = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
-    [Inject] private readonly PSaveManager _saves = null!;
-    [Inject] private readonly PTutorialManager _tutorial = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PIStageSystemToggler _stageSystemToggler = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
+    [Inject] private readonly PTutorialManager _tutorialManager = null!;
 
     public event Action EventNewTurnStarting
     {
@@ -36,7 +36,7 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
     public void Initialize()
     {
         RegisterCommands();
-        _schedule.EventSchedulePerformanceFinished += TransitionToNextTurn;
+        _scheduleManager.EventSchedulePerformanceFinished += TransitionToNextTurn;
     }
 
     public int GetTurnCount() => RuntimeState.CurrentTurn;
@@ -50,7 +50,7 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
             if (game.IsAlive())
                 NextTurn(forceSchedulePerform: false);
         }, CoveredSeconds);
-        _sfx.PlayTransitionSound();
+        _sfxManager.PlayTransitionSound();
     }
 
     public void NextTurn(bool forceSchedulePerform)
@@ -58,10 +58,10 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
         int turn = ++RuntimeState.CurrentTurn;
         Log.Info($"Invoking next turn {turn}");
 
-        _stages.TryAdvanceStage(turn);
+        _stageManager.TryAdvanceStage(turn);
         if (forceSchedulePerform)
-            _schedule.ForceScheduledSkillsPerformOnNewTurn();
-        _systemToggler.PerformStageSystemToggleForTurn(turn);
+            _scheduleManager.ForceScheduledSkillsPerformOnNewTurn();
+        _stageSystemToggler.PerformStageSystemToggleForTurn(turn);
 
         RuntimeState.EventNewTurnStarting?.Invoke();
         RuntimeState.EventNewTurnStarted?.Invoke();
@@ -69,7 +69,7 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
         SaveRestorePoint(turn);
 
         // A story that began with the turn uncovers the screen itself.
-        if (!_stories.IsAnyStoryActive())
+        if (!_storyManager.IsAnyStoryActive())
             _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
     }
 
@@ -101,22 +101,22 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
 
     private void SaveRestorePoint(int turn)
     {
-        _saves.SaveSerializable(this, saveMeta: true);
+        _saveManager.SaveSerializable(this, saveMeta: true);
 
         // A guided turn is saved as it begins and never in the middle, so that a reload replays it whole.
-        if (_tutorial.IsTurnSaveBlocked(turn))
+        if (_tutorialManager.IsTurnSaveBlocked(turn))
         {
-            _saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, false);
-            _saves.SaveAll();
-            _saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
+            _saveManager.SetBlock(PSaveManager.ESaveBlocker.Tutorial, false);
+            _saveManager.SaveAll();
+            _saveManager.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
         }
         else
         {
-            _tutorial.AdjustSaveBlock();
-            _saves.SaveAll();
+            _tutorialManager.AdjustSaveBlock();
+            _saveManager.SaveAll();
         }
 
-        _saves.SaveSnapshot(ESaveSnapshotType.Turn);
-        _saves.QueueSavePackAndUpload();
+        _saveManager.SaveSnapshot(ESaveSnapshotType.Turn);
+        _saveManager.QueueSavePackAndUpload();
     }
 }

@@ -5,11 +5,11 @@ namespace Marrowfield.Minigames.Brainmap;
 // What the pointer does to a cell.
 public sealed partial class PBrainCell
 {
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
-    [Inject] private readonly PBrainmapPurchasePopupManager _popups = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
+    [Inject] private readonly PBrainmapPurchasePopupManager _brainmapPurchasePopupManager = null!;
     [Inject] private readonly PBrainmapInfoTooltip _tooltip = null!;
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     public event Action? EventPurchaseRefused;
 
@@ -17,11 +17,11 @@ public sealed partial class PBrainCell
     public bool Hovered { get; private set; }
 
     /// <summary>The brain points that buying this would take just now.</summary>
-    public int Price => _controller.BPCostsEnabled ? _currentVariant?.GetBrainPointCost() ?? 0 : 0;
+    public int Price => _brainmapController.BPCostsEnabled ? _currentVariant?.GetBrainPointCost() ?? 0 : 0;
 
     public bool CanBePurchased() =>
         State == PBrainmapCellState.Unlocked && _currentVariant?.CanBeActivated() == true
-        && !DelayedStateChangeInProgress && _brainPoints.CanSpend(Price);
+        && !DelayedStateChangeInProgress && _brainPointManager.CanSpend(Price);
 
     public void TryPurchase()
     {
@@ -34,13 +34,13 @@ public sealed partial class PBrainCell
             return;
         }
 
-        if (_controller.BPCostsEnabled)
-            _brainPoints.SubtractBrainPoints(Price);
+        if (_brainmapController.BPCostsEnabled)
+            _brainPointManager.SubtractBrainPoints(Price);
         SetStateWithPurchase(PBrainmapCellState.Active);
-        _sfx.PlayBraincellPopSound();
+        _sfxManager.PlayBraincellPopSound();
 
         // The effect may have made a new map, and put something else in this cell.
-        _manager.TriggerBrainCellPurchased(this, bought);
+        _brainmapManager.TriggerBrainCellPurchased(this, bought);
     }
 
     public void OnClick() => TryPurchase();
@@ -59,7 +59,7 @@ public sealed partial class PBrainCell
 
         Hovered = true;
         Renderer.ShowHover(true);
-        _tooltip.SetValues(_currentVariant, showCost: _controller.BPCostsEnabled);
+        _tooltip.SetValues(_currentVariant, showCost: _brainmapController.BPCostsEnabled);
         _tooltip.Show();
     }
 
@@ -76,17 +76,17 @@ public sealed partial class PBrainCell
     private void Refuse()
     {
         EventPurchaseRefused?.Invoke();
-        if (State != PBrainmapCellState.Unlocked || _brainPoints.CanSpend(Price))
+        if (State != PBrainmapCellState.Unlocked || _brainPointManager.CanSpend(Price))
             return;
 
         // The tooltip would cover the message.
         EndHover();
-        _sfx.PlayBraincellRefusedSound();
+        _sfxManager.PlayBraincellRefusedSound();
         var message = Localizer.Get("Brainmap/InsufficientBP");
-        if (_ui.IsMobileLayout)
-            _popups.ShowCenterPopup(message);
+        if (_uiController.IsMobileLayout)
+            _brainmapPurchasePopupManager.ShowCenterPopup(message);
         else
-            _popups.ShowPopup(this, message);
+            _brainmapPurchasePopupManager.ShowPopup(this, message);
     }
 
     /// <summary>What the popup over an activated cell tells.</summary>

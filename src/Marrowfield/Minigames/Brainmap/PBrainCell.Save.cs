@@ -36,11 +36,11 @@ public sealed partial class PBrainCell
 
     private void RestoreConnections(string[] ids)
     {
-        foreach (var missing in ids.Where(other => _manager.GetCellByID(other) is null))
+        foreach (var missing in ids.Where(other => _brainmapManager.GetCellByID(other) is null))
             Log.Error($"Missing cell with id {missing}");
 
         // The saved order comes first: an insight spreads in it.
-        ConnectedCells = [.. ids.Select(_manager.GetCellByID).OfType<PBrainCell>(), .. ConnectedCells];
+        ConnectedCells = [.. ids.Select(_brainmapManager.GetCellByID).OfType<PBrainCell>(), .. ConnectedCells];
         EnsureConnections();
     }
 
@@ -49,7 +49,7 @@ public sealed partial class PBrainCell
         if (PBrainCellVariant.CreateVariantFromVariantID(_factory, variantID) is not { } variant)
             return;
 
-        variant.Initialize(_controller.CurrentlyUsedBrainmapSettings!);
+        variant.Initialize(_brainmapController.CurrentlyUsedBrainmapSettings!);
         if (variantData is not null)
             variant.LoadFromSaveData(variantData);
         SetVariant(variant);

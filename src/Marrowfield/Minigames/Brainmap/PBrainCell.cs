@@ -6,9 +6,9 @@ namespace Marrowfield.Minigames.Brainmap;
 /// <summary>One place on the brainmap. It is part of the turn's map while its object is active.</summary>
 public sealed partial class PBrainCell(string id) : SceneComponent, PIPhysicsMouseInputReceiver
 {
-    [Inject] private readonly PBrainmapManager _manager = null!;
-    [Inject] private readonly PBrainmapController _controller = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PBrainmapManager _brainmapManager = null!;
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     private readonly Queue<(PBrainmapCellState State, float Delay)> _delayedStateQueue = new();
     private PBrainCellVariant? _currentVariant;
@@ -50,14 +50,14 @@ public sealed partial class PBrainCell(string id) : SceneComponent, PIPhysicsMou
 
     public void Initialize()
     {
-        _controller.EventBrainmapInitialized -= OnCellsInitialized;
-        _controller.EventBrainmapInitialized += OnCellsInitialized;
+        _brainmapController.EventBrainmapInitialized -= OnCellsInitialized;
+        _brainmapController.EventBrainmapInitialized += OnCellsInitialized;
     }
 
     /// <summary>Leaves nothing of the last map: locked, empty and linked to every neighbour.</summary>
     public void Clear()
     {
-        _controller.EventBrainmapInitialized -= OnCellsInitialized;
+        _brainmapController.EventBrainmapInitialized -= OnCellsInitialized;
         StopWatchingNeighbors();
         EndHover();
         _delayedStateQueue.Clear();
@@ -113,7 +113,7 @@ public sealed partial class PBrainCell(string id) : SceneComponent, PIPhysicsMou
         if (newState == PBrainmapCellState.Active)
         {
             Activate(purchased);
-            _saves.SaveSerializable(_manager);
+            _saveManager.SaveSerializable(_brainmapManager);
         }
 
         EventStateChanged?.Invoke();
@@ -129,7 +129,7 @@ public sealed partial class PBrainCell(string id) : SceneComponent, PIPhysicsMou
         if (_currentVariant is { } variant)
         {
             var data = variant.GetPurchaseData();
-            _popups.ShowPopup(this, purchased && _controller.BPCostsEnabled ? data : data with { BPCost = 0 });
+            _brainmapPurchasePopupManager.ShowPopup(this, purchased && _brainmapController.BPCostsEnabled ? data : data with { BPCost = 0 });
             variant.OnCellActivated();
         }
 

@@ -16,7 +16,7 @@ public sealed partial class PBrainmapController
 
         InitializeActiveBrainCells();
         _board.Displayer.Retrigger();
-        _saves.SaveSerializable(_manager);
+        _saveManager.SaveSerializable(_brainmapManager);
     }
 
     private static void VisitCell(PBrainCell cell, HashSet<PBrainCell> visitedCells)

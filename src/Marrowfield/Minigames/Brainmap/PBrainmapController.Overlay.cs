@@ -6,9 +6,9 @@ namespace Marrowfield.Minigames.Brainmap;
 // The screen, and its opening and closing. Closed, it is only hidden: a shockwave or the wheel runs on to its end.
 public sealed partial class PBrainmapController
 {
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
-    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
 
     private readonly PCanvasGroupFader _fader;
     private readonly BrainmapBoard _board;
@@ -50,20 +50,20 @@ public sealed partial class PBrainmapController
         _fader.CurrentState == PCanvasGroupFader.State.Visible && _board.Displayer.Alpha >= 1f
         && !WheelController.IsShown && !_activeBrainCells.Any(cell => cell.DelayedStateChangeInProgress);
 
-    private bool TutorialAllowsLeaving => _tutorial.IsBrainmapBackButtonEnabled && !_tutorial.IsHighlighting;
+    private bool TutorialAllowsLeaving => _tutorialManager.IsBrainmapBackButtonEnabled && !_tutorialManager.IsHighlighting;
 
     public void OpenBrainmap()
     {
         SetBrainmapOpened(true);
         SceneFadersToToggle.ForEach(fader => fader.FadeOut());
-        _ui.OpenEscClosableWindow = Object;
+        _uiController.OpenEscClosableWindow = Object;
     }
 
     public void CloseBrainmap()
     {
         SetBrainmapOpened(false);
         SceneFadersToToggle.ForEach(fader => fader.FadeIn());
-        _ui.ReleaseEscClosableWindow(Object);
+        _uiController.ReleaseEscClosableWindow(Object);
     }
 
     protected override void OnLateUpdate()
@@ -80,8 +80,8 @@ public sealed partial class PBrainmapController
     private void HandleEscape()
     {
         // A window over the map has the key to itself, and hands it back when it closes.
-        if (_ui.OpenEscClosableWindow != Object)
-            _ui.OpenEscClosableWindow ??= Object;
+        if (_uiController.OpenEscClosableWindow != Object)
+            _uiController.OpenEscClosableWindow ??= Object;
         else if (Keyboard.WasPressed(Key.Escape) && TutorialAllowsLeaving)
             CloseBrainmap();
     }
@@ -97,17 +97,17 @@ public sealed partial class PBrainmapController
         {
             EventBrainmapOpened?.Invoke();
             _board.Displayer.Retrigger();
-            _sfx.PlayTransitionSound();
-            _sfx.PlayBrainmapEnterSound();
+            _sfxManager.PlayTransitionSound();
+            _sfxManager.PlayBrainmapEnterSound();
             return;
         }
 
         EventBrainmapClosed?.Invoke();
-        if (_switcher.FadeVisibleOrStarting)
+        if (_sceneSwitcher.FadeVisibleOrStarting)
             return;
 
-        _sfx.PlayTransitionSound();
-        _sfx.PlayBrainmapExitSound();
+        _sfxManager.PlayTransitionSound();
+        _sfxManager.PlayBrainmapExitSound();
     }
 
     private void OnBackButtonToggled(bool enabled) => BackButton.Object.Active = enabled;

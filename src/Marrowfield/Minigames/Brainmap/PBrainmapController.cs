@@ -8,12 +8,12 @@ public sealed partial class PBrainmapController : SceneComponent
 {
     private const int BeautifulMindPoints = 300;
 
-    [Inject] private readonly PBrainmapManager _manager = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PTutorialManager _tutorial = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PBrainmapManager _brainmapManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PTutorialManager _tutorialManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
     [Inject] private readonly KXGenericFactory _factory = null!;
 
     private OrderedSet<PBrainCell> _activeBrainCells = [];
@@ -46,7 +46,7 @@ public sealed partial class PBrainmapController : SceneComponent
         {
             field = value;
             if (value >= BeautifulMindPoints)
-                _achievements.UnlockAchievement(PAchievementIDs.ABeautifulMind);
+                _achievementManager.UnlockAchievement(PAchievementIDs.ABeautifulMind);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed partial class PBrainmapController : SceneComponent
 
         foreach (var cell in AllAvailableBrainCells)
         {
-            if (_manager.GetCellSerializedData(cell.ID) is not { } data)
+            if (_brainmapManager.GetCellSerializedData(cell.ID) is not { } data)
             {
                 Log.Error($"[PBrainmapController.Start] Data for cell {cell.ID} missing! Aborting load.");
                 return false;
@@ -112,16 +112,16 @@ public sealed partial class PBrainmapController : SceneComponent
 
     protected override void OnStart()
     {
-        _turns.EventNewTurnStarted += OnNewTurnStarted;
-        _manager.ClearRegisteredCells();
+        _turnManager.EventNewTurnStarted += OnNewTurnStarted;
+        _brainmapManager.ClearRegisteredCells();
         foreach (var cell in AllAvailableBrainCells)
-            _manager.RegisterBrainCell(cell);
+            _brainmapManager.RegisterBrainCell(cell);
 
-        if (!_manager.HasLoadedBraincellData || !TryLoadBrainmap())
+        if (!_brainmapManager.HasLoadedBraincellData || !TryLoadBrainmap())
             OnNewTurnStarted();
 
-        _tutorial.EvenBrainmapBackButtonToggled += OnBackButtonToggled;
-        OnBackButtonToggled(_tutorial.IsBrainmapBackButtonEnabled);
+        _tutorialManager.EvenBrainmapBackButtonToggled += OnBackButtonToggled;
+        OnBackButtonToggled(_tutorialManager.IsBrainmapBackButtonEnabled);
         AddCommands();
     }
 
@@ -131,12 +131,12 @@ public sealed partial class PBrainmapController : SceneComponent
     {
         TakeSettingsOfTurn();
         Regenerate();
-        _manager.SetFinishedBrainmapThisTurn(false);
+        _brainmapManager.SetFinishedBrainmapThisTurn(false);
     }
 
     private void TakeSettingsOfTurn()
     {
-        SetBrainmapSettings(_manager.GetBrainmapGenerationDataForTurn(_turns.GetTurnCount()));
+        SetBrainmapSettings(_brainmapManager.GetBrainmapGenerationDataForTurn(_turnManager.GetTurnCount()));
         (AttributePointsCollected, GenerationsThisTurn) = (0, 0);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class PBrainmapController : SceneComponent
     {
         if (CurrentlyUsedBrainmapSettings is not { GeneratedAttributes: var ids } row)
             return false;
-        if (ids.Count > 0 && ids.All(id => _attributes.GetAttribute(id) is not null))
+        if (ids.Count > 0 && ids.All(id => _attributeManager.GetAttribute(id) is not null))
             return true;
 
         Log.Error($"[PBrainmapController] tables/BrainmapGeneration.csv, row {row.ID}, column GeneratedAttributes: "

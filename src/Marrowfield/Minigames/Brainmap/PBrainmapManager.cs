@@ -5,8 +5,8 @@ namespace Marrowfield.Minigames.Brainmap;
 /// <summary>Knows how each turn's brainmap is to be made, counts what is bought on it, and saves it.</summary>
 public sealed partial class PBrainmapManager : KXManagerWithState<PBrainmapState>, PIGameSerializable
 {
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public event Action<PBrainCell> EventBrainCellPurchased
     {
@@ -62,9 +62,9 @@ public sealed partial class PBrainmapManager : KXManagerWithState<PBrainmapState
             return;
 
         if (bought is PBrainFartCellVariant)
-            _achievements.SetAchievementStat(PAchievementIDs.WhatDidYouExpect, ++RuntimeState.BrainFartsCollected);
-        _achievements.SetAchievementStat(PAchievementIDs.GreatScott, ++RuntimeState.BonusesCollected);
-        _saves.SaveSerializable(this);
+            _achievementManager.SetAchievementStat(PAchievementIDs.WhatDidYouExpect, ++RuntimeState.BrainFartsCollected);
+        _achievementManager.SetAchievementStat(PAchievementIDs.GreatScott, ++RuntimeState.BonusesCollected);
+        _saveManager.SaveSerializable(this);
     }
 
     public void SetFinishedBrainmapThisTurn(bool value)
@@ -73,7 +73,7 @@ public sealed partial class PBrainmapManager : KXManagerWithState<PBrainmapState
             return;
 
         RuntimeState.FinishedBrainmapThisTurn = value;
-        _saves.SaveSerializable(this);
+        _saveManager.SaveSerializable(this);
     }
 
     public TagCompound GetSerializedValues()

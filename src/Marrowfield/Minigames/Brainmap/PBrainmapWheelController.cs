@@ -21,9 +21,9 @@ public sealed class PBrainmapWheelController : SceneComponent
         [typeof(PKnowledgePointCellVariant), typeof(PBrainPointCellVariant), typeof(PAttributeCellVariant)];
 
     [Inject] private readonly KXGenericFactory _factory = null!;
-    [Inject] private readonly PBrainmapManager _manager = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PBrainmapManager _brainmapManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly PCanvasGroupFader _fader;
     private readonly PrizeWheel _wheel;
@@ -87,7 +87,7 @@ public sealed class PBrainmapWheelController : SceneComponent
             return;
 
         _wheel.Tick(_slots[SlotUnderPointer]);
-        _sfx.PlayWheelTickSound();
+        _sfxManager.PlayWheelTickSound();
     }
 
     protected override void OnDestroyed()
@@ -125,10 +125,10 @@ public sealed class PBrainmapWheelController : SceneComponent
         var prize = _slots[SlotUnderPointer];
         Log.Info($"Applying prize: {prize.GetType().Name}");
         prize.OnCellActivated();
-        _sfx.PlayWheelPrizeSound();
+        _sfxManager.PlayWheelPrizeSound();
 
         // Cells that a prize only unlocks would otherwise wait for the next purchase to be saved.
-        _saves.SaveSerializable(_manager);
+        _saveManager.SaveSerializable(_brainmapManager);
     }
 
     private void DestroySlots() => _slots.ForEach(slot => slot.Destroy());

@@ -6,7 +6,7 @@ public sealed class PExamLaunchCommand : KXSerializableDataObject, IDisposable
     public const string SceneName = "PExam";
 
     [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
     [Inject] private readonly SceneLoader _loader = null!;
 
     private RoutineDummy? _routineHost;
@@ -34,7 +34,7 @@ public sealed class PExamLaunchCommand : KXSerializableDataObject, IDisposable
         if (_sceneSwitcher.CurrentState == ETransitionState.Hidden)
         {
             _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted);
-            _sfx.PlayTransitionSound();
+            _sfxManager.PlayTransitionSound();
         }
 
         if (_sceneSwitcher.CurrentState == ETransitionState.Starting)

@@ -5,13 +5,13 @@ public sealed class PExamMoveManager : KXManagerWithState<PExamMoveManagerState>
 {
     private const string AddMovesCommand = "exam_add_moves";
 
-    [Inject] private readonly PGameManager _game = null!;
+    [Inject] private readonly PGameManager _gameManager = null!;
 
     public int MovesLeft => RuntimeState.MovesLeft;
 
     public void Initialize()
     {
-        RuntimeState.MovesLeft = _game.CurrentExamMoves;
+        RuntimeState.MovesLeft = _gameManager.CurrentExamMoves;
         PTerminal.AddCommand(AddMovesCommand, CmdAddMoves, "Adds moves to the exam", "exam_add_moves [move count]");
     }
 

@@ -6,8 +6,8 @@ public sealed class PExamResultsPopup : PUIWindow
     private const int SparksPerFirework = 70;
 
     [Inject] private readonly PExamDefaults _examDefaults = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Box _gradeBackground = Theme.Sheet(Palette.Good, Box.Round);
     private readonly Label _remarkLabel = Theme.Letter().Centered().Colored(Palette.Action);
@@ -53,11 +53,11 @@ public sealed class PExamResultsPopup : PUIWindow
         _gradeBackground.Color = results.Grade == EPExamGrade.F ? Palette.Bad : Palette.Good;
         Fireworks.Active = results.Grade == EPExamGrade.A;
 
-        _knowledge.Show(_attributes.KnowledgeAttribute, results, results.OverflowKPBonus);
-        _pride.Show(_attributes.PrideAttribute, results);
-        _satisfaction.Show(_attributes.SatisfactionAttribute, results);
-        _mentalHealth.Show(_attributes.MentalHealthAttribute, results);
-        _satisfaction.Object.Active = _attributes.SatisfactionAttribute.IsActive;
+        _knowledge.Show(_attributeManager.KnowledgeAttribute, results, results.OverflowKPBonus);
+        _pride.Show(_attributeManager.PrideAttribute, results);
+        _satisfaction.Show(_attributeManager.SatisfactionAttribute, results);
+        _mentalHealth.Show(_attributeManager.MentalHealthAttribute, results);
+        _satisfaction.Object.Active = _attributeManager.SatisfactionAttribute.IsActive;
     }
 
     public override void Show()
@@ -65,13 +65,13 @@ public sealed class PExamResultsPopup : PUIWindow
         base.Show();
         if (!Fireworks.Active)
         {
-            _sfx.PlayActivityResultSound(activityWon: Results.Grade >= EPExamGrade.C);
+            _sfxManager.PlayActivityResultSound(activityWon: Results.Grade >= EPExamGrade.C);
             return;
         }
 
         _fireworkScaler.PerformScaleTween();
         _sparks.Burst(SparksPerFirework);
-        _sfx.PlayNewSkillSound();
+        _sfxManager.PlayNewSkillSound();
     }
 
     /// <summary>What the grade does to one attribute.</summary>

@@ -12,15 +12,15 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
     private const string AddScoreCommand = "exam_add_score";
     private const int EurekasForAchievement = 10;
 
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PExamInsightManager _insight = null!;
-    [Inject] private readonly PExamTaskManager _tasks = null!;
-    [Inject] private readonly PExamMoveManager _moves = null!;
-    [Inject] private readonly PExamScoreManager _score = null!;
-    [Inject] private readonly PExamConfigManager _configs = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PExamInsightManager _examInsightManager = null!;
+    [Inject] private readonly PExamTaskManager _examTaskManager = null!;
+    [Inject] private readonly PExamMoveManager _examMoveManager = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
     [Inject] private readonly PExamFaderController _examCanvasFader = null!;
     [Inject] private readonly PExamExitConfirmationPopup _exitConfirmationPopup = null!;
-    [Inject] private readonly PMusicManager _music = null!;
+    [Inject] private readonly PMusicManager _musicManager = null!;
 
     /// <summary>Takes the results back to the game.</summary>
     [Inject]
@@ -37,29 +37,29 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
     public void OnMainSceneInitialized()
     {
         PreInitialize();
-        _tasks.Initialize();
-        _moves.Initialize();
+        _examTaskManager.Initialize();
+        _examMoveManager.Initialize();
         PTerminal.AddCommand(AddScoreCommand, CmdAddScore, "Adds score to the exam", "exam_add_score [amount]");
-        _music.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Exam, true);
-        _music.TryPlayAsset(PMusicAsset.Named("exam"));
+        _musicManager.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Exam, true);
+        _musicManager.TryPlayAsset(PMusicAsset.Named("exam"));
     }
 
     public void OnMainSceneDestroyed()
     {
         // An exam that was quit midway never reached its end.
         PTerminal.RemoveCommand(AddScoreCommand);
-        _insight.Dispose();
-        _tasks.Dispose();
-        _moves.Dispose();
-        _score.Dispose();
-        _configs.RuntimeState.Destroy();
+        _examInsightManager.Dispose();
+        _examTaskManager.Dispose();
+        _examMoveManager.Dispose();
+        _examScoreManager.Dispose();
+        _examConfigManager.RuntimeState.Destroy();
         RuntimeState.Destroy();
     }
 
     /// <summary>Asks first if there is still a task that could be answered.</summary>
     public void TryEndExam()
     {
-        if (_tasks.GetTaskList().Any(task => task.CanBeBought()))
+        if (_examTaskManager.GetTaskList().Any(task => task.CanBeBought()))
             _exitConfirmationPopup.Show();
         else
             TriggerExamEnded();
@@ -78,13 +78,13 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
     public void OnEurekaActivated()
     {
         if (++RuntimeState.EurekasActivated >= EurekasForAchievement && IsCurrentExamSAT)
-            _achievements.UnlockAchievement("ach_technically_not_cheating");
+            _achievementManager.UnlockAchievement("ach_technically_not_cheating");
     }
 
     private void PreInitialize()
     {
         RuntimeStateByType.Clear();
-        foreach (var manager in new KXIManagerWithState[] { _insight, _tasks, _moves, _score, _configs })
+        foreach (var manager in new KXIManagerWithState[] { _examInsightManager, _examTaskManager, _examMoveManager, _examScoreManager, _examConfigManager })
         {
             var state = manager.PreInitialize();
             RuntimeStateByType.Add(state.GetType(), state);
@@ -102,12 +102,12 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
 
     private void EndExam()
     {
-        var grade = _score.GetCurrentGrade();
-        var rewards = _configs.Current.AttributeValueChangesByGrade[grade];
-        var results = new PExamResults(grade, rewards, _score.GetOverflowKPBonus(), _score.Score);
+        var grade = _examScoreManager.GetCurrentGrade();
+        var rewards = _examConfigManager.Current.AttributeValueChangesByGrade[grade];
+        var results = new PExamResults(grade, rewards, _examScoreManager.GetOverflowKPBonus(), _examScoreManager.Score);
 
-        _music.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Exam, false);
-        _music.PlayCorrectMusicForStage(force: false);
+        _musicManager.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Exam, false);
+        _musicManager.PlayCorrectMusicForStage(force: false);
         PTerminal.RemoveCommand(AddScoreCommand);
 
         RuntimeState.EventExamEnded?.Invoke(results);
@@ -116,7 +116,7 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
 
     private void CmdAddScore(string[] args) => ExamCommands.WithAmount(args, amount =>
     {
-        _score.AddScore(amount);
+        _examScoreManager.AddScore(amount);
         PTerminal.LogFormat("Added {0} score to the exam.", amount);
     });
 }

@@ -6,7 +6,7 @@ public sealed class PExamScoreManager : KXManagerWithState<PExamScoreManagerStat
     private static readonly EPExamGrade[] PassesBestFirst =
         [EPExamGrade.A, EPExamGrade.B, EPExamGrade.C, EPExamGrade.D];
 
-    [Inject] private readonly PExamConfigManager _configs = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
 
     public event Action EventScoreChanged
     {
@@ -23,7 +23,7 @@ public sealed class PExamScoreManager : KXManagerWithState<PExamScoreManagerStat
 
     public int Score => RuntimeState.Score;
 
-    private PExamConfigAsset Config => _configs.Current;
+    private PExamConfigAsset Config => _examConfigManager.Current;
 
     public EPExamGrade GetCurrentGrade() =>
         PassesBestFirst.FirstOrDefault(grade => Score >= Config.GradeThresholds[grade], EPExamGrade.F);

@@ -5,7 +5,7 @@ namespace Marrowfield.Narrative.Dialogue;
 /// <summary>Plays one dialogue at a time, over the game scene.</summary>
 public sealed class PDialogueRunner : KXSerializableDataObject, IDisposable
 {
-    [Inject] private readonly PMusicManager _music = null!;
+    [Inject] private readonly PMusicManager _musicManager = null!;
 
     private DialogueRunInfo _activeDialogueInfo;
     private PRunDialogueCommand? _activeRunCommand;
@@ -51,8 +51,8 @@ public sealed class PDialogueRunner : KXSerializableDataObject, IDisposable
         _activeRunCommand = null;
         if (_activeDialogueInfo.RestartMusicAfter)
         {
-            _music.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Dialogue, false);
-            _music.ResumePausedOverrideOrPlayCorrectMusicForStage();
+            _musicManager.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Dialogue, false);
+            _musicManager.ResumePausedOverrideOrPlayCorrectMusicForStage();
         }
 
         _activeDialogueInfo.Callback?.Invoke(story, results);

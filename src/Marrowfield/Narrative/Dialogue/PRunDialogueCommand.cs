@@ -8,13 +8,13 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
     public const string SceneName = "PDialogue";
     public const string MobileSceneName = "PDialogueMobile";
 
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
     [Inject] private readonly SceneLoader _sceneLoader = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PSaveManager _saves = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
-    [Inject] private readonly PUIController _ui = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
 
     private readonly OrderedSet<PLocation> _unlockedLocations = [];
     private RoutineDummy _routineDummy = null!;
@@ -26,7 +26,7 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
 
     public event Action<KXDialogueStoryController, PDialogueResults?>? EventCommandFinished;
 
-    private string DialogueSceneName => _ui.IsMobileLayout ? MobileSceneName : SceneName;
+    private string DialogueSceneName => _uiController.IsMobileLayout ? MobileSceneName : SceneName;
 
     public void Run(
         KXDialogueStoryController story,
@@ -34,14 +34,14 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
         Action<KXDialogueStoryController, PDialogueResults?> callback,
         bool autoFadeHide)
     {
-        _returnToLocation = returnToLocationOverride ?? _locations.GetCurrentLocation();
+        _returnToLocation = returnToLocationOverride ?? _locationManager.GetCurrentLocation();
         (_activeStory, _autoFadeHide) = (story, autoFadeHide);
         EventCommandFinished = callback;
 
         // The dialogue moves the player about without saving, so a game that is quit in it resumes from here.
-        _saves.SaveSerializable(_locations);
-        _locations.SetHomeEventsSuppresed(true);
-        _locations.RegisterOnLocationChanged(OnLocationChanged);
+        _saveManager.SaveSerializable(_locationManager);
+        _locationManager.SetHomeEventsSuppresed(true);
+        _locationManager.RegisterOnLocationChanged(OnLocationChanged);
 
         _routineDummy = PRoutineUtils.GetRoutineDummy(nameof(PRunDialogueCommand));
         _routineDummy.StartRoutine(LoadDialogueSceneAdditively());
@@ -51,24 +51,24 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
 
     private void OnLocationChanged()
     {
-        if (_locations.GetCurrentLocation() is { IsUnlockedByVisit: false } location)
+        if (_locationManager.GetCurrentLocation() is { IsUnlockedByVisit: false } location)
             _unlockedLocations.Add(location);
     }
 
     private IEnumerator<Wait> LoadDialogueSceneAdditively()
     {
-        if (!_switcher.FadeVisibleOrStarting)
+        if (!_sceneSwitcher.FadeVisibleOrStarting)
             Cover();
-        if (_switcher.CurrentState == ETransitionState.Starting)
-            yield return Wait.Until(() => _switcher.CurrentState != ETransitionState.Starting);
+        if (_sceneSwitcher.CurrentState == ETransitionState.Starting)
+            yield return Wait.Until(() => _sceneSwitcher.CurrentState != ETransitionState.Starting);
 
-        _switcher.IsLoadingAdditiveScene = _isLoading = true;
+        _sceneSwitcher.IsLoadingAdditiveScene = _isLoading = true;
         yield return Wait.Frame;
         var load = _sceneLoader.LoadAsync(DialogueSceneName, LoadMode.Additive, InjectDialogueBindings);
         yield return Wait.Until(() => load.IsDone);
         yield return Wait.Frame;
-        _switcher.IsLoadingAdditiveScene = _isLoading = false;
-        _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+        _sceneSwitcher.IsLoadingAdditiveScene = _isLoading = false;
+        _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
     }
 
     private void InjectDialogueBindings(Container container)
@@ -91,8 +91,8 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
 
     private void Cover(Action? then = null)
     {
-        _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, then);
-        _sfx.PlayTransitionSound();
+        _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, then);
+        _sfxManager.PlayTransitionSound();
     }
 
     private void FinishDialogue(PDialogueResults? results)
@@ -105,7 +105,7 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
 
         // The switcher outlives the game, and would never uncover the next scene.
         if (_isLoading)
-            _switcher.IsLoadingAdditiveScene = _isLoading = false;
+            _sceneSwitcher.IsLoadingAdditiveScene = _isLoading = false;
         _routineDummy.StartRoutine(DialogueEndRoutine(results));
     }
 
@@ -115,14 +115,14 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
         var unload = _sceneLoader.UnloadAsync(DialogueSceneName);
         yield return Wait.Until(() => unload.IsDone);
 
-        _locations.SetHomeEventsSuppresed(false);
-        _locations.UnregisterOnLocationChanged(OnLocationChanged);
+        _locationManager.SetHomeEventsSuppresed(false);
+        _locationManager.UnregisterOnLocationChanged(OnLocationChanged);
         if (_returnToLocation is not null)
-            _locations.SetLocation(_returnToLocation, save: true);
+            _locationManager.SetLocation(_returnToLocation, save: true);
 
         EventCommandFinished?.Invoke(_activeStory, results);
-        if (_autoFadeHide && !_stories.IsAnyStoryActive())
-            _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+        if (_autoFadeHide && !_storyManager.IsAnyStoryActive())
+            _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
         _routineDummy.Object.Destroy();
     }
 }

@@ -6,8 +6,8 @@ namespace Marrowfield.Narrative.Endings;
 // The good ending: which career eighteen years have led to, and how far in it.
 public sealed partial class PEndingManager
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
     [Inject(Optional = true)] private readonly PCreditsWindow? _credits = null;
 
     public void TriggerGameEnd(EPExamGrade examGrade)
@@ -25,7 +25,7 @@ public sealed partial class PEndingManager
 
         var (ending, score) = GetEnding(SATGradeScoreOffset(examGrade));
         var careerType = GetCareerType(score);
-        if (ending is null || _careers.GetCareerAsset(ending.GetCareerID(careerType)) is not { } career)
+        if (ending is null || _endingCareerManager.GetCareerAsset(ending.GetCareerID(careerType)) is not { } career)
         {
             Log.Error("[PEndingManager.TriggerGameEnd] No suitable ending found!");
             return;
@@ -33,15 +33,15 @@ public sealed partial class PEndingManager
 
         RuntimeState.CareerID = career.Data.ID;
         if (careerType == ECareerType.AmericanDream)
-            _achievements.UnlockAchievement(PAchievementIDs.AmericanDream);
-        ChooseSpouse(_stories.GetRomancedCharacterID());
+            _achievementManager.UnlockAchievement(PAchievementIDs.AmericanDream);
+        ChooseSpouse(_storyManager.GetRomancedCharacterID());
         if (!RuntimeState.IsSpouseGeneric)
         {
-            _achievements.UnlockAchievement(PAchievementIDs.SittingInTheTree);
-            _achievements.UnlockAchievement(PAchievementIDs.SchoolSweetheart);
+            _achievementManager.UnlockAchievement(PAchievementIDs.SittingInTheTree);
+            _achievementManager.UnlockAchievement(PAchievementIDs.SchoolSweetheart);
         }
 
-        _achievements.UnlockAchievement(PAchievementIDs.AllGrownUp);
+        _achievementManager.UnlockAchievement(PAchievementIDs.AllGrownUp);
         ShowEndingDialogue(careerType, career, examGrade);
     }
 
@@ -63,14 +63,14 @@ public sealed partial class PEndingManager
 
     private float CalculateScoreForEnding(PEndingAsset ending)
     {
-        var skills = _skills.GetAllSkillsInTree(ending.Data.CareerSkillTreeID).ToList();
+        var skills = _skillManager.GetAllSkillsInTree(ending.Data.CareerSkillTreeID).ToList();
         if (skills.GetRandomElement()?.MasterSkillTree is { } masterTree)
-            skills = [.. skills.Union(_skills.GetAllSkillsInTree(masterTree))];
+            skills = [.. skills.Union(_skillManager.GetAllSkillsInTree(masterTree))];
 
         float learned = Share(skills.Count(skill => skill.IsAcquired), skills.Count);
         float mastered = Share(skills.Count(skill => skill.IsMastered()), skills.Count);
         float talent = Share(
-            ending.GetRequiredAttributes().Sum(id => _attributes.GetAttribute(id)?.Value ?? 0),
+            ending.GetRequiredAttributes().Sum(id => _attributeManager.GetAttribute(id)?.Value ?? 0),
             ending.GetAttributeThresholdSum());
         return MathF.Min(
             1f,

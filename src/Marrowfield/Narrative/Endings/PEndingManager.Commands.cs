@@ -23,7 +23,7 @@ public sealed partial class PEndingManager
         {
             PTerminal.LogErrorFormat("insufficient args");
         }
-        else if (_careers.GetCareerAsset(careerID) is not { } career)
+        else if (_endingCareerManager.GetCareerAsset(careerID) is not { } career)
         {
             PTerminal.LogErrorFormat("Career {0} not found", careerID);
         }

@@ -24,9 +24,9 @@ public sealed partial class PEndingManager
 
     private void ShowEndingDialogue(ECareerType careerType, PEndingCareerAsset career, EPExamGrade examGrade)
     {
-        var friends = _stories.GetFriendEndings(includeNone: false);
+        var friends = _storyManager.GetFriendEndings(includeNone: false);
         if (friends.Values.Select(StoryKey.Of).All(type => type == "" || type.Contains("bad")))
-            _achievements.UnlockAchievement(PAchievementIDs.ForeverAlone);
+            _achievementManager.UnlockAchievement(PAchievementIDs.ForeverAlone);
 
         var script = NewScript();
         foreach (string id in (string[])[Player, .. friends.Keys, Spouse.ID])
@@ -44,7 +44,7 @@ public sealed partial class PEndingManager
 
         Localizer.SetVariable("sat_grade", _examDefaults.GetGradeLiteral(examGrade));
         PublishSpouseName();
-        var story = script.Creator.ToStoryController(_characters, GetOverridenCharacters())!;
+        var story = script.Creator.ToStoryController(_characterDataTable, GetOverridenCharacters())!;
         story.EventVariableUpdated += OnGoodEndingVariableUpdated;
         string music = careerType == ECareerType.Low ? Settings.BadEndingMusic : Settings.GoodEndingMusic;
         Tell(story, music, GoodEndingFinished);
@@ -52,8 +52,8 @@ public sealed partial class PEndingManager
 
     private void AddIntroDialogue(EndingScript script)
     {
-        string mood = OneOf(_moods.GetCurrentMood().GetId(), "Relaxed", "Overworked");
-        string satisfaction = OneOf(_satisfaction.GetCurrentSatisfactionLevel().GetId(), "Angry", "Proud");
+        string mood = OneOf(_moodManager.GetCurrentMood().GetId(), "Relaxed", "Overworked");
+        string satisfaction = OneOf(_satisfactionManager.GetCurrentSatisfactionLevel().GetId(), "Angry", "Proud");
         script.AddLine("Base_SAT_Intro", At("HS_Exterior"));
         script.AddLine($"Base_Stress_{mood}", At(SchoolLobby));
         script.AddLine($"Base_Satisfaction_{satisfaction}", At(Home));
@@ -64,7 +64,7 @@ public sealed partial class PEndingManager
     private void AddEndingFriendsDialogue(EndingScript script, OrderedDictionary<string, string> friends)
     {
         int kept = friends.Values.Count(EndedWell);
-        string amount = kept == 0 ? "None" : kept == _stories.GetFriendCount() ? "All" : "Some";
+        string amount = kept == 0 ? "None" : kept == _storyManager.GetFriendCount() ? "All" : "Some";
         script.AddLine($"Base_Friends_{amount}", At(Park));
         foreach (var (id, type) in friends)
         {

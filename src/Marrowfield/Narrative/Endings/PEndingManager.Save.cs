@@ -4,7 +4,7 @@ namespace Marrowfield.Narrative.Endings;
 
 public sealed partial class PEndingManager
 {
-    [Inject] private readonly PSaveManager _saves = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
 
     public string SerializableID => "end_data";
 
@@ -45,5 +45,5 @@ public sealed partial class PEndingManager
         bool Bool(string name, bool present) => source.ContainsTag(name) ? source.GetBool(name) : present;
     }
 
-    private void Save() => _saves.SaveSerializable(this);
+    private void Save() => _saveManager.SaveSerializable(this);
 }

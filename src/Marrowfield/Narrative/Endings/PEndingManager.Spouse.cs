@@ -16,7 +16,7 @@ public sealed partial class PEndingManager
     /// <param name="friendID">Without one, the spouse is a stranger.</param>
     private void ChooseSpouse(string? friendID)
     {
-        var friend = friendID is null ? null : _characters.GetPCharacter(friendID);
+        var friend = friendID is null ? null : _characterDataTable.GetPCharacter(friendID);
         RuntimeState.IsSpouseGeneric = friend is null;
         RuntimeState.ChosenSpouse = friend ?? GenerateRandomSpouse();
     }
@@ -43,7 +43,7 @@ public sealed partial class PEndingManager
 
     /// <summary>A stranger is in no character table, so the dialogue is handed them directly.</summary>
     private IEnumerable<KXDialogueController.OverridenCharacter> GetOverridenCharacters() =>
-        RuntimeState.IsSpouseGeneric ? [.. _stories.OverridenCharacters, new(Spouse)] : _stories.OverridenCharacters;
+        RuntimeState.IsSpouseGeneric ? [.. _storyManager.OverridenCharacters, new(Spouse)] : _storyManager.OverridenCharacters;
 
     private void OnGoodEndingVariableUpdated(KXDialogueStoryController story, string variableName)
     {

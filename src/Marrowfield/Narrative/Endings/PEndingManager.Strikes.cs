@@ -3,8 +3,8 @@ namespace Marrowfield.Narrative.Endings;
 // Neglect: a warning of each kind, then strikes, then a bad ending.
 public sealed partial class PEndingManager
 {
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
 
     /// <summary>Not raised for the last strike, which ends the game instead.</summary>
     public event Action<PEndingStrikeType> EventStrikeGranted
@@ -37,7 +37,7 @@ public sealed partial class PEndingManager
 
     private void OnMoodChanged()
     {
-        if (RuntimeState.MentalHealthWarningShown || _moods.GetCurrentMood() != _moods.GetAllMoods()[0])
+        if (RuntimeState.MentalHealthWarningShown || _moodManager.GetCurrentMood() != _moodManager.GetAllMoods()[0])
             return;
 
         RuntimeState.MentalHealthWarningShown = true;
@@ -46,7 +46,7 @@ public sealed partial class PEndingManager
 
     private void OnSatisfactionLevelChanged(PSatisfactionLevel level)
     {
-        if (RuntimeState.SatisfactionWarningShown || level != _satisfaction.GetAllLevels()[0])
+        if (RuntimeState.SatisfactionWarningShown || level != _satisfactionManager.GetAllLevels()[0])
             return;
 
         RuntimeState.SatisfactionWarningShown = true;
@@ -64,7 +64,7 @@ public sealed partial class PEndingManager
         (RuntimeState.EndingState, RuntimeState.BadEndingStrike) = (EEndingState.Bad, strikeType);
 
         // The last strike usually falls in the middle of a schedule, which holds saving back and now never ends.
-        _saves.SaveSerializable(this, force: true);
+        _saveManager.SaveSerializable(this, force: true);
 
         string? endingID = strikeType == PEndingStrikeType.MentalHealth
             ? Settings.BadMentalHealthEndings.GetRandomElement()
@@ -76,7 +76,7 @@ public sealed partial class PEndingManager
         }
 
         ChooseSpouse(friendID: null);
-        _achievements.UnlockAchievement(PAchievementIDs.BetterLuckNextTime);
+        _achievementManager.UnlockAchievement(PAchievementIDs.BetterLuckNextTime);
         ShowBadEndingDialogue(ending);
     }
 
@@ -91,9 +91,9 @@ public sealed partial class PEndingManager
             return;
         }
 
-        if (_careers.GetCareerAsset(careerID) is { } career)
+        if (_endingCareerManager.GetCareerAsset(careerID) is { } career)
             script.Creator.FirstNode!.AddGameplay(EndingScript.At(career.Data.EndingLocation));
-        var story = script.Creator.ToStoryController(_characters, GetOverridenCharacters())!;
+        var story = script.Creator.ToStoryController(_characterDataTable, GetOverridenCharacters())!;
         Tell(story, Settings.BadEndingMusic, StartAnew);
     }
 }

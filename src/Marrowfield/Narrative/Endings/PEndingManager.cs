@@ -8,14 +8,14 @@ namespace Marrowfield.Narrative.Endings;
 public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, CharacterEndingsSheet characterEndings)
     : KXAssetManagerWithState<PEndingAsset, EndingsSheet, EndingsTuple, PEndingManagerState>, PIGameSerializable
 {
-    [Inject] private readonly PGameManager _game = null!;
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PEndingCareerManager _careers = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PGameManager _gameManager = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PEndingCareerManager _endingCareerManager = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
     [Inject] private readonly PDialogueDefaults _dialogueDefaults = null!;
     [Inject] private readonly PDialogueRunner _dialogueRunner = null!;
-    [Inject] private readonly PMusicManager _music = null!;
+    [Inject] private readonly PMusicManager _musicManager = null!;
     [Inject] private readonly PMusicPlayer _musicPlayer = null!;
 
     public enum EEndingState { None, Bad, Good }
@@ -29,15 +29,15 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
     public bool EndingActive => RuntimeState.EndingState != EEndingState.None;
     public bool ShowCredits => RuntimeState.ShowCredits;
 
-    private PCharacter.Sex PlayerSex => _characters.GetPlayerCharacter().Look.Sex;
+    private PCharacter.Sex PlayerSex => _characterDataTable.GetPlayerCharacter().Look.Sex;
 
     public void Initialize()
     {
         RuntimeState.EndingState = EEndingState.None;
-        _game.RegisterOnNewGame(data => RuntimeState.ShowCredits = data.ShowCredits);
-        _game.RegisterOnGameReady(ResumeEnding);
-        _moods.EventMoodChanged += OnMoodChanged;
-        _satisfaction.EventSatisfactionLevelChanged += OnSatisfactionLevelChanged;
+        _gameManager.RegisterOnNewGame(data => RuntimeState.ShowCredits = data.ShowCredits);
+        _gameManager.RegisterOnGameReady(ResumeEnding);
+        _moodManager.EventMoodChanged += OnMoodChanged;
+        _satisfactionManager.EventSatisfactionLevelChanged += OnSatisfactionLevelChanged;
         RegisterCommands();
     }
 
@@ -66,7 +66,7 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
             while (_dialogueRunner.DialogueActive)
                 yield return Wait.Frame;
 
-            _music.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Ending, true);
+            _musicManager.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Ending, true);
             _musicPlayer.PlayLooped(Sounds.Clip(music));
             _dialogueRunner.RunDialogue(story, OnFinished, restartMusic: false, manualScreenFadeHide: true);
             host.Object.Destroy();
@@ -79,5 +79,5 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
         }
     }
 
-    private void StartAnew() => _game.StartNewGeneration(RuntimeState.ChosenSpouse);
+    private void StartAnew() => _gameManager.StartNewGeneration(RuntimeState.ChosenSpouse);
 }

@@ -8,12 +8,12 @@ public sealed class PNamePromptController : SceneComponent
 {
     private const int LongestName = 24;
 
-    [Inject] private readonly PGameManager _game = null!;
-    [Inject] private readonly PAchievementManager _achievements = null!;
-    [Inject] private readonly PPlayerHistoryManager _history = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
-    [Inject] private readonly PTutorialManager _tutorial = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PGameManager _gameManager = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
+    [Inject] private readonly PPlayerHistoryManager _playerHistoryManager = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PTutorialManager _tutorialManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Label _header = Theme.Heading().Centered();
     private QMSoundManager.AudioEmitter? _welcomeCueEmitter;
@@ -29,7 +29,7 @@ public sealed class PNamePromptController : SceneComponent
     public InputField NameInputField { get; }
     public Button ConfirmButton { get; }
 
-    private PCharacter Player => _characters.GetPlayerCharacter();
+    private PCharacter Player => _characterDataTable.GetPlayerCharacter();
 
     /// <summary>The newborn's placeholder is no name: a child so called would be asked for again at every load.</summary>
     private string? TypedName => NameInputField.Text.Trim() is not ("" or PCharacter.NewbornName) and var name ? name : null;
@@ -39,13 +39,13 @@ public sealed class PNamePromptController : SceneComponent
         if (TypedName is not { } name)
             return;
 
-        _tutorial.EventNamePromptToggled -= Toggle;
+        _tutorialManager.EventNamePromptToggled -= Toggle;
         NameInputField.Unfocus();
         Player.SetName(name);
-        if (_history.TryGetCurrentAncestors(out var parents) && (IsCalled(parents.PlayerCharacter) || IsCalled(parents.SpouseCharacter)))
-            _achievements.UnlockAchievement(PAchievementIDs.LikeParentLikeChild);
+        if (_playerHistoryManager.TryGetCurrentAncestors(out var parents) && (IsCalled(parents.PlayerCharacter) || IsCalled(parents.SpouseCharacter)))
+            _achievementManager.UnlockAchievement(PAchievementIDs.LikeParentLikeChild);
 
-        _characters.SetPlayerCharacter(Player, save: true);
+        _characterDataTable.SetPlayerCharacter(Player, save: true);
         Fader.FadeOut();
         BlockDebugKeys(false);
 
@@ -54,7 +54,7 @@ public sealed class PNamePromptController : SceneComponent
 
     protected override void OnStart()
     {
-        var needsName = _game.IsNewGame() || Player.Name == PCharacter.NewbornName;
+        var needsName = _gameManager.IsNewGame() || Player.Name == PCharacter.NewbornName;
         BlockDebugKeys(needsName);
         if (!needsName)
             return;
@@ -63,8 +63,8 @@ public sealed class PNamePromptController : SceneComponent
         ConfirmButton.Interactable = false;
         NameInputField.ValueChanged += _ => ConfirmButton.Interactable = TypedName != null;
         NameInputField.Submitted += _ => ConfirmPlayerName();
-        _tutorial.EventNamePromptToggled += Toggle;
-        Toggle(_tutorial.IsNamePromptEnabled);
+        _tutorialManager.EventNamePromptToggled += Toggle;
+        Toggle(_tutorialManager.IsNamePromptEnabled);
     }
 
     private static void BlockDebugKeys(bool blocked) => PDebugInput.SetBlock(PDebugInput.EInputBlocker.PlayerNameInput, blocked);
@@ -79,7 +79,7 @@ public sealed class PNamePromptController : SceneComponent
             return;
         }
 
-        _welcomeCueEmitter = _sfx.PlayWelcomeCue();
+        _welcomeCueEmitter = _sfxManager.PlayWelcomeCue();
         _welcomeCueEmitter?.EventForceStopped += _ => _welcomeCueEmitter = null;
         Fader.FadeIn();
         NameInputField.Focus();

@@ -8,8 +8,8 @@ public sealed class PNewGenerationController : SceneComponent
 {
     private const float OpeningPause = 1.5f;
 
-    [Inject] private readonly PNewGenerationManager _manager = null!;
-    [Inject] private readonly PMusicPlayer _music = null!;
+    [Inject] private readonly PNewGenerationManager _newGenerationManager = null!;
+    [Inject] private readonly PMusicPlayer _musicPlayer = null!;
 
     private readonly PIntroBackgroundController _background = new();
     private readonly PIntroTextWriter _heroWriter = PIntroTextWriter.Hero();
@@ -43,13 +43,13 @@ public sealed class PNewGenerationController : SceneComponent
     {
         ClearQuestion();
         SexChoiceWindow.Hide();
-        _manager.StartNewGeneration();
+        _newGenerationManager.StartNewGeneration();
     }
 
     protected override void OnStart()
     {
         _background.ShowStars();
-        _music.PlayLooped(Sounds.Clip("music/new-generation"));
+        _musicPlayer.PlayLooped(Sounds.Clip("music/new-generation"));
         _heroWriter.Write(Localizer.Get("Intro/NewGenerationQuestion"), _buttonFader.FadeIn, OpeningPause);
     }
 
@@ -61,7 +61,7 @@ public sealed class PNewGenerationController : SceneComponent
 
     private void OnSexChoiceTaken(PCharacter.Sex sex)
     {
-        _manager.ChangeChosenSex(sex);
+        _newGenerationManager.ChangeChosenSex(sex);
         StartNewGeneration();
     }
 }

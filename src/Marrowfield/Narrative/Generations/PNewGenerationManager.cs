@@ -5,7 +5,7 @@ public sealed class PNewGenerationManager : KXManagerWithState<PNewGenerationMan
 {
     [Inject] private readonly PDefaults _defaults = null!;
     [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
-    [Inject] private readonly PProjectDefaults _project = null!;
+    [Inject] private readonly PProjectDefaults _projectDefaults = null!;
 
     public void OnMainSceneInitialized() => PreInitialize();
 
@@ -19,7 +19,7 @@ public sealed class PNewGenerationManager : KXManagerWithState<PNewGenerationMan
         if (RuntimeState.HasSexBeenChosen)
             (data.IsBabySexOverriden, data.OverridenBabySex) = (true, RuntimeState.ChosenSex);
 
-        PGameManager.StartGame(data, _project.MobileGameScene, _sceneSwitcher);
+        PGameManager.StartGame(data, _projectDefaults.MobileGameScene, _sceneSwitcher);
         Log.Info(
             "[PNewGenerationManager.StartNewGeneration] Starting new generation... " +
             $"Override Baby Sex: {RuntimeState.HasSexBeenChosen} Chosen Sex: {RuntimeState.ChosenSex}");

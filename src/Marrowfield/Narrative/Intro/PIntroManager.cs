@@ -5,9 +5,9 @@ namespace Marrowfield.Narrative.Intro;
 /// <summary>Keeps the answers given in the introduction, and turns them into the first family.</summary>
 public sealed class PIntroManager : KXAssetManagerWithState<PIntroStepAsset, IntroSheet, IntroTuple, PIntroManagerState>
 {
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PProjectDefaults _project = null!;
+    [Inject] private readonly PProjectDefaults _projectDefaults = null!;
 
     public PIntroStepAsset FirstIntroStep => Assets[0];
 
@@ -51,7 +51,7 @@ public sealed class PIntroManager : KXAssetManagerWithState<PIntroStepAsset, Int
         return data;
     }
 
-    public void EndIntro() => PGameManager.StartGame(GenerateNewGameData(), _project.MobileGameScene, _switcher);
+    public void EndIntro() => PGameManager.StartGame(GenerateNewGameData(), _projectDefaults.MobileGameScene, _sceneSwitcher);
 
     protected override void OnAfterRefreshAssets()
     {

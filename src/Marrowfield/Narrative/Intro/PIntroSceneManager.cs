@@ -3,8 +3,8 @@ namespace Marrowfield.Narrative.Intro;
 /// <summary>The root of the intro scene.</summary>
 public sealed class PIntroSceneManager : KXManagerWithState<PIntroSceneManagerState>, IGameManager
 {
-    [Inject] private readonly PIntroManager _intro = null!;
-    [Inject] private readonly PIntroParentsManager _parents = null!;
+    [Inject] private readonly PIntroManager _introManager = null!;
+    [Inject] private readonly PIntroParentsManager _introParentsManager = null!;
 
     public event Action EventInitialized
     {
@@ -18,13 +18,13 @@ public sealed class PIntroSceneManager : KXManagerWithState<PIntroSceneManagerSt
     {
         Log.Info("[PIntroSceneManager.InitGame] Initializing Intro...");
         RuntimeStateByType.Clear();
-        foreach (var state in new KXSerializableDataObject[] { PreInitialize(), _intro.PreInitialize(), _parents.PreInitialize() })
+        foreach (var state in new KXSerializableDataObject[] { PreInitialize(), _introManager.PreInitialize(), _introParentsManager.PreInitialize() })
             RuntimeStateByType[state.GetType()] = state;
-        _intro.SetParent(this);
-        _parents.SetParent(this);
+        _introManager.SetParent(this);
+        _introParentsManager.SetParent(this);
 
-        _intro.Initialize();
-        _parents.Initialize();
+        _introManager.Initialize();
+        _introParentsManager.Initialize();
         RuntimeState.EventInitialized?.Invoke();
     }
 

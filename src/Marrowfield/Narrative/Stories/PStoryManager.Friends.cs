@@ -75,7 +75,7 @@ public sealed partial class PStoryManager
         while (pool.GetRandomElement() is { } id)
         {
             pool.Remove(id);
-            if (_characters.GetPCharacter(id) is not null)
+            if (_characterDataTable.GetPCharacter(id) is not null)
                 return id;
 
             Log.Error($"[PStoryManager.OnNewGame] Character with ID {id} is missing! Trying another possible...");

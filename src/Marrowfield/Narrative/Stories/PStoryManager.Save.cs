@@ -5,7 +5,7 @@ namespace Marrowfield.Narrative.Stories;
 
 public sealed partial class PStoryManager
 {
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     public string SerializableID => "psm_data";
 
@@ -103,12 +103,12 @@ public sealed partial class PStoryManager
 
     private bool Exists(string characterID, string step)
     {
-        if (_characters.GetPCharacter(characterID) is not null)
+        if (_characterDataTable.GetPCharacter(characterID) is not null)
             return true;
 
         Log.Error($"[PStoryManager.{step}] Character with ID {characterID} is missing!");
         return false;
     }
 
-    private void Save() => _saves.SaveSerializable(this);
+    private void Save() => _saveManager.SaveSerializable(this);
 }

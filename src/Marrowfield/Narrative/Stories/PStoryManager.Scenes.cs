@@ -45,7 +45,7 @@ public sealed partial class PStoryManager
         && IsDue(scene)
         && Suits(scene, sceneType);
 
-    private bool IsDue(PStorySceneAsset scene) => scene.Data.EarliestTurn <= _turns.GetTurnCount();
+    private bool IsDue(PStorySceneAsset scene) => scene.Data.EarliestTurn <= _turnManager.GetTurnCount();
 
     private bool Suits(PStorySceneAsset scene, EDialogueSceneType sceneType) => sceneType switch
     {
@@ -53,7 +53,7 @@ public sealed partial class PStoryManager
         EDialogueSceneType.MandatoryTurnMiddle => scene.Data.MandatoryTurnMiddle,
         EDialogueSceneType.MandatoryTurnEnd => scene.Data.MandatoryTurnEnd,
         EDialogueSceneType.LocationEntered =>
-            _locations.GetCurrentLocation() is { } here && scene.OptionalLocationIDs.Contains(here.GetId()),
+            _locationManager.GetCurrentLocation() is { } here && scene.OptionalLocationIDs.Contains(here.GetId()),
         _ => true,
     };
 

@@ -6,9 +6,9 @@ namespace Marrowfield.Narrative.Stories;
 // Getting the stories ready for one game.
 public sealed partial class PStoryManager
 {
-    [Inject] private readonly PStoryParseManager _parsedStories = null!;
-    [Inject] private readonly PIGameManager _game = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PStoryParseManager _storyParseManager = null!;
+    [Inject] private readonly PIGameManager _gameManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
 
     /// <summary>The two speakers who are in no character table: description and the narrator.</summary>
     public IReadOnlyList<KXDialogueController.OverridenCharacter> OverridenCharacters { get; private set; } = [];
@@ -21,19 +21,19 @@ public sealed partial class PStoryManager
             new(new PDialogueView.DescCharacter(_dialogueDefaults.NarratorVirtualCharacterID)),
         ];
         _dialogueDefaults.SelectRandomChoicesWhenSkipping = true;
-        foreach (var model in _parsedStories.ParsedModels)
+        foreach (var model in _storyParseManager.ParsedModels)
             AddStory(model);
 
         Assets.ForEach(AddScene);
 
-        _game.RegisterOnNewGame(OnNewGame);
-        _game.RegisterOnGameReady(OnGameReady);
-        _locations.EventTurnDefaultLocationEntered += OnTurnDefaultLocationEntered;
-        _schedule.EventBeforeSchedulePerformed += OnBeforeSchedulePerformed;
-        _locations.EventBeforeHomeLocationEntered += OnBeforeHomeLocationEntered;
-        _locations.EventLocationChanged += OnLocationChanged;
-        _skills.RegisterOnSkillLearned(OnSkillLearned);
-        _turns.EventNewTurnStarting += OnNewTurnStarting;
+        _gameManager.RegisterOnNewGame(OnNewGame);
+        _gameManager.RegisterOnGameReady(OnGameReady);
+        _locationManager.EventTurnDefaultLocationEntered += OnTurnDefaultLocationEntered;
+        _scheduleManager.EventBeforeSchedulePerformed += OnBeforeSchedulePerformed;
+        _locationManager.EventBeforeHomeLocationEntered += OnBeforeHomeLocationEntered;
+        _locationManager.EventLocationChanged += OnLocationChanged;
+        _skillManager.RegisterOnSkillLearned(OnSkillLearned);
+        _turnManager.EventNewTurnStarting += OnNewTurnStarting;
         RegisterCommands();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class PStoryManager
 
         var story = Factory.Create<KXDialogueStoryController>(RuntimeState);
         story.Initialize();
-        story.SetupStory(model, _characters, OverridenCharacters);
+        story.SetupStory(model, _characterDataTable, OverridenCharacters);
         RuntimeState.StoriesByID[story.StoryID] = story;
         RuntimeState.StoriesByCharacterID[story.CharacterID] = story;
 
@@ -93,7 +93,7 @@ public sealed partial class PStoryManager
     {
         SetupPlayerSexStoryVariable();
         SetupParentRelationshipVariable();
-        foreach (var skill in _skills.GetSkillsWithStoryVariables())
+        foreach (var skill in _skillManager.GetSkillsWithStoryVariables())
             UpdateSkillVariable(skill);
 
         foreach (var story in Stories)

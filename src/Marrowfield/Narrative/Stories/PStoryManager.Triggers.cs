@@ -49,8 +49,8 @@ public sealed partial class PStoryManager
     private void OnTurnDefaultLocationEntered()
     {
         if (IsIdle
-            && _characters.GetPlayerCharacter().Look.Age == PCharacter.AgeStage.Baby
-            && _skills.GetRandomSkillLearnedLastTurn() is { } skill)
+            && _characterDataTable.GetPlayerCharacter().Look.Age == PCharacter.AgeStage.Baby
+            && _skillManager.GetRandomSkillLearnedLastTurn() is { } skill)
         {
             TryRunSkillStory(skill, baby: true);
         }

@@ -8,8 +8,8 @@ public sealed partial class PStoryManager
     public const string PlayerGenderVar = "player_gender";
     public const string PlayerParentRelationshipVar = "parent_relationship_type";
 
-    [Inject] private readonly PIPlayerHistoryManager _history = null!;
-    [Inject] private readonly PAchievementManager _achievements = null!;
+    [Inject] private readonly PIPlayerHistoryManager _playerHistoryManager = null!;
+    [Inject] private readonly PAchievementManager _achievementManager = null!;
 
     /// <summary>By a line's whole term: to whom it is said, where that is not the child.</summary>
     public IReadOnlyDictionary<string, string> ReceiverIDByLocKey { get; init; } = new Dictionary<string, string>();
@@ -18,7 +18,7 @@ public sealed partial class PStoryManager
         sheet.Rows.ToDictionary(row => $"{row.StoryID}/{row.ID}", row => row.ReceiverID);
 
     public PCharacter? GetReceiverForLocKey(string locKey) =>
-        ReceiverIDByLocKey.TryGetValue(locKey, out string? id) ? _characters.GetPCharacter(id) : null;
+        ReceiverIDByLocKey.TryGetValue(locKey, out string? id) ? _characterDataTable.GetPCharacter(id) : null;
 
     public string? GetRomancedCharacterID() => GetFriendEndings(includeNone: true)
         .FirstOrDefault(ending => StoryKey.Of(ending.Value).StartsWith("romance", StringComparison.Ordinal)).Key;
@@ -37,7 +37,7 @@ public sealed partial class PStoryManager
     }
 
     public void SetupPlayerSexStoryVariable() =>
-        SetInEveryStory(PlayerGenderVar, _characters.GetPlayerCharacter().Look.Sex == PCharacter.Sex.Male ? "m" : "f");
+        SetInEveryStory(PlayerGenderVar, _characterDataTable.GetPlayerCharacter().Look.Sex == PCharacter.Sex.Male ? "m" : "f");
 
     private static string? EndingOf(KXDialogueStoryController story) =>
         story.TryGetVariable($"ending_{StoryKey.Of(story.CharacterID)}", out string? ending) ? ending : null;
@@ -47,7 +47,7 @@ public sealed partial class PStoryManager
 
     private void SetupParentRelationshipVariable()
     {
-        if (!_history.TryGetCurrentAncestors(out var couple))
+        if (!_playerHistoryManager.TryGetCurrentAncestors(out var couple))
         {
             Log.Error("[PStoryManager.SetupParentRelationshipVariable] Current player doesn't have parents!");
             return;
@@ -76,7 +76,7 @@ public sealed partial class PStoryManager
         if (skill.ChildSkills.Count == 0
             && PAchievementIDs.MentorEndingAchievements.TryGetValue(AchievementKey(story), out string? achievement))
         {
-            _achievements.UnlockAchievement(achievement);
+            _achievementManager.UnlockAchievement(achievement);
         }
     }
 
@@ -89,6 +89,6 @@ public sealed partial class PStoryManager
         }
 
         bool failed = StoryKey.Of(ending).Contains("none") || StoryKey.Of(ending).Contains("bad");
-        _achievements.UnlockAchievement(failed ? PAchievementIDs.WeWereNeverFriends : earned);
+        _achievementManager.UnlockAchievement(failed ? PAchievementIDs.WeWereNeverFriends : earned);
     }
 }

@@ -7,12 +7,12 @@ public sealed partial class PStoryManager
     : KXAssetManagerWithState<PStorySceneAsset, StoryScenesSheet, StoryScenesTuple, PStoryManagerState>,
         PIGameSerializable
 {
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
     [Inject] private readonly PDialogueDefaults _dialogueDefaults = null!;
     [Inject] private readonly PDialogueRunner _runner = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
 
     public enum EDialogueSceneType
     {
@@ -81,7 +81,7 @@ public sealed partial class PStoryManager
 
         RuntimeState.ActiveStoryID = story.StoryID;
         RuntimeState.ReturnToHomeAfterActiveStory = returnToHome;
-        var returnTo = returnToHome ? _locations.HomeLocation : null;
+        var returnTo = returnToHome ? _locationManager.HomeLocation : null;
         _runner.RunDialogue(story, returnTo, OnDialogueFinished, restartMusic: true, manualScreenFadeHide: false);
         RuntimeState.EventStoryStarted?.Invoke(story);
         if (save)
@@ -95,7 +95,7 @@ public sealed partial class PStoryManager
             return;
 
         foreach (var location in results.UnlockedLocations ?? [])
-            _locations.UnlockLocationByVisit(location, invokeEvent: true);
+            _locationManager.UnlockLocationByVisit(location, invokeEvent: true);
 
         if (!string.IsNullOrWhiteSpace(story.CharacterID))
             RuntimeState.CharacterStoriesShownThisTurn.Add(story.CharacterID);

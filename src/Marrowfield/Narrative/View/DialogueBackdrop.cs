@@ -8,7 +8,7 @@ public sealed class DialogueBackdrop : SceneComponent
     // The places are busy; this much paper over them lets the figures stand out.
     private const float Haze = 0.24f;
 
-    [Inject] private readonly PLocationManager _locations = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
 
     private readonly Image _former = new(fit: ImageFit.Cover);
     private readonly Image _current = new(fit: ImageFit.Cover);
@@ -26,7 +26,7 @@ public sealed class DialogueBackdrop : SceneComponent
     // Once a frame rather than on every move, since skipping passes through many places at once.
     protected override void OnLateUpdate()
     {
-        if (_locations.GetCurrentLocation() is not { } location || location == _shown)
+        if (_locationManager.GetCurrentLocation() is not { } location || location == _shown)
             return;
 
         _shown = location;

@@ -8,9 +8,9 @@ namespace Marrowfield.Narrative.View;
 public sealed partial class PDialogueCharacterController : SceneComponent
 {
     [Inject] private readonly PDialogueDefaults _defaults = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
     [Inject] private readonly GenericComponentFactory _componentFactory = null!;
-    [Inject] private readonly PIPlayerCharacterProvider _player = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
 
     private readonly PDialogueCharacterRenderer _characterRenderer;
     private PCharacter? _character;
@@ -120,8 +120,8 @@ public sealed partial class PDialogueCharacterController : SceneComponent
         // Everyone grows up with the child, unless the story or their own record says otherwise.
         var age = IsAgeStageOverriden ? AgeStageOverride
             : _character.ForcedDialogueAge != AgeStage.None ? _character.ForcedDialogueAge
-            : _player.GetPlayerCharacter().Look.Age;
-        if (_characters.GetCharacterTemplate(_character, age) is not { } template)
+            : _playerProvider.GetPlayerCharacter().Look.Age;
+        if (_characterDataTable.GetCharacterTemplate(_character, age) is not { } template)
         {
             Log.Warning($"[PDialogueCharacterController.SetCharacter] No template found for character {_character.ID}");
             return;

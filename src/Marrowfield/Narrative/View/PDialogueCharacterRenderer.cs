@@ -12,7 +12,7 @@ public sealed class PDialogueCharacterRenderer : SceneComponent
     // Small children are shown from closer up, though not so close that they dwarf the room.
     private const float MaxZoom = 1.5f;
 
-    [Inject] private readonly PCharacterRTManager _textures = null!;
+    [Inject] private readonly PCharacterRTManager _characterRTManager = null!;
 
     private bool _renderRequested;
     private int _renderFrameCooldown;
@@ -83,7 +83,7 @@ public sealed class PDialogueCharacterRenderer : SceneComponent
     /// <summary>Paints the figures side by side into the dialogue's texture, and hands each slot its part.</summary>
     private void Paint(List<PDialogueCharacterController> slots)
     {
-        var texture = _textures.DialogueRT;
+        var texture = _characterRTManager.DialogueRT;
         float scale = texture.Size.X / (CharacterFigure.NaturalSize.X * Math.Max(2, slots.Count));
         var cell = CharacterFigure.NaturalSize * scale;
         texture.Render(canvas =>

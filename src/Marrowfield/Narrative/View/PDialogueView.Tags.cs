@@ -6,8 +6,8 @@ namespace Marrowfield.Narrative.View;
 // The tags of a line: "location: CITY_Park", "music: tender", "BEA: left; pose=positive; eyes=front".
 public sealed partial class PDialogueView
 {
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PMusicManager _music = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PMusicManager _musicManager = null!;
 
     private static bool Is(string text, string word) => text.Equals(word, StringComparison.OrdinalIgnoreCase);
 
@@ -31,14 +31,14 @@ public sealed partial class PDialogueView
 
     private void SetLocation(string id)
     {
-        if (_locations.GetLocationByID(id) is not { } location)
+        if (_locationManager.GetLocationByID(id) is not { } location)
         {
             Log.Error($"PDialogueView.ProcessGameplay: there is no location [{id}]");
             return;
         }
 
         Log.Info($"PDialogueView.ProcessGameplay: setting background location to [{id}]");
-        _locations.SetLocation(location, save: false);
+        _locationManager.SetLocation(location, save: false);
     }
 
     private void SetMusic(string name)
@@ -46,15 +46,15 @@ public sealed partial class PDialogueView
         if (SkippingDialogue || !_defaults.DialogueMusicParameters.TryGetValue(name, out var music))
             return;
 
-        _music.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Dialogue, music.OverrideDefaultMusic);
+        _musicManager.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Dialogue, music.OverrideDefaultMusic);
         if (!music.OverrideDefaultMusic)
         {
-            _music.PlayCorrectMusicForStage(force: false);
+            _musicManager.PlayCorrectMusicForStage(force: false);
             return;
         }
 
-        _music.CacheCurrentlyPlayedMusic();
-        _music.TryPlayAsset(music.MusicAsset);
+        _musicManager.CacheCurrentlyPlayedMusic();
+        _musicManager.TryPlayAsset(music.MusicAsset);
     }
 
     private void SetCharacter(PDialogueCharacterController slot, string settings)

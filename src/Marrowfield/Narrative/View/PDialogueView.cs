@@ -7,7 +7,7 @@ namespace Marrowfield.Narrative.View;
 public sealed partial class PDialogueView : SceneComponent, KXIDialogueView
 {
     [Inject] private readonly PDialogueDefaults _defaults = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly PDialogueCharacterRenderer _characterRenderer;
     private readonly OrderedDictionary<KXIDialogueCharacter, PDialogueCharacterController> _dialogueCharacters = [];
@@ -51,7 +51,7 @@ public sealed partial class PDialogueView : SceneComponent, KXIDialogueView
         foreach (var (character, slot) in cast.Zip(CharacterControllers))
         {
             if (character is PCharacter record)
-                _characters.RerollCharacterClothingIfTooSimillarForPlayer(record);
+                _characterDataTable.RerollCharacterClothingIfTooSimillarForPlayer(record);
             slot.SetCharacter(character);
             slot.Object.Active = false;
             _dialogueCharacters[character] = slot;

@@ -5,7 +5,7 @@ namespace Marrowfield.Narrative.View;
 // How a line appears letter by letter, in its speaker's voice.
 public sealed partial class PUIDialogueController
 {
-    [Inject] private readonly QMSoundManager _sounds = null!;
+    [Inject] private readonly QMSoundManager _soundManager = null!;
 
     /// <summary>One more than the number of characters that show.</summary>
     private int _nextCharacterIndex;
@@ -29,7 +29,7 @@ public sealed partial class PUIDialogueController
     private void StartTyping(KXIDialogueCharacter? speaker)
     {
         _activeTypewriterCue =
-            _characters.GetTypewriterCueForCharacter(speaker?.GetId()) ?? _defaults.DefaultTypewriterCue;
+            _characterDataTable.GetTypewriterCueForCharacter(speaker?.GetId()) ?? _defaults.DefaultTypewriterCue;
         _timeToNextCharacter = _timeoutBetweenCharacters =
             _currentNode.TryLookUp(_defaults.DialogueSpeeds, out float speed) ? speed : _defaults.DefaultDialogueSpeed;
         _nextCharacterIndex = _skipSoundOnNextCharacters = Bubble.Line.MaxVisibleCharacters = 0;
@@ -86,7 +86,7 @@ public sealed partial class PUIDialogueController
             return;
         }
 
-        float length = _sounds.Play(_activeTypewriterCue)?.Source.Clip?.Length ?? 0f;
+        float length = _soundManager.Play(_activeTypewriterCue)?.Source.Clip?.Length ?? 0f;
         _skipSoundOnNextCharacters = (int)(length / _timeToNextCharacter * _defaults.TypewriterCharacterSkipMultiplier);
     }
 }

@@ -7,10 +7,10 @@ namespace Marrowfield.Narrative.View;
 public sealed partial class PUIDialogueController : SceneComponent, IPressHandler
 {
     [Inject] private readonly PDialogueDefaults _defaults = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
-    [Inject(Optional = true)] private readonly PStoryManager? _stories = null;
-    [Inject(Optional = true)] private readonly PUIController? _ui = null;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject(Optional = true)] private readonly PStoryManager? _storyManager = null;
+    [Inject(Optional = true)] private readonly PUIController? _uiController = null;
 
     private readonly PDialogueView _dialogueView;
     private DialogueTexts _texts = null!;
@@ -58,13 +58,13 @@ public sealed partial class PUIDialogueController : SceneComponent, IPressHandle
 
     /// <summary>The cover, the pause menu or the skip prompt has the player's attention.</summary>
     private bool IsInterrupted =>
-        _switcher.FadeVisibleOrStarting
+        _sceneSwitcher.FadeVisibleOrStarting
         || SkipPrompt.IsVisibleOrFadingIn()
-        || _ui?.PauseMenu?.IsVisibleOrFadingIn() == true;
+        || _uiController?.PauseMenu?.IsVisibleOrFadingIn() == true;
 
     public void StartNewDialogue()
     {
-        _texts = new DialogueTexts(_characters, _stories);
+        _texts = new DialogueTexts(_characterDataTable, _storyManager);
         SkipButton.Interactable = true;
     }
 

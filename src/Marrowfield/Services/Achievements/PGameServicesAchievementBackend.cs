@@ -5,21 +5,21 @@ namespace Marrowfield.Services.Achievements;
 /// <summary>Reports achievements to the platform's game services, and counts as a percentage of their goal.</summary>
 public sealed class PGameServicesAchievementBackend : PIAchievementBackend
 {
-    [Inject] private readonly PGameServicesManager _gameServices = null!;
+    [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
 
     public void Initialize()
     {
         Log.Info("[PGameServicesAchievementBackend.Initialize] Initializing achievements...");
 
         // Without a state the start-up has not reached the game services yet, and will sign in when it does.
-        if (_gameServices.RuntimeState.IsAlive() && !_gameServices.GameServicesInitialized)
-            _gameServices.InitGameServices();
+        if (_gameServicesManager.RuntimeState.IsAlive() && !_gameServicesManager.GameServicesInitialized)
+            _gameServicesManager.InitGameServices();
     }
 
-    public void UnlockAchievement(string id) => _gameServices.Achievements.Unlock(id);
+    public void UnlockAchievement(string id) => _gameServicesManager.Achievements.Unlock(id);
 
     public void SetAchievementStat(string id, int amount) =>
-        _gameServices.Achievements.ReportProgress(id, amount * 100.0 / PAchievementIDs.StatAchievementGoals[id]);
+        _gameServicesManager.Achievements.ReportProgress(id, amount * 100.0 / PAchievementIDs.StatAchievementGoals[id]);
 
     public void Dispose()
     {

@@ -6,8 +6,8 @@ namespace Marrowfield.Services.Audio;
 public sealed class PAmbientSoundManager : KXManagerWithState<PLocationAmbientSoundManagerState>
 {
     [Inject] private readonly QMSoundManager _soundManager = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject(Optional = true)] private readonly PMapsController? _maps = null;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject(Optional = true)] private readonly PMapsController? _mapsController = null;
 
     public static QMSoundCue? CityMapAmbience => Sounds.Cue("city-map");
 
@@ -17,12 +17,12 @@ public sealed class PAmbientSoundManager : KXManagerWithState<PLocationAmbientSo
     {
         RuntimeState.ActiveEmitter = ReserveEmitter();
         RuntimeState.FadeEmitter = ReserveEmitter();
-        _locations.EventLocationChanged += OnLocationChanged;
-        _maps?.EventCityMapShown += PlayCityMapAmbience;
-        _maps?.EventCityMapHidden += StopCityMapAmbience;
+        _locationManager.EventLocationChanged += OnLocationChanged;
+        _mapsController?.EventCityMapShown += PlayCityMapAmbience;
+        _mapsController?.EventCityMapHidden += StopCityMapAmbience;
     }
 
-    public void OnLocationChanged() => PlayAmbientSound(_locations.GetCurrentLocation()?.Asset.AmbientNoiseCue);
+    public void OnLocationChanged() => PlayAmbientSound(_locationManager.GetCurrentLocation()?.Asset.AmbientNoiseCue);
 
     public void PlayCityMapAmbience() => PlayAmbientSound(CityMapAmbience);
 

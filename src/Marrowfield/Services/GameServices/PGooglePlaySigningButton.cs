@@ -6,13 +6,13 @@ namespace Marrowfield.Services.GameServices;
 /// <summary>Turns a button into the switch that signs in and out, and keeps its label true.</summary>
 public sealed class PGooglePlaySigningButton : SceneComponent
 {
-    [Inject] private readonly PGameServicesManager _gameServices = null!;
+    [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
 
     private Button? Button => field ??= Object.Get<Button>();
 
     private Label? Label => field ??= Object.GetAll<Label>(includeInactive: true).FirstOrDefault();
 
-    private ISignInService Account => _gameServices.Account;
+    private ISignInService Account => _gameServicesManager.Account;
 
     protected override void OnCreated()
     {

@@ -11,8 +11,8 @@ public sealed class PMainMenuMusicController : SceneComponent
     /// <summary>The player lives for exactly one run, so remembering it is remembering the run.</summary>
     private static PMusicPlayer? _playerThatOpened;
 
-    [Inject] private readonly PMusicPlayer _player = null!;
-    [Inject] private readonly PSettingsManager _settings = null!;
+    [Inject] private readonly PMusicPlayer _musicPlayer = null!;
+    [Inject] private readonly PSettingsManager _settingsManager = null!;
     private readonly List<string> _creditMusicDeck = [];
 
     public enum EState
@@ -25,32 +25,32 @@ public sealed class PMainMenuMusicController : SceneComponent
     public PUIWindow? CreditsWindow { get; init; }
     public EState State { get; private set; }
 
-    private bool HasPlayedFirstMusic => _playerThatOpened == _player;
+    private bool HasPlayedFirstMusic => _playerThatOpened == _musicPlayer;
 
     protected override void OnStart()
     {
         // Starting any sooner would play a moment at full volume to someone who had turned it down.
-        if (_settings.VolumeSettingsLoaded)
+        if (_settingsManager.VolumeSettingsLoaded)
             PlayMenuMusic();
         else
-            _settings.EventVolumeSettingsLoaded += PlayMenuMusic;
+            _settingsManager.EventVolumeSettingsLoaded += PlayMenuMusic;
 
-        _player.EventActiveAudioStoppedPlaying += OnTrackEnded;
+        _musicPlayer.EventActiveAudioStoppedPlaying += OnTrackEnded;
         CreditsWindow?.EventWindowShown += PlayCreditsMusic;
         CreditsWindow?.EventWindowHidden += OnCreditsHidden;
     }
 
     protected override void OnDestroyed()
     {
-        _settings.EventVolumeSettingsLoaded -= PlayMenuMusic;
-        _player.EventActiveAudioStoppedPlaying -= OnTrackEnded;
+        _settingsManager.EventVolumeSettingsLoaded -= PlayMenuMusic;
+        _musicPlayer.EventActiveAudioStoppedPlaying -= OnTrackEnded;
     }
 
     private void PlayMenuMusic()
     {
         State = EState.PlayingMenuMusic;
         Play(HasPlayedFirstMusic ? Soundtrack.Shipped.MenuLoop : Soundtrack.Shipped.MenuFirst);
-        _playerThatOpened = _player;
+        _playerThatOpened = _musicPlayer;
     }
 
     private void PlayCreditsMusic()
@@ -82,5 +82,5 @@ public sealed class PMainMenuMusicController : SceneComponent
     }
 
     private void Play(string clip) =>
-        _player.Play(Sounds.Clip(clip), synchronize: false, volumeMultiplier: 1, loop: false);
+        _musicPlayer.Play(Sounds.Clip(clip), synchronize: false, volumeMultiplier: 1, loop: false);
 }

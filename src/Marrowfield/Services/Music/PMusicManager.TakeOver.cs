@@ -35,7 +35,7 @@ public sealed partial class PMusicManager
         }
 
         state.CachedMusicAsset = state.CurrentlyPlayedMusicAsset;
-        state.CachedMusicTimeSamples = _player.GetActiveAudioPosition();
+        state.CachedMusicTimeSamples = _musicPlayer.GetActiveAudioPosition();
     }
 
     public void ResumePausedOverrideOrPlayCorrectMusicForStage()
@@ -43,7 +43,7 @@ public sealed partial class PMusicManager
         var paused = RuntimeState.CachedMusicAsset;
         RuntimeState.CachedMusicAsset = null;
         if (paused is not null && TryPlayAsset(paused))
-            _player.SetActiveSourcePosition(RuntimeState.CachedMusicTimeSamples);
+            _musicPlayer.SetActiveSourcePosition(RuntimeState.CachedMusicTimeSamples);
         else
             PlayCorrectMusicForStage(force: false);
     }

@@ -12,12 +12,12 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
     /// <summary>Below the menu's level, to leave room for ambience and effects.</summary>
     private const float Volume = 0.7f;
 
-    [Inject] private readonly PGameManager _game = null!;
-    [Inject] private readonly PMusicPlayer _player = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
-    [Inject(Optional = true)] private readonly PBrainmapController? _brainmap = null;
+    [Inject] private readonly PGameManager _gameManager = null!;
+    [Inject] private readonly PMusicPlayer _musicPlayer = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
+    [Inject(Optional = true)] private readonly PBrainmapController? _brainmapController = null;
 
     public Soundtrack Soundtrack { get => field ?? Soundtrack.Shipped; set; }
 
@@ -25,23 +25,23 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
 
     public void Initialize()
     {
-        _game.RegisterOnGameReady(OnGameReady);
-        _stages.EventAgeStageChanged += () => WhenReady(TryPlayStageIntroMusic);
-        _locations.EventHomeLocationEntering += _ => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
-        _locations.EventTurnDefaultLocationEntered += () => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
-        _brainmap?.EventBrainmapClosed += () => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
-        _player.EventActiveAudioStoppedPlaying += OnTrackEnded;
+        _gameManager.RegisterOnGameReady(OnGameReady);
+        _stageManager.EventAgeStageChanged += () => WhenReady(TryPlayStageIntroMusic);
+        _locationManager.EventHomeLocationEntering += _ => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
+        _locationManager.EventTurnDefaultLocationEntered += () => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
+        _brainmapController?.EventBrainmapClosed += () => WhenReady(UpdateTypeForCurrentlyPlayedMusic);
+        _musicPlayer.EventActiveAudioStoppedPlaying += OnTrackEnded;
     }
 
     /// <summary>The player is the only source of events that outlives the game.</summary>
-    public void Dispose() => _player?.EventActiveAudioStoppedPlaying -= OnTrackEnded;
+    public void Dispose() => _musicPlayer?.EventActiveAudioStoppedPlaying -= OnTrackEnded;
 
     /// <summary>A baby never leaves home, so its afternoon comes when its brain points are spent.</summary>
     public EMusicType GetCurrentMusicType()
     {
-        var isAfternoon = _stages.GetCurrentAgeStage() == PCharacter.AgeStage.Baby
-            ? _brainPoints.BrainPoints <= 0
-            : _locations.HasPlayerBeenHomeThisTurn;
+        var isAfternoon = _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.Baby
+            ? _brainPointManager.BrainPoints <= 0
+            : _locationManager.HasPlayerBeenHomeThisTurn;
         return isAfternoon ? EMusicType.Afternoon : EMusicType.Morning;
     }
 
@@ -57,9 +57,9 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
 
         (state.CurrentlyPlayedMusicAsset, state.CurrentlyPlayedMusicType) = (asset, type);
         if (asset is { IsMusicOverride: true })
-            _player.Play(asset.OverrideClip, synchronize: false, Volume, asset.Loop);
+            _musicPlayer.Play(asset.OverrideClip, synchronize: false, Volume, asset.Loop);
         else if (asset?.SynchronizedClips.GetValueOrDefault(type) is { } clip)
-            _player.Play(clip, synchronize: continuing, Volume, loop: false);
+            _musicPlayer.Play(clip, synchronize: continuing, Volume, loop: false);
         else
             return false;
         return true;
@@ -69,10 +69,10 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
     public void PlayCorrectMusicForStage(bool force)
     {
         // One that has already ended, behind a blocker, would otherwise be waited for in silence for ever.
-        if (!force && IsCurrentlyPlayedOverride && !_player.IsLooping && _player.ActiveSource.IsPlaying)
+        if (!force && IsCurrentlyPlayedOverride && !_musicPlayer.IsLooping && _musicPlayer.ActiveSource.IsPlaying)
             return;
 
-        if (Soundtrack.Playlist($"{_stages.GetCurrentAgeStage()}") is { } playlist)
+        if (Soundtrack.Playlist($"{_stageManager.GetCurrentAgeStage()}") is { } playlist)
             TryPlayAsset(playlist.GetRandomMusicAsset(RuntimeState.CurrentlyPlayedMusicAsset));
     }
 
@@ -92,7 +92,7 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
     private void OnGameReady()
     {
         RuntimeState.GameReady = true;
-        if (_game.IsNewGame())
+        if (_gameManager.IsNewGame())
             TryPlayStageIntroMusic();
         else
             PlayCorrectMusicForStage(force: false);
@@ -100,7 +100,7 @@ public sealed partial class PMusicManager : KXManagerWithState<PMusicManagerStat
 
     private void TryPlayStageIntroMusic()
     {
-        if (Soundtrack.Intro($"{_stages.GetCurrentAgeStage()}") is { } intro)
+        if (Soundtrack.Intro($"{_stageManager.GetCurrentAgeStage()}") is { } intro)
             TryPlayAsset(intro);
         else
             PlayCorrectMusicForStage(force: false);

@@ -6,7 +6,7 @@ public sealed class PActivityMasteryPopup : PUIWindow
     private const float Width = 680f;
     private const int ConfettiCount = 48;
 
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private readonly Particles _confetti = Theme.Confetti();
     private readonly Label _skillName;
@@ -36,6 +36,6 @@ public sealed class PActivityMasteryPopup : PUIWindow
     public override void Hide()
     {
         base.Hide();
-        _skills.TriggerMasteryClaimed();
+        _skillManager.TriggerMasteryClaimed();
     }
 }

@@ -2,7 +2,7 @@ namespace Marrowfield.UI.Activity;
 
 public sealed partial class PActivityWindow
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     /// <summary>Call it before the trip is bought, since the gains count up from the present values.</summary>
     public void ShowTrip(PPerk trip)
@@ -13,7 +13,7 @@ public sealed partial class PActivityWindow
         var gains = new Dictionary<PAttribute, (int OldValue, int Change)>();
         foreach (var (id, change) in trip.Asset.AttributeValueChangeByID)
         {
-            if (_attributes.GetAttribute(id) is { } attribute)
+            if (_attributeManager.GetAttribute(id) is { } attribute)
                 gains[attribute] = (attribute.Value, change);
         }
 

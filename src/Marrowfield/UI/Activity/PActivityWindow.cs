@@ -8,7 +8,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
 
     private static readonly Vector2 PictureSize = new(884f, 676f);
 
-    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
 
     private readonly Image _background;
     private readonly Label _activityNameLabel;
@@ -96,7 +96,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
         if (Mode == EMode.Trip)
         {
             Hide();
-            _schedule.TriggerSchedulePerformanceFinished();
+            _scheduleManager.TriggerSchedulePerformanceFinished();
         }
         else if (IsPlayingActivityAnimation)
         {

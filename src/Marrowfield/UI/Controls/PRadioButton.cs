@@ -7,7 +7,7 @@ public class PRadioButton : SceneComponent, IPressHandler, IHoverHandler
 {
     private const float FadeTime = 0.05f;
 
-    [Inject(Optional = true)] private readonly PSFXManager? _sfx = null;
+    [Inject(Optional = true)] private readonly PSFXManager? _sfxManager = null;
 
     private readonly Graphic _targetImage;
     private Action? _onPressedCallbacks;
@@ -75,7 +75,7 @@ public class PRadioButton : SceneComponent, IPressHandler, IHoverHandler
     public virtual void OnPointerDown()
     {
         if (Interactable && CanvasGroup.Allows(Object) && TryTrigger())
-            _sfx?.PlayClickSound(true);
+            _sfxManager?.PlayClickSound(true);
     }
 
     public void OnPointerEnter() => SetHovered(true);

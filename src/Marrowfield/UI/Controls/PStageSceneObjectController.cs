@@ -4,7 +4,7 @@ namespace Marrowfield.UI.Controls;
 public sealed class PStageSceneObjectController : SceneComponent
 {
     [Inject] private readonly PICurrentStageProvider _stages = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
 
     private bool _beforeOrDuringTargetStage;
 
@@ -18,7 +18,7 @@ public sealed class PStageSceneObjectController : SceneComponent
 
     protected override void OnStart()
     {
-        _turns.EventNewTurnStarted += Check;
+        _turnManager.EventNewTurnStarted += Check;
         Check();
     }
 

@@ -7,7 +7,7 @@ public class PZoomyButton : Button
 {
     private const float TweenSeconds = 0.1f;
 
-    [Inject(Optional = true)] private readonly PSFXManager? _sfx = null;
+    [Inject(Optional = true)] private readonly PSFXManager? _sfxManager = null;
 
     private readonly Vector2 _baseScale;
     private int _scaleTweenID = Tween.None;
@@ -35,7 +35,7 @@ public class PZoomyButton : Button
     public override void OnPointerDown()
     {
         if (Reacts)
-            _sfx?.PlayClickSound(PlayImportantSound);
+            _sfxManager?.PlayClickSound(PlayImportantSound);
         base.OnPointerDown();
     }
 

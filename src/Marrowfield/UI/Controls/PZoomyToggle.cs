@@ -5,7 +5,7 @@ public class PZoomyToggle : Toggle
 {
     private const float TweenSeconds = 0.1f;
 
-    [Inject(Optional = true)] private readonly PSFXManager? _sfx = null;
+    [Inject(Optional = true)] private readonly PSFXManager? _sfxManager = null;
 
     private readonly SceneObject _face;
     private readonly Vector2 _baseScale;
@@ -37,7 +37,7 @@ public class PZoomyToggle : Toggle
     private void PlayClick(bool isOn)
     {
         if (IsRunning && !Muted && (isOn || !IsGrouped))
-            _sfx?.PlayClickSound(PlayImportantSound);
+            _sfxManager?.PlayClickSound(PlayImportantSound);
     }
 }
 

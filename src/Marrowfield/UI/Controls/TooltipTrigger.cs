@@ -3,11 +3,11 @@ namespace Marrowfield.UI.Controls;
 /// <summary>Asks for a tooltip while its object is hovered or, in the mobile layout, held.</summary>
 public sealed class TooltipTrigger(Action show, Action hide) : SceneComponent, IHoverHandler, IPressHandler
 {
-    [Inject(Optional = true)] private readonly PUIController? _ui = null;
+    [Inject(Optional = true)] private readonly PUIController? _uiController = null;
 
     private bool _showing;
 
-    private bool IsMobile => _ui is { IsMobileLayout: true };
+    private bool IsMobile => _uiController is { IsMobileLayout: true };
 
     public void OnPointerEnter() => SetShowing(_showing || !IsMobile);
 

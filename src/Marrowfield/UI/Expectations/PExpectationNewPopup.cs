@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Expectations;
 /// <summary>The parents' note about what they now expect.</summary>
 public sealed class PExpectationNewPopup : PImagePopup
 {
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
 
     private readonly Label _titleLabel = Theme.Heading().Centered();
     private readonly Label _descriptionLabel = Theme.Body().Centered();
@@ -27,19 +27,19 @@ public sealed class PExpectationNewPopup : PImagePopup
     public void DisplayExpectation(PExpectation expectation)
     {
         UIController!.ShowOrEnqueuePopup(this, () => Fill(expectation));
-        _expectations.TriggerNewExpectationShown();
+        _expectationManager.TriggerNewExpectationShown();
     }
 
     public override void Hide()
     {
         base.Hide();
-        _expectations.TriggerNewExpectationConfirmed();
+        _expectationManager.TriggerNewExpectationConfirmed();
     }
 
     protected override void OnStart()
     {
-        _expectations.EventExpectationStoryShown += DisplayExpectation;
-        _expectations.EventExpectationActivated += expectation =>
+        _expectationManager.EventExpectationStoryShown += DisplayExpectation;
+        _expectationManager.EventExpectationActivated += expectation =>
         {
             if (expectation.ExpectationStoryShown)
                 DisplayExpectation(expectation);

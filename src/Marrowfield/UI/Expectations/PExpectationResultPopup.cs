@@ -5,7 +5,7 @@ public sealed class PExpectationResultPopup : PUIWindow
 {
     private const float PictureSize = 280f;
 
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
 
     private readonly Label _headerLabel = Theme.Heading().Centered();
     private readonly Label _resultsLabel = Theme.Heading().Centered();
@@ -30,7 +30,7 @@ public sealed class PExpectationResultPopup : PUIWindow
         if (IsProcessing)
             return;
 
-        var (expectation, fulfilled) = _expectations.GetExpectationToProcess();
+        var (expectation, fulfilled) = _expectationManager.GetExpectationToProcess();
         if (expectation != null && fulfilled)
         {
             ShowFulfilledExpectation(expectation);
@@ -62,9 +62,9 @@ public sealed class PExpectationResultPopup : PUIWindow
 
     protected override void OnStart()
     {
-        _expectations.EventExpectationFulfilled += _ => ProcessTopExpectation();
-        _expectations.EventExpectationFailed += _ => ProcessTopExpectation();
-        _expectations.EventCompletionUnlocked += ProcessTopExpectation;
+        _expectationManager.EventExpectationFulfilled += _ => ProcessTopExpectation();
+        _expectationManager.EventExpectationFailed += _ => ProcessTopExpectation();
+        _expectationManager.EventCompletionUnlocked += ProcessTopExpectation;
 
         // A result may have been waiting when the game was left.
         ProcessTopExpectation();

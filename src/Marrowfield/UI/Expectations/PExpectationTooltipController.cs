@@ -5,7 +5,7 @@ namespace Marrowfield.UI.Expectations;
 /// <summary>An expectation in full, with what hangs on it.</summary>
 public sealed class PExpectationTooltipController : PTooltipController
 {
-    [Inject] private readonly PFontManager _fonts = null!;
+    [Inject] private readonly PFontManager _fontManager = null!;
 
     private readonly Label _mainText = Theme.Body();
     private readonly ExpectationProgress _progress = new();
@@ -28,14 +28,14 @@ public sealed class PExpectationTooltipController : PTooltipController
         }
 
         _mainText.Text = string.Join('\n',
-            _fonts.AsHeader(_target.GetName()),
+            _fontManager.AsHeader(_target.GetName()),
             "",
             _target.LongDescription,
             "",
             Caption("ExpectationUI/Rewards"),
-            _fonts.AsHeader(_target.GetRewardsString()),
+            _fontManager.AsHeader(_target.GetRewardsString()),
             Caption("ExpectationUI/Penalties"),
-            _fonts.AsHeader(_target.GetPenaltiesString()));
+            _fontManager.AsHeader(_target.GetPenaltiesString()));
         _progress.Display(_target);
     }
 

@@ -5,7 +5,7 @@ public sealed class PExpectationsPanelController : SceneComponent
 {
     private const int InitialPoolSize = 4;
 
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
 
     private readonly Column _list = Theme.Column().Spaced(Space.Small);
     private readonly Label _emptyLabel = Theme.Caption("ExpectationUI/NoExpectations").Centered();
@@ -20,9 +20,9 @@ public sealed class PExpectationsPanelController : SceneComponent
     public void PopulateExpectationList()
     {
         _itemPool.ClearChildren();
-        foreach (var expectation in _expectations.ActiveExpectations)
+        foreach (var expectation in _expectationManager.ActiveExpectations)
             AddListItem(expectation);
-        _emptyLabel.Object.Active = _expectations.ActiveExpectations.Count == 0;
+        _emptyLabel.Object.Active = _expectationManager.ActiveExpectations.Count == 0;
     }
 
     public PExpectationListItem? AddListItem(PExpectation expectation)
@@ -44,10 +44,10 @@ public sealed class PExpectationsPanelController : SceneComponent
     {
         _itemPool.Populate();
         PopulateExpectationList();
-        _expectations.EventExpectationActivated += Repopulate;
-        _expectations.EventExpectationFulfilled += Repopulate;
-        _expectations.EventExpectationFailed += Repopulate;
-        _expectations.EventExpectationDequeued += Repopulate;
+        _expectationManager.EventExpectationActivated += Repopulate;
+        _expectationManager.EventExpectationFulfilled += Repopulate;
+        _expectationManager.EventExpectationFailed += Repopulate;
+        _expectationManager.EventExpectationDequeued += Repopulate;
     }
 
     private void Repopulate(PExpectation changed) => PopulateExpectationList();

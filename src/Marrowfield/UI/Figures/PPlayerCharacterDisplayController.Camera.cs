@@ -13,7 +13,7 @@ public sealed partial class PPlayerCharacterDisplayController
 
     private static readonly Dictionary<AgeStage, float> Zooms = FigureLibrary.Shared.Templates.HomeZoom;
 
-    [Inject] private readonly PCharacterRTManager _textures = null!;
+    [Inject] private readonly PCharacterRTManager _characterRTManager = null!;
 
     private float _zoom = 1f;
 
@@ -24,7 +24,7 @@ public sealed partial class PPlayerCharacterDisplayController
         Matrix3x2.CreateTranslation(-CharacterFigure.Feet)
         * Matrix3x2.CreateScale(_zoom)
         * Matrix3x2.CreateTranslation(ViewFloor)
-        * Matrix3x2.CreateScale(_textures.CharacterRT.Size.X / ViewSide);
+        * Matrix3x2.CreateScale(_characterRTManager.CharacterRT.Size.X / ViewSide);
 
     /// <param name="withCooldown">Drops the request if the last render was only a moment ago.</param>
     public void RenderPlayer(bool withCooldown)
@@ -65,7 +65,7 @@ public sealed partial class PPlayerCharacterDisplayController
         RenderPlayer(withCooldown: false);
     }
 
-    private void Render() => _textures.CharacterRT.Render(canvas =>
+    private void Render() => _characterRTManager.CharacterRT.Render(canvas =>
     {
         var camera = Camera;
         canvas.Translate(camera.M31, camera.M32);
@@ -77,7 +77,7 @@ public sealed partial class PPlayerCharacterDisplayController
     private Sprite GeneratePortrait(PCharacter character)
     {
         Render();
-        var portrait = _textures.CharacterRT.Snapshot(ObjectController!.PortraitRect.Transformed(Camera));
+        var portrait = _characterRTManager.CharacterRT.Snapshot(ObjectController!.PortraitRect.Transformed(Camera));
         portrait.Name = $"Portrait_{character.ID}";
         return portrait;
     }

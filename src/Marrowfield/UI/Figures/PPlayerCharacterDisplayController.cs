@@ -13,11 +13,11 @@ public sealed partial class PPlayerCharacterDisplayController : SceneComponent
 {
     private const int LateBabyTurn = 4;
 
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
-    [Inject(Optional = true)] private readonly PMoodManager? _moods = null;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
+    [Inject(Optional = true)] private readonly PMoodManager? _moodManager = null;
 
     // The figure is never drawn live: it waits here, out of sight, until it is rendered.
     private readonly SceneObject _characterObjectAnchor = new("Anchor") { Active = false };
@@ -38,12 +38,12 @@ public sealed partial class PPlayerCharacterDisplayController : SceneComponent
 
     public void UpdatePlayerTemplate()
     {
-        var player = _characters.GetPlayerCharacter();
+        var player = _characterDataTable.GetPlayerCharacter();
         if (ReplaceFigure(player) is { } figure)
         {
             var isBaby = player.Look.Age == AgeStage.Baby;
             (StandardLayer.Object.Active, BabyLayer.Object.Active) = (!isBaby, isBaby);
-            if (isBaby && _stages.GetCurrentStage()?.Data.PlayerAge > 1)
+            if (isBaby && _stageManager.GetCurrentStage()?.Data.PlayerAge > 1)
                 figure.SetPose(Pose.Neutral2);
 
             player.SetPortrait(GeneratePortrait(player));
@@ -59,15 +59,15 @@ public sealed partial class PPlayerCharacterDisplayController : SceneComponent
 
     protected override void OnStart()
     {
-        _picture.Sprite = _textures.CharacterTexture;
-        _characters.RegisterOnPlayerUpdated(UpdatePlayerTemplate);
-        _stages.RegisterOnNewStage(OnNewStage);
-        _turns.EventNewTurnStarted += OnNewTurnStarted;
-        _stories.EventStoryEnded += OnStoryEnded;
-        if (_characters.GetPlayerCharacter() is not null)
+        _picture.Sprite = _characterRTManager.CharacterTexture;
+        _characterDataTable.RegisterOnPlayerUpdated(UpdatePlayerTemplate);
+        _stageManager.RegisterOnNewStage(OnNewStage);
+        _turnManager.EventNewTurnStarted += OnNewTurnStarted;
+        _storyManager.EventStoryEnded += OnStoryEnded;
+        if (_characterDataTable.GetPlayerCharacter() is not null)
             UpdatePlayerTemplate();
 
-        _moods?.EventMoodChanged += UpdatePlayerTemplate;
+        _moodManager?.EventMoodChanged += UpdatePlayerTemplate;
         RenderPlayer(withCooldown: false);
     }
 
@@ -76,14 +76,14 @@ public sealed partial class PPlayerCharacterDisplayController : SceneComponent
         PStoreReview.EventReviewFinished -= OnReviewFinished;
 
         // When the whole scene goes, the game has ended first and taken its events with it.
-        if (!_characters.RuntimeState.IsAlive())
+        if (!_characterDataTable.RuntimeState.IsAlive())
             return;
 
-        _characters.UnregisterOnPlayerUpdated(UpdatePlayerTemplate);
-        _stages.UnregisterOnNewStage(OnNewStage);
-        _turns.EventNewTurnStarted -= OnNewTurnStarted;
-        _stories.EventStoryEnded -= OnStoryEnded;
-        _moods?.EventMoodChanged -= UpdatePlayerTemplate;
+        _characterDataTable.UnregisterOnPlayerUpdated(UpdatePlayerTemplate);
+        _stageManager.UnregisterOnNewStage(OnNewStage);
+        _turnManager.EventNewTurnStarted -= OnNewTurnStarted;
+        _storyManager.EventStoryEnded -= OnStoryEnded;
+        _moodManager?.EventMoodChanged -= UpdatePlayerTemplate;
     }
 
     private void OnNewStage(PStageAsset stage) => UpdatePlayerTemplate();
@@ -92,21 +92,21 @@ public sealed partial class PPlayerCharacterDisplayController : SceneComponent
 
     private void OnNewTurnStarted()
     {
-        if (_turns.GetTurnCount() == LateBabyTurn)
+        if (_turnManager.GetTurnCount() == LateBabyTurn)
             UpdatePlayerTemplate();
         UpdateMoodPose();
     }
 
     private void UpdateMoodPose()
     {
-        if (_characters.GetPlayerCharacter() is { Look.Age: not AgeStage.Baby } player)
-            ObjectController?.SetFromCharacter(player, _moods?.GetMoodPose() ?? Pose.Neutral1, default);
+        if (_characterDataTable.GetPlayerCharacter() is { Look.Age: not AgeStage.Baby } player)
+            ObjectController?.SetFromCharacter(player, _moodManager?.GetMoodPose() ?? Pose.Neutral1, default);
     }
 
     private PCustomizableCharacterObjectController? ReplaceFigure(PCharacter character)
     {
         _characterObjectAnchor.DestroyChildren();
-        ObjectController = (_characters.GetCharacterTemplate(character) as CustomizableTemplate)?.Instantiate();
+        ObjectController = (_characterDataTable.GetCharacterTemplate(character) as CustomizableTemplate)?.Instantiate();
         if (ObjectController is null)
             return null;
 

@@ -2,7 +2,7 @@ namespace Marrowfield.UI.Hud;
 
 public sealed class PAgeDisplay : SceneComponent
 {
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Label _ageLabel = Theme.Caption().OnOneLine();
 
@@ -10,8 +10,8 @@ public sealed class PAgeDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        _stages.RegisterOnNewStage(Display);
-        Display(_stages.GetCurrentStage());
+        _stageManager.RegisterOnNewStage(Display);
+        Display(_stageManager.GetCurrentStage());
     }
 
     private void Display(PStageAsset stage) => _ageLabel.Text = $"{stage.Data.PlayerAge}{Localizer.Get("AgeSuffix")}";

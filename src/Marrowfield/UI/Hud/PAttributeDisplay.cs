@@ -6,9 +6,9 @@ public sealed class PAttributeDisplay : SceneComponent
     private const float RowIconSize = 48f;
     private const float ModifierWidth = 60f;
 
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly string? _attributeID;
     private readonly Image _icon = new Image().Sized(RowIconSize);
@@ -42,8 +42,8 @@ public sealed class PAttributeDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        var refresh = _attributeID == null ? FollowActionPoints() : Follow(_attributes.GetAttribute(_attributeID)!);
-        _turns.EventNewTurnStarted += refresh;
+        var refresh = _attributeID == null ? FollowActionPoints() : Follow(_attributeManager.GetAttribute(_attributeID)!);
+        _turnManager.EventNewTurnStarted += refresh;
         refresh();
     }
 
@@ -54,11 +54,11 @@ public sealed class PAttributeDisplay : SceneComponent
     {
         _icon.Sprite = Theme.Sprite("inline/attr_ap");
         Object.With(new HudHint("UI/ActionPoints"));
-        _value.SetValue(_actionPoints.ActionPoints, tween: false);
-        _modifier.SetValue(_actionPoints.ActionPointCap, tween: false);
-        _actionPoints.RegisterActionPointsUpdated(() => _value.SetValue(_actionPoints.ActionPoints, tween: true));
-        _actionPoints.RegisterActionPointCapUpdated(() => _modifier.SetValue(_actionPoints.ActionPointCap, tween: true));
-        return () => Object.Active = _actionPoints.IsSystemEnabled;
+        _value.SetValue(_actionPointManager.ActionPoints, tween: false);
+        _modifier.SetValue(_actionPointManager.ActionPointCap, tween: false);
+        _actionPointManager.RegisterActionPointsUpdated(() => _value.SetValue(_actionPointManager.ActionPoints, tween: true));
+        _actionPointManager.RegisterActionPointCapUpdated(() => _modifier.SetValue(_actionPointManager.ActionPointCap, tween: true));
+        return () => Object.Active = _actionPointManager.IsSystemEnabled;
     }
 
     private Action Follow(PAttribute attribute)
@@ -72,6 +72,6 @@ public sealed class PAttributeDisplay : SceneComponent
         attribute.EventModifierUpdate += _ => ShowModifier(tween: true);
         return () => (Object.Active, _modifier.Object.Active) = (attribute.IsActive, attribute.IsPassiveBonusActive);
 
-        void ShowModifier(bool tween) => _modifier.SetValue(_attributes.CalculateTurnValueChange(attribute), tween);
+        void ShowModifier(bool tween) => _modifier.SetValue(_attributeManager.CalculateTurnValueChange(attribute), tween);
     }
 }

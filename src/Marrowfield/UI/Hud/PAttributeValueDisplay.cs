@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Hud;
 /// <summary>A number that follows an attribute's value, or its change per turn.</summary>
 public sealed class PAttributeValueDisplay(Label valueLabel, string? attributeID = null) : PTweenedValueDisplay(valueLabel)
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     private PAttribute? _target;
 
@@ -21,7 +21,7 @@ public sealed class PAttributeValueDisplay(Label valueLabel, string? attributeID
         else if (IsModifier)
         {
             attribute.EventModifierUpdate += CountTo;
-            SetValue(_attributes.CalculateTurnValueChange(attribute), tween: false);
+            SetValue(_attributeManager.CalculateTurnValueChange(attribute), tween: false);
         }
         else
         {
@@ -33,7 +33,7 @@ public sealed class PAttributeValueDisplay(Label valueLabel, string? attributeID
     protected override void OnStart()
     {
         if (attributeID != null)
-            SetTargetAttribute(_attributes.GetAttribute(attributeID));
+            SetTargetAttribute(_attributeManager.GetAttribute(attributeID));
     }
 
     private void CountTo(int value) => SetValue(value, tween: true);

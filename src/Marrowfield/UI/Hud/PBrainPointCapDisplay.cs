@@ -3,14 +3,14 @@ namespace Marrowfield.UI.Hud;
 /// <summary>The brain points that each turn brings.</summary>
 public sealed class PBrainPointCapDisplay() : PTweenedValueDisplay(Theme.Caption().OnOneLine())
 {
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
 
     protected override void OnStart()
     {
         Prefix = "/";
-        _brainPoints.RegisterBrainPointCapUpdated(CountToCap);
+        _brainPointManager.RegisterBrainPointCapUpdated(CountToCap);
         CountToCap();
     }
 
-    private void CountToCap() => SetValue(_brainPoints.BrainPointCap, tween: true);
+    private void CountToCap() => SetValue(_brainPointManager.BrainPointCap, tween: true);
 }

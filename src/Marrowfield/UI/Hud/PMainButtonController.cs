@@ -8,15 +8,15 @@ namespace Marrowfield.UI.Hud;
 /// <summary>The one button that does whatever the turn needs next.</summary>
 public sealed class PMainButtonController : SceneComponent
 {
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
-    [Inject] private readonly PBrainmapController _brainmap = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PTutorialManager _tutorial = null!;
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PTutorialManager _tutorialManager = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
     [Inject] private readonly PBrainmapExitConfirmationPopupController _exitConfirmation = null!;
     [Inject] private readonly PScheduleWindow _scheduleWindow = null!;
 
@@ -46,14 +46,14 @@ public sealed class PMainButtonController : SceneComponent
     public Button Button { get; }
 
     /// <summary>This many brain points may be left behind without a question.</summary>
-    public int BrainPointSafeExitThreshold => _stages.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool ? 5 : 0;
+    public int BrainPointSafeExitThreshold => _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool ? 5 : 0;
 
     public void ExecutePress()
     {
         switch (State)
         {
             case EState.EnterBrainmap:
-                _brainmap.OpenBrainmap();
+                _brainmapController.OpenBrainmap();
                 EventBrainmapEnterPressed?.Invoke();
                 break;
             case EState.GoHome:
@@ -61,12 +61,12 @@ public sealed class PMainButtonController : SceneComponent
                 EventGoHomePressed?.Invoke();
                 break;
             case EState.Schedule:
-                _brainmap.CloseBrainmap();
+                _brainmapController.CloseBrainmap();
                 _scheduleWindow.Show();
                 EventSchedulePressed?.Invoke();
                 break;
             case EState.Exam:
-                _stages.StartExam();
+                _stageManager.StartExam();
                 EventExamPressed?.Invoke();
                 break;
         }
@@ -74,7 +74,7 @@ public sealed class PMainButtonController : SceneComponent
 
     public void AssignCorrectState()
     {
-        var state = _stages.GetCurrentAgeStage() == PCharacter.AgeStage.Baby ? BabyState() : SchoolDayState();
+        var state = _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.Baby ? BabyState() : SchoolDayState();
         if (state == State)
             return;
 
@@ -84,7 +84,7 @@ public sealed class PMainButtonController : SceneComponent
 
     public void TryGoHome()
     {
-        if (_brainPoints.BrainPoints <= BrainPointSafeExitThreshold)
+        if (_brainPointManager.BrainPoints <= BrainPointSafeExitThreshold)
         {
             GoHome();
             return;
@@ -99,47 +99,47 @@ public sealed class PMainButtonController : SceneComponent
 
     public void GoHome()
     {
-        _sfx.PlayTransitionSound();
-        _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, () =>
+        _sfxManager.PlayTransitionSound();
+        _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, () =>
         {
-            _brainmap.CloseBrainmap();
-            _locations.SetHomeRoomLocation();
+            _brainmapController.CloseBrainmap();
+            _locationManager.SetHomeRoomLocation();
 
             // A story that began on coming home uncovers the screen itself.
-            if (!_stories.IsAnyStoryActive())
-                _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+            if (!_storyManager.IsAnyStoryActive())
+                _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
         });
     }
 
     protected override void OnStart()
     {
-        _brainmap.EventBrainmapOpened += AssignCorrectState;
-        _brainmap.EventBrainmapClosed += AssignCorrectState;
-        _brainmap.EventCellsChanged += AssignCorrectState;
-        _brainPoints.EventBrainPointsUpdated += AssignCorrectState;
-        _turns.EventNewTurnStarted += AssignCorrectState;
-        _locations.EventHomeLocationEntering += _ => AssignCorrectState();
-        _tutorial.EventMainButtonToggled += enabled => Object.Active = enabled;
+        _brainmapController.EventBrainmapOpened += AssignCorrectState;
+        _brainmapController.EventBrainmapClosed += AssignCorrectState;
+        _brainmapController.EventCellsChanged += AssignCorrectState;
+        _brainPointManager.EventBrainPointsUpdated += AssignCorrectState;
+        _turnManager.EventNewTurnStarted += AssignCorrectState;
+        _locationManager.EventHomeLocationEntering += _ => AssignCorrectState();
+        _tutorialManager.EventMainButtonToggled += enabled => Object.Active = enabled;
         AssignCorrectState();
         EventStateChanged?.Invoke();
-        Object.Active = _tutorial.IsMainButtonEnabled;
+        Object.Active = _tutorialManager.IsMainButtonEnabled;
     }
 
     private EState BabyState()
     {
         // Points that buy nothing must not keep the schedule away for good.
-        if (_turns.GetTurnCount() == PTurnManager.STARTING_TURN || _brainPoints.BrainPoints <= 0 || !_brainmap.CanBuyAnyCell)
+        if (_turnManager.GetTurnCount() == PTurnManager.STARTING_TURN || _brainPointManager.BrainPoints <= 0 || !_brainmapController.CanBuyAnyCell)
             return EState.Schedule;
 
-        return _brainmap.IsBrainmapOpened ? EState.Hidden : EState.EnterBrainmap;
+        return _brainmapController.IsBrainmapOpened ? EState.Hidden : EState.EnterBrainmap;
     }
 
     private EState SchoolDayState()
     {
-        if (_locations.HasPlayerBeenHomeThisTurn)
-            return _stages.ShouldTurnEndInExam(_turns.GetTurnCount()) ? EState.Exam : EState.Schedule;
+        if (_locationManager.HasPlayerBeenHomeThisTurn)
+            return _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount()) ? EState.Exam : EState.Schedule;
 
-        var pointsToSpend = _brainPoints.BrainPoints > BrainPointSafeExitThreshold;
-        return pointsToSpend && !_brainmap.IsBrainmapOpened ? EState.EnterBrainmap : EState.GoHome;
+        var pointsToSpend = _brainPointManager.BrainPoints > BrainPointSafeExitThreshold;
+        return pointsToSpend && !_brainmapController.IsBrainmapOpened ? EState.EnterBrainmap : EState.GoHome;
     }
 }

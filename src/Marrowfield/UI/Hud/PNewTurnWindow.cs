@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Hud;
 /// <summary>A page from the family's scrapbook, on the turns that have one.</summary>
 public sealed class PNewTurnWindow : PUIWindow
 {
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly Label _ageBulletin;
 
@@ -20,7 +20,7 @@ public sealed class PNewTurnWindow : PUIWindow
 
     public bool TryUpdateText()
     {
-        var term = $"AgeBulletin_Turn{_turns.GetTurnCount()}";
+        var term = $"AgeBulletin_Turn{_turnManager.GetTurnCount()}";
         if (!Localizer.TryGet(term, out var text) || text == term || string.IsNullOrWhiteSpace(text))
             return false;
 
@@ -28,7 +28,7 @@ public sealed class PNewTurnWindow : PUIWindow
         return true;
     }
 
-    protected override void OnStart() => _turns.EventNewTurnStarted += () =>
+    protected override void OnStart() => _turnManager.EventNewTurnStarted += () =>
     {
         if (TryUpdateText())
             UIController!.ShowOrEnqueuePopup(this);

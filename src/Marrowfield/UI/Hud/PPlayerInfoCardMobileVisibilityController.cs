@@ -7,15 +7,15 @@ namespace Marrowfield.UI.Hud;
 public sealed class PPlayerInfoCardMobileVisibilityController(PCanvasGroupFader playerInfoCardFader) : SceneComponent
 {
     [Inject] private readonly PSkillTreeWindow _skillTree = null!;
-    [Inject] private readonly PBrainmapController _brainmap = null!;
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
 
     protected override void OnStart()
     {
         _skillTree.EventWindowShown += Refresh;
         _skillTree.EventWindowHidden += Refresh;
-        _brainmap.EventBrainmapOpened += Refresh;
-        _brainmap.EventBrainmapClosed += Refresh;
+        _brainmapController.EventBrainmapOpened += Refresh;
+        _brainmapController.EventBrainmapClosed += Refresh;
     }
 
-    private void Refresh() => playerInfoCardFader.SetFade(!_brainmap.IsBrainmapOpened && !_skillTree.IsVisibleOrFadingIn());
+    private void Refresh() => playerInfoCardFader.SetFade(!_brainmapController.IsBrainmapOpened && !_skillTree.IsVisibleOrFadingIn());
 }

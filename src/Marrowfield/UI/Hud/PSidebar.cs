@@ -3,9 +3,9 @@ namespace Marrowfield.UI.Hud;
 /// <summary>The panel on the right: the skills to learn on one tab, the parents' expectations on the other.</summary>
 public sealed class PSidebar : PUIWindow
 {
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly SceneObject _skillsLayout;
     private readonly SceneObject _expectationsLayout;
@@ -71,10 +71,10 @@ public sealed class PSidebar : PUIWindow
 
     protected override void OnStart()
     {
-        ExpectationsButton.Object.Active = _expectations.IsSystemEnabled;
-        _expectations.EventSystemStateChanged += enabled => ExpectationsButton.Object.Active = enabled;
-        _expectations.EventNewExpectationShown += () => SetNotificationForExpectation(_expectations.ActiveExpectations.Count > 0);
-        _turns.EventNewTurnStarting += () =>
+        ExpectationsButton.Object.Active = _expectationManager.IsSystemEnabled;
+        _expectationManager.EventSystemStateChanged += enabled => ExpectationsButton.Object.Active = enabled;
+        _expectationManager.EventNewExpectationShown += () => SetNotificationForExpectation(_expectationManager.ActiveExpectations.Count > 0);
+        _turnManager.EventNewTurnStarting += () =>
         {
             AdjustSkillTreeButton();
             _tabs.SelectDefault();
@@ -87,6 +87,6 @@ public sealed class PSidebar : PUIWindow
     private void AdjustSkillTreeButton()
     {
         if (UIController is not { IsMobileLayout: true })
-            _skillTreeButton.Active = _turns.GetTurnCount() >= _defaults.SkillTreeUnlockTurn;
+            _skillTreeButton.Active = _turnManager.GetTurnCount() >= _defaults.SkillTreeUnlockTurn;
     }
 }

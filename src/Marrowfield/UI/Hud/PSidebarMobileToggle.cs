@@ -5,9 +5,9 @@ public sealed class PSidebarMobileToggle : SceneComponent, IClickHandler
 {
     private const float SlideSeconds = 0.3f;
 
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly SceneObject _drawer;
     private readonly Image _arrow = Theme.Glyph("right", Palette.Ink);
@@ -31,7 +31,7 @@ public sealed class PSidebarMobileToggle : SceneComponent, IClickHandler
     public void OnClick()
     {
         Slide(!IsExpanded, isInstant: false);
-        _ui.TriggerSidebarToggled();
+        _uiController.TriggerSidebarToggled();
     }
 
     public void Expand(bool isInstant) => Slide(expand: true, isInstant);
@@ -45,7 +45,7 @@ public sealed class PSidebarMobileToggle : SceneComponent, IClickHandler
     protected override void OnStart()
     {
         if (CollapseOnNewTurn)
-            _turns.EventNewTurnStarted += () => Collapse(isInstant: true);
+            _turnManager.EventNewTurnStarted += () => Collapse(isInstant: true);
     }
 
     private void Slide(bool expand, bool isInstant)
@@ -60,7 +60,7 @@ public sealed class PSidebarMobileToggle : SceneComponent, IClickHandler
             return;
         }
 
-        _ = expand ? _sfx.PlayMobileSidebarExpandSound() : _sfx.PlayMobileSidebarCollapseSound();
+        _ = expand ? _sfxManager.PlayMobileSidebarExpandSound() : _sfxManager.PlayMobileSidebarCollapseSound();
         _tweenID = Tween.Move(_drawer, target, SlideSeconds).Eased(Ease.OutQuint);
     }
 }

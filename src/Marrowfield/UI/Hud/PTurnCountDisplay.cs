@@ -2,7 +2,7 @@ namespace Marrowfield.UI.Hud;
 
 public sealed class PTurnCountDisplay : SceneComponent
 {
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly Label _turnLabel = Theme.Subheading().OnOneLine();
 
@@ -10,9 +10,9 @@ public sealed class PTurnCountDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        _turns.EventNewTurnStarted += Refresh;
+        _turnManager.EventNewTurnStarted += Refresh;
         Refresh();
     }
 
-    private void Refresh() => _turnLabel.Text = $"{_turns.GetTurnCount()}";
+    private void Refresh() => _turnLabel.Text = $"{_turnManager.GetTurnCount()}";
 }

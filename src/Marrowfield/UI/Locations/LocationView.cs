@@ -9,8 +9,8 @@ public sealed class LocationView : SceneComponent
 {
     private static readonly Rect ChildArea = new(870f, 200f, 740f, 740f);
 
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PBrainmapController _brainmap = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
 
     private readonly PLocationExitPhotoButtonController _exit;
     private readonly PLocationBackgroundController _background;
@@ -31,8 +31,8 @@ public sealed class LocationView : SceneComponent
 
     protected override void OnStart()
     {
-        _exit.Clicked += _locations.ExitCurrentLocation;
-        _brainmap.EventBrainmapOpened += _background.FadeOutAndStopParticles;
-        _brainmap.EventBrainmapClosed += _background.FadeInAndPlayParticles;
+        _exit.Clicked += _locationManager.ExitCurrentLocation;
+        _brainmapController.EventBrainmapOpened += _background.FadeOutAndStopParticles;
+        _brainmapController.EventBrainmapClosed += _background.FadeInAndPlayParticles;
     }
 }

@@ -6,11 +6,11 @@ public sealed class PLocationActionButtonController : SceneComponent
     private const float Side = 112f;
     private const float HoverScale = 1.2f;
 
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PPerkManager _perks = null!;
-    [Inject] private readonly PStoreManager _stores = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
+    [Inject] private readonly PStoreManager _storeManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly SceneObject _face;
     private readonly OnDemandIcon _icon = new();
@@ -55,7 +55,7 @@ public sealed class PLocationActionButtonController : SceneComponent
     public void UpdateVisuals()
     {
         var cost = Action.ActionPointCost;
-        var affordable = _actionPoints.ActionPoints >= cost;
+        var affordable = _actionPointManager.ActionPoints >= cost;
         _icon.Show(Action);
         (_costLabel.Object.Active, _freeEntryIcon.Object.Active) = (cost > 0, cost <= 0);
         _costLabel.Text = $"<space=0.3em>{cost} <space=-0.2em><sprite name=attr_ap>";
@@ -69,7 +69,7 @@ public sealed class PLocationActionButtonController : SceneComponent
     public void TryExecute()
     {
         var ran = Action.Execute();
-        _sfx.PlayClickSound(important: ran);
+        _sfxManager.PlayClickSound(important: ran);
         if (!ran || Action is not PActivityLocationAction)
             return;
 
@@ -79,10 +79,10 @@ public sealed class PLocationActionButtonController : SceneComponent
 
     protected override void OnCreated()
     {
-        _actionPoints.RegisterActionPointsUpdated(UpdateVisuals);
-        _moods.EventMoodChanged += UpdateVisuals;
-        _perks.EventActivePerksChanged += UpdateVisuals;
-        _stores.EventStoreClosed += UpdateNotificationVisuals;
+        _actionPointManager.RegisterActionPointsUpdated(UpdateVisuals);
+        _moodManager.EventMoodChanged += UpdateVisuals;
+        _perkManager.EventActivePerksChanged += UpdateVisuals;
+        _storeManager.EventStoreClosed += UpdateNotificationVisuals;
         UpdateVisuals();
         UpdateNotificationVisuals();
 
@@ -93,13 +93,13 @@ public sealed class PLocationActionButtonController : SceneComponent
 
     protected override void OnDestroyed()
     {
-        if (!_stores.RuntimeState.IsAlive())
+        if (!_storeManager.RuntimeState.IsAlive())
             return;
 
-        _actionPoints.UnregisterActionPointsUpdated(UpdateVisuals);
-        _moods.EventMoodChanged -= UpdateVisuals;
-        _perks.EventActivePerksChanged -= UpdateVisuals;
-        _stores.EventStoreClosed -= UpdateNotificationVisuals;
+        _actionPointManager.UnregisterActionPointsUpdated(UpdateVisuals);
+        _moodManager.EventMoodChanged -= UpdateVisuals;
+        _perkManager.EventActivePerksChanged -= UpdateVisuals;
+        _storeManager.EventStoreClosed -= UpdateNotificationVisuals;
     }
 
     // Pastimes are round and work is square, so that the kinds differ by more than colour.

@@ -9,11 +9,11 @@ public sealed class PLocationActionsController : SceneComponent
 {
     private const int MostButtonsInARow = 8;
 
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
     [Inject] private readonly PSkillTooltipController _skillTooltip = null!;
     [Inject] private readonly PActionTooltipController _actionTooltip = null!;
 
@@ -25,22 +25,22 @@ public sealed class PLocationActionsController : SceneComponent
 
     protected override void OnStart()
     {
-        _locations.RegisterOnLocationChanged(Rebuild);
-        _skills.RegisterOnSkillLearned(OnSkillLearned);
-        _stories.EventStoryEnded += _ => Rebuild();
-        _attributes.PrideAttribute.EventValueUpdate += _ => Rebuild();
-        _attributes.MoneyAttribute.EventValueUpdate += _ => Rebuild();
+        _locationManager.RegisterOnLocationChanged(Rebuild);
+        _skillManager.RegisterOnSkillLearned(OnSkillLearned);
+        _storyManager.EventStoryEnded += _ => Rebuild();
+        _attributeManager.PrideAttribute.EventValueUpdate += _ => Rebuild();
+        _attributeManager.MoneyAttribute.EventValueUpdate += _ => Rebuild();
 
         // A turn may begin where the last one ended, with more to do there.
-        _turns.EventNewTurnStarted += Rebuild;
+        _turnManager.EventNewTurnStarted += Rebuild;
         Rebuild();
     }
 
     private void OnSkillLearned(PSkill skill)
     {
         if (skill.GetSkillType() != PSkillType.Entertainment
-            && _locations.GetCurrentLocation() is { } here
-            && skill.GetLocationIDs().Any(id => _locations.GetLocationByID(id) == here))
+            && _locationManager.GetCurrentLocation() is { } here
+            && skill.GetLocationIDs().Any(id => _locationManager.GetLocationByID(id) == here))
         {
             Rebuild();
         }
@@ -48,7 +48,7 @@ public sealed class PLocationActionsController : SceneComponent
 
     private void Rebuild()
     {
-        if (_locations.GetCurrentLocation() is not { } location)
+        if (_locationManager.GetCurrentLocation() is not { } location)
             return;
 
         _rows.Object.DestroyChildren();

@@ -7,8 +7,8 @@ public sealed class PLocationBackgroundController : SceneComponent
 {
     private const string Source = "[PLocationBackgroundController.UpdateLocationBackground]";
 
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Dictionary<PLocation, PLocationBackground> _backgroundCache = [];
     private PLocation? _currentLocation;
@@ -32,8 +32,8 @@ public sealed class PLocationBackgroundController : SceneComponent
     public void UpdateLocationBackground()
     {
         var location = IsExam
-            ? _locations.GetLocationByID(ExamLocationByStage.GetValueOrDefault(_stages.GetCurrentAgeStage()))
-            : _locations.GetCurrentLocation();
+            ? _locationManager.GetLocationByID(ExamLocationByStage.GetValueOrDefault(_stageManager.GetCurrentAgeStage()))
+            : _locationManager.GetCurrentLocation();
         if (location is null)
         {
             Log.Error($"{Source} Missing location");
@@ -61,14 +61,14 @@ public sealed class PLocationBackgroundController : SceneComponent
 
     protected override void OnStart()
     {
-        _locations.RegisterOnLocationChanged(UpdateLocationBackground);
+        _locationManager.RegisterOnLocationChanged(UpdateLocationBackground);
         UpdateLocationBackground();
     }
 
     protected override void OnDestroyed()
     {
-        if (_locations.RuntimeState.IsAlive())
-            _locations.UnregisterOnLocationChanged(UpdateLocationBackground);
+        if (_locationManager.RuntimeState.IsAlive())
+            _locationManager.UnregisterOnLocationChanged(UpdateLocationBackground);
     }
 
     private void SetCovered(bool covered)

@@ -13,10 +13,10 @@ public sealed class PLocationExitPhotoButtonController : Button
     // The one place that two schools share.
     private const string SportField = "JH_SportField";
 
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly SceneObject _photoWrapper;
     private readonly PLocationExitTooltipController _tooltip = new();
@@ -39,11 +39,11 @@ public sealed class PLocationExitPhotoButtonController : Button
 
     protected override void OnStart()
     {
-        Clicked += () => _sfx.PlayClickSound(important: false);
-        _locations.RegisterOnLocationChanged(RefreshPhoto);
+        Clicked += () => _sfxManager.PlayClickSound(important: false);
+        _locationManager.RegisterOnLocationChanged(RefreshPhoto);
 
         // A new turn may open the way out of a place that the family never left.
-        _turns.EventNewTurnStarted += RefreshPhoto;
+        _turnManager.EventNewTurnStarted += RefreshPhoto;
         RefreshPhoto();
     }
 
@@ -57,7 +57,7 @@ public sealed class PLocationExitPhotoButtonController : Button
         _moveTweenID = Tween.Move(_photoWrapper, new Vector2(hovered ? TargetXPosition : 0f, 0f), TweenSeconds)
             .Eased(Ease.OutCubic);
         if (hovered)
-            _tooltip.ShowForLocation(_locations.GetCurrentLocation()!);
+            _tooltip.ShowForLocation(_locationManager.GetCurrentLocation()!);
         else
             _tooltip.Hide();
 
@@ -66,12 +66,12 @@ public sealed class PLocationExitPhotoButtonController : Button
 
     private void RefreshPhoto()
     {
-        var location = _locations.GetCurrentLocation()!;
+        var location = _locationManager.GetCurrentLocation()!;
         Object.Active = location.CanBeExited();
         if (!Object.Active)
             return;
 
-        var photo = location.GetId() == SportField && _stages.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool
+        var photo = location.GetId() == SportField && _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool
             ? ELocationExitPhoto.HighSchoolMap
             : location.Asset.Data.LocationExitPhoto;
         Photo.Sprite = Theme.Sprite($"exit_photos/{photo}".ToLowerInvariant());

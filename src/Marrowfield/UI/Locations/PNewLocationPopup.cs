@@ -5,9 +5,9 @@ public sealed class PNewLocationPopup : PImagePopup
 {
     private const float PictureHeight = 400f;
 
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly OrderedSet<PLocation> _locationsToShow = [];
     private readonly HashSet<PLocation> _shownLocations = [];
@@ -38,14 +38,14 @@ public sealed class PNewLocationPopup : PImagePopup
         _shownOrAwaitingShow = false;
         _shownLocations.Clear();
         base.Hide();
-        _locations.TriggerNewLocationConfirmed();
+        _locationManager.TriggerNewLocationConfirmed();
     }
 
     protected override void OnStart()
     {
-        _locations.EventLocationUnlockedByVisit += OnLocationUnlocked;
-        _locations.EventLocationUnlockedByPerk += OnLocationUnlocked;
-        _turns.EventNewTurnStarted += ShowNextQueuedLocation;
+        _locationManager.EventLocationUnlockedByVisit += OnLocationUnlocked;
+        _locationManager.EventLocationUnlockedByPerk += OnLocationUnlocked;
+        _turnManager.EventNewTurnStarted += ShowNextQueuedLocation;
     }
 
     private void OnLocationUnlocked(PLocation location)
@@ -57,7 +57,7 @@ public sealed class PNewLocationPopup : PImagePopup
         }
 
         _locationsToShow.Add(location);
-        if (!_shownOrAwaitingShow && !_schedule.CurrentlyScheduling)
+        if (!_shownOrAwaitingShow && !_scheduleManager.CurrentlyScheduling)
             ShowLocation(location);
     }
 

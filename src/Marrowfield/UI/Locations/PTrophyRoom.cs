@@ -5,8 +5,8 @@ namespace Marrowfield.UI.Locations;
 /// <summary>The child's room, which is redecorated at each age and fills with keepsakes of what they learn.</summary>
 public sealed class PTrophyRoom : SceneComponent
 {
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private readonly PLocationAsset _room;
     private readonly Dictionary<AgeStage, Image> _backgroundByStage = [];
@@ -24,24 +24,24 @@ public sealed class PTrophyRoom : SceneComponent
             Log.Warning("[PTrophyRoom.Start] Home room asset must be cacheable for decor changes to persist");
 
         MapAssets();
-        _stages.RegisterOnNewStage(ShowBackgroundByStage);
-        _skills.RegisterOnSkillLearned(ShowTrophyByLearnedSkill);
+        _stageManager.RegisterOnNewStage(ShowBackgroundByStage);
+        _skillManager.RegisterOnSkillLearned(ShowTrophyByLearnedSkill);
     }
 
     protected override void OnEnabled()
     {
-        ShowBackgroundByStage(_stages.GetCurrentStage());
-        foreach (var skill in _skills.AcquiredSkills)
+        ShowBackgroundByStage(_stageManager.GetCurrentStage());
+        foreach (var skill in _skillManager.AcquiredSkills)
             ShowTrophyByLearnedSkill(skill);
     }
 
     protected override void OnDestroyed()
     {
-        if (!_skills.RuntimeState.IsAlive())
+        if (!_skillManager.RuntimeState.IsAlive())
             return;
 
-        _stages.UnregisterOnNewStage(ShowBackgroundByStage);
-        _skills.UnregisterOnSkillLearned(ShowTrophyByLearnedSkill);
+        _stageManager.UnregisterOnNewStage(ShowBackgroundByStage);
+        _skillManager.UnregisterOnSkillLearned(ShowTrophyByLearnedSkill);
     }
 
     private void MapAssets()
@@ -54,7 +54,7 @@ public sealed class PTrophyRoom : SceneComponent
 
         foreach (var (id, place) in LoadPlaces())
         {
-            if (_skills.GetSkill(id) is not { } skill)
+            if (_skillManager.GetSkill(id) is not { } skill)
                 continue;
 
             Log.Info($"[PTrophyRoom.MapAssets] Processing skill {id}");

@@ -9,7 +9,7 @@ public sealed class MapView : SceneComponent
     // Enough to fill the widest common screens, and too little to cost a point at the top or the bottom.
     private const float MaxZoom = 1.04f;
 
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Image _picture = new(fit: ImageFit.Stretch);
 
@@ -52,5 +52,5 @@ public sealed class MapView : SceneComponent
     }
 
     private bool IsAnotherAgesSchool(LocationsTuple? place) =>
-        place is not null && PUtil.IsLocationInSchool(place) && $"{place.Area}" != $"{_stages.GetCurrentAgeStage()}";
+        place is not null && PUtil.IsLocationInSchool(place) && $"{place.Area}" != $"{_stageManager.GetCurrentAgeStage()}";
 }

@@ -10,11 +10,11 @@ public sealed class PMapPoint : SceneComponent
 
     private static readonly Vector2[] PortraitPlaces = [new(-74f, 22f), new(74f, -4f), new(-34f, 68f)];
 
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PMapsController _maps = null!;
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
-    [Inject] private readonly PStoryManager _stories = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PMapsController _mapsController = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly PStoryManager _storyManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly string _locationID;
     private readonly Image _thumbnail = new(fit: ImageFit.Cover);
@@ -39,7 +39,7 @@ public sealed class PMapPoint : SceneComponent
         Button = Theme.Pressable(face, InvokeTravel);
         Button.HoverScale = 1.12f;
         this.Named(locationID).Wrapping(Button)
-            .And(new TooltipTrigger(() => _maps.MapTooltip.Show(TargetLocation!), () => _maps.MapTooltip.Hide()));
+            .And(new TooltipTrigger(() => _mapsController.MapTooltip.Show(TargetLocation!), () => _mapsController.MapTooltip.Hide()));
     }
 
     public PZoomyButton Button { get; }
@@ -48,7 +48,7 @@ public sealed class PMapPoint : SceneComponent
 
     public void TriggerUpdate()
     {
-        if (TargetLocation is null && _locations.GetLocationByID(_locationID) is { } found)
+        if (TargetLocation is null && _locationManager.GetLocationByID(_locationID) is { } found)
         {
             // Points and places both last as long as the game.
             TargetLocation = found;
@@ -68,24 +68,24 @@ public sealed class PMapPoint : SceneComponent
         {
             Log.Error($"[PMapPoint.InvokeTravel] TargetLocationAsset is missing for point {Name}");
         }
-        else if (target == _locations.GetCurrentLocation())
+        else if (target == _locationManager.GetCurrentLocation())
         {
-            _maps.Hide();
+            _mapsController.Hide();
         }
         else
         {
-            _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, () => Arrive(target));
-            _sfx.PlayTransitionSound();
+            _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, () => Arrive(target));
+            _sfxManager.PlayTransitionSound();
         }
     }
 
     private void Arrive(PLocation target)
     {
-        _locations.SetLocation(target, save: true);
+        _locationManager.SetLocation(target, save: true);
 
         // A story that began on arriving uncovers the screen itself.
-        if (!_stories.IsAnyStoryActive())
-            _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+        if (!_storyManager.IsAnyStoryActive())
+            _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
     }
 
     private void Show(PLocation location)
@@ -93,7 +93,7 @@ public sealed class PMapPoint : SceneComponent
         Object.Active = true;
         _thumbnail.Sprite = location.Thumbnail;
         _name.Text = location.DisplayName;
-        _rim.Color = _nameplate.Color = location == _locations.GetCurrentLocation() ? Palette.Sun : Palette.Card;
+        _rim.Color = _nameplate.Color = location == _locationManager.GetCurrentLocation() ? Palette.Sun : Palette.Card;
         _notification.Object.Active = location.HasAnyNotification();
         SetupCharacterNotifications(location.GetAvailableDialogueActions());
     }

@@ -6,7 +6,7 @@ public sealed class PMapTooltip : SceneComponent
     private const int Columns = 6;
     private const float ScreenEdgeOffset = 25f;
 
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private readonly PMapTooltipActionIcon[] _actionIcons = Icons(4 * Columns);
     private readonly PMapTooltipActionIcon[] _skillIcons = Icons(2 * Columns);
@@ -38,7 +38,7 @@ public sealed class PMapTooltip : SceneComponent
 
         HeaderLabel.Text = location.DisplayName;
         Fill(_actionsSection, _actionIcons, actions, (icon, action) => icon.Setup(action));
-        Fill(_skillsSection, _skillIcons, _skills.GetAvailableLocationExclusiveSkills(location),
+        Fill(_skillsSection, _skillIcons, _skillManager.GetAvailableLocationExclusiveSkills(location),
             (icon, skill) => icon.Setup(skill));
 
         // Towards the middle of the screen, where there is room.

@@ -6,11 +6,11 @@ namespace Marrowfield.UI.Maps;
 /// <summary>Shows the map of the town or of a school, over the place that the child is leaving.</summary>
 public sealed class PMapsController : SceneComponent
 {
-    [Inject] private readonly PLocationManager _locations = null!;
-    [Inject] private readonly PTutorialManager _tutorial = null!;
-    [Inject] private readonly PIPlayerCharacterProvider _player = null!;
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject(Optional = true)] private readonly PBrainmapController? _brainmap = null;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PTutorialManager _tutorialManager = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject(Optional = true)] private readonly PBrainmapController? _brainmapController = null;
 
     private readonly MapView _cityMap;
     private readonly Dictionary<SchoolMapType, MapView> _schoolMaps;
@@ -67,7 +67,7 @@ public sealed class PMapsController : SceneComponent
 
     public void ShowCorrectSchoolMapForCurrentAgeStage()
     {
-        if (Enum.TryParse($"{_player.GetPlayerCharacter().Look.Age}", out SchoolMapType type))
+        if (Enum.TryParse($"{_playerProvider.GetPlayerCharacter().Look.Age}", out SchoolMapType type))
             ShowSchoolMap(type);
     }
 
@@ -78,18 +78,18 @@ public sealed class PMapsController : SceneComponent
 
         MapFader.FadeOut();
         CurrentlyShownMap = null;
-        foreach (var fader in _brainmap is { IsBrainmapOpened: true } ? [] : FadeInOnMapHide)
+        foreach (var fader in _brainmapController is { IsBrainmapOpened: true } ? [] : FadeInOnMapHide)
             fader.FadeIn();
 
-        _ui.ReleaseEscClosableWindow(Object);
+        _uiController.ReleaseEscClosableWindow(Object);
     }
 
-    protected override void OnStart() => _locations.RegisterOnLocationChanged(Hide);
+    protected override void OnStart() => _locationManager.RegisterOnLocationChanged(Hide);
 
     // Late, so that the UI controller has already seen a map open and left the pause menu shut.
     protected override void OnLateUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape) && CurrentlyShownMap is not null && !_tutorial.IsHighlighting)
+        if (Keyboard.WasPressed(Key.Escape) && CurrentlyShownMap is not null && !_tutorialManager.IsHighlighting)
             Hide();
     }
 
@@ -109,9 +109,9 @@ public sealed class PMapsController : SceneComponent
             other.Object.Active = other == map;
 
         // Not in the morning: slipping home by the map would forfeit the turn's brain points without a warning.
-        TownButton.Object.Active = !IsCityMapShown && _locations.HasPlayerBeenHomeThisTurn;
+        TownButton.Object.Active = !IsCityMapShown && _locationManager.HasPlayerBeenHomeThisTurn;
         map.UpdatePoints(onlyOwnSchool: IsCityMapShown);
         MapFader.FadeIn();
-        _ui.OpenEscClosableWindow = Object;
+        _uiController.OpenEscClosableWindow = Object;
     }
 }

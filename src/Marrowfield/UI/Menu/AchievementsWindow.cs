@@ -7,7 +7,7 @@ public sealed class AchievementsWindow : PUIWindow
 {
     private const float MedalSize = 72f;
 
-    [Inject] private readonly PGameServicesManager _gameServices = null!;
+    [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
 
     private readonly Grid _list = Theme.Grid(2).Padded(Space.Small);
     private readonly Label _tally = Theme.Strong();
@@ -20,7 +20,7 @@ public sealed class AchievementsWindow : PUIWindow
 
     public override void Show()
     {
-        var entries = PAchievementEntry.ListAll(_gameServices.Achievements);
+        var entries = PAchievementEntry.ListAll(_gameServicesManager.Achievements);
         _tally.Text = $"{entries.Count(entry => entry.IsUnlocked)}/{entries.Count}";
         _list.Object.DestroyChildren();
         _list.Object.Add(entries.Select(Card));

@@ -5,7 +5,7 @@ namespace Marrowfield.UI.Menu;
 /// <summary>Makes the button on its object open the achievements, signing in first if need be.</summary>
 public sealed class PAchievementsButton : SceneComponent
 {
-    [Inject] private readonly PGameServicesManager _gameServices = null!;
+    [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
 
     protected override void OnCreated()
     {
@@ -15,24 +15,24 @@ public sealed class PAchievementsButton : SceneComponent
             Log.Error("[PAchievementsButton] This component must sit on a button!");
     }
 
-    protected override void OnDestroyed() => _gameServices.EventLoginStateChanged -= OnLoginStateChanged;
+    protected override void OnDestroyed() => _gameServicesManager.EventLoginStateChanged -= OnLoginStateChanged;
 
     private void Open()
     {
-        if (_gameServices.GameServicesInitialized)
+        if (_gameServicesManager.GameServicesInitialized)
         {
-            _gameServices.Achievements.ShowAchievements();
+            _gameServicesManager.Achievements.ShowAchievements();
             return;
         }
 
-        _gameServices.EventLoginStateChanged -= OnLoginStateChanged;
-        _gameServices.EventLoginStateChanged += OnLoginStateChanged;
-        _gameServices.InitGameServices();
+        _gameServicesManager.EventLoginStateChanged -= OnLoginStateChanged;
+        _gameServicesManager.EventLoginStateChanged += OnLoginStateChanged;
+        _gameServicesManager.InitGameServices();
     }
 
     private void OnLoginStateChanged(PGameServicesManager.LoginState state)
     {
-        _gameServices.EventLoginStateChanged -= OnLoginStateChanged;
-        _gameServices.Achievements.ShowAchievements();
+        _gameServicesManager.EventLoginStateChanged -= OnLoginStateChanged;
+        _gameServicesManager.Achievements.ShowAchievements();
     }
 }

@@ -11,8 +11,8 @@ public sealed class PCreditsWindow : PUIWindow
 
     private const float CoveredPause = 0.2f;
 
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
-    [Inject] private readonly PFontManager _fonts = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly PFontManager _fontManager = null!;
 
     private readonly Label _creditsText = Theme.Body().Centered();
     private readonly PCreditPostcardDisplay _postcards = new();
@@ -50,10 +50,10 @@ public sealed class PCreditsWindow : PUIWindow
     public override void Show()
     {
         _inTransition = true;
-        if (_switcher.FadeVisibleOrStarting)
+        if (_sceneSwitcher.FadeVisibleOrStarting)
             StartRoutine(OpenOnceCovered());
         else
-            _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, Open, CoveredPause);
+            _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, Open, CoveredPause);
     }
 
     public override void Hide()
@@ -62,7 +62,7 @@ public sealed class PCreditsWindow : PUIWindow
             return;
 
         (_inTransition, _creditsActive, BackButton.Interactable) = (true, false, false);
-        _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, Close, CoveredPause);
+        _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, Close, CoveredPause);
     }
 
     protected override void OnUpdate()
@@ -71,7 +71,7 @@ public sealed class PCreditsWindow : PUIWindow
             return;
 
         _scroll.ScrollBy(new Vector2(0f, ScrollSpeed * Clock.UnscaledDelta));
-        if (_scroll.Offset.Y >= _scroll.Range.Y && !_switcher.FadeVisibleOrStarting)
+        if (_scroll.Offset.Y >= _scroll.Range.Y && !_sceneSwitcher.FadeVisibleOrStarting)
             Hide();
     }
 
@@ -80,7 +80,7 @@ public sealed class PCreditsWindow : PUIWindow
 
     private IEnumerator<Wait> OpenOnceCovered()
     {
-        yield return Wait.Until(() => _switcher.CurrentState == ETransitionState.Visible);
+        yield return Wait.Until(() => _sceneSwitcher.CurrentState == ETransitionState.Visible);
         yield return Wait.Seconds(CoveredPause);
         Open();
     }
@@ -91,7 +91,7 @@ public sealed class PCreditsWindow : PUIWindow
         _scroll.Offset = Vector2.Zero;
         _postcards.LoadPostcardsAndStartSlideshow();
         base.Show();
-        _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+        _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
         (_inTransition, _creditsActive, BackButton.Interactable) = (false, true, true);
     }
 
@@ -100,7 +100,7 @@ public sealed class PCreditsWindow : PUIWindow
         _inTransition = false;
         base.Hide();
         _postcards.StopSlideshow();
-        var proceed = _customHideAction ?? (() => _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded));
+        var proceed = _customHideAction ?? (() => _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingEnded));
         _customHideAction = null;
         proceed();
     }
@@ -110,9 +110,9 @@ public sealed class PCreditsWindow : PUIWindow
         var text = new StringBuilder();
         for (var block = 1; Localizer.TryGet($"Credits/Credits_{block}", out var heading); block++)
         {
-            text.Append(Line("CR_H", _fonts.GetDefaultHeaderFont(), heading));
+            text.Append(Line("CR_H", _fontManager.GetDefaultHeaderFont(), heading));
             for (var entry = 1; Localizer.TryGet($"Credits/Credits_{block}_{entry}", out var line); entry++)
-                text.Append(Line("CR_C", _fonts.GetDefaultContentFont(), line));
+                text.Append(Line("CR_C", _fontManager.GetDefaultContentFont(), line));
             text.Append("\n\n");
         }
 

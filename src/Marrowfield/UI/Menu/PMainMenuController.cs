@@ -10,10 +10,10 @@ public sealed class PMainMenuController : SceneComponent
 {
     private const float QuitDelay = 1f;
 
-    [Inject] private readonly PGameServicesManager _gameServices = null!;
-    [Inject] private readonly PCloudSaveManager _cloud = null!;
-    [Inject] private readonly PSceneSwitcher _switcher = null!;
-    [Inject] private readonly PProjectDefaults _project = null!;
+    [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
+    [Inject] private readonly PCloudSaveManager _cloudSaveManager = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject] private readonly PProjectDefaults _projectDefaults = null!;
     [Inject] private readonly TitlePage _title = null!;
     [Inject] private readonly PProfileLoadWindow _loadWindow = null!;
     [Inject] private readonly PSettingsWindow _settingsWindow = null!;
@@ -44,11 +44,11 @@ public sealed class PMainMenuController : SceneComponent
     }
 
     public void LoadGame(PSaveIO.PSaveMetadata metadata) =>
-        Leave(() => PGameManager.LoadProfileStatic(metadata, _project.GameScene, _switcher, ESaveSnapshotType.Undefined));
+        Leave(() => PGameManager.LoadProfileStatic(metadata, _projectDefaults.GameScene, _sceneSwitcher, ESaveSnapshotType.Undefined));
 
-    public void StartNewGame() => Leave(() => _switcher.LoadScene(_project.IntroScene));
+    public void StartNewGame() => Leave(() => _sceneSwitcher.LoadScene(_projectDefaults.IntroScene));
 
-    public void ExitGame() => Leave(() => _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
+    public void ExitGame() => Leave(() => _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
 
     public void OpenLoadMenu() => ShowWindow(_loadWindow);
 
@@ -104,12 +104,12 @@ public sealed class PMainMenuController : SceneComponent
     protected override void OnStart()
     {
         RefreshContinueButton();
-        _gameServices.EventLoginStateChanged += OnLoginStateChanged;
-        if (_gameServices.GameServicesInitialized && _cloud.IsSaveLoadingDone)
-            _cloud.Refresh();
+        _gameServicesManager.EventLoginStateChanged += OnLoginStateChanged;
+        if (_gameServicesManager.GameServicesInitialized && _cloudSaveManager.IsSaveLoadingDone)
+            _cloudSaveManager.Refresh();
 
-        _cloud.EventSavesLoaded += OnSavesLoaded;
-        _gameServices.Achievements.ViewRequested += ShowAchievements;
+        _cloudSaveManager.EventSavesLoaded += OnSavesLoaded;
+        _gameServicesManager.Achievements.ViewRequested += ShowAchievements;
         _loadWindow.EventRefreshed += RefreshContinueButton;
         PUIWindow[] windows = [AutosavePromptWindow, QuitPrompt, _loadWindow, _settingsWindow, _creditsWindow, _achievementsWindow];
         foreach (var window in windows)
@@ -124,9 +124,9 @@ public sealed class PMainMenuController : SceneComponent
 
     protected override void OnDestroyed()
     {
-        _gameServices.EventLoginStateChanged -= OnLoginStateChanged;
-        _gameServices.Achievements.ViewRequested -= ShowAchievements;
-        _cloud.EventSavesLoaded -= OnSavesLoaded;
+        _gameServicesManager.EventLoginStateChanged -= OnLoginStateChanged;
+        _gameServicesManager.Achievements.ViewRequested -= ShowAchievements;
+        _cloudSaveManager.EventSavesLoaded -= OnSavesLoaded;
     }
 
     private static void DoExit()
@@ -150,8 +150,8 @@ public sealed class PMainMenuController : SceneComponent
 
     private void OnLoginStateChanged(PGameServicesManager.LoginState state)
     {
-        if (state == PGameServicesManager.LoginState.Success && _cloud.IsSaveLoadingDone)
-            _cloud.Refresh();
+        if (state == PGameServicesManager.LoginState.Success && _cloudSaveManager.IsSaveLoadingDone)
+            _cloudSaveManager.Refresh();
     }
 
     private void OnWindowHidden(PUIWindow window)

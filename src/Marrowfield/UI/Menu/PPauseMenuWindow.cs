@@ -8,7 +8,7 @@ public sealed class PPauseMenuWindow : PUIWindow
     /// <summary>Over the dialogue and exam scenes, and over the tutorial.</summary>
     private const int SortOrder = 500;
 
-    [Inject] private readonly PGameManager _game = null!;
+    [Inject] private readonly PGameManager _gameManager = null!;
 
     private bool _exitingScene;
 
@@ -49,9 +49,9 @@ public sealed class PPauseMenuWindow : PUIWindow
             SettingsWindow.Show();
     }
 
-    public void ReturnToMenu() => Exit(_game.ReturnToMenu);
+    public void ReturnToMenu() => Exit(_gameManager.ReturnToMenu);
 
-    public void ExitGame() => Exit(_game.QuitGame);
+    public void ExitGame() => Exit(_gameManager.QuitGame);
 
     protected override void OnCreated() => UIController?.PauseMenu = this;
 

@@ -3,8 +3,8 @@ namespace Marrowfield.UI.Profile;
 /// <summary>A bar from 0 to 100 for how things stand with the child, coloured by the level that it has reached.</summary>
 public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
 {
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly Image _icon = new Image().Sized(44f);
     private readonly Row _bar;
@@ -32,13 +32,13 @@ public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
 
     public void OnPointerEnter()
     {
-        if (!_ui.IsMobileLayout && Attribute.IsActive)
+        if (!_uiController.IsMobileLayout && Attribute.IsActive)
             ShowTooltip();
     }
 
     public void OnPointerExit()
     {
-        if (!_ui.IsMobileLayout)
+        if (!_uiController.IsMobileLayout)
             Tooltip?.Hide();
     }
 
@@ -53,7 +53,7 @@ public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
         SetCap(100f, tween: false);
         SetValue(Attribute.Value, tween: false);
         SetColor(LevelColor, tween: false);
-        _turns.EventNewTurnStarted += RefreshVisibility;
+        _turnManager.EventNewTurnStarted += RefreshVisibility;
         RefreshVisibility();
     }
 

@@ -2,16 +2,16 @@ namespace Marrowfield.UI.Profile;
 
 public sealed class PMentalHealthBar() : ConditionBar(Theme.Chip(Theme.Glyph("heart", Palette.Empathy, 28f), Theme.Caption("UI/NoWorriesYet")))
 {
-    [Inject] private readonly PMoodManager _moods = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
 
     protected override PAttribute Attribute => Attributes.MentalHealthAttribute;
-    protected override Color LevelColor => _moods.GetCurrentMood().Asset.Color;
+    protected override Color LevelColor => _moodManager.GetCurrentMood().Asset.Color;
 
     protected override void ShowTooltip() => Tooltip?.ShowMood();
 
     protected override void OnStart()
     {
-        _moods.EventMoodChanged += OnLevelChanged;
+        _moodManager.EventMoodChanged += OnLevelChanged;
         base.OnStart();
     }
 }

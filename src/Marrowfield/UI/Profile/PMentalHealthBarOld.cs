@@ -2,18 +2,18 @@ namespace Marrowfield.UI.Profile;
 
 public sealed class PMentalHealthBarOld : SectionedConditionBar
 {
-    [Inject] private readonly PMoodManager _moods = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
 
     protected override void OnStart()
     {
-        _moods.EventMoodChanged += ShowMood;
+        _moodManager.EventMoodChanged += ShowMood;
         ShowMood();
-        Follow(Attributes.MentalHealthAttribute, _moods.GetAllMoods().Select(mood => mood.Asset.Data.MinMentalHealth));
+        Follow(Attributes.MentalHealthAttribute, _moodManager.GetAllMoods().Select(mood => mood.Asset.Data.MinMentalHealth));
     }
 
     private void ShowMood()
     {
-        var mood = _moods.GetCurrentMood();
+        var mood = _moodManager.GetCurrentMood();
         ShowLevel(mood.Asset.Color, mood.DisplayName, mood.Description);
     }
 }

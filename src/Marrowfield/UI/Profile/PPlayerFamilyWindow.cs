@@ -5,8 +5,8 @@ public sealed class PPlayerFamilyWindow : PUIWindow
 {
     private const int MaxGenerations = 6;
 
-    [Inject] private readonly PIPlayerCharacterProvider _characters = null!;
-    [Inject] private readonly PPlayerHistoryManager _history = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
+    [Inject] private readonly PPlayerHistoryManager _playerHistoryManager = null!;
 
     private readonly PCharacterCard _playerCard = new PCharacterCard().Wide(480f);
     private readonly Column _ancestry = Theme.Column().Spaced(Space.Huge);
@@ -24,13 +24,13 @@ public sealed class PPlayerFamilyWindow : PUIWindow
 
     public override void Show()
     {
-        _playerCard.Display(_characters.GetPlayerCharacter());
+        _playerCard.Display(_playerProvider.GetPlayerCharacter());
 
         // Built at the first look, since it takes a portrait of everyone in it.
         if (_ancestry.Object.Children.Count == 0)
         {
             var child = _playerCard;
-            foreach (var couple in Enumerable.Reverse(_history.GetAncestorsList()).Take(MaxGenerations))
+            foreach (var couple in Enumerable.Reverse(_playerHistoryManager.GetAncestorsList()).Take(MaxGenerations))
                 child = AddAncestryCard(child, couple.PlayerCharacter, couple.SpouseCharacter).Parent1Card;
         }
 

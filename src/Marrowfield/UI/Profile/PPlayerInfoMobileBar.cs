@@ -3,16 +3,16 @@ namespace Marrowfield.UI.Profile;
 /// <summary>On a phone, holding the two bars explains whichever of them are in play.</summary>
 public sealed class PPlayerInfoMobileBar : SceneComponent, IPressHandler
 {
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject(Optional = true)] private readonly PPlayerInfoTooltipController? _tooltip = null;
 
     public void OnPointerDown()
     {
-        if (!_ui.IsMobileLayout)
+        if (!_uiController.IsMobileLayout)
             return;
 
-        switch (_attributes.MentalHealthAttribute.IsActive, _attributes.SatisfactionAttribute.IsActive)
+        switch (_attributeManager.MentalHealthAttribute.IsActive, _attributeManager.SatisfactionAttribute.IsActive)
         {
             case (true, true):
                 _tooltip?.ShowMoodAndSatisfaction();
@@ -28,7 +28,7 @@ public sealed class PPlayerInfoMobileBar : SceneComponent, IPressHandler
 
     public void OnPointerUp()
     {
-        if (_ui.IsMobileLayout)
+        if (_uiController.IsMobileLayout)
             _tooltip?.Hide();
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Profile;
 /// <summary>The child's face in a round frame.</summary>
 public sealed class PPlayerInfoPortrait : SceneComponent
 {
-    [Inject] private readonly PIPlayerCharacterProvider _characters = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
 
     private readonly Image _portrait = new();
 
@@ -11,7 +11,7 @@ public sealed class PPlayerInfoPortrait : SceneComponent
 
     protected override void OnStart()
     {
-        var player = _characters.GetPlayerCharacter();
+        var player = _playerProvider.GetPlayerCharacter();
         player.EventPortraitSet += _ => Display(player);
         Display(player);
     }

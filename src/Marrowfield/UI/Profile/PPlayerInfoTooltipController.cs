@@ -6,10 +6,10 @@ namespace Marrowfield.UI.Profile;
 /// <summary>Explains the child's mood, the parents' satisfaction, or another figure of the HUD.</summary>
 public sealed class PPlayerInfoTooltipController : PUIWindow
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
-    [Inject] private readonly PFontManager _fonts = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
+    [Inject] private readonly PFontManager _fontManager = null!;
 
     public PPlayerInfoTooltipController()
     {
@@ -38,21 +38,21 @@ public sealed class PPlayerInfoTooltipController : PUIWindow
 
     private string MoodBlock()
     {
-        var mood = _moods.GetCurrentMood();
-        return Block(_attributes.MentalHealthAttribute, mood.Asset.Color, mood.DisplayName, mood.Description);
+        var mood = _moodManager.GetCurrentMood();
+        return Block(_attributeManager.MentalHealthAttribute, mood.Asset.Color, mood.DisplayName, mood.Description);
     }
 
     private string SatisfactionBlock()
     {
-        var level = _satisfaction.GetCurrentSatisfactionLevel();
-        return Block(_attributes.SatisfactionAttribute, level.Asset.Color, level.DisplayName, level.Description);
+        var level = _satisfactionManager.GetCurrentSatisfactionLevel();
+        return Block(_attributeManager.SatisfactionAttribute, level.Asset.Color, level.DisplayName, level.Description);
     }
 
     private string Block(PAttribute attribute, Color color, string level, string description) =>
         Large($"{attribute.InlineSprite} {attribute.DisplayName}\n{attribute.Value}/100 - <color=#{color.ToHex()}>{level}</color>")
         + "\n" + description;
 
-    private string Large(string text) => _fonts.AsHeader(text);
+    private string Large(string text) => _fontManager.AsHeader(text);
 
     private void ShowAt(Vector2 position, string text)
     {

@@ -2,7 +2,7 @@ namespace Marrowfield.UI.Profile;
 
 public sealed class PPlayerName : SceneComponent
 {
-    [Inject] private readonly PIPlayerCharacterProvider _characters = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
 
     private readonly Label _label = Theme.Subheading().OnOneLine();
 
@@ -10,7 +10,7 @@ public sealed class PPlayerName : SceneComponent
 
     protected override void OnStart()
     {
-        var player = _characters.GetPlayerCharacter();
+        var player = _playerProvider.GetPlayerCharacter();
         player.EventNameSet += _ => Display(player);
         Display(player);
     }

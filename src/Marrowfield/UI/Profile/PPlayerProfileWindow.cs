@@ -3,9 +3,9 @@ namespace Marrowfield.UI.Profile;
 /// <summary>Who the child is so far: age, favourites, and how things stand.</summary>
 public sealed class PPlayerProfileWindow : PUIWindow
 {
-    [Inject] private readonly PIPlayerCharacterProvider _characters = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
     [Inject] private readonly PPlayerFamilyWindow _familyWindow = null!;
 
     private readonly PCharacterCard _playerCard = new(portraitSize: 200f);
@@ -37,7 +37,7 @@ public sealed class PPlayerProfileWindow : PUIWindow
 
     public override void Show()
     {
-        _playerCard.Display(_characters.GetPlayerCharacter());
+        _playerCard.Display(_playerProvider.GetPlayerCharacter());
         base.Show();
     }
 
@@ -56,14 +56,14 @@ public sealed class PPlayerProfileWindow : PUIWindow
 
     protected override void OnStart()
     {
-        ShowAgeDescription(_stages.GetCurrentStage());
-        ShowStageDescription(_stages.GetCurrentStage());
-        ShowFavouriteActivity(_skills.FavouriteActivity);
-        ShowFavouriteClass(_skills.FavouriteClass.Skill);
-        _stages.RegisterOnNewStage(ShowAgeDescription);
-        _stages.RegisterOnNewStage(ShowStageDescription);
-        _skills.RegisterOnFavouriteActivityReplaced(ShowFavouriteActivity);
-        _skills.RegisterOnFavouriteClassReplaced(ShowFavouriteClass);
+        ShowAgeDescription(_stageManager.GetCurrentStage());
+        ShowStageDescription(_stageManager.GetCurrentStage());
+        ShowFavouriteActivity(_skillManager.FavouriteActivity);
+        ShowFavouriteClass(_skillManager.FavouriteClass.Skill);
+        _stageManager.RegisterOnNewStage(ShowAgeDescription);
+        _stageManager.RegisterOnNewStage(ShowStageDescription);
+        _skillManager.RegisterOnFavouriteActivityReplaced(ShowFavouriteActivity);
+        _skillManager.RegisterOnFavouriteClassReplaced(ShowFavouriteClass);
     }
 
     private static string Line(string key, string variable, string? value)

@@ -2,16 +2,16 @@ namespace Marrowfield.UI.Profile;
 
 public sealed class PSatisfactionBar : ConditionBar
 {
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
 
     protected override PAttribute Attribute => Attributes.SatisfactionAttribute;
-    protected override Color LevelColor => _satisfaction.GetCurrentSatisfactionLevel().Asset.Color;
+    protected override Color LevelColor => _satisfactionManager.GetCurrentSatisfactionLevel().Asset.Color;
 
     protected override void ShowTooltip() => Tooltip?.ShowSatisfaction();
 
     protected override void OnStart()
     {
-        _satisfaction.EventSatisfactionLevelChanged += _ => OnLevelChanged();
+        _satisfactionManager.EventSatisfactionLevelChanged += _ => OnLevelChanged();
         base.OnStart();
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Profile;
 /// <summary>The long form of a <see cref="ConditionBar"/>, which marks the levels and carries its own tooltip.</summary>
 public abstract class SectionedConditionBar : PSectionedBar, IHoverHandler
 {
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly Label _valueLabel = Theme.Strong().OnOneLine();
     private readonly Label _attributeLabel = Theme.Body().OnOneLine();
@@ -35,7 +35,7 @@ public abstract class SectionedConditionBar : PSectionedBar, IHoverHandler
         _attributeLabel.Text = $"{attribute.InlineSprite} {attribute.DisplayName}";
         attribute.EventValueUpdate += ShowValue;
         ShowValue(attribute.Value);
-        _turns.EventNewTurnStarted += () => ViewTransform.Active = attribute.IsActive;
+        _turnManager.EventNewTurnStarted += () => ViewTransform.Active = attribute.IsActive;
         ViewTransform.Active = attribute.IsActive;
     }
 

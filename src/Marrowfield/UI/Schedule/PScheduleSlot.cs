@@ -10,7 +10,7 @@ public sealed class PScheduleSlot : Button
     private const float ShutWidth = 52f;
     private const float LandingSeconds = 0.2f;
 
-    [Inject] private readonly PScheduleManager _schedule = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
 
     private readonly Dictionary<EFace, SceneNode> _faces;
     private readonly SkillIcon _icon = new();
@@ -78,7 +78,7 @@ public sealed class PScheduleSlot : Button
         if (Skill is not { } skill)
             return;
 
-        _schedule.Unschedule(skill);
+        _scheduleManager.Unschedule(skill);
         EventExited?.Invoke(this, skill);
     }
 

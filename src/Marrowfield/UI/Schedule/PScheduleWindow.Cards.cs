@@ -42,7 +42,7 @@ public sealed partial class PScheduleWindow
         _topCards.Clear();
         _openStacks.Clear();
 
-        var activities = _skills.GetChildlessUnlockedSkillActivities()
+        var activities = _skillManager.GetChildlessUnlockedSkillActivities()
             .Where(skill => Passes(skill, FilterSkillType))
             .OrderBy(skill => skill.GetSkillType())
             .ThenBy(SkillDisplay.AttributeRank);
@@ -93,7 +93,7 @@ public sealed partial class PScheduleWindow
 
     private void Schedule(PSkill skill)
     {
-        if (_schedule.TryToSchedule(skill))
-            _sfx.PlaySkillScheduledSound();
+        if (_scheduleManager.TryToSchedule(skill))
+            _sfxManager.PlaySkillScheduledSound();
     }
 }

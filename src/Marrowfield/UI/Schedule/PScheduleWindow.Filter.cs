@@ -43,7 +43,7 @@ public sealed partial class PScheduleWindow
 
     private void RefreshFilterBar()
     {
-        var activities = _skills.GetChildlessUnlockedSkillActivities();
+        var activities = _skillManager.GetChildlessUnlockedSkillActivities();
         foreach (var filter in new[] { Filter.Work, Filter.Entertainment })
             FilterButtons[filter].Object.Active = activities.Exists(skill => Passes(skill, filter));
         _selectionBar.Object.Active = activities.Exists(skill => !skill.IsNormal);

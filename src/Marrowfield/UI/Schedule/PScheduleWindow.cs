@@ -8,12 +8,12 @@ public sealed partial class PScheduleWindow : PUIWindow
     private const int ColumnCount = 3;
     private const int CardsPerPool = 64;
 
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PScheduleManager _schedule = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PPerkManager _perks = null!;
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
     [Inject] private readonly PSkillTooltipController _tooltip = null!;
 
     private readonly ScrollView _cardView;
@@ -54,14 +54,14 @@ public sealed partial class PScheduleWindow : PUIWindow
         // First, since showing deals the cards and the filter may have to give way.
         RefreshFilterBar();
         base.Show();
-        _sfx.PlayTransitionSound();
-        _schedule.TriggerScheduleOpened();
+        _sfxManager.PlayTransitionSound();
+        _scheduleManager.TriggerScheduleOpened();
     }
 
     public void PerformSchedule()
     {
         Hide();
-        _schedule.PerformSchedule();
+        _scheduleManager.PerformSchedule();
     }
 
     protected override void OnStart()
@@ -70,11 +70,11 @@ public sealed partial class PScheduleWindow : PUIWindow
         EventWindowShown += RebuildCards;
         EventWindowShown += UpdateScheduleSlotsVisuals;
         EventWindowHidden += _tooltip.Hide;
-        _schedule.EventActivityScheduled += _ => UpdateScheduleSlotsVisuals();
-        _schedule.EventActivityUnscheduled += _ => UpdateScheduleSlotsVisuals();
-        _moods.EventMoodChanged += UpdateScheduleSlotsVisuals;
-        _perks.EventActivePerksChanged += UpdateScheduleSlotsVisuals;
-        _turns.EventNewTurnStarted += () => _cardView.Offset = Vector2.Zero;
+        _scheduleManager.EventActivityScheduled += _ => UpdateScheduleSlotsVisuals();
+        _scheduleManager.EventActivityUnscheduled += _ => UpdateScheduleSlotsVisuals();
+        _moodManager.EventMoodChanged += UpdateScheduleSlotsVisuals;
+        _perkManager.EventActivePerksChanged += UpdateScheduleSlotsVisuals;
+        _turnManager.EventNewTurnStarted += () => _cardView.Offset = Vector2.Zero;
         foreach (var slot in ScheduleSlots)
         {
             // Above the slot: hung to its left, the tooltip would be pushed back over it by the screen's edge.
@@ -87,9 +87,9 @@ public sealed partial class PScheduleWindow : PUIWindow
 
     private void UpdateScheduleSlotsVisuals()
     {
-        int available = _schedule.GetCurrentScheduleSlotCount();
-        int shown = available + _schedule.GetLockedScheduleSlotCount();
-        var activities = _schedule.GetScheduledSkillActivities() ?? [];
+        int available = _scheduleManager.GetCurrentScheduleSlotCount();
+        int shown = available + _scheduleManager.GetLockedScheduleSlotCount();
+        var activities = _scheduleManager.GetScheduledSkillActivities() ?? [];
         foreach (var (index, slot) in ScheduleSlots.Index())
         {
             if (index < activities.Length)
@@ -109,7 +109,7 @@ public sealed partial class PScheduleWindow : PUIWindow
         }
 
         _slotRow.AtMost(ScheduleSlots.Sum(slot => slot.WantedWidth + _slotRow.Spacing));
-        NextTurnButton.Interactable = _schedule.AllScheduleSlotsFilled;
+        NextTurnButton.Interactable = _scheduleManager.AllScheduleSlotsFilled;
     }
 
     private void ShowTooltip(PSkill? skill, SceneObject anchor, ETooltipSide side)

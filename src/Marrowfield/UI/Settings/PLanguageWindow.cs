@@ -7,7 +7,7 @@ public sealed class PLanguageWindow : PUIWindow
 {
     private const int InitialPoolSize = 16;
 
-    [Inject] private readonly PSettingsManager _settings = null!;
+    [Inject] private readonly PSettingsManager _settingsManager = null!;
 
     private readonly Column _list = Theme.Column().Padded(Space.Small);
     private readonly PObjectPool<PLanguageListItem> _pool;
@@ -31,7 +31,7 @@ public sealed class PLanguageWindow : PUIWindow
             _pool.Populate();
 
         _pool.ClearChildren();
-        foreach (var language in Localizer.Languages.Where(_settings.AvailableLanguages.Contains))
+        foreach (var language in Localizer.Languages.Where(_settingsManager.AvailableLanguages.Contains))
             _pool.GetItem()?.Initialize(language, chosen: language == Localizer.Language);
         base.Show();
     }
@@ -39,7 +39,7 @@ public sealed class PLanguageWindow : PUIWindow
     public void Apply()
     {
         if (Items.Find(item => item.LanguageToggle.IsOn) is { } chosen)
-            _settings.Language = chosen.Language;
+            _settingsManager.Language = chosen.Language;
         Hide();
     }
 

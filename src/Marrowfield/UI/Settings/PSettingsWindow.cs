@@ -7,7 +7,7 @@ public sealed class PSettingsWindow : PUIWindow
 {
     private const float ControlWidth = 400f;
 
-    [Inject] private readonly PSettingsManager _settings = null!;
+    [Inject] private readonly PSettingsManager _settingsManager = null!;
 
     private readonly PUIWindow _mainWindow = new();
 
@@ -54,17 +54,17 @@ public sealed class PSettingsWindow : PUIWindow
 
     public void SetFullscreen(bool on) => PSettingsManager.SetResolution(ResolutionDropdown.Value, on);
 
-    public void SetFPSLevel(int index) => _settings.FramerateLevel = (PSettingsManager.EFPSLevel)index;
+    public void SetFPSLevel(int index) => _settingsManager.FramerateLevel = (PSettingsManager.EFPSLevel)index;
 
-    public void SetAudioMute(bool muted) => _settings.MuteSounds = muted;
+    public void SetAudioMute(bool muted) => _settingsManager.MuteSounds = muted;
 
-    public void SetTutorialOn(bool on) => _settings.TutorialActive = on;
+    public void SetTutorialOn(bool on) => _settingsManager.TutorialActive = on;
 
     protected override void OnStart()
     {
-        MusicVolumeSlider.ValueChanged += volume => _settings.MusicVolume = volume;
-        SFXVolumeSlider.ValueChanged += volume => _settings.SFXVolume = volume;
-        AmbientVolumeSlider.ValueChanged += volume => _settings.AmbientVolume = volume;
+        MusicVolumeSlider.ValueChanged += volume => _settingsManager.MusicVolume = volume;
+        SFXVolumeSlider.ValueChanged += volume => _settingsManager.SFXVolume = volume;
+        AmbientVolumeSlider.ValueChanged += volume => _settingsManager.AmbientVolume = volume;
         ResolutionDropdown.ValueChanged += OnResolutionChanged;
         FramerateDropdown.ValueChanged += SetFPSLevel;
         FullscreenToggle.ValueChanged += SetFullscreen;
@@ -85,11 +85,11 @@ public sealed class PSettingsWindow : PUIWindow
         ResolutionDropdown.Placeholder = Describe(window.Resolution);
         ResolutionDropdown.SetOptions(resolutions.Select(Describe), resolutions.IndexOf(window.Resolution));
         UpdateFramerateDropdown();
-        MusicVolumeSlider.SetSilently(_settings.MusicVolume);
-        SFXVolumeSlider.SetSilently(_settings.SFXVolume);
-        AmbientVolumeSlider.SetSilently(_settings.AmbientVolume);
-        MuteToggle.SetSilently(_settings.MuteSounds);
-        TutorialToggle.SetSilently(_settings.TutorialActive);
+        MusicVolumeSlider.SetSilently(_settingsManager.MusicVolume);
+        SFXVolumeSlider.SetSilently(_settingsManager.SFXVolume);
+        AmbientVolumeSlider.SetSilently(_settingsManager.AmbientVolume);
+        MuteToggle.SetSilently(_settingsManager.MuteSounds);
+        TutorialToggle.SetSilently(_settingsManager.TutorialActive);
         FullscreenToggle.SetSilently(window.IsFullScreen);
 
         static string Describe(Resolution size) => $"{size.Width} x {size.Height}";
@@ -98,5 +98,5 @@ public sealed class PSettingsWindow : PUIWindow
     private void UpdateFramerateDropdown() =>
         FramerateDropdown.SetOptions(
             Enum.GetValues<PSettingsManager.EFPSLevel>().Select(PSettingsManager.GetLiteralFramerate),
-            (int)_settings.FramerateLevel);
+            (int)_settingsManager.FramerateLevel);
 }

@@ -5,12 +5,12 @@ namespace Marrowfield.UI.Skills;
 /// <summary>One skill of the sidebar's list, with its price on the button that learns it.</summary>
 public sealed class PLearnableSkillListItem : Button
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
     [Inject] private readonly PSkillTooltipController _tooltip = null!;
     [Inject] private readonly PSkillTreeWindow _treeWindow = null!;
 
@@ -61,7 +61,7 @@ public sealed class PLearnableSkillListItem : Button
     {
         // Every change of an attribute, the mood or a price reaches every item, and few of them show.
         var skill = TargetSkill;
-        var now = (skill, Price: skill.CalculateLearnCost(), Blocked: _moods.BlocksLearning(),
+        var now = (skill, Price: skill.CalculateLearnCost(), Blocked: _moodManager.BlocksLearning(),
             Locked: skill.IsLockedByAttributeReq(), Affordable: skill.CanBeAfforded());
         if (!force && _shown == now)
             return;
@@ -76,7 +76,7 @@ public sealed class PLearnableSkillListItem : Button
         _badge.SetDimmed(now.Blocked);
     }
 
-    public void TryToLearn() => _skills.TryToLearn(TargetSkill);
+    public void TryToLearn() => _skillManager.TryToLearn(TargetSkill);
 
     protected override void OnDisabled()
     {
@@ -91,9 +91,9 @@ public sealed class PLearnableSkillListItem : Button
     {
         _subscribed = true;
         TargetSkill.EventSkillPriceChanged += Refresh;
-        _attributes.EventAttributeValueUpdated += OnAttributeChanged;
-        _moods.EventMoodChanged += Refresh;
-        _actionPoints.RegisterActionPointsUpdated(OnActionPointsChanged);
+        _attributeManager.EventAttributeValueUpdated += OnAttributeChanged;
+        _moodManager.EventMoodChanged += Refresh;
+        _actionPointManager.RegisterActionPointsUpdated(OnActionPointsChanged);
     }
 
     private void Unsubscribe()
@@ -103,9 +103,9 @@ public sealed class PLearnableSkillListItem : Button
 
         _subscribed = false;
         TargetSkill.EventSkillPriceChanged -= Refresh;
-        _attributes.EventAttributeValueUpdated -= OnAttributeChanged;
-        _moods.EventMoodChanged -= Refresh;
-        _actionPoints.UnregisterActionPointsUpdated(OnActionPointsChanged);
+        _attributeManager.EventAttributeValueUpdated -= OnAttributeChanged;
+        _moodManager.EventMoodChanged -= Refresh;
+        _actionPointManager.UnregisterActionPointsUpdated(OnActionPointsChanged);
     }
 
     private void Refresh() => UpdateVisuals(force: false);
@@ -126,7 +126,7 @@ public sealed class PLearnableSkillListItem : Button
 
     private void OpenTree()
     {
-        if (_turns.GetTurnCount() < _defaults.SkillTreeUnlockTurn)
+        if (_turnManager.GetTurnCount() < _defaults.SkillTreeUnlockTurn)
             return;
 
         _treeWindow.Show();

@@ -7,7 +7,7 @@ public sealed class PSkillAvailablePopup : PUIWindow
     private const int MostColumns = 5;
     private const float ItemWidth = 264f;
 
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private readonly Grid _grid = Theme.Grid(1).Spaced(Space.Large);
     private readonly PObjectPool<PSkillPopupItem> _itemPool;
@@ -29,19 +29,19 @@ public sealed class PSkillAvailablePopup : PUIWindow
 
     public override void Hide()
     {
-        _skills.TriggerAvailableSkillsClaimed();
+        _skillManager.TriggerAvailableSkillsClaimed();
         base.Hide();
     }
 
     protected override void OnCreated() => _itemPool.Populate();
 
-    protected override void OnStart() => _skills.EventPreviousTurnSkillsUnlocked += Offer;
+    protected override void OnStart() => _skillManager.EventPreviousTurnSkillsUnlocked += Offer;
 
     private void Offer(IReadOnlyList<PSkill> unlocked)
     {
         List<PSkill> skills = [.. unlocked.Where(skill => skill.IsNormal)];
         if (skills.Count == 0)
-            _skills.TriggerAvailableSkillsClaimed();
+            _skillManager.TriggerAvailableSkillsClaimed();
         else
             UIController!.ShowOrEnqueuePopup(this, () => Present(skills));
     }

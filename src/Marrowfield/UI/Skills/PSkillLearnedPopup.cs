@@ -3,8 +3,8 @@ namespace Marrowfield.UI.Skills;
 /// <summary>Presents a skill just learned and, where its tree branches, the choice of what comes next.</summary>
 public sealed class PSkillLearnedPopup : PUIWindow
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Label _header = Theme.Heading().Centered();
     private readonly PSkillPopupItem _learnedItem = new(badgeSize: 192f);
@@ -51,7 +51,7 @@ public sealed class PSkillLearnedPopup : PUIWindow
     public override void Show()
     {
         base.Show();
-        _sfx.PlayNewSkillSound();
+        _sfxManager.PlayNewSkillSound();
     }
 
     public void Claim()
@@ -87,7 +87,7 @@ public sealed class PSkillLearnedPopup : PUIWindow
     private void ShowBonus(PSkill skill)
     {
         var (id, amount) = skill.Asset.AttributeUnlockBonusById.FirstOrDefault();
-        var attribute = id is null ? null : _attributes.GetAttribute(id);
+        var attribute = id is null ? null : _attributeManager.GetAttribute(id);
         _bonus.Object.Active = attribute is not null;
         AttributeBonusLabel.Text = $"{PAttributeChangeText.Signed(amount)} {attribute?.InlineSprite}";
     }

@@ -8,9 +8,9 @@ public sealed class PSkillPanelController : SceneComponent
 {
     private const int PoolSize = 32;
 
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PMoodManager _moods = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PSkillTooltipController _tooltip = null!;
     [Inject] private readonly PSkillTreeWindow _treeWindow = null!;
     [Inject(Optional = true)] private readonly PSidebar? _sidebar = null;
@@ -39,17 +39,17 @@ public sealed class PSkillPanelController : SceneComponent
     public void ShowSkillTree()
     {
         _treeWindow.Show();
-        if ((_items.FirstOrDefault()?.TargetSkill ?? _skills.AcquiredSkills.LastOrDefault()) is { } skill)
+        if ((_items.FirstOrDefault()?.TargetSkill ?? _skillManager.AcquiredSkills.LastOrDefault()) is { } skill)
             _treeWindow.ShowSkill(skill);
     }
 
     protected override void OnStart()
     {
         _itemPool.Populate();
-        _skills.RegisterOnAvailableSkillsUpdated(Rebuild);
-        _skills.RegisterOnSkillLearned(OnSkillLearned);
-        _moods.EventMoodChanged += RefreshOverwork;
-        _attributes.KnowledgeAttribute.EventValueUpdate += _ => RefreshBuyNotification();
+        _skillManager.RegisterOnAvailableSkillsUpdated(Rebuild);
+        _skillManager.RegisterOnSkillLearned(OnSkillLearned);
+        _moodManager.EventMoodChanged += RefreshOverwork;
+        _attributeManager.KnowledgeAttribute.EventValueUpdate += _ => RefreshBuyNotification();
         RefreshOverwork();
         Build();
     }
@@ -71,7 +71,7 @@ public sealed class PSkillPanelController : SceneComponent
 
     private void Build()
     {
-        var skills = _skills.GetLearnableNormalSkills()
+        var skills = _skillManager.GetLearnableNormalSkills()
             .OrderByDescending(skill => skill.LocationConstrained)
             .ThenBy(skill => skill.Asset.Data.IsSpecial)
             .ThenBy(SkillDisplay.AttributeRank);
@@ -96,7 +96,7 @@ public sealed class PSkillPanelController : SceneComponent
     }
 
     private void RefreshOverwork() =>
-        _overworkOverlay.Object.Active = OverworkMessage.Object.Active = _moods.BlocksLearning();
+        _overworkOverlay.Object.Active = OverworkMessage.Object.Active = _moodManager.BlocksLearning();
 
     private void RefreshBuyNotification() =>
         _sidebar?.SetNotificationForSkills(_items.Exists(item => item.TargetSkill.CanBeBought()));

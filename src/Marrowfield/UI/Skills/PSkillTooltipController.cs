@@ -7,7 +7,7 @@ public sealed class PSkillTooltipController : PTooltipController
 {
     private const float Width = 480f;
 
-    [Inject] private readonly PFontManager _fonts = null!;
+    [Inject] private readonly PFontManager _fontManager = null!;
 
     private readonly SceneObject _masteryBlock;
     private readonly PMasteryIndicator _masteryIndicator;
@@ -81,7 +81,7 @@ public sealed class PSkillTooltipController : PTooltipController
 
     private IEnumerable<string> Introduction(PSkill skill)
     {
-        string name = $"<font=\"{_fonts.GetDefaultHeaderFont()}\"><size=33>{skill.DisplayName}</size></font>";
+        string name = $"<font=\"{_fontManager.GetDefaultHeaderFont()}\"><size=33>{skill.DisplayName}</size></font>";
         yield return $"{SkillText.Colored(skill.SkillTreeDisplayName, Palette.SoftInk)}\n{name}";
         yield return skill.Description;
         if (skill is { IsNormal: true, Asset.Data: { IsSpecial: false, LockAtTurn: 0 } })
@@ -99,5 +99,5 @@ public sealed class PSkillTooltipController : PTooltipController
     private string[] Gains(PSkill skill, string term) =>
         string.IsNullOrWhiteSpace(skill.SchedulingAttributeChangesString)
             ? []
-            : [$"{Localizer.Get(term)}\n{_fonts.AsHeader(skill.SchedulingAttributeChangesString)}"];
+            : [$"{Localizer.Get(term)}\n{_fontManager.AsHeader(skill.SchedulingAttributeChangesString)}"];
 }

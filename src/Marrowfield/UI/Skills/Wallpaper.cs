@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Skills;
 /// <summary>The child's own wallpaper, behind a window that takes the whole screen.</summary>
 public sealed class Wallpaper : SceneComponent
 {
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly Image _image = new(fit: ImageFit.Cover) { BlocksPointer = true };
 
@@ -12,7 +12,7 @@ public sealed class Wallpaper : SceneComponent
 
     protected override void OnStart()
     {
-        bool isBoy = _characters.GetPlayerCharacter().Look.Sex == PCharacter.Sex.Male;
+        bool isBoy = _characterDataTable.GetPlayerCharacter().Look.Sex == PCharacter.Sex.Male;
         _image.Sprite = Theme.Sprite(isBoy ? "skills/wallpaper_male" : "skills/wallpaper_female");
     }
 }

@@ -12,8 +12,8 @@ public sealed class FittingMirror : SceneComponent
     private static readonly Pose[] Poses = [Pose.Neutral1, Pose.Neutral2, Pose.Positive];
 
     [Inject] private readonly PPlayerCharacterDisplayController _display = null!;
-    [Inject] private readonly PCharacterRTManager _textures = null!;
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PCharacterRTManager _characterRTManager = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly Image _reflection = new();
 
@@ -26,7 +26,7 @@ public sealed class FittingMirror : SceneComponent
         _display.ObjectController?.GetClothingSetColorSchemeCount(clothingSetID) ?? 1;
 
     public void ResetPlayerDisplay() => Change(nameof(ResetPlayerDisplay), figure =>
-        figure.SetFromCharacter(_characters.GetPlayerCharacter(), Pose.Neutral1, PupilState.LookingTowardsPlayer));
+        figure.SetFromCharacter(_characterDataTable.GetPlayerCharacter(), Pose.Neutral1, PupilState.LookingTowardsPlayer));
 
     public void SelectHairstyle(PerksTuple style, HairColor color) => Change(nameof(SelectHairstyle), figure =>
     {
@@ -43,7 +43,7 @@ public sealed class FittingMirror : SceneComponent
         figure.SetClothingSetColorScheme(scheme);
     });
 
-    protected override void OnCreated() => _reflection.Sprite = _textures.CharacterTexture;
+    protected override void OnCreated() => _reflection.Sprite = _characterRTManager.CharacterTexture;
 
     private static void RollPose(PCustomizableCharacterObjectController figure) =>
         figure.SetPose(Poses[Rng.Range(0, Poses.Length)]);

@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Stores;
 /// <summary>A hair colour, or the number of an outfit's colour scheme.</summary>
 public sealed class PStoreColorButton : SceneComponent
 {
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly Box _background = new(Palette.Sand, Box.Round);
     private readonly Ring _selectedCircle = new(Palette.Action, thickness: 5f);
@@ -21,7 +21,7 @@ public sealed class PStoreColorButton : SceneComponent
     public int ClothingScheme { get; private set; }
 
     public void Display(PCharacter.HairColor color) =>
-        (HairColor, _background.Color, _label.Text) = (color, _characters.GetHairColor(color), "");
+        (HairColor, _background.Color, _label.Text) = (color, _characterDataTable.GetHairColor(color), "");
 
     public void Display(int scheme) =>
         (ClothingScheme, _background.Color, _label.Text) = (scheme, Palette.Sand, $"{scheme + 1}");

@@ -7,9 +7,9 @@ public sealed class PStoreItemCard : SceneComponent
 
     private static readonly Color SpecialRequestColor = Palette.Sun.Lighter(0.55f);
 
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Box _background = Theme.Sheet(Palette.Card);
     private readonly OnDemandIcon _icon = new OnDemandIcon().Sized(112f);
@@ -52,11 +52,11 @@ public sealed class PStoreItemCard : SceneComponent
         Item = item;
         var row = item.Asset.Data;
         var forSale = store.Asset.Data.Type != StoresTuple.EType.Wardrobe;
-        var requests = _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
+        var requests = _satisfactionManager.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
         _name.Text = item.DisplayName;
         _icon.Show(item);
         _background.Color = row.IsRequestSpecial ? SpecialRequestColor : Palette.Card;
-        TripOverlay.Active = forSale && row.IsRequestTrip && _stages.ShouldTurnEndInExam(_turns.GetTurnCount());
+        TripOverlay.Active = forSale && row.IsRequestTrip && _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount());
         SatisfactionOverlay.Active = forSale && !TripOverlay.Active
             && row.IsRequestSpecial && requests != SatisfactionTuple.ERequestState.Special;
         _costBackground.Object.Active = forSale;

@@ -6,8 +6,8 @@ namespace Marrowfield.UI.Stores;
 // Choosing a thing, trying it on and taking it home.
 public sealed partial class PStoreWindow
 {
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
-    [Inject] private readonly PExpectationManager _expectations = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
     [Inject] private readonly PActivityWindow _activityWindow = null!;
 
     private PStoreItemCard? _selectedItemCard;
@@ -26,13 +26,13 @@ public sealed partial class PStoreWindow
         }
 
         if (perk.Asset.Data.ItemType == EItemType.Hairstyle)
-            _perks.BuyHairstyle(SelectedStore, perk, _selectedHairColor);
+            _perkManager.BuyHairstyle(SelectedStore, perk, _selectedHairColor);
         else if (!perk.IsClothing)
-            _perks.BuyPerk(perk);
+            _perkManager.BuyPerk(perk);
         else if (IsWardrobe)
-            _perks.ActivateClothing(perk, _selectedClothingColorSchemeID);
+            _perkManager.ActivateClothing(perk, _selectedClothingColorSchemeID);
         else
-            _perks.BuyClothing(perk, _selectedClothingColorSchemeID, isFree: false);
+            _perkManager.BuyClothing(perk, _selectedClothingColorSchemeID, isFree: false);
 
         ShowStore(SelectedStore);
     }
@@ -43,9 +43,9 @@ public sealed partial class PStoreWindow
             return;
 
         Hide();
-        _expectations.LockEvents();
+        _expectationManager.LockEvents();
         _activityWindow.ShowTrip(trip);
-        _perks.BuyPerk(trip);
+        _perkManager.BuyPerk(trip);
     }
 
     private PStoreItemCard CreateCard()

@@ -8,10 +8,10 @@ public sealed partial class PStoreWindow : PUIWindow
     private const int Columns = 5;
     private const int ColumnsBesideMirror = 3;
 
-    [Inject] private readonly PStoreManager _stores = null!;
-    [Inject] private readonly PPerkManager _perks = null!;
-    [Inject] private readonly PSatisfactionManager _satisfaction = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PStoreManager _storeManager = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
+    [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
 
     private readonly Label _storeName = Theme.Heading().OnOneLine();
     private readonly SceneNode _money = PAttributeDisplay.Purse("Money");
@@ -69,7 +69,7 @@ public sealed partial class PStoreWindow : PUIWindow
 
     public override void Show()
     {
-        _selectedHairColor = _characters.GetPlayerCharacter().Look.HairColor;
+        _selectedHairColor = _characterDataTable.GetPlayerCharacter().Look.HairColor;
         TripConfirmationPopup.FadeOutInstantly();
         foreach (var fader in SceneFadersToToggle)
             fader.FadeOut();
@@ -81,7 +81,7 @@ public sealed partial class PStoreWindow : PUIWindow
     {
         _mirror.ResetPlayerDisplay();
         TripConfirmationPopup.FadeOut();
-        _stores.TriggerStoreClosed();
+        _storeManager.TriggerStoreClosed();
         foreach (var fader in SceneFadersToToggle)
             fader.FadeIn();
 
@@ -94,7 +94,7 @@ public sealed partial class PStoreWindow : PUIWindow
         _itemCardPool.Populate();
     }
 
-    protected override void OnStart() => _stores.EventStoreActionExecuted += ShowStores;
+    protected override void OnStart() => _storeManager.EventStoreActionExecuted += ShowStores;
 
     private static SceneObject Message(string picture, string term) =>
         Theme.Column(Theme.Icon(picture, 320f), Theme.Subheading(term).Centered().Wide(760f))
@@ -145,12 +145,12 @@ public sealed partial class PStoreWindow : PUIWindow
         _itemCardPool.ClearChildren();
         Details.ShowNothing();
 
-        var requests = _satisfaction.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
+        var requests = _satisfactionManager.GetCurrentSatisfactionLevel().Asset.Data.RequestState;
         var refused = store.Asset.Data.Type == StoresTuple.EType.Request
             && requests == SatisfactionTuple.ERequestState.Locked;
         IReadOnlyList<PPerk> goods = refused ? []
-            : IsWardrobe ? _perks.GetOwnedClothes()
-            : [.. _perks.GetAvailableStoreItems(store)];
+            : IsWardrobe ? _perkManager.GetOwnedClothes()
+            : [.. _perkManager.GetAvailableStoreItems(store)];
         foreach (var perk in goods)
         {
             _itemCardPool.GetItem()!.SetItem(perk, store);
@@ -158,7 +158,7 @@ public sealed partial class PStoreWindow : PUIWindow
         }
 
         if (!refused)
-            _saves.SaveSerializable(_perks);
+            _saveManager.SaveSerializable(_perkManager);
 
         _shelves.Active = goods.Count > 0;
         LowSatisfactionMessage.Active = refused;

@@ -9,7 +9,7 @@ public sealed class StoreItemDetails : SceneComponent
     private const float IconSize = 260f;
     private const float IconSizeAboveColors = 200f;
 
-    [Inject] private readonly PFontManager _fonts = null!;
+    [Inject] private readonly PFontManager _fontManager = null!;
 
     private readonly OnDemandIcon _icon = new();
     private readonly Label _name = Theme.Subheading().Centered();
@@ -49,7 +49,7 @@ public sealed class StoreItemDetails : SceneComponent
 
         _gains.Object.Active = !string.IsNullOrWhiteSpace(perk.AttributeGainsString);
         _gains.Text = $"{Localizer.Get("StoreUI/Gains")}\n"
-            + $"<font=\"{_fonts.GetDefaultHeaderFont()}\"><size=30>{perk.AttributeGainsString}</size></font>";
+            + $"<font=\"{_fontManager.GetDefaultHeaderFont()}\"><size=30>{perk.AttributeGainsString}</size></font>";
 
         var obstacle = isOwned ? null : card.Obstacle;
         _obstacle.Object.Active = obstacle is not null;

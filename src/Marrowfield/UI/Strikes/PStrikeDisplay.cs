@@ -7,7 +7,7 @@ public sealed class PStrikeDisplay : SceneComponent
 {
     private const float TooltipWidth = 460f;
 
-    [Inject] private readonly PEndingManager _endings = null!;
+    [Inject] private readonly PEndingManager _endingManager = null!;
 
     private readonly Label _strikeCountLabel = Theme.Subheading().OnOneLine().Colored(Palette.Card);
     private readonly Label _tooltipLabel = Theme.Body();
@@ -28,19 +28,19 @@ public sealed class PStrikeDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        _endings.EventStrikeGranted += _ => ShowCount();
+        _endingManager.EventStrikeGranted += _ => ShowCount();
         ShowCount();
     }
 
     private void ShowCount()
     {
-        ViewRoot.Active = _endings.StrikeAmount > 0;
-        _strikeCountLabel.Text = $"{_endings.StrikeAmount}";
+        ViewRoot.Active = _endingManager.StrikeAmount > 0;
+        _strikeCountLabel.Text = $"{_endingManager.StrikeAmount}";
     }
 
     private void ShowTooltip()
     {
-        Localizer.SetVariable("strikes_left", $"{_endings.StrikesLeft}");
+        Localizer.SetVariable("strikes_left", $"{_endingManager.StrikesLeft}");
         _tooltipLabel.Term = "UI/StrikesTooltip";
         _tooltipWindow.Show();
     }

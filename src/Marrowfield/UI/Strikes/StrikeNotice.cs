@@ -12,7 +12,7 @@ public abstract class StrikeNotice : PUIWindow
     private const float PictureHeight = 440f;
     private const float ParentsApart = 76f;
 
-    [Inject] private readonly PGlobalCharacterDataTable _characters = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly SceneObject _figures = new("Figures");
 
@@ -38,7 +38,7 @@ public abstract class StrikeNotice : PUIWindow
     /// <param name="termStem">The text's key, but for the ending that says how old the child is.</param>
     protected void Show(PEndingStrikeType type, string termStem)
     {
-        var child = _characters.GetPlayerCharacter();
+        var child = _characterDataTable.GetPlayerCharacter();
         DescriptionLabel.Term = termStem + child.Look.Age switch
         {
             AgeStage.Elementary => "EL",
@@ -54,8 +54,8 @@ public abstract class StrikeNotice : PUIWindow
         }
         else
         {
-            AddFigure(_characters.GetPCharacter(PGlobalCharacterDataTable.DAD_CHAR_ID), AgeStage.Adult, -ParentsApart);
-            AddFigure(_characters.GetPCharacter(PGlobalCharacterDataTable.MOM_CHAR_ID), AgeStage.Adult, ParentsApart);
+            AddFigure(_characterDataTable.GetPCharacter(PGlobalCharacterDataTable.DAD_CHAR_ID), AgeStage.Adult, -ParentsApart);
+            AddFigure(_characterDataTable.GetPCharacter(PGlobalCharacterDataTable.MOM_CHAR_ID), AgeStage.Adult, ParentsApart);
         }
 
         Show();

@@ -3,8 +3,8 @@ namespace Marrowfield.UI.Tutorial;
 /// <summary>Guides the first generation through its first turns.</summary>
 public sealed class PTutorialManager : KXManagerWithState<PTutorialManagerState>, PIGameSerializable
 {
-    [Inject] private readonly PITurnManager _turns = null!;
-    [Inject] private readonly PSaveManager _saves = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
 
     public event Action<bool>? EventMainButtonToggled;
 
@@ -34,12 +34,12 @@ public sealed class PTutorialManager : KXManagerWithState<PTutorialManagerState>
 
     public bool IsHighlighting { get; set; }
 
-    public void Initialize() => _turns.EventNewTurnStarting += AdjustSaveBlock;
+    public void Initialize() => _turnManager.EventNewTurnStarting += AdjustSaveBlock;
 
     public bool IsTurnSaveBlocked(int turn) => RuntimeState.SaveBlockedTurns.Contains(turn);
 
     public void AdjustSaveBlock() =>
-        _saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, IsTurnSaveBlocked(_turns.GetTurnCount()));
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Tutorial, IsTurnSaveBlocked(_turnManager.GetTurnCount()));
 
     public TagCompound GetSerializedValues() => new(SerializableID);
 

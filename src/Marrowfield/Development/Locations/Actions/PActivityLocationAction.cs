@@ -3,8 +3,8 @@ namespace Marrowfield.Development.Locations.Actions;
 /// <summary>An action that performs a skill once, for action points.</summary>
 public abstract class PActivityLocationAction : PLocationAction
 {
-    [Inject] private readonly PScheduleManager _schedule = null!;
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
 
     public PSkill TargetSkill { get; private set; } = null!;
 
@@ -13,7 +13,7 @@ public abstract class PActivityLocationAction : PLocationAction
     public override Sprite? Icon => TargetSkill.GetIcon();
     public override bool IsIconLoaded => TargetSkill.IconLoaded;
 
-    protected bool IsAffordable => _actionPoints.CanSpend(ActionPointCost);
+    protected bool IsAffordable => _actionPointManager.CanSpend(ActionPointCost);
     protected string SkillKey => TargetSkill.GetId().Trim().ToLowerInvariant();
 
     public override void TryLoadIcon() => TargetSkill.TryLoadIcon();
@@ -29,10 +29,10 @@ public abstract class PActivityLocationAction : PLocationAction
     {
         // Read first: the performance may change the mood, and with it the cost.
         int cost = ActionPointCost;
-        if (!_schedule.PerformSingleActivity(TargetSkill, onFinished))
+        if (!_scheduleManager.PerformSingleActivity(TargetSkill, onFinished))
             return false;
 
-        _actionPoints.SubtractActionPoints(cost);
+        _actionPointManager.SubtractActionPoints(cost);
         return true;
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowfield.Development.Locations.Actions;
 /// <summary>Does a pastime or a job on the spot. The first time teaches it.</summary>
 public sealed class PEntertainmentOrWorkPerformanceLocationAction : PActivityLocationAction
 {
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     public void Initialize(PSkill? targetSkill)
     {
@@ -45,6 +45,6 @@ public sealed class PEntertainmentOrWorkPerformanceLocationAction : PActivityLoc
             return;
 
         TargetSkill.Unlock(save: true);
-        _skills.TryToLearn(TargetSkill);
+        _skillManager.TryToLearn(TargetSkill);
     }
 }

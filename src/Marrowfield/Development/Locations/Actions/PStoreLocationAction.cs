@@ -4,7 +4,7 @@ namespace Marrowfield.Development.Locations.Actions;
 public sealed class PStoreLocationAction : PLocationAction
 {
     [Inject] private readonly PStoreManager _storeManager = null!;
-    [Inject] private readonly PPerkManager _perks = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
 
     public IReadOnlyList<PStore> Stores { get; private set; } = [];
     public StoresTuple.EType Type { get; private set; }
@@ -20,7 +20,7 @@ public sealed class PStoreLocationAction : PLocationAction
     public override bool IsNotificationConsumed
     {
         get => Type == StoresTuple.EType.Wardrobe
-            || Stores.SelectMany(_perks.GetAvailableStoreItems).All(item => item.HasBeenSeen);
+            || Stores.SelectMany(_perkManager.GetAvailableStoreItems).All(item => item.HasBeenSeen);
         set { }
     }
 

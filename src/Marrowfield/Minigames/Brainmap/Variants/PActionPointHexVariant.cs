@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Brainmap.Variants;
 /// <summary>Raises the action points of every turn to come.</summary>
 public sealed class PActionPointHexVariant : PSpecialHexVariant
 {
-    [Inject] private readonly PActionPointManager _actionPoints = null!;
+    [Inject] private readonly PActionPointManager _actionPointManager = null!;
     private int _capGain;
 
     protected override string TextKey => "APHex";
@@ -18,8 +18,8 @@ public sealed class PActionPointHexVariant : PSpecialHexVariant
         _capGain = row.SpecialHexAPGain;
     }
 
-    public override void OnCellActivated() => _actionPoints.IncreaseActionPointCap(_capGain);
+    public override void OnCellActivated() => _actionPointManager.IncreaseActionPointCap(_capGain);
 
     protected override (string Name, object Value)[] GetTextVariables() =>
-        [("value", _actionPoints.ActionPointCap + _capGain)];
+        [("value", _actionPointManager.ActionPointCap + _capGain)];
 }

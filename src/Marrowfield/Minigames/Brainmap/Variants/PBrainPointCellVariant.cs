@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Brainmap.Variants;
 /// <summary>Gives brain points back, up to the cap.</summary>
 public class PBrainPointCellVariant : PBonusCellVariant
 {
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
 
     protected int Gain { get; set; }
 
@@ -26,7 +26,7 @@ public class PBrainPointCellVariant : PBonusCellVariant
     public override PBrainCell.CellPurchaseData GetPurchaseData() =>
         base.GetPurchaseData() with { Increase = Gain };
 
-    public override void OnCellActivated() => _brainPoints.AddBrainPoints(Gain);
+    public override void OnCellActivated() => _brainPointManager.AddBrainPoints(Gain);
 
     protected override (string Name, object Value)[] GetTextVariables() => [("value", Gain)];
 }

@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Brainmap.Variants;
 /// <summary>Raises the brain points of every turn to come.</summary>
 public sealed class PBrainPointHexVariant : PSpecialHexVariant
 {
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
     private int _capGain;
 
     protected override string TextKey => "BPHex";
@@ -18,8 +18,8 @@ public sealed class PBrainPointHexVariant : PSpecialHexVariant
         _capGain = row.SpecialHexBPGain;
     }
 
-    public override void OnCellActivated() => _brainPoints.IncreaseBrainPointCap(_capGain);
+    public override void OnCellActivated() => _brainPointManager.IncreaseBrainPointCap(_capGain);
 
     protected override (string Name, object Value)[] GetTextVariables() =>
-        [("value", _brainPoints.BrainPointCap + _capGain)];
+        [("value", _brainPointManager.BrainPointCap + _capGain)];
 }

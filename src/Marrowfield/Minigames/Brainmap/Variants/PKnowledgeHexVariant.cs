@@ -3,8 +3,8 @@ namespace Marrowfield.Minigames.Brainmap.Variants;
 /// <summary>Takes a share off the price of every skill that can be learned just now.</summary>
 public sealed class PKnowledgeHexVariant : PSpecialHexVariant
 {
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PISaveManager _saves = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PISaveManager _saveManager = null!;
     private float _discount;
 
     protected override string TextKey => "KnowledgeHex";
@@ -21,9 +21,9 @@ public sealed class PKnowledgeHexVariant : PSpecialHexVariant
 
     public override void OnCellActivated()
     {
-        foreach (var skill in _skills.GetLearnableNormalSkills())
+        foreach (var skill in _skillManager.GetLearnableNormalSkills())
             skill.AddDiscount(Maths.RoundToInt(_discount * skill.CalculateLearnCost()));
-        _saves.SaveSerializable(_skills);
+        _saveManager.SaveSerializable(_skillManager);
     }
 
     protected override (string Name, object Value)[] GetTextVariables() =>

@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Brainmap.Variants;
 /// <summary>Swaps the map for a new one, with some brain points to spend on it.</summary>
 public sealed class PNextLevelCellVariant : PBonusCellVariant
 {
-    [Inject] private readonly PBrainPointManager _brainPoints = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
     private int _gain;
 
     protected override string TextKey => "NextLevel";
@@ -21,7 +21,7 @@ public sealed class PNextLevelCellVariant : PBonusCellVariant
     public override void OnCellActivated()
     {
         Controller.Regenerate();
-        _brainPoints.AddBrainPoints(_gain);
+        _brainPointManager.AddBrainPoints(_gain);
     }
 
     protected override (string Name, object Value)[] GetTextVariables() => [("value", _gain)];

@@ -47,7 +47,7 @@ public sealed partial class PBrainCellRenderer
             var isOpen = _cell.State != PBrainmapCellState.Locked && other.State != PBrainmapCellState.Locked;
             var look = isOpen ? PBrainmapCellState.Unlocked : PBrainmapCellState.Locked;
             if (_activeEdgeRenderers.TryGetValue(other.Renderer, out var line))
-                line.Color = _manager.CellBackgroundColors[look];
+                line.Color = _brainmapManager.CellBackgroundColors[look];
             else if (propagateUpdate)
                 other.Renderer.UpdateLines(propagateUpdate: false);
         }

@@ -19,7 +19,7 @@ public sealed partial class PBrainCellRenderer
 
     protected override void OnUpdate()
     {
-        if (!_glow.Enabled || !_controller.IsBrainmapOpened)
+        if (!_glow.Enabled || !_brainmapController.IsBrainmapOpened)
             return;
 
         var glow = _cell.CanBePurchased() ? GlowCurve.Evaluate((float)(Clock.Time % GlowCurve.Duration)) : 0f;
@@ -29,7 +29,7 @@ public sealed partial class PBrainCellRenderer
     private void OnStateChanged()
     {
         UpdateVisuals();
-        if (_controller.IsBrainmapOpened && _cell.State != PBrainmapCellState.Locked)
+        if (_brainmapController.IsBrainmapOpened && _cell.State != PBrainmapCellState.Locked)
             ScaleFace(_cell.State == PBrainmapCellState.Active ? 1.7f : 0.4f, 1f, PopSeconds);
     }
 

@@ -11,8 +11,8 @@ public sealed partial class PBrainCellRenderer : SceneComponent
     private const float GlowSize = 74f;
     private const float GlowThickness = 5f;
 
-    [Inject] private readonly PBrainmapManager _manager = null!;
-    [Inject] private readonly PBrainmapController _controller = null!;
+    [Inject] private readonly PBrainmapManager _brainmapManager = null!;
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
 
     private readonly PBrainCell _cell;
     private readonly SceneObject _face;
@@ -59,15 +59,15 @@ public sealed partial class PBrainCellRenderer : SceneComponent
         _icon.Sized(isHex ? HexIconSize : IconSize);
 
         _hexBackground.Enabled = isHex && !isLocked;
-        _hexBackground.Color = isActive ? _manager.ActiveHexBackgroundColor : _manager.UnlockedHexBackgroundColor;
+        _hexBackground.Color = isActive ? _brainmapManager.ActiveHexBackgroundColor : _brainmapManager.UnlockedHexBackgroundColor;
 
         _background.Enabled = !isHex && !isActive;
-        _background.Color = _manager.CellBackgroundColors[state];
+        _background.Color = _brainmapManager.CellBackgroundColors[state];
         _background.Sized(showsIcon ? DiscSize : DotSize);
 
         _hexSocket.Enabled = isHex && isLocked;
         _mark.Enabled = !isHex || isActive;
-        _mark.Sprite = _manager.GetCellBackground(state);
+        _mark.Sprite = _brainmapManager.GetCellBackground(state);
         _glow.Enabled = !isHex && state == PBrainmapCellState.Unlocked;
         UpdateLines(propagateUpdate: true);
     }

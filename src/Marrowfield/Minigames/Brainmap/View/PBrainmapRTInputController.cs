@@ -5,14 +5,14 @@ namespace Marrowfield.Minigames.Brainmap.View;
 public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
     : SceneComponent, IHoverHandler, IPressHandler, IClickHandler
 {
-    [Inject] private readonly PUIController _ui = null!;
-    [Inject] private readonly PBrainmapController _controller = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
 
     private PIPhysicsMouseInputReceiver? _hoveredReceiver;
     private bool _isPointerOver;
     private bool _isPressed;
 
-    private bool IsSelfHovered => _controller.IsBrainmapOpened && _isPointerOver && (_isPressed || !_ui.IsMobileLayout);
+    private bool IsSelfHovered => _brainmapController.IsBrainmapOpened && _isPointerOver && (_isPressed || !_uiController.IsMobileLayout);
 
     public void OnPointerEnter() => _isPointerOver = true;
 
@@ -22,7 +22,7 @@ public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
 
     public void OnPointerUp()
     {
-        var touched = _ui.IsMobileLayout ? RaycastObject() : null;
+        var touched = _uiController.IsMobileLayout ? RaycastObject() : null;
         _isPressed = false;
         HandleHover();
         touched?.OnClick();
@@ -30,7 +30,7 @@ public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
 
     public void OnClick()
     {
-        if (!_ui.IsMobileLayout)
+        if (!_uiController.IsMobileLayout)
             RaycastObject()?.OnClick();
     }
 
@@ -54,7 +54,7 @@ public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
 
         // A hex's reach overlaps its neighbours', so the cell that the pointer is deepest inside wins.
         var point = lattice.Object.ToLocal(Pointer.Position);
-        var nearest = _controller.ActiveBrainCells.MinBy(Remoteness);
+        var nearest = _brainmapController.ActiveBrainCells.MinBy(Remoteness);
         return nearest != null && Remoteness(nearest) <= 1f ? nearest : null;
 
         float Remoteness(PBrainCell cell) =>

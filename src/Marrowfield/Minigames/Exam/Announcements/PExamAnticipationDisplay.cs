@@ -5,10 +5,10 @@ public sealed class PExamAnticipationDisplay : PPlayerInfoBar
 {
     private const float FullReadiness = 100f;
 
-    [Inject] private readonly PPerkManager _perks = null!;
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PExamConfigManager _configs = null!;
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PPerkManager _perkManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private bool _initialized;
 
@@ -33,10 +33,10 @@ public sealed class PExamAnticipationDisplay : PPlayerInfoBar
     protected override void OnStart()
     {
         _initialized = true;
-        _perks.EventAnyPerkActivated += _ => UpdateValue();
-        _skills.RegisterOnSkillLearned(_ => UpdateValue());
-        _skills.RegisterOnSkillMastered(_ => UpdateValue());
-        _stages.EventExamCountdownChangedState += SetUp;
+        _perkManager.EventAnyPerkActivated += _ => UpdateValue();
+        _skillManager.RegisterOnSkillLearned(_ => UpdateValue());
+        _skillManager.RegisterOnSkillMastered(_ => UpdateValue());
+        _stageManager.EventExamCountdownChangedState += SetUp;
         SetUp();
     }
 
@@ -46,12 +46,12 @@ public sealed class PExamAnticipationDisplay : PPlayerInfoBar
             SetUp();
     }
 
-    private void UpdateValue() => SetValue(_stages.ExamReadiness, tween: true);
+    private void UpdateValue() => SetValue(_stageManager.ExamReadiness, tween: true);
 
     private void SetUp()
     {
-        View.Active = _configs.GetCurrentConfig() is not null && _stages.IsExamCountdownActive;
+        View.Active = _examConfigManager.GetCurrentConfig() is not null && _stageManager.IsExamCountdownActive;
         SetCap(FullReadiness, tween: false);
-        SetValue(_stages.ExamReadiness, tween: false);
+        SetValue(_stageManager.ExamReadiness, tween: false);
     }
 }

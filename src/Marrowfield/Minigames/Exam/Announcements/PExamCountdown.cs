@@ -3,8 +3,8 @@ namespace Marrowfield.Minigames.Exam.Announcements;
 /// <summary>The number of turns until the next exam: 0 on the day, and -1 when there are no more.</summary>
 public sealed class PExamCountdown : SceneComponent
 {
-    [Inject] private readonly PTurnManager _turns = null!;
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private bool _initialized;
 
@@ -15,7 +15,7 @@ public sealed class PExamCountdown : SceneComponent
     protected override void OnStart()
     {
         _initialized = true;
-        _turns.EventNewTurnStarted += ShowTurnsLeft;
+        _turnManager.EventNewTurnStarted += ShowTurnsLeft;
         ShowTurnsLeft();
     }
 
@@ -27,7 +27,7 @@ public sealed class PExamCountdown : SceneComponent
 
     private void ShowTurnsLeft()
     {
-        var distances = _stages.ExamTurns.Select(examTurn => examTurn - _turns.GetTurnCount());
+        var distances = _stageManager.ExamTurns.Select(examTurn => examTurn - _turnManager.GetTurnCount());
         CountdownLabel.Text = $"{distances.FirstOrDefault(turns => turns >= 0, -1)}";
     }
 }

@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Exam.Announcements;
 /// <summary>Breaks the news that an exam is coming.</summary>
 public sealed class PExamEventPopup : PImagePopup
 {
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Label _examDescriptionLabel = Theme.Body().Centered();
 
@@ -19,21 +19,21 @@ public sealed class PExamEventPopup : PImagePopup
 
     public override void Show()
     {
-        _stages.TriggerExamEventShown();
+        _stageManager.TriggerExamEventShown();
         base.Show();
     }
 
     public override void Hide()
     {
-        _stages.TriggerExamEventConfirmed();
+        _stageManager.TriggerExamEventConfirmed();
         base.Hide();
     }
 
-    protected override void OnStart() => _stages.EventExamAnticipationStarted += Announce;
+    protected override void OnStart() => _stageManager.EventExamAnticipationStarted += Announce;
 
     private void Announce()
     {
-        string age = PStageUtils.GetAgeStageString(_stages.GetCurrentAgeStage());
+        string age = PStageUtils.GetAgeStageString(_stageManager.GetCurrentAgeStage());
         LoadImage("popup_images/exam/" + age.ToLowerInvariant());
         _examDescriptionLabel.Term = "Exam/EventDescription_" + age;
         UIController!.ShowOrEnqueuePopup(this);

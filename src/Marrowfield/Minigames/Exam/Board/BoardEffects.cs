@@ -10,7 +10,7 @@ public sealed class BoardEffects(PExamBoardController board) : SceneComponent
     private const float FlashSeconds = 0.45f;
     private const float TallySeconds = 0.9f;
 
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly HashSet<EPExamPowerupType> _soundedThisTap = [];
     private IReadOnlyList<PExamBoardSlot> _raised = [];
@@ -54,7 +54,7 @@ public sealed class BoardEffects(PExamBoardController board) : SceneComponent
 
     private void Celebrate(PExamBoardSlot slot)
     {
-        _sfx.PlayExamPowerupMadeSound();
+        _sfxManager.PlayExamPowerupMadeSound();
         var confetti = new Particles(Theme.Sprinkles);
         Tween.Delay(Place(confetti.Sized(Side), slot), Theme.Sprinkles.Lifetime, confetti.Object.Destroy);
         confetti.Burst(18);
@@ -64,7 +64,7 @@ public sealed class BoardEffects(PExamBoardController board) : SceneComponent
     {
         // A chain would otherwise play one sound on top of itself, and clip.
         if (_soundedThisTap.Add(powerup.Type))
-            _sfx.PlayExamPowerupSound($"{powerup.Type}");
+            _sfxManager.PlayExamPowerupSound($"{powerup.Type}");
 
         var (columns, rows) = powerup switch
         {

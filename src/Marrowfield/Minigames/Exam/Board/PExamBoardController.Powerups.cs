@@ -4,7 +4,7 @@ namespace Marrowfield.Minigames.Exam.Board;
 public sealed partial class PExamBoardController
 {
     [Inject] private readonly PExamDefaults _examDefaults = null!;
-    [Inject] private readonly PStageManager _stages = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     public event Action<PExamBoardSlot>? PowerupPlaced;
 
@@ -44,14 +44,14 @@ public sealed partial class PExamBoardController
     internal void SpendPowerupAt(int x, int y, PowerupBlockDefinition powerup)
     {
         var slot = GetSlotAt(x, y)!;
-        _stages.TriggerExamPowerupUsed();
+        _stageManager.TriggerExamPowerupUsed();
         slot.SetDefinition(null);
         PowerupActivated?.Invoke(slot, powerup);
     }
 
     private void BuildPowerupMinMatches()
     {
-        var (exam, defaults) = (_configs.Current.Data, _examDefaults.Data);
+        var (exam, defaults) = (_examConfigManager.Current.Data, _examDefaults.Data);
         (bool Enabled, int Threshold, EPExamPowerupType Type)[] powerups =
         [
             (exam.IntuitionEnabled, defaults.IntuitionSquareThreshold, EPExamPowerupType.Intuition),

@@ -4,11 +4,11 @@ namespace Marrowfield.Minigames.Exam.Board;
 /// <remarks>Row 0 is the top.</remarks>
 public sealed partial class PExamBoardController : SceneComponent
 {
-    [Inject] private readonly PExamConfigManager _configs = null!;
-    [Inject] private readonly PExamInsightManager _insight = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PExamMoveManager _moves = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
+    [Inject] private readonly PExamInsightManager _examInsightManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PExamMoveManager _examMoveManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Dictionary<string, PExamBlockDefinition> _normalBlockDefinitionsByAttributeID = [];
     private List<PExamBlockDefinition> _generatedBlockDefinitions = [];
@@ -32,7 +32,7 @@ public sealed partial class PExamBoardController : SceneComponent
 
     public int Height => (Slots.Count + ColumnCount - 1) / ColumnCount;
 
-    public bool AcceptsTaps => _moves.MovesLeft > 0;
+    public bool AcceptsTaps => _examMoveManager.MovesLeft > 0;
 
     public PExamBoardSlot? GetSlotAt(int x, int y) =>
         x >= 0 && x < Width && y >= 0 ? Slots.ElementAtOrDefault(y * Width + x) : null;
@@ -67,11 +67,11 @@ public sealed partial class PExamBoardController : SceneComponent
         if (!AcceptsTaps || GetSlotAt(x, y) is not { Definition: { } definition } slot)
             return;
 
-        _sfx.PlayExamBlockSound();
+        _sfxManager.PlayExamBlockSound();
         if (definition.IsPowerup)
         {
             definition.OnActivate(this, x, y);
-            _moves.DoMove();
+            _examMoveManager.DoMove();
         }
         else
         {
@@ -102,11 +102,11 @@ public sealed partial class PExamBoardController : SceneComponent
         foreach (var definition in BlockDefinitions)
             Register(definition);
         _generatedBlockDefinitions =
-            [.. _configs.Current.GeneratedAttributeIDs.Select(id => _normalBlockDefinitionsByAttributeID[id])];
+            [.. _examConfigManager.Current.GeneratedAttributeIDs.Select(id => _normalBlockDefinitionsByAttributeID[id])];
 
         foreach (var slot in Slots)
             slot.SetDefinition(_generatedBlockDefinitions.GetRandomElement());
-        _moves.RegisterOnMoveEvent(movesLeft =>
+        _examMoveManager.RegisterOnMoveEvent(movesLeft =>
         {
             if (movesLeft <= 0)
                 OnMovesDepleted();
@@ -131,14 +131,14 @@ public sealed partial class PExamBoardController : SceneComponent
     {
         var group = GetGroup(tapped);
         GrantInsight(kind, group.Count);
-        _moves.DoMove();
+        _examMoveManager.DoMove();
         foreach (var slot in group)
             Remove(slot);
         TryApplyPowerup(tapped, group.Count);
     }
 
     private void GrantInsight(PExamBlockDefinition kind, int points) =>
-        _insight.AddInsightPoints(_attributes.GetAttribute(kind.TargetAttributeID!)!, points);
+        _examInsightManager.AddInsightPoints(_attributeManager.GetAttribute(kind.TargetAttributeID!)!, points);
 
     private void Remove(PExamBoardSlot slot)
     {

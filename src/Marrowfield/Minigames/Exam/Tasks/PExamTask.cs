@@ -3,9 +3,9 @@ namespace Marrowfield.Minigames.Exam.Tasks;
 /// <summary>A question on the paper. Answering it costs insight, and scores as much as it cost.</summary>
 public sealed class PExamTask : KXAssetInstance<PExamTaskAsset, ExamTasksTuple, PExamTask>
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PExamInsightManager _insight = null!;
-    [Inject] private readonly PExamScoreManager _score = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PExamInsightManager _examInsightManager = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
 
     private readonly OrderedDictionary<PAttribute, int> _costTable = [];
     private bool? _announcedAffordability;
@@ -24,19 +24,19 @@ public sealed class PExamTask : KXAssetInstance<PExamTaskAsset, ExamTasksTuple, 
     {
         base.Initialize(asset);
         foreach (var (attributeID, cost) in asset.InsightCostByID)
-            _costTable.Add(_attributes.GetAttribute(attributeID)!, cost);
+            _costTable.Add(_attributeManager.GetAttribute(attributeID)!, cost);
         Score = _costTable.Values.Sum();
-        _insight.RegisterOnAttributeValueUpdate((_, _) => AnnounceAffordability());
+        _examInsightManager.RegisterOnAttributeValueUpdate((_, _) => AnnounceAffordability());
     }
 
-    public bool CanBeBought() => _insight.CanAfford(_costTable);
+    public bool CanBeBought() => _examInsightManager.CanAfford(_costTable);
 
     public bool TryBuy()
     {
-        if (!_insight.SubtractInsightPoints(_costTable))
+        if (!_examInsightManager.SubtractInsightPoints(_costTable))
             return false;
 
-        _score.AddScore(Score);
+        _examScoreManager.AddScore(Score);
         EventTaskBought?.Invoke(this);
         return true;
     }

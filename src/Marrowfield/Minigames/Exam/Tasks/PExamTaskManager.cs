@@ -6,9 +6,9 @@ public sealed class PExamTaskManager
 {
     public const int DefaultTaskCount = 5;
 
-    [Inject] private readonly PExamScoreManager _score = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
     [Inject] private readonly PICurrentStageProvider _stages = null!;
-    [Inject] private readonly PExamConfigManager _configs = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
 
     public int ExamTaskCount { get; init; } = DefaultTaskCount;
 
@@ -21,7 +21,7 @@ public sealed class PExamTaskManager
         foreach (var task in tasks)
             task.EventTaskBought += OnTaskBought;
 
-        _score.EventGradeChanged += RegenerateTaskDecks;
+        _examScoreManager.EventGradeChanged += RegenerateTaskDecks;
         RegenerateTaskDecks();
         EnsureTasksFilled(sendEvent: true);
     }
@@ -41,7 +41,7 @@ public sealed class PExamTaskManager
     /// <summary>The tasks belong to the state, and go with it.</summary>
     public void Dispose()
     {
-        _score.EventGradeChanged -= RegenerateTaskDecks;
+        _examScoreManager.EventGradeChanged -= RegenerateTaskDecks;
         RuntimeState.Destroy();
     }
 
@@ -90,7 +90,7 @@ public sealed class PExamTaskManager
 
     private EPExamTaskDifficulty RollDifficulty()
     {
-        var weights = _configs.Current.TaskDifficultiesByGrade[_score.GetCurrentGrade()];
+        var weights = _examConfigManager.Current.TaskDifficultiesByGrade[_examScoreManager.GetCurrentGrade()];
         float roll = Rng.Range(0f, weights.Values.Sum());
         var difficulties = Enum.GetValues<EPExamTaskDifficulty>();
         difficulties.Shuffle();

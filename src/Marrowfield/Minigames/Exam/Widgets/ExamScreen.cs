@@ -12,10 +12,10 @@ public sealed class ExamScreen : SceneComponent
     private const float PaperWidth = 548f;
     private const float Height = 1016f;
 
-    [Inject] private readonly PExamSceneManager _exam = null!;
-    [Inject] private readonly PExamMoveManager _moves = null!;
-    [Inject] private readonly PExamScoreManager _score = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PExamSceneManager _examSceneManager = null!;
+    [Inject] private readonly PExamMoveManager _examMoveManager = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Button _finishEarly;
     private readonly Button _handIn;
@@ -33,8 +33,8 @@ public sealed class ExamScreen : SceneComponent
             PowerupBlockDefinitions = blocks.Powerups,
             MovesDepletedInfoBox = new(PencilsDown()),
         };
-        _finishEarly = Theme.Secondary("Exam/FinishEarly", () => _exam.TryEndExam());
-        _handIn = Theme.Primary("Exam/HandIn", () => _exam.TryEndExam()).Inactive();
+        _finishEarly = Theme.Secondary("Exam/FinishEarly", () => _examSceneManager.TryEndExam());
+        _handIn = Theme.Primary("Exam/HandIn", () => _examSceneManager.TryEndExam()).Inactive();
 
         this.Tall(Height).Wrapping(Theme.Row(
                 Theme.Column(Progress(), Moves(), Hints().Growing(), FinishButtons()).Wide(SideWidth),
@@ -47,22 +47,22 @@ public sealed class ExamScreen : SceneComponent
 
     public PExamTaskList Tasks { get; }
 
-    public int MovesLeft => _moves.MovesLeft;
+    public int MovesLeft => _examMoveManager.MovesLeft;
 
     /// <summary>Whichever of the two is showing: it becomes the main action once the moves are gone.</summary>
     public Button FinishButton => _handIn.Object.Active ? _handIn : _finishEarly;
 
     protected override void OnStart()
     {
-        _score.EventGradeChanged += () =>
+        _examScoreManager.EventGradeChanged += () =>
         {
-            _sfx.PlayExamGradeSound();
+            _sfxManager.PlayExamGradeSound();
             _gradeConfetti.Burst(30);
         };
-        _moves.RegisterOnMoveEvent(movesLeft =>
+        _examMoveManager.RegisterOnMoveEvent(movesLeft =>
         {
             if (movesLeft == 0)
-                _sfx.PlayExamBellSound();
+                _sfxManager.PlayExamBellSound();
         });
     }
 

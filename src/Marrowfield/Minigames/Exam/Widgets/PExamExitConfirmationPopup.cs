@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>Asks before handing in a paper on which something could still be answered.</summary>
 public sealed class PExamExitConfirmationPopup : PUIWindow
 {
-    [Inject] private readonly PExamSceneManager _sceneManager = null!;
+    [Inject] private readonly PExamSceneManager _examSceneManager = null!;
 
     public PExamExitConfirmationPopup() =>
         Object.Add(Theme.Dialog(
@@ -17,7 +17,7 @@ public sealed class PExamExitConfirmationPopup : PUIWindow
 
     public Button CancelButton { get; }
 
-    public void ConfirmExit() => _sceneManager.TriggerExamEnded();
+    public void ConfirmExit() => _examSceneManager.TriggerExamEnded();
 
     public void Cancel() => Hide();
 }

@@ -3,8 +3,8 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>How far the score has come from this grade towards the next.</summary>
 public sealed class PExamGradeBar : PPlayerInfoBar
 {
-    [Inject] private readonly PExamSceneManager _exam = null!;
-    [Inject] private readonly PExamScoreManager _score = null!;
+    [Inject] private readonly PExamSceneManager _examSceneManager = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
 
     public PExamGradeBar()
         : base(Theme.BarFill(Palette.Good), new PTweenedValueDisplay(Theme.Caption().Centered().OnOneLine())) =>
@@ -14,8 +14,8 @@ public sealed class PExamGradeBar : PPlayerInfoBar
 
     protected override void OnStart()
     {
-        _score.EventGradeChanged += ShowGrade;
-        _score.EventScoreChanged += ShowScore;
+        _examScoreManager.EventGradeChanged += ShowGrade;
+        _examScoreManager.EventScoreChanged += ShowScore;
         FillValue.Prefix = PointPrefix;
         ShowGrade();
         ShowScore();
@@ -23,17 +23,17 @@ public sealed class PExamGradeBar : PPlayerInfoBar
 
     private void ShowGrade()
     {
-        if (!_exam.IsCurrentExamSAT || _score.GetNextGrade() != EPExamGrade.None)
+        if (!_examSceneManager.IsCurrentExamSAT || _examScoreManager.GetNextGrade() != EPExamGrade.None)
         {
-            SetRange(_score.GetCurrentGradeThreshold(), _score.GetNextGradeThreshold(), tween: true);
+            SetRange(_examScoreManager.GetCurrentGradeThreshold(), _examScoreManager.GetNextGradeThreshold(), tween: true);
             return;
         }
 
         // Knowledge is no use after the final exam, so above an A there is nothing left to aim for.
         ShowRange = false;
-        SetRange(0f, _score.Score, tween: false);
-        SetValue(_score.Score, tween: false);
+        SetRange(0f, _examScoreManager.Score, tween: false);
+        SetValue(_examScoreManager.Score, tween: false);
     }
 
-    private void ShowScore() => SetValue(_score.Score, tween: true);
+    private void ShowScore() => SetValue(_examScoreManager.Score, tween: true);
 }

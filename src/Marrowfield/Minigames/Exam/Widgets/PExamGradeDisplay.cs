@@ -4,9 +4,9 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 public sealed class PExamGradeDisplay : SceneComponent
 {
     [Inject] private readonly PExamDefaults _examDefaults = null!;
-    [Inject] private readonly PExamSceneManager _exam = null!;
-    [Inject] private readonly PExamScoreManager _score = null!;
-    [Inject] private readonly PAttributeManager _attributes = null!;
+    [Inject] private readonly PExamSceneManager _examSceneManager = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     private readonly Box _disc = new(Palette.Sand, Box.Round);
 
@@ -37,20 +37,20 @@ public sealed class PExamGradeDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        KnowledgeIcon.Sprite = _attributes.KnowledgeAttribute.Asset.Icon;
+        KnowledgeIcon.Sprite = _attributeManager.KnowledgeAttribute.Asset.Icon;
         Fader.FadeInInstantly();
-        _score.EventGradeChanged += ShowGrade;
+        _examScoreManager.EventGradeChanged += ShowGrade;
         ShowGrade();
     }
 
     private void ShowGrade()
     {
-        var grade = GradeType == EGradeType.Next ? _score.GetNextGrade() : _score.GetCurrentGrade();
+        var grade = GradeType == EGradeType.Next ? _examScoreManager.GetNextGrade() : _examScoreManager.GetCurrentGrade();
         bool hasLetter = grade != EPExamGrade.None;
         GradeLabel.Object.Active = hasLetter;
-        KnowledgeIcon.Object.Active = !hasLetter && !_exam.IsCurrentExamSAT;
+        KnowledgeIcon.Object.Active = !hasLetter && !_examSceneManager.IsCurrentExamSAT;
 
-        if (!hasLetter && _exam.IsCurrentExamSAT)
+        if (!hasLetter && _examSceneManager.IsCurrentExamSAT)
             Fader.FadeOut();
         else if (Fader.CurrentState is PCanvasGroupFader.State.Hidden or PCanvasGroupFader.State.FadingOut)
             Fader.FadeIn();

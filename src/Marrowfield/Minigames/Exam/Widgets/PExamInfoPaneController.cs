@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>Shows the final exam's own heading in the final exam, and the usual one in the others.</summary>
 public sealed class PExamInfoPaneController : SceneComponent
 {
-    [Inject] private readonly PExamSceneManager _exam = null!;
+    [Inject] private readonly PExamSceneManager _examSceneManager = null!;
 
     private readonly SceneObject _normalInfo;
     private readonly SceneObject _satInfo;
@@ -16,7 +16,7 @@ public sealed class PExamInfoPaneController : SceneComponent
 
     protected override void OnStart()
     {
-        _satInfo.Active = _exam.IsCurrentExamSAT;
-        _normalInfo.Active = !_exam.IsCurrentExamSAT;
+        _satInfo.Active = _examSceneManager.IsCurrentExamSAT;
+        _normalInfo.Active = !_examSceneManager.IsCurrentExamSAT;
     }
 }

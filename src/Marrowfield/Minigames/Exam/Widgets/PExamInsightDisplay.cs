@@ -5,9 +5,9 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>The unspent insight of one attribute, beside a small copy of its block.</summary>
 public sealed class PExamInsightDisplay : SceneComponent
 {
-    [Inject] private readonly PAttributeManager _attributes = null!;
-    [Inject] private readonly PExamInsightManager _insight = null!;
-    [Inject] private readonly PExamConfigManager _configs = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
+    [Inject] private readonly PExamInsightManager _examInsightManager = null!;
+    [Inject] private readonly PExamConfigManager _examConfigManager = null!;
 
     private readonly string _attributeID;
     private readonly Image _block;
@@ -24,8 +24,8 @@ public sealed class PExamInsightDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        var target = _attributes.GetAttribute(_attributeID)!;
-        _insight.RegisterOnAttributeValueUpdate((attribute, value) =>
+        var target = _attributeManager.GetAttribute(_attributeID)!;
+        _examInsightManager.RegisterOnAttributeValueUpdate((attribute, value) =>
         {
             if (attribute != target)
                 return;
@@ -33,7 +33,7 @@ public sealed class PExamInsightDisplay : SceneComponent
             ValueDisplay.SetValue(value, tween: true);
             _block.Pop();
         });
-        ValueDisplay.SetValue(_insight.GetInsightValue(target), tween: false);
-        Object.Active = _configs.Current.GeneratedAttributeIDs.Contains(_attributeID);
+        ValueDisplay.SetValue(_examInsightManager.GetInsightValue(target), tween: false);
+        Object.Active = _examConfigManager.Current.GeneratedAttributeIDs.Contains(_attributeID);
     }
 }

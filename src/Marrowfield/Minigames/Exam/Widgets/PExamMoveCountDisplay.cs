@@ -5,7 +5,7 @@ public sealed class PExamMoveCountDisplay : SceneComponent
 {
     private const int FewMoves = 5;
 
-    [Inject] private readonly PExamMoveManager _moves = null!;
+    [Inject] private readonly PExamMoveManager _examMoveManager = null!;
 
     private readonly Label _moveCounter = Theme.Title().Centered().OnOneLine();
 
@@ -13,8 +13,8 @@ public sealed class PExamMoveCountDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        _moves.RegisterOnMoveEvent(Show);
-        Show(_moves.MovesLeft);
+        _examMoveManager.RegisterOnMoveEvent(Show);
+        Show(_examMoveManager.MovesLeft);
     }
 
     private void Show(int movesLeft)

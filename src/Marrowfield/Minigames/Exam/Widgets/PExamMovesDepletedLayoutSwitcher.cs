@@ -3,13 +3,13 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>Swaps parts of the screen, for good, when the last move is made.</summary>
 public sealed class PExamMovesDepletedLayoutSwitcher : SceneComponent
 {
-    [Inject] private readonly PExamMoveManager _moves = null!;
+    [Inject] private readonly PExamMoveManager _examMoveManager = null!;
 
     public SceneNode[] ObjectsToActivate { get; init; } = [];
 
     public SceneNode[] ObjectsToDeactivate { get; init; } = [];
 
-    protected override void OnStart() => _moves.RegisterOnMoveEvent(movesLeft =>
+    protected override void OnStart() => _examMoveManager.RegisterOnMoveEvent(movesLeft =>
     {
         if (movesLeft > 0)
             return;

@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>The score, counting up.</summary>
 public sealed class PExamScoreDisplay : SceneComponent
 {
-    [Inject] private readonly PExamScoreManager _score = null!;
+    [Inject] private readonly PExamScoreManager _examScoreManager = null!;
 
     private readonly PTweenedValueDisplay _scoreValueDisplay = new(Theme.Heading().OnOneLine());
 
@@ -11,7 +11,7 @@ public sealed class PExamScoreDisplay : SceneComponent
 
     protected override void OnStart()
     {
-        _scoreValueDisplay.SetValue(_score.Score, tween: false);
-        _score.EventScoreChanged += () => _scoreValueDisplay.SetValue(_score.Score, tween: true);
+        _scoreValueDisplay.SetValue(_examScoreManager.Score, tween: false);
+        _examScoreManager.EventScoreChanged += () => _scoreValueDisplay.SetValue(_examScoreManager.Score, tween: true);
     }
 }

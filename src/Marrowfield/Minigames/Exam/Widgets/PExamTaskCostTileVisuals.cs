@@ -3,7 +3,7 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>One of a task's costs, in the shape of the block that pays it. It is pale until that cost is met.</summary>
 public sealed class PExamTaskCostTileVisuals : SceneComponent
 {
-    [Inject] private readonly PExamInsightManager _insight = null!;
+    [Inject] private readonly PExamInsightManager _examInsightManager = null!;
 
     private readonly PExamTaskCostTileConfig _config;
     private readonly Image _background = new();
@@ -37,7 +37,7 @@ public sealed class PExamTaskCostTileVisuals : SceneComponent
 
     protected override void OnStart()
     {
-        _insight.RegisterOnAttributeValueUpdate((_, _) => Redraw());
+        _examInsightManager.RegisterOnAttributeValueUpdate((_, _) => Redraw());
         Redraw();
     }
 
@@ -46,7 +46,7 @@ public sealed class PExamTaskCostTileVisuals : SceneComponent
         if (TargetAttribute is not { Asset: var asset })
             return;
 
-        bool met = _tick.Object.Active = _insight.GetInsightValue(TargetAttribute) >= Cost;
+        bool met = _tick.Object.Active = _examInsightManager.GetInsightValue(TargetAttribute) >= Cost;
         _costDisplay.Color = met ? _config.ActiveTextColor : _config.InactiveTextColor;
         _background.Color = (met ? _config.ActiveColors : _config.InactiveColors)[asset];
         _background.Sprite = _config.Backgrounds[asset];

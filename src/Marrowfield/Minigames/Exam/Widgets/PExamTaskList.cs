@@ -5,7 +5,7 @@ namespace Marrowfield.Minigames.Exam.Widgets;
 /// <summary>The tasks on offer, one card each.</summary>
 public sealed class PExamTaskList : SceneComponent
 {
-    [Inject] private readonly PExamTaskManager _tasks = null!;
+    [Inject] private readonly PExamTaskManager _examTaskManager = null!;
 
     public PExamTaskList(IReadOnlyList<PExamTaskVisuals> taskVisuals)
     {
@@ -17,8 +17,8 @@ public sealed class PExamTaskList : SceneComponent
 
     protected override void OnStart()
     {
-        _tasks.RegisterOnTaskListChanged(UpdateTaskList);
-        UpdateTaskList(_tasks.GetTaskList());
+        _examTaskManager.RegisterOnTaskListChanged(UpdateTaskList);
+        UpdateTaskList(_examTaskManager.GetTaskList());
     }
 
     private void UpdateTaskList(IReadOnlyList<PExamTask> tasks)

@@ -10,7 +10,7 @@ public sealed class PExamTaskVisuals : SceneComponent
     private const float SlideDistance = 56f;
     private const float SlideSeconds = 0.3f;
 
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly PExamTaskCostTileVisuals[] _costTiles;
     private readonly Label _taskName = Theme.Body().Aligned(TextAlign.Left, VerticalAlign.Top);
@@ -56,7 +56,7 @@ public sealed class PExamTaskVisuals : SceneComponent
         if (!Available || TargetTask?.TryBuy() != true)
             return;
 
-        _sfx.PlayExamTaskSound();
+        _sfxManager.PlayExamTaskSound();
         _confetti.Burst(20);
     }
 

@@ -9,8 +9,8 @@ public sealed class PIntroController : SceneComponent
     private const float WritingDelay = 0.2f;
     private const float ButtonDelay = 0.25f;
 
-    [Inject] private readonly PIntroManager _intro = null!;
-    [Inject] private readonly PMusicPlayer _music = null!;
+    [Inject] private readonly PIntroManager _introManager = null!;
+    [Inject] private readonly PMusicPlayer _musicPlayer = null!;
 
     private readonly PIntroBackgroundController _background = new();
     private readonly PIntroTextWriter _heroWriter = PIntroTextWriter.Hero();
@@ -47,7 +47,7 @@ public sealed class PIntroController : SceneComponent
         }
 
         _buttonFader.FadeOutInstantly();
-        _intro.EndIntro();
+        _introManager.EndIntro();
     }
 
     public void SelectChoiceA() => ShowStep(CurrentStep!.ChoiceANextStepID);
@@ -56,15 +56,15 @@ public sealed class PIntroController : SceneComponent
 
     protected override void OnStart()
     {
-        _music.PlayLooped(Sounds.Clip("music/intro"));
-        Tween.Delay(this, OpeningPause, () => ShowStep(_intro.FirstIntroStep.Data.ID));
+        _musicPlayer.PlayLooped(Sounds.Clip("music/intro"));
+        Tween.Delay(this, OpeningPause, () => ShowStep(_introManager.FirstIntroStep.Data.ID));
     }
 
     private void ShowStep(string id)
     {
-        var (previous, step) = (CurrentStep, _intro.GetStep(id)!);
+        var (previous, step) = (CurrentStep, _introManager.GetStep(id)!);
         CurrentStep = step;
-        _intro.IncreaseParentTypeLikelihood(step.ParentType);
+        _introManager.IncreaseParentTypeLikelihood(step.ParentType);
         if (step.ShowsPlanet)
             _background.ShowPlanet();
         if (step.ShowsStars)
@@ -95,13 +95,13 @@ public sealed class PIntroController : SceneComponent
 
     private void OnParentsChosen(PCharacter first, PCharacter second)
     {
-        _intro.SetChosenParents(first, second);
+        _introManager.SetChosenParents(first, second);
         Continue();
     }
 
     private void OnSexChosen(PCharacter.Sex sex)
     {
-        _intro.SelectChosenSex(sex);
+        _introManager.SelectChosenSex(sex);
         if (sex == PCharacter.Sex.Male)
             SelectChoiceA();
         else

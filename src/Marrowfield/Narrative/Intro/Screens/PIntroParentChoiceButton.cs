@@ -5,7 +5,7 @@ namespace Marrowfield.Narrative.Intro.Screens;
 /// <summary>One grown-up's portrait, to tick or untick.</summary>
 public sealed class PIntroParentChoiceButton : SceneComponent
 {
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Image _portrait = new();
     private readonly Box _portraitBackground;
@@ -47,7 +47,7 @@ public sealed class PIntroParentChoiceButton : SceneComponent
             return;
 
         if (isOn)
-            _sfx.PlayClickSound(important: false);
+            _sfxManager.PlayClickSound(important: false);
         (isOn ? EventParentSelected : EventParentDeselected)?.Invoke(TargetParentAsset);
     }
 }

@@ -6,7 +6,7 @@ public sealed class PIntroParentChoiceWindow : PUIWindow
     private const int Columns = 5;
     private const int ButtonCount = 10;
 
-    [Inject] private readonly PIntroParentsManager _parents = null!;
+    [Inject] private readonly PIntroParentsManager _introParentsManager = null!;
 
     /// <summary>The latest choice first.</summary>
     private readonly List<PIntroParentChoiceButton> _chosen = [];
@@ -33,19 +33,19 @@ public sealed class PIntroParentChoiceWindow : PUIWindow
     public void Confirm()
     {
         EventChoiceConfirmed?.Invoke(
-            _parents.GetCharacter(_chosen[0].TargetParentAsset!), _parents.GetCharacter(_chosen[1].TargetParentAsset!));
+            _introParentsManager.GetCharacter(_chosen[0].TargetParentAsset!), _introParentsManager.GetCharacter(_chosen[1].TargetParentAsset!));
         Hide();
     }
 
     protected override void OnStart()
     {
-        var assets = _parents.GetIntroParentAssets();
+        var assets = _introParentsManager.GetIntroParentAssets();
         if (assets.Count < ChoiceButtons.Count)
             Log.Error("[PIntroParentChoiceWindow.SetupButtons] There are less parent assets than buttons!");
 
         foreach (var (button, asset) in ChoiceButtons.Zip(assets))
         {
-            button.Setup(asset, _parents.GetCharacter(asset));
+            button.Setup(asset, _introParentsManager.GetCharacter(asset));
             button.EventParentSelected += _ => Select(button);
             button.EventParentDeselected += _ => Forget(button);
         }

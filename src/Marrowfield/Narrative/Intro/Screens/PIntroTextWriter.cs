@@ -8,7 +8,7 @@ public sealed class PIntroTextWriter : SceneComponent
 
     private static readonly PIntroTextWriterConfig MasterWriterConfig = new() { PauseChars = ".,:?!…" };
 
-    [Inject] private readonly QMSoundManager _sounds = null!;
+    [Inject] private readonly QMSoundManager _soundManager = null!;
 
     private readonly Label _textLabel;
     private float _currentCharacterInterval;
@@ -114,7 +114,7 @@ public sealed class PIntroTextWriter : SceneComponent
         if (halt == Halt.Space || _timeUntilSoundCue > 0f)
             return;
 
-        _sounds.Play(Sounds.Cue("typewriter/intro"));
+        _soundManager.Play(Sounds.Cue("typewriter/intro"));
         _timeUntilSoundCue = _currentCharacterInterval * (_speeding ? SpeedingSoundStretch : 1f)
             * (SoundCueLetterInterval + 1) * Config.CharacterSoundIntervalMultiplier;
     }

@@ -5,7 +5,7 @@ namespace Marrowfield.UI.Menu.Profiles;
 /// <summary>One deletion: asks, then removes the profile here and among the saved games.</summary>
 public sealed class PProfileDeleteCommand : KXSerializableDataObject
 {
-    [Inject] private readonly PCloudSaveManager _cloud = null!;
+    [Inject] private readonly PCloudSaveManager _cloudSaveManager = null!;
 
     private PProfileDeleteCommandArgs _args;
     private Action? _finished;
@@ -24,7 +24,7 @@ public sealed class PProfileDeleteCommand : KXSerializableDataObject
 
     private void Delete()
     {
-        _cloud.DeleteCloudProfile(_args.SaveMetadata.ProfileID);
+        _cloudSaveManager.DeleteCloudProfile(_args.SaveMetadata.ProfileID);
         PSaveIO.TryDeleteProfile(_args.SaveMetadata.ProfileID);
         Finish();
     }

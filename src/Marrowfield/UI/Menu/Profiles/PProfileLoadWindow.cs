@@ -8,7 +8,7 @@ public sealed class PProfileLoadWindow : PUIWindow
     private const int InitialPoolSize = 8;
 
     [Inject] private readonly KXGenericFactory _factory = null!;
-    [Inject] private readonly PCloudSaveManager _cloud = null!;
+    [Inject] private readonly PCloudSaveManager _cloudSaveManager = null!;
     [Inject] private readonly PMainMenuController _menu = null!;
 
     private readonly Dictionary<string, PProfileListItem> _listItemsByProfileID = [];
@@ -77,9 +77,9 @@ public sealed class PProfileLoadWindow : PUIWindow
 
     protected override void OnStart()
     {
-        _cloud.EventSaveLoadStarted += OnFetchStarted;
-        _cloud.EventSavesLoaded += OnFetchEnded;
-        IsFetching = !_cloud.IsSaveLoadingDone;
+        _cloudSaveManager.EventSaveLoadStarted += OnFetchStarted;
+        _cloudSaveManager.EventSavesLoaded += OnFetchEnded;
+        IsFetching = !_cloudSaveManager.IsSaveLoadingDone;
         _itemPool.Populate();
         if (!IsFetching)
             FillList();
@@ -87,8 +87,8 @@ public sealed class PProfileLoadWindow : PUIWindow
 
     protected override void OnDestroyed()
     {
-        _cloud.EventSaveLoadStarted -= OnFetchStarted;
-        _cloud.EventSavesLoaded -= OnFetchEnded;
+        _cloudSaveManager.EventSaveLoadStarted -= OnFetchStarted;
+        _cloudSaveManager.EventSavesLoaded -= OnFetchEnded;
     }
 
     private void OnFetchStarted() => IsFetching = true;

@@ -7,7 +7,7 @@ public sealed class PSkillTreeButton : PZoomyButton
     private const float NameWidth = 192f;
     private const float NonAcquiredOuterCircleScale = 0.85f;
 
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private readonly Ring _disc = new(Palette.Rule, 4f);
     private readonly Box _outerCircle = new(Palette.Sand, Box.Round);
@@ -53,7 +53,7 @@ public sealed class PSkillTreeButton : PZoomyButton
 
     protected override void OnCreated()
     {
-        if (_skills.GetSkill(SkillAsset.Data.ID) is not { } skill)
+        if (_skillManager.GetSkill(SkillAsset.Data.ID) is not { } skill)
         {
             Log.Error($"[PSkillTreeButton] There is no skill {SkillAsset.Data.ID}.");
             return;

@@ -5,7 +5,7 @@ public sealed class PSkillTreeSubtreeButton : PZoomyButton
 {
     public const float Height = 84f;
 
-    [Inject] private readonly PSkillManager _skills = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
 
     private readonly Box _box = new(Palette.Sand, Theme.SmallCornerRadius) { BorderColor = Palette.Action };
     private readonly SceneObject _lineAnchor = new("Line anchor");
@@ -57,7 +57,7 @@ public sealed class PSkillTreeSubtreeButton : PZoomyButton
 
     protected override void OnCreated()
     {
-        if (_skills.GetSkill(FirstSkillButton.SkillAsset.Data.ID) is not { } root)
+        if (_skillManager.GetSkill(FirstSkillButton.SkillAsset.Data.ID) is not { } root)
             return;
 
         root.EventSkillStateChanged += (_, _) => ShowName(root);

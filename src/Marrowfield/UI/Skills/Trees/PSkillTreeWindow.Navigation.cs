@@ -37,11 +37,11 @@ public sealed partial class PSkillTreeWindow
 
     private void BuildPages()
     {
-        List<SkillsTuple> rows = [.. _skills.Skills.Select(skill => skill.Asset.Data)];
+        List<SkillsTuple> rows = [.. _skillManager.Skills.Select(skill => skill.Asset.Data)];
         foreach (var tab in SkillTreeTab.LoadAll())
         {
             if (tab.FindTrees(rows) is { Count: > 0 } trees)
-                AddPage(Theme.Tab(tab.Term), new PSkillTreeMasterConnector(trees, id => _skills.GetSkill(id)!.Asset));
+                AddPage(Theme.Tab(tab.Term), new PSkillTreeMasterConnector(trees, id => _skillManager.GetSkill(id)!.Asset));
         }
 
         Tabs.RefreshOwnedButtons();
@@ -74,7 +74,7 @@ public sealed partial class PSkillTreeWindow
 
         SelectedSkillButton?.Deselect();
         SelectedSkillButton = button;
-        TargetSkill = _skills.GetSkill(button.SkillAsset.Data.ID) is { IsHidden: false } skill ? skill : null;
+        TargetSkill = _skillManager.GetSkill(button.SkillAsset.Data.ID) is { IsHidden: false } skill ? skill : null;
         if (TargetSkill is null)
             Info.SetSecretInfo();
         else

@@ -7,9 +7,9 @@ public sealed partial class PSkillTreeWindow : PUIWindow
 {
     private const float SideWidth = 512f;
 
-    [Inject] private readonly PSkillManager _skills = null!;
-    [Inject] private readonly PStageManager _stages = null!;
-    [Inject] private readonly PSFXManager _sfx = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PSFXManager _sfxManager = null!;
     [Inject] private readonly GameHud _hud = null!;
 
     private readonly SceneObject _pageHolder = new("Pages");
@@ -41,9 +41,9 @@ public sealed partial class PSkillTreeWindow : PUIWindow
 
     public override void Show()
     {
-        Tabs.Object.Active = _stages.GetCurrentAgeStage() != PCharacter.AgeStage.Baby;
+        Tabs.Object.Active = _stageManager.GetCurrentAgeStage() != PCharacter.AgeStage.Baby;
         base.Show();
-        _sfx.PlayTransitionSound();
+        _sfxManager.PlayTransitionSound();
         _hud.Fader.FadeOut();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class PSkillTreeWindow : PUIWindow
         if (TargetSkill is not { } skill)
             return;
 
-        _skills.TryToLearn(skill);
+        _skillManager.TryToLearn(skill);
         Info.SetKnownSkillInfo(skill);
     }
 

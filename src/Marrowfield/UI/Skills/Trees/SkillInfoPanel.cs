@@ -5,7 +5,7 @@ public sealed class SkillInfoPanel : SceneComponent
 {
     private const float BadgeSize = 208f;
 
-    [Inject] private readonly PMoodManager _moods = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
 
     private readonly SkillBadge _badge = new(BadgeSize);
     private readonly Label _treeName = Theme.Caption().Centered();
@@ -49,7 +49,7 @@ public sealed class SkillInfoPanel : SceneComponent
         Localizer.SetVariable("cost_icon", SkillText.CostIcon(skill));
         Localizer.SetVariable("cost", $"{skill.CalculateLearnCost()}");
         LearnButton.TargetText!.Text = Localizer.Get("SkillTreeUI/Button_Buy");
-        LearnButton.Interactable = skill.IsUnlocked && skill.CanBeBought() && !_moods.BlocksLearning();
+        LearnButton.Interactable = skill.IsUnlocked && skill.CanBeBought() && !_moodManager.BlocksLearning();
         LearnButton.Object.Active = skill is { IsNormal: true, IsAcquired: false, HasReachedLockTurn: false };
     }
 
@@ -60,7 +60,7 @@ public sealed class SkillInfoPanel : SceneComponent
 
         if (skill.IsLockedByAttributeReq())
             yield return SkillText.AttributeRequired(skill);
-        else if (_moods.BlocksLearning())
+        else if (_moodManager.BlocksLearning())
             yield return SkillText.Colored(Localizer.Get("SkillTreeUI/Overworked"), Palette.Bad);
 
         if (skill.IsNormal)

@@ -9,7 +9,7 @@ public static partial class PSaveIO
     /// <summary>Writes a tree as name.sav, keeping the version it replaces as name.sav_old.</summary>
     public static bool OutputTagToFile(string directoryPath, string name, TagCompound dataTag)
     {
-        var bytes = Encoding.UTF8.GetBytes(TagJsonWriter.Write(dataTag));
+        var bytes = ToBytes(dataTag);
         var file = GetFullSavePath(directoryPath, name);
         var temp = file + TempSuffix;
         lock (WriteLock)
@@ -91,6 +91,8 @@ public static partial class PSaveIO
             && bytes.Length >= sizeof(long)
             && BinaryPrimitives.TryReadInt64BigEndian(bytes.AsSpan(^sizeof(long)), out timestamp);
     }
+
+    private static byte[] ToBytes(TagCompound tree) => Encoding.UTF8.GetBytes(TagJsonWriter.Write(tree));
 
     private static TagCompound? Parse(byte[] bytes) =>
         TagJsonReader.TryRead(bytes, out var root) && !root.ContainsTag(DemoTag) ? root : null;

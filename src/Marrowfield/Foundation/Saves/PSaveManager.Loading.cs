@@ -20,8 +20,16 @@ public sealed partial class PSaveManager
     private void ReadEach(string folder)
     {
         const string source = "[PSaveManager.ReadSerializable]";
+        var journal = PSaveIO.ReadJournal(folder);
         foreach (var (id, serializable) in RuntimeState.Serializables)
         {
+            if (journal?.GetTag(id) is TagCompound unwritten && TryApply(serializable, unwritten))
+            {
+                // Finishes the save that was cut short, before another journal takes this one's place.
+                _saveThread?.QueueFile(ProfileID, folder, unwritten);
+                continue;
+            }
+
             if (TryRead(serializable, folder, readOld: false))
                 continue;
 
@@ -31,11 +39,12 @@ public sealed partial class PSaveManager
         }
     }
 
-    private static bool TryRead(PIGameSerializable serializable, string folder, bool readOld)
-    {
-        if (!PSaveIO.TryReadTagFromFile(folder, serializable.SerializableID, out var tree, readOld))
-            return false;
+    private static bool TryRead(PIGameSerializable serializable, string folder, bool readOld) =>
+        PSaveIO.TryReadTagFromFile(folder, serializable.SerializableID, out var tree, readOld)
+        && TryApply(serializable, tree);
 
+    private static bool TryApply(PIGameSerializable serializable, TagCompound tree)
+    {
         try
         {
             serializable.SetSerializedValues(tree);

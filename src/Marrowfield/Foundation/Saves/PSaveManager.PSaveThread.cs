@@ -4,21 +4,21 @@ namespace Marrowfield.Foundation.Saves;
 
 public sealed partial class PSaveManager
 {
-    /// <summary>Writes one game's files in the order they were queued, and sleeps while there are none.</summary>
+    /// <summary>Writes one game's saves, each frame's as one batch, and sleeps while there are none.</summary>
     private sealed class PSaveThread
     {
         private const int TriesWhileStopping = 3;
 
-        /// <summary>More than a turn's saves: the disk is not keeping up.</summary>
-        private const int Backlog = 100;
+        /// <summary>With more batches than this waiting, the disk is not keeping up.</summary>
+        private const int Backlog = 8;
 
-        private readonly BlockingCollection<SaveQueueData> _saveQueue = [];
+        private readonly BlockingCollection<PSaveBatch> _saveQueue = [];
+        private readonly CancellationTokenSource _abandoned = new();
         private readonly PIProfileUploader? _cloudSaveManager;
         private readonly Thread _thread;
-        private volatile bool _abandoned;
-
-        // Work that has yet to succeed, oldest first. Only the save thread touches it.
-        private readonly List<SaveQueueData> _unfinished = [];
+        private PSaveBatch? _thisFrame;
+        private int _batchesQueued;
+        private volatile int _batchesWritten;
 
         public PSaveThread(PIProfileUploader? cloudSaveManager)
         {
@@ -32,16 +32,30 @@ public sealed partial class PSaveManager
             _thread.Start();
         }
 
-        public void QueueFile(string profileID, string dirPath, TagCompound tagData, bool afterEarlierFiles = false)
+        public bool IsWriting => _batchesWritten < _batchesQueued;
+
+        private PSaveBatch ThisFrame
         {
-            var file = PSaveIO.GetFullSavePath(dirPath, tagData.name!);
-            _saveQueue.Add(new SaveQueueData(file, afterEarlierFiles, () =>
+            get
             {
-                var time = Clock.UtcNow.ToUnixTimeMilliseconds();
-                var written = PSaveIO.OutputTagToFile(dirPath, tagData.name!, tagData);
-                PSaveIO.OutputTimestampForProfile(profileID, time);
+                if (_thisFrame is null)
+                    MainThread.Post(HandOver);
+                return _thisFrame ??= new PSaveBatch();
+            }
+        }
+
+        public void QueueFile(string profileID, string dirPath, TagCompound tagData) =>
+            ThisFrame.AddFile(profileID, dirPath, tagData);
+
+        public void QueueMetadata(string profileID, TagCompound metadata)
+        {
+            var folder = PSaveIO.GetProfileSaveDir(profileID);
+            ThisFrame.AddFollowUp(PSaveIO.GetFullSavePath(folder, PSaveIO.MetadataName), () =>
+            {
+                var written = PSaveIO.OutputTagToFile(folder, PSaveIO.MetadataName, metadata);
+                PSaveIO.OutputTimestampForProfile(profileID, Clock.UtcNow.ToUnixTimeMilliseconds());
                 return written;
-            }));
+            });
         }
 
         public void QueueUpload(string profileID) => QueueFollowUp(
@@ -55,107 +69,59 @@ public sealed partial class PSaveManager
 
         public void Stop(TimeSpan timeLimit)
         {
+            HandOver();
             _saveQueue.CompleteAdding();
             if (_thread.Join(timeLimit))
                 return;
 
             // Written any later, these files could overwrite those of the next game.
-            _abandoned = true;
+            _abandoned.Cancel();
             Log.Error("[PSaveManager.Dispose] The save thread did not finish in time, giving up its remaining saves");
         }
 
-        private void QueueFollowUp(string target, Action action) => _saveQueue.Add(new SaveQueueData(target, true, () =>
+        private void QueueFollowUp(string name, Action action) => ThisFrame.AddFollowUp(name, () =>
         {
             action();
             return true;
-        }));
+        });
+
+        private void HandOver()
+        {
+            if (_thisFrame is null)
+                return;
+
+            _batchesQueued++;
+            _saveQueue.Add(_thisFrame);
+            _thisFrame = null;
+        }
 
         private void SaveLoop()
         {
             Log.Info($"[PSaveManager.SaveLoop] Save loop started on thread '{Thread.CurrentThread.Name}'");
-            while (!_saveQueue.IsCompleted && !_abandoned)
+            var (work, taken) = (new PSaveBatch(), 0);
+            while (!_saveQueue.IsCompleted && !_abandoned.IsCancellationRequested)
             {
-                // Whatever is queued goes first; failed work is retried when the queue has been quiet for a pause.
-                var patience = _unfinished.Count > 0 ? PSaveIO.FileSystem.RetryPause : Timeout.InfiniteTimeSpan;
-                if (!_saveQueue.TryTake(out var entry, patience))
-                    RetryUnfinished();
-                else if (_saveQueue.Count > Backlog)
-                    CatchUp(entry);
-                else
-                    TryFinish(Enlist(entry));
+                // Failed work is tried again with the next batch, or when none has come for a pause.
+                var patience = work.IsEmpty ? Timeout.InfiniteTimeSpan : PSaveIO.FileSystem.RetryPause;
+                var wanted = _saveQueue.Count > Backlog ? _saveQueue.Count : 1;
+                for (; wanted > 0 && _saveQueue.TryTake(out var batch, patience); wanted--, taken++)
+                {
+                    if (work.IsEmpty)
+                        work = batch;
+                    else
+                        work.Absorb(batch);
+                }
+
+                work.Write(_abandoned.Token);
+                if (work.IsEmpty)
+                    _batchesWritten = taken;
             }
 
             for (var tries = 0; tries < TriesWhileStopping; tries++)
-                RetryUnfinished();
+                work.Write(_abandoned.Token);
 
-            foreach (var entry in _unfinished)
-                Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Giving up on {entry.Target}");
+            foreach (var target in work.Targets)
+                Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Giving up on {target}");
         }
-
-        /// <summary>Takes the whole queue at once, so that only the newest version of each file is written.</summary>
-        private void CatchUp(SaveQueueData first)
-        {
-            Enlist(first);
-            while (_saveQueue.TryTake(out var entry))
-                Enlist(entry);
-
-            RetryUnfinished();
-        }
-
-        private int Enlist(SaveQueueData entry)
-        {
-            // A newer version takes the place of an unwritten one, which must never be written over it. Work that
-            // waits for everything before it must also wait for what has been queued since.
-            if (entry.WaitsForEarlier)
-                _unfinished.RemoveAll(older => older.Target == entry.Target);
-
-            var index = _unfinished.FindIndex(older => older.Target == entry.Target);
-            if (index >= 0)
-            {
-                _unfinished[index] = entry with { WaitsForEarlier = _unfinished[index].WaitsForEarlier };
-            }
-            else
-            {
-                index = _unfinished.Count;
-                _unfinished.Add(entry);
-            }
-
-            return index;
-        }
-
-        private void RetryUnfinished()
-        {
-            for (var index = 0; index < _unfinished.Count && !_abandoned;)
-            {
-                if (!TryFinish(index))
-                    index++;
-            }
-        }
-
-        private bool TryFinish(int index)
-        {
-            var entry = _unfinished[index];
-            if (entry.WaitsForEarlier && index > 0)
-                return false;
-
-            try
-            {
-                if (!entry.TryRun())
-                    return false;
-            }
-            catch (Exception error)
-            {
-                Log.Error("[PSaveManager.PSaveThread.SaveLoop] Unknown exception caught during saving!");
-                Log.Exception(error);
-            }
-
-            _unfinished.RemoveAt(index);
-            return true;
-        }
-
-        /// <param name="Target">The file's path, or the name of the job. A newer entry replaces this one.</param>
-        /// <param name="WaitsForEarlier">Runs only when everything queued before it has succeeded.</param>
-        /// <param name="TryRun">False asks for another try.</param>
-        private sealed record SaveQueueData(string Target, bool WaitsForEarlier, Func<bool> TryRun);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class PSaveManager
     public void SaveMetaData()
     {
         if (!WarnIfBlocked() && !RuntimeState.AwaitsFirstSave)
-            _saveThread?.QueueFile(ProfileID, GetCurrentSaveDirectory(), DescribeProfile());
+            _saveThread?.QueueMetadata(ProfileID, DescribeProfile());
     }
 
     /// <summary>Has the profile uploaded once everything queued so far is on disk.</summary>
@@ -57,7 +57,7 @@ public sealed partial class PSaveManager
     private void PublishProfile()
     {
         RuntimeState.AwaitsFirstSave = false;
-        _saveThread?.QueueFile(ProfileID, GetCurrentSaveDirectory(), DescribeProfile(), afterEarlierFiles: true);
+        _saveThread?.QueueMetadata(ProfileID, DescribeProfile());
         if (RuntimeState.ReplacedProfileID is { } replaced && replaced != ProfileID)
             _saveThread?.QueueDeletion(replaced);
 

@@ -30,6 +30,9 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
 
     public bool IsBlocked => SaveBlockers != ESaveBlocker.None;
 
+    /// <summary>Whether saves of earlier frames have yet to reach the disk.</summary>
+    public bool IsWriting => _saveThread?.IsWriting == true;
+
     public string ProfileID => RuntimeState.ProfileID;
 
     /// <summary>How long the end of a game waits for its queued saves before it gives them up.</summary>

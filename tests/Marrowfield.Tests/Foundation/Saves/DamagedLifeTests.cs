@@ -18,6 +18,7 @@ public class DamagedLifeTests
         foreach (var file in before.Keys.Select(id => $"data/{id}.sav").Append("meta.sav"))
         {
             game.Saves.SaveAll();
+            game.Host.Step();
             game.Saves.SaveAll();
             game.Reload(whileClosed: folder => File.WriteAllText(Path.Combine(folder, file), damage));
 

@@ -11,7 +11,7 @@ public class SaveDurabilityTests
     [InlineData(DiskFault.Dead, false)]
     [InlineData(DiskFault.Persistent, true)]
     [InlineData(DiskFault.Dead, true)]
-    public void WhicheverOperationFails_EachFileIsItsOldOrItsNewVersion(DiskFault fault, bool alreadyDamaged) =>
+    public void WhicheverOperationFails_ASaveIsKeptWholeOrNotAtAll(DiskFault fault, bool alreadyDamaged) =>
         ForEveryOperation(fault, (world, breakDisk) =>
         {
             var profile = world.SavedTwice();
@@ -24,13 +24,13 @@ public class SaveDurabilityTests
             Restart(world);
 
             var after = world.Continue(profile);
-            Assert.Contains(after.Coins, fault == DiskFault.Once ? [3] : new[] { before.Coins, 3 });
-            Assert.Contains(after.Marbles, fault == DiskFault.Once ? [3] : new[] { before.Marbles, 3 });
+            Assert.Contains(after, fault == DiskFault.Once ? [(3, 3)] : new[] { before, (3, 3) });
             Assert.Equal([profile], SaveWorld.ListedProfiles);
             Assert.Equal(world.Host.UtcNow.ToUnixTimeMilliseconds(), PSaveIO.GetAllProfileTimestamps()[profile]);
 
-            world.SaveAll(4);
-            Assert.Equal((4, 4), world.Continue(profile));
+            world.Coins.Amount = 4;
+            world.Saves.SaveSerializable(world.Coins);
+            Assert.Equal((4, after.Marbles), world.Continue(profile));
         });
 
     [Theory]

@@ -17,6 +17,7 @@ public sealed class SaveWorld : KXObservableDataObjectInstaller, PIGameManager, 
     public SaveWorld()
     {
         Host = HeadlessHost.WithScene(scene => scene.Install(this));
+        Host.FrameSeconds = 0;
         PSaveIO.InitializeNonThreadedVariables();
         PSaveIO.FileSystem = new FaultyDisk();
         _player.SetName("Zoë");
@@ -55,6 +56,7 @@ public sealed class SaveWorld : KXObservableDataObjectInstaller, PIGameManager, 
     {
         Coins.Amount = Marbles.Amount = amount;
         Saves.SaveAll();
+        Host.Step();
     }
 
     /// <summary>A finished game whose files hold 2, and whose previous copies hold 1.</summary>

@@ -57,12 +57,15 @@ public sealed class DesktopHost : IHost
         app.Start();
 
         var pacer = new FramePacer();
+        var shownScene = "";
         while (!_closing && !app.WantsToQuit)
         {
             var hadEvents = PumpEvents(app);
             app.Step(pacer.BeginFrame());
             var drew = !_window.IsHidden && _window.Screen.Present(App.Renderer);
-            pacer.EndFrame(_window.TargetFrameRate, busy: hadEvents || drew);
+            if (shownScene != App.Scenes.Active.Name)
+                Log.Info($"[DesktopHost] Showing {shownScene = App.Scenes.Active.Name}");
+            pacer.EndFrame(_window.FrameRate, busy: hadEvents || drew);
         }
     }
 

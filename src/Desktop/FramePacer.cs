@@ -5,7 +5,6 @@ namespace Marrowfield.Desktop;
 /// <summary>Keeps frames to the target rate, and to a drowsy one while nothing on screen moves.</summary>
 internal sealed class FramePacer
 {
-    private const int UnlimitedRate = 240;
     private const double SecondsUntilIdle = 1;
 
     // Timers and music cues still run while the picture is at rest.
@@ -26,7 +25,7 @@ internal sealed class FramePacer
         return (float)(_frameStart - previous);
     }
 
-    public unsafe void EndFrame(int targetRate, bool busy)
+    public unsafe void EndFrame(float rate, bool busy)
     {
         var now = Now;
         if (busy)
@@ -39,7 +38,7 @@ internal sealed class FramePacer
         }
 
         // Counted from when the last frame was due, so that oversleeping does not add up; a late frame owes nothing.
-        _due = Math.Max(now, _due + 1.0 / (targetRate > 0 ? targetRate : UnlimitedRate));
+        _due = Math.Max(now, _due + 1.0 / rate);
         SDL_DelayNS((ulong)((_due - now) * 1e9));
     }
 }

@@ -37,6 +37,15 @@ internal sealed unsafe partial class SdlWindow
 
     private SDL_DisplayID CurrentDisplay => SDL_GetDisplayForWindow(_handle);
 
+    private float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(CurrentDisplay);
+            return mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualFrameRate;
+        }
+    }
+
     public void SetResolution(Resolution resolution, bool fullScreen)
     {
         // At the desktop's own size, full screen is a borderless window, which switches at once.

@@ -7,6 +7,7 @@ namespace Marrowfield.Desktop;
 internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
 {
     private const int IconSide = 128;
+    private const int UsualFrameRate = 60;
 
     private static readonly Resolution Smallest = new(800, 450);
 
@@ -38,7 +39,10 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
 
     public bool IsHidden => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
-    public int TargetFrameRate { get; set; } = 60;
+    public int TargetFrameRate { get; set; } = UsualFrameRate;
+
+    /// <summary>The target or, without one, the display's own rate.</summary>
+    public float FrameRate => TargetFrameRate > 0 ? TargetFrameRate : RefreshRate;
 
     public string Clipboard
     {

@@ -1,8 +1,10 @@
 using Marrowfield.Playtest;
+using Marrowfield.Playtest.Bench;
 using Marrowfield.Playtest.Playing;
 
 const string Usage = """
     usage: play --seed N [--style attentive|careless|neglectful|random] [--generations G] [--size WxH] [--shots DIR]
+           bench [--only life|drawn|continue|window|panels|family]
     """;
 
 try
@@ -10,6 +12,7 @@ try
     return args switch
     {
         ["play", .. var rest] => Play(PlayOptions.From(new Arguments(rest))),
+        ["bench", .. var rest] => Benchmark.Run(new Arguments(rest)),
         _ => throw new ArgumentException("no such command"),
     };
 }

@@ -21,6 +21,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Log.Written += _log.Enqueue;
     }
 
+    public event Action? FrameStarting;
+
+    /// <summary>The moment at which a window would draw.</summary>
+    public event Action? FrameEnded;
+
     public PlatformKind Platform { get; init; } = PlatformKind.Linux;
     public SystemInfo System { get; init; } = new("Headless", "Stepped", 1, 1000, 1000, "Headless", "English");
     public HostFolders Folders { get; init; }
@@ -83,7 +88,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         for (var i = 0; i < frames; i++)
         {
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
+            FrameStarting?.Invoke();
             Running.Step(FrameSeconds);
+            FrameEnded?.Invoke();
             Audio.Pull(FrameSeconds);
         }
     }

@@ -29,7 +29,8 @@ public sealed class AutoPlayer : IDisposable
         _camera = options.ShotsFolder is { } folder ? new Camera(folder) : null;
         Host = new HeadlessHost(options.Seed, options.Size.Width, options.Size.Height, options.HomeFolder) { FrameSeconds = 0.05f };
         var seat = new Seat(Host, options.Style, options.Seed);
-        seat.Hand.AboutToAct += () => _camera?.ShootIfNew(Host);
+        Hand = seat.Hand;
+        Hand.AboutToAct += () => _camera?.ShootIfNew(Host);
         _mischief = new Mischief(seat, Restart);
         _habits =
         [
@@ -41,6 +42,10 @@ public sealed class AutoPlayer : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public Hand Hand { get; }
+
+    public IReadOnlyList<Life> Lives => _diary.Lives;
 
     /// <summary>Quits without warning and starts the game again.</summary>
     public void Restart() => Host.Start(MarrowfieldApp.Define());

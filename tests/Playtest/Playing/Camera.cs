@@ -22,7 +22,8 @@ public sealed class Camera(string folder)
 
     public void Shoot(HeadlessHost host, string name) => host.SavePng(Path.Combine(folder, $"{_seen.Count:000}-{name}.png"));
 
-    private static string Subject()
+    /// <summary>The child's age, if there is a child, and what is in front: "Baby-Brainmap".</summary>
+    public static string Subject()
     {
         var window = Sight.OpenWindows.FirstOrDefault(open => open is not (PSidebar or PTooltipController) && open.Object.Get<Layers>() == null);
         if (Sight.Turn == 0)

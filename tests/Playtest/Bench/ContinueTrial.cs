@@ -1,0 +1,45 @@
+using Marrowfield.Playtest.Playing;
+using Marrowfield.Scenes;
+using Marrowfield.UI.Menu;
+
+namespace Marrowfield.Playtest.Bench;
+
+/// <summary>Continue, in a process that has shown nothing but the menu.</summary>
+internal static class ContinueTrial
+{
+    private const string What = "Continue on a late save, without the fades";
+
+    // About as soon as a player could click.
+    private const float SecondsInMenu = 2f;
+
+    public static void Run(string folder)
+    {
+        using var host = new HeadlessHost(folder: folder);
+        using var meter = new FrameMeter(host);
+        host.Start(MarrowfieldApp.Define());
+        RunInRealTime(host, until: () => Clock.Time > SecondsInMenu);
+        if (Sight.Find<TitlePage>()?.ContinueButton is not { Object.Active: true } button)
+        {
+            Figure.PrintUnmeasured(What, "run \"life\" first, which leaves the save");
+            return;
+        }
+
+        // Everything from the frame that loads the game to the first that shows any of it.
+        var total = 0.0;
+        var isShowing = false;
+        meter.Measured += frame =>
+        {
+            total += Sight.Turn > 0 ? frame.Milliseconds : 0;
+            isShowing = Sight.Turn > 0 && App.Scenes.FindAll<UI.Effects.NightfallCover>()[0].Angle > 0;
+        };
+        host.Click(button);
+        RunInRealTime(host, until: () => isShowing);
+        Figure.Print(What, total, 300, "ms", $"turn {Sight.Turn}");
+    }
+
+    private static void RunInRealTime(HeadlessHost host, Func<bool> until) => host.RunUntil(() =>
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(host.FrameSeconds));
+        return until();
+    });
+}

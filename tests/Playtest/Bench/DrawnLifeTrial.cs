@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using Marrowfield.Playtest.Playing;
+
+namespace Marrowfield.Playtest.Bench;
+
+/// <summary>A life with every frame drawn, and a rest on each new screen to see whether the game rests too.</summary>
+internal sealed class DrawnLifeTrial
+{
+    private const int BusiestScreens = 5;
+
+    // With fewer frames than this, the 99th percentile is only the first showing.
+    private const int EnoughFrames = 300;
+
+    private static readonly string[] Minigames = ["Brainmap", "Exam"];
+
+    private readonly Dictionary<string, List<double>> _drawnByScreen = [];
+    private readonly Dictionary<string, long> _restingBytesByScreen = [];
+    private (double Milliseconds, string Screen) _longest;
+    private Frame _latest;
+
+    public static void Run()
+    {
+        var trial = new DrawnLifeTrial();
+        using var player = new AutoPlayer(new PlayOptions(Seed: 1, PlayStyle.Careless));
+        using var meter = new FrameMeter(player.Host);
+        meter.Measured += trial.Note;
+        player.Hand.AboutToAct += () => trial.RestIfNew(player.Host);
+        player.Play().OrThrow();
+        trial.Print();
+    }
+
+    /// <summary>Every place counts as the one screen, at every age.</summary>
+    private static string Screen()
+    {
+        if (Sight.IsCovered)
+            return "Transition";
+
+        var subject = Camera.Subject().Split('-');
+        return subject[1] == "" ? subject[0] : subject[1].Contains('_') ? "Place" : subject[1];
+    }
+
+    private void Note(Frame frame)
+    {
+        _latest = frame;
+        var screen = Screen();
+        if (frame.WasDrawn && !_drawnByScreen.TryAdd(screen, [frame.Milliseconds]))
+            _drawnByScreen[screen].Add(frame.Milliseconds);
+        if (!Sight.IsCovered && frame.Milliseconds > _longest.Milliseconds)
+            _longest = (frame.Milliseconds, $"{screen}, turn {Sight.Turn}");
+    }
+
+    private void RestIfNew(HeadlessHost host)
+    {
+        var screen = Screen();
+        if (!_restingBytesByScreen.TryAdd(screen, 0))
+            return;
+
+        host.Run(seconds: 4f);
+        for (var i = 0; i < 20; i++)
+        {
+            host.Step();
+            if (!_latest.WasDrawn)
+                _restingBytesByScreen[screen] = Math.Max(_restingBytesByScreen[screen], _latest.Bytes);
+        }
+    }
+
+    private void Print()
+    {
+        var screens = _drawnByScreen.Where(screen => screen.Value.Count >= EnoughFrames)
+            .Select(screen => (Name: screen.Key, Worst: screen.Value.Percentile(99), Frames: screen.Value))
+            .OrderByDescending(screen => screen.Worst)
+            .Where((screen, rank) => rank < BusiestScreens || Minigames.Contains(screen.Name));
+        foreach (var (name, worst, frames) in screens)
+        {
+            var note = $"median {frames.Percentile(50):0.0} of {frames.Count} drawn";
+            Figure.Print($"a frame, 99th percentile: {name}", worst, 8, "ms", note);
+        }
+
+        Figure.Print("the longest frame outside a covered screen", _longest.Milliseconds, 33, "ms", _longest.Screen);
+        var (where, bytes) = _restingBytesByScreen.MaxBy(screen => screen.Value);
+        Figure.Print("allocation in an unchanged frame", bytes, 0, "bytes",
+            bytes > 0 ? where : $"on {_restingBytesByScreen.Count} screens");
+        Figure.Print("peak memory in a life", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "MB", "headless");
+    }
+}

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Marrowfield.Playtest.Bench;
+
+/// <param name="Milliseconds">To update and to draw.</param>
+/// <param name="Bytes">Allocated on the main thread.</param>
+internal readonly record struct Frame(double Milliseconds, long Bytes, bool WasDrawn);
+
+/// <summary>Draws every frame of a headless game as its window would, and measures it.</summary>
+internal sealed class FrameMeter : IDisposable
+{
+    private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(1920, 1080, SKImageInfo.PlatformColorType));
+    private long _startTime;
+    private long _startBytes;
+
+    public FrameMeter(HeadlessHost host)
+    {
+        AssetLoader.UsesWorkers = true;
+        host.FrameStarting += Start;
+        host.FrameEnded += Finish;
+    }
+
+    public event Action<Frame>? Measured;
+
+    public void Dispose() => _window.Dispose();
+
+    private void Start() =>
+        (_startBytes, _startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+
+    private void Finish()
+    {
+        var damage = App.Renderer.Draw(_window.Canvas);
+        var took = Stopwatch.GetElapsedTime(_startTime);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _startBytes;
+        Measured?.Invoke(new Frame(took.TotalMilliseconds, bytes, !damage.IsEmpty));
+    }
+}

@@ -1,9 +1,14 @@
 using Marrowfield.Playtest;
 using Marrowfield.Playtest.Bench;
+using Marrowfield.Playtest.Crashes;
 using Marrowfield.Playtest.Playing;
+using Marrowfield.Playtest.Processes;
 
 const string Usage = """
     usage: play --seed N [--style attentive|careless|neglectful|random] [--generations G] [--size WxH] [--shots DIR]
+                [--home DIR]
+           play --lives L [--jobs J] [--seed FIRST] [--style ...]   one process a life; by default the styles in turn
+           crash --seed N --kills K [--jobs J] [--style ...]        J families share the kills
            bench [--only life|drawn|continue|window|panels|family]
     """;
 
@@ -11,8 +16,11 @@ try
 {
     return args switch
     {
+        ["play", .. var rest] when rest.Contains("--lives") => ManyLives.Run(new Arguments(rest)),
         ["play", .. var rest] => Play(PlayOptions.From(new Arguments(rest))),
         ["bench", .. var rest] => Benchmark.Run(new Arguments(rest)),
+        ["crash", .. var rest] => CrashRun.Run(new Arguments(rest)),
+        ["victim", .. var rest] => Print(Victim.Play(PlayOptions.From(new Arguments(rest)))),
         _ => throw new ArgumentException("no such command"),
     };
 }
@@ -25,7 +33,11 @@ catch (ArgumentException mistake)
 static int Play(PlayOptions options)
 {
     using var player = new AutoPlayer(options);
-    var report = player.Play();
+    return Print(player.Play());
+}
+
+static int Print(PlayReport report)
+{
     report.Problems.ForEach(Console.Error.WriteLine);
     report.Lives.ForEach(Console.WriteLine);
     Console.WriteLine(report);

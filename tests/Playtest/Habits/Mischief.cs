@@ -1,3 +1,5 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.Narrative.Endings;
 using Marrowfield.Playtest.Playing;
 using Marrowfield.UI.Menu;
 
@@ -6,20 +8,47 @@ namespace Marrowfield.Playtest.Habits;
 /// <summary>Does what no sensible player would, at any moment, fades and animations included.</summary>
 public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
 {
+    private const float ChanceToLeaveEachSituation = 0.3f;
+
     private static readonly Resolution[] Sizes = [new(1280, 720), new(1280, 1024), new(1920, 1080), new(3440, 1440)];
+
+    private readonly HashSet<(int Turn, string Situation)> _situationsMet = [];
+    private double? _leaveAt;
+
+    /// <summary>Short moments in which leaving is most likely to break something.</summary>
+    private static string? Situation => Sight.Turn == 0 ? null
+        : Sight.Get<PEndingManager>().EndingActive ? $"ending {Sight.Describe()}"
+        : !Sight.IsInTown ? App.Scenes.Loaded[^1].Name
+        : Sight.Get<PBrainmapController>().WheelController.IsShown ? "wheel"
+        : Sight.IsCovered && Sight.Get<PScheduleManager>().AllScheduleSlotsFilled ? "end of turn"
+        : null;
 
     protected override bool Act()
     {
         // In the menu a stray click starts another family or deletes this one, and no life would ever end.
-        if (!Seat.Chance(Seat.Style.Mischief) || Sight.Find<TitlePage>() != null)
+        if (Seat.Style.Mischief == 0f || Sight.Find<TitlePage>() != null)
             return false;
 
+        if (Situation is { } now && _situationsMet.Add((Sight.Turn, now)) && Seat.Chance(ChanceToLeaveEachSituation))
+            _leaveAt = Clock.UnscaledTime + 2 * Seat.Dice.NextDouble();
+
+        if (Clock.UnscaledTime >= _leaveAt)
+            Leave();
+        else if (Seat.Chance(Seat.Style.Mischief))
+            Fidget();
+
+        // It is no progress, so it must not hide a dead end.
+        return false;
+    }
+
+    private void Fidget()
+    {
         var canvas = Display.CanvasRect;
         var anywhere = canvas.Min + canvas.Size * new Vector2(Seat.Dice.NextSingle(), Seat.Dice.NextSingle());
         switch (Seat.Dice.Next(200))
         {
             case 0:
-                restart();
+                Leave();
                 break;
             case < 6:
                 var size = Seat.Any(Sizes);
@@ -27,6 +56,9 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
                 break;
             case < 24:
                 Hand.Press(Key.Escape);
+                break;
+            case < 30:
+                Hand.Press(Seat.Any([Key.Enter, Key.Space, Key.D1]));
                 break;
             case < 70:
                 Hand.ClickAt(Pointer.Position);
@@ -39,8 +71,20 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
                 Hand.ClickAt(anywhere);
                 break;
         }
+    }
 
-        // It is no progress, so it must not hide a dead end.
-        return false;
+    /// <summary>Through the pause menu, to the main menu or the desktop, or else by closing the window.</summary>
+    private void Leave()
+    {
+        _leaveAt = null;
+        if (Seat.Chance(0.6f) && Sight.Find<PPauseMenuWindow>() is { } pause)
+        {
+            Hand.Press(Key.Escape);
+            Seat.Host.Run(0.3f);
+            if (Hand.TryClick(Seat.Any([pause.MenuButton, pause.QuitButton])))
+                return;
+        }
+
+        restart();
     }
 }

@@ -11,6 +11,7 @@ namespace Marrowfield.Playtest.Playing;
 public sealed class AutoPlayer : IDisposable
 {
     private const float PatienceSeconds = 60f;
+    private const float ChanceOfADoubleClick = 0.3f;
     private const int MostActionsInATurn = 3000;
 
     private readonly PlayOptions _options;
@@ -31,6 +32,7 @@ public sealed class AutoPlayer : IDisposable
         var seat = new Seat(Host, options.Style, options.Seed);
         Hand = seat.Hand;
         Hand.AboutToAct += () => _camera?.ShootIfNew(Host);
+        Hand.Stutters = () => options.Style.Mischief > 0f && seat.Chance(ChanceOfADoubleClick);
         _mischief = new Mischief(seat, Restart);
         _habits =
         [
@@ -50,7 +52,7 @@ public sealed class AutoPlayer : IDisposable
     /// <summary>Quits without warning and starts the game again.</summary>
     public void Restart() => Host.Start(MarrowfieldApp.Define());
 
-    public PlayReport Play() => PlayUntil(() => _diary.Lives.Count >= _options.Generations);
+    public PlayReport Play() => PlayUntil(() => Lives.Count >= _options.Generations);
 
     /// <summary>Also stops at the first problem.</summary>
     public PlayReport PlayUntil(Func<bool> done)

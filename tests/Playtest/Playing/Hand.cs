@@ -11,6 +11,9 @@ public sealed class Hand(HeadlessHost host)
 
     public event Action? AboutToAct;
 
+    /// <summary>Asked at each aimed click whether to make it a double one.</summary>
+    public Func<bool> Stutters { get; set; } = () => false;
+
     public static bool IsEnabled([NotNullWhen(true)] SceneNode? target) =>
         target.IsAlive() && target.Object.IsActiveInHierarchy && CanvasGroup.Allows(target.Object)
         && target.Object.Get<Control>() is not { Interactable: false };
@@ -27,6 +30,8 @@ public sealed class Hand(HeadlessHost host)
             return TryScrollTo(target.Object);
 
         ClickAt(point);
+        if (Stutters())
+            host.Click(point);
         return true;
     }
 

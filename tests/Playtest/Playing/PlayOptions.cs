@@ -21,6 +21,7 @@ public sealed record PlayOptions(int Seed, PlayStyle Style)
             Generations = arguments.Number("generations", 1),
             Size = size is [> 0, > 0] ? new Resolution(size[0], size[1]) : throw new ArgumentException("--size takes WxH"),
             ShotsFolder = arguments.Text("shots"),
+            HomeFolder = arguments.Text("home"),
         };
         arguments.RejectOthers();
         return options;

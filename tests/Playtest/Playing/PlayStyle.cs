@@ -12,7 +12,9 @@ public sealed record PlayStyle(string Name, float Care, float Curiosity, bool Re
     public static PlayStyle Neglectful { get; } = new("neglectful", Care: 0f, Curiosity: 0f, Rests: false);
     public static PlayStyle Random { get; } = Careless with { Name = "random", Mischief = 0.15f };
 
+    public static IReadOnlyList<PlayStyle> All { get; } = [Attentive, Careless, Neglectful, Random];
+
     public static PlayStyle Named(string name) =>
-        Array.Find([Attentive, Careless, Neglectful, Random], style => style.Name == name)
+        All.FirstOrDefault(style => style.Name == name)
         ?? throw new ArgumentException($"no style is called \"{name}\"");
 }

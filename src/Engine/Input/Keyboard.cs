@@ -21,6 +21,9 @@ public static class Keyboard
 
     public static bool WasAnyPressed => Pressed.Count > 0;
 
+    /// <summary>While set, keys that go down are ignored.</summary>
+    public static bool IsBlocked { get; set; }
+
     /// <summary>The control that typing goes to. A press anywhere else takes the focus away.</summary>
     public static IKeyboardHandler? Focus
     {
@@ -60,6 +63,9 @@ public static class Keyboard
             return;
         }
 
+        if (IsBlocked)
+            return;
+
         Held.Add(change.Key);
         if (!change.IsRepeat)
             Pressed.Add(change.Key);
@@ -71,5 +77,6 @@ public static class Keyboard
         Held.Clear();
         BeginFrame();
         _focus = null;
+        IsBlocked = false;
     }
 }

@@ -14,6 +14,7 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
 
     private readonly HashSet<(int Turn, string Situation)> _situationsMet = [];
     private double? _leaveAt;
+    private Milestone? _furthest;
 
     /// <summary>Short moments in which leaving is most likely to break something.</summary>
     private static string? Situation => Sight.Turn == 0 ? null
@@ -29,6 +30,7 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
         if (Seat.Style.Mischief == 0f || Sight.Find<TitlePage>() != null)
             return false;
 
+        CheckThatNoTurnWasLost();
         if (Situation is { } now && _situationsMet.Add((Sight.Turn, now)) && Seat.Chance(ChanceToLeaveEachSituation))
             _leaveAt = Clock.UnscaledTime + 2 * Seat.Dice.NextDouble();
 
@@ -39,6 +41,16 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
 
         // It is no progress, so it must not hide a dead end.
         return false;
+    }
+
+    private void CheckThatNoTurnWasLost()
+    {
+        if (Milestone.Current is not { } now)
+            return;
+        if (_furthest != null && !now.HasReached(_furthest))
+            throw new InvalidOperationException($"The game was left in {_furthest}, but came back in {now}.");
+
+        _furthest = now;
     }
 
     private void Fidget()

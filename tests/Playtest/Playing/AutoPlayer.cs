@@ -49,6 +49,9 @@ public sealed class AutoPlayer : IDisposable
 
     public IReadOnlyList<Life> Lives => _diary.Lives;
 
+    /// <summary>From now on, plays on through the logged errors that match.</summary>
+    public void Expect(Predicate<string> error) => _diary.IsExpected = error;
+
     /// <summary>Quits without warning and starts the game again.</summary>
     public void Restart() => Host.Start(MarrowfieldApp.Define());
 

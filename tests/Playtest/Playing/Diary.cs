@@ -18,13 +18,16 @@ public sealed partial class Diary : IDisposable
     public List<string> Problems { get; } = [];
     public HashSet<string> Achievements { get; } = [];
 
+    /// <summary>Picks out the errors that are no problem, because a test has caused them.</summary>
+    public Predicate<string> IsExpected { get; set; } = _ => false;
+
     public void Dispose() => Log.Written -= Read;
 
     public void Observe()
     {
         lock (_gate)
         {
-            Problems.AddRange(_errors);
+            Problems.AddRange(_errors.Where(error => !IsExpected(error)));
             _errors.Clear();
         }
 

@@ -71,6 +71,10 @@ public sealed partial class PExpectationManager
         Save();
     }
 
+    /// <summary>Starting such an expectation again would replace the target that its result is about to name.</summary>
+    private bool AwaitsItsResult(PExpectation expectation) =>
+        ResultsNotYetApplied(fulfilled: true).Concat(ResultsNotYetApplied(fulfilled: false)).Contains(expectation);
+
     private Queue<PExpectation> QueueOf(bool fulfilled) =>
         fulfilled ? RuntimeState.FulfilledExpectations : RuntimeState.FailedExpectations;
 

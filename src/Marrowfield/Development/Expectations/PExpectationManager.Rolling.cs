@@ -18,6 +18,7 @@ public sealed partial class PExpectationManager
         var parents = expectation.Asset.Data.ParentType;
         return (parents == EParentType.Any || parents == RuntimeState.ParentType)
             && !ActiveExpectations.Contains(expectation)
+            && !AwaitsItsResult(expectation)
             && IsTurnUnlocked(expectation)
             && expectation.IsConditionMet();
     }

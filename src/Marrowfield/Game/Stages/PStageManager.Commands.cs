@@ -37,7 +37,16 @@ public sealed partial class PStageManager
 
     private void RegisterCommands()
     {
-        PTerminal.AddCommand("exam", _ => StartExam(), "Launches the exam.");
+        PTerminal.AddCommand("exam", CmdExam, "Launches the exam.");
         PTerminal.AddCommand("toggle_exam_cnt", _ => RuntimeState.IsExamCountdownActive = !IsExamCountdownActive);
+    }
+
+    private void CmdExam(string[] args)
+    {
+        // An exam is saved as running, so one that cannot be dealt would break the profile for good.
+        if (_examConfigManager.GetCurrentConfig() is null)
+            PTerminal.LogErrorFormat("There is no exam for {0}", GetCurrentAgeStage());
+        else
+            StartExam();
     }
 }

@@ -4,7 +4,14 @@ namespace Marrowfield.Minigames.Brainmap;
 
 public sealed partial class PBrainCell
 {
+    private const string ShockwaveTag = "awaits_shockwave";
+    private const string WheelTag = "awaits_prize";
+
     [Inject] private readonly KXGenericFactory _factory = null!;
+
+    private bool IsAboutToBeActivated => DelayedStateChangeInProgress
+        && (_targetState == PBrainmapCellState.Active
+            || _delayedStateQueue.Any(change => change.State == PBrainmapCellState.Active));
 
     public TagCompound GetSerializedValues()
     {
@@ -13,6 +20,10 @@ public sealed partial class PBrainCell
             new TagInt("state", (int)State),
             new TagBool("active", Object.Active),
             new TagString("connected_cells", string.Join(';', ConnectedCells.Select(cell => cell.ID))));
+        if (IsAboutToBeActivated)
+            data.AddTag(new TagBool(ShockwaveTag, true));
+        if (_brainmapController.WheelController.SpinningFor == this)
+            data.AddTag(new TagBool(WheelTag, true));
         if (_currentVariant is not null)
             data.AddTag(new TagString("variant_id", _currentVariant.GetVariantID()));
         if (_currentVariant?.GetSaveData() is { } variantData)
@@ -32,6 +43,18 @@ public sealed partial class PBrainCell
         if (data.GetTag("variant_id") is TagString { payload: { } variantID })
             RestoreVariant(variantID, data.GetTag("variant_data") as TagCompound);
         EventStateChanged?.Invoke();
+    }
+
+    /// <summary>Once the whole map is loaded, plays out what was paid for but still under way at the save.</summary>
+    public void ResumeEffects(TagCompound data)
+    {
+        if (data.ContainsTag(ShockwaveTag))
+            SetStateWithDelay(PBrainmapCellState.Active, delay: 0f);
+        if (!data.ContainsTag(WheelTag))
+            return;
+
+        _brainmapController.WheelController.Setup(this, _brainmapController.CurrentlyUsedBrainmapSettings!);
+        _brainmapController.WheelController.InitiateSpin();
     }
 
     private void RestoreConnections(string[] ids)

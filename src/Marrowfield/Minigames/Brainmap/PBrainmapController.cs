@@ -105,6 +105,8 @@ public sealed partial class PBrainmapController : SceneComponent
 
         _activeBrainCells.RemoveWhere(cell => !cell.Object.Active);
         InitializeActiveBrainCells();
+        foreach (var cell in _activeBrainCells)
+            cell.ResumeEffects(_brainmapManager.GetCellSerializedData(cell.ID)!);
         return true;
     }
 

@@ -41,6 +41,9 @@ public sealed class PBrainmapWheelController : SceneComponent
 
     public IReadOnlyList<PBrainCellVariant> Slots => _slots;
 
+    /// <summary>The cell that is still owed a prize, if any.</summary>
+    public PBrainCell? SpinningFor { get; private set; }
+
     public bool IsShown => _fader.CurrentState != PCanvasGroupFader.State.Hidden;
 
     public int SlotUnderPointer => GetSlotIDFromAngle(_wheel.Angle);
@@ -51,6 +54,7 @@ public sealed class PBrainmapWheelController : SceneComponent
     public void Setup(PBrainCell source, BrainmapGenerationTuple row)
     {
         DestroySlots();
+        SpinningFor = source;
         var prizes = CreateBonusVariants(row);
         while (prizes.Count < WheelPieceCount)
             prizes.Add((PBrainCellVariant)_factory.Create(PBrainmapUtils.Pick(NormalPrizes)!));
@@ -124,6 +128,7 @@ public sealed class PBrainmapWheelController : SceneComponent
     {
         var prize = _slots[SlotUnderPointer];
         Log.Info($"Applying prize: {prize.GetType().Name}");
+        SpinningFor = null;
         prize.OnCellActivated();
         _sfxManager.PlayWheelPrizeSound();
 

@@ -38,7 +38,7 @@ public sealed class NightfallCover : SceneComponent, IScreenCover
         {
             if (value)
                 Keyboard.Focus = null;
-            _sky.BlocksPointer = value;
+            _sky.BlocksPointer = Keyboard.IsBlocked = value;
             ShowSkyIfNeeded();
         }
     }

@@ -32,6 +32,22 @@ public sealed class RollingTests
     }
 
     [Fact]
+    public void Parents_do_not_ask_again_for_something_whose_result_is_still_to_be_shown()
+    {
+        using var game = new TestGame(Expecting(Rollable("X")));
+        game.Command("eactivate X");
+        game.Expectations.FulfillExpectation(game.Expectations.ActiveExpectations[0]);
+        game.Command("eroll");
+        var (shown, _) = game.Expectations.GetExpectationToProcess();
+        game.Command("eroll");
+        Assert.Empty(game.Expected);
+
+        shown!.ApplyRewards();
+        game.Command("eroll");
+        Assert.Single(game.Expected);
+    }
+
+    [Fact]
     public void Parents_ask_only_for_what_suits_them_and_the_turn()
     {
         using var game = new TestGame(Expecting(

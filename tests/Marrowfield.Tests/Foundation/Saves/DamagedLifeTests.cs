@@ -25,4 +25,29 @@ public class DamagedLifeTests
             Assert.Equal(before, game.Snapshot());
         }
     }
+
+    [Fact]
+    public void WhereverTheGameDiesInSavingANewTurn_ItComesBackWhollyInOneTurnOrTheOther()
+    {
+        var turnsSeen = new HashSet<int>();
+        foreach (var operation in new[] { 1, 2, 3, 9, 20, 33, 47, 60 })
+        {
+            using var game = new TestGame();
+            game.SkipToTurn(4);
+            game.Reload();
+            var before = game.Snapshot();
+            var disk = FaultyDisk.FailingAt(operation, DiskFault.Dead);
+            PSaveIO.FileSystem = disk;
+            game.SkipToTurn(5);
+            var after = game.Snapshot();
+
+            game.Reload(whileClosed: _ => PSaveIO.FileSystem = new PDiskFileSystem());
+
+            Assert.True(disk.Struck);
+            Assert.Equal(game.Turn == 4 ? before : after, game.Snapshot());
+            turnsSeen.Add(game.Turn);
+        }
+
+        Assert.Equal([4, 5], turnsSeen);
+    }
 }

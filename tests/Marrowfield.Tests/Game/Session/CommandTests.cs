@@ -65,6 +65,9 @@ public sealed class CommandTests : IDisposable
         _game.Settle();
         Assert.Equal(3, _game.Turn);
 
+        Assert.Equal(["There is no exam for Baby"], _game.Command("exam"));
+        _game.Host.ClearLog();
+        _game.SkipToTurn(5);
         _game.Command("exam");
         _game.Host.RunUntil(() => _game.IsExamOpen);
         Assert.Empty(_game.RuleErrors);

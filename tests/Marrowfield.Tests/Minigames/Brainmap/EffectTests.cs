@@ -98,6 +98,25 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void A_shockwave_and_a_spin_that_the_player_quit_in_the_middle_of_are_finished_once()
+    {
+        using var child = new Thinker();
+        child.Offer("shockwave").TryPurchase();
+        child.Game.Reload();
+        child.Open();
+        Assert.Equal((3, 16), (child.Count(Active), child.Charm.Value));
+
+        child.Offer("wheelspin", child.Map.ActiveBrainCells.First(cell => cell.State == Locked).ID).TryPurchase();
+        for (var reloads = 0; reloads < 2; reloads++)
+        {
+            child.Game.Reload();
+            child.Open();
+        }
+
+        Assert.Single(child.Game.Host.Logged, entry => entry.Message.StartsWith("Applying prize"));
+    }
+
+    [Fact]
     public void An_uber_cell_collects_the_open_cells_of_its_attribute_only_and_300_points_earn_the_achievement()
     {
         string[] ids = ["Charm", "Memory"];

@@ -1,6 +1,4 @@
-using Marrowfield.Playtest.Playing;
-
-namespace Marrowfield.Playtest.Crashes;
+namespace Marrowfield.Playtest.Playing;
 
 /// <summary>How far a family has come. It travels between processes as one line.</summary>
 public sealed record Milestone(int Generation, int Turn, string ProfileID)

@@ -16,7 +16,7 @@ PC (thinking): Apple?
 GRETA: Let go.
 PC (negative): <i>Onion!</i>
 GRETA (positive): Ha! The tongue knows five things. All the rest is nose. And the nose is next door to the memory, and they gossip.
-GRETA (thinking): So I am cooking against forty years of Tuesdays. I need a spy. Nobody looks at a young person with a cloth.
+GRETA (thinking): So I am cooking against a whole marriage. I need a spy. Nobody looks at a young person with a cloth.
 * Clear his table, and get him talking.
     @set spy = talk
     PC (idle): I'll ask him about her. Not about the soup.
@@ -41,12 +41,12 @@ if spy = talk
 if spy = sink
     PC: He only ever finished one bowl. The day the delivery came, and you left the pan. He'd wiped it round with bread.
 > You scrape the bottom of the pan, and stir. Greta tastes it. She sits down on the potatoes.
-GRETA (negative, slow): Burnt. Six years I am climbing a mountain, and the woman could not cook.
+GRETA (negative, slow): Burnt. All this time I am climbing a mountain, and the woman could not cook.
 PC (positive): But we've got it! He'll be so happy!
 GRETA (thinking): Yes. Tell me, where else does he go, Mr Pell?
 PC (thinking): I've never seen him anywhere else.
 GRETA (idle): No. He shaves, he puts on a tie, he walks up the hill to tell me I am wrong. It is his work. And if I am right?
-PC (negative): But he misses it. He's been asking for six years.
+PC (negative): But he misses it. It's the only thing he's ever asked for.
 GRETA: Also true. There is the bell. Two pans, and it is your soup. I only carry.
 * Give him the burnt one. It is what he came for.
     @set bowl = burnt
@@ -89,7 +89,7 @@ GRETA (idle): There is one pie over. It could go down the hill to him. With a pe
 * Send Greta, to ask about Jean. You will mind the café.
     @set pie = visit
     PC (idle): You go. I'll do the lunches.
-    GRETA (negative): I have not been outdoors at noon for nineteen years. What do people wear?
+    GRETA (negative): I have not been outdoors at noon since I was a girl. What do people wear?
     > You drop a tray, and run out of bread by one. She comes back at five with a photograph, and does not count the plates.
 
 == greta_blackboard

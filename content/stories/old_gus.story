@@ -1,0 +1,124 @@
+# Gus once bowled 299. He has a different reason every time he tells it.
+Story of OLD GUS
+
+== old_gus_meeting
+@music playful
+@PC left
+@OLD GUS right
+> A very old man is sitting at the snack bar with a bowling pin. The pin has its own stool.
+OLD GUS: Left foot's bigger than your right. Don't tell me, I'm never wrong. Say hello to Gerald.
+PC (thinking): Hello, Gerald.
+OLD GUS (negative): Don't be <i>nice</i> to him. County final, sixty-one years ago. Eleven strikes running. Last ball, nine go down, and there's Gerald.
+OLD GUS: Two hundred and ninety-nine. I bought the whole alley so I could keep an eye on him.
+PC (idle): What went wrong?
+OLD GUS (idle, away): Earthquake. Very small. Only lane four felt it.
+OLD GUS (front): Chuck one, then. Let's see the damage.
+> You stare hard at the pins. The ball sets off well, thinks of something, and gets into the gutter.
+OLD GUS: What were you looking at them for? They're sixty feet off. See the little arrows, just in front? Second from the right. Hit that.
+PC (thinking): But I want to hit the pins.
+OLD GUS: Everybody does. They're none of your business. Now, you've a kink in your swing like a dog's back leg. I can have it out, or leave it in.
+* Have it out. Learn to bowl exactly as he does.
+    @set swing = his
+    PC (idle): I want to do it properly.
+    OLD GUS (thinking): You'll be worse for a year. Nobody's wanted my swing since trousers had turn-ups. I'll have to look for it.
+* Leave it in. It feels like yours.
+    @set swing = mine
+    PC (idle): I like my kink.
+    OLD GUS (thinking): Then do it the same every time, and it's a style. I shan't be able to help much. I'll mostly wince.
+OLD GUS (idle): Come Saturday. And don't tell Gerald anything personal.
+
+== old_gus_spare
+@skill CAR_BOWL_Spares
+@location CITY_Bowling
+@music calm
+@PC left
+@OLD GUS right
+OLD GUS: One pin, far right. So go and stand far left. Further off you start, the more lane you've got. Goes for in-laws as well.
+> The pin goes over with a small, offended click.
+PC (positive): Got it! Was that the one Gerald was?
+OLD GUS (away): The very same. I'd have had him, but for the moth.
+PC (thinking): You said it was an earthquake.
+OLD GUS (front): What d'you think woke the moth? Here, I'll show you how it should have gone. Fetch me the Duchess.
+> The Duchess is black, and weighs sixteen pounds. He gets her as far as his knee. Then he studies the ceiling, and puts her back.
+@music sad
+OLD GUS (negative): Lane's too damp. I'll not risk her.
+PC (idle): It was too dry last week.
+OLD GUS (idle, away): I've bowled a frame every day since I was nine. If I've missed a few lately, that's the weather. I'm going for my nap.
+@OLD GUS hidden
+> In the lost property there is a black ball that weighs ten pounds. With a bit of gold paint, it could be her twin.
+> There is also the ramp, for birthday parties. It is shaped like a dinosaur.
+PC (thinking): Don't look at me like that, Gerald.
+* Paint the light ball, and swap them. He need never know.
+    @set duchess = swapped
+    @OLD GUS right, pose=positive
+    OLD GUS: Did you see that? Like a feather! It's those prunes. I'm putting my name down for the Veterans' Cup.
+    > The real Duchess is under your bed. You stub your toe on her most mornings.
+* Wheel out the dinosaur, and say it to his face.
+    @set duchess = ramp
+    @OLD GUS right, pose=negative
+    OLD GUS: I was county champion. Get that reptile off my lane, and you can go with it.
+    > You are barred for nine days. On the tenth, going past after closing, you hear a long, slow rumble, and a cackle.
+
+== old_gus_hook
+@skill CAR_BOWL_Hook
+@location CITY_Bowling
+@music playful
+@PC left
+@OLD GUS right
+OLD GUS: Feel the boards. Oil, oil, oil, forty feet of it, then dry. She skids, she skids, she grips, she turns. You're bowling on a map you can't see.
+PC (thinking): And every ball wipes a bit off. So it's never the same lane twice.
+OLD GUS (thinking): Took me till I was forty to notice that. Don't be clever, it's bad for the wrist.
+if duchess = swapped
+    OLD GUS (negative): Came last in the Veterans'. Hit the pocket every time, and the pins just looked at me. No weight behind it. I can't think why.
+    PC (negative, away): Maybe it was a moth.
+    OLD GUS (idle): Maybe. Lovely day out, mind. There was a coach.
+if duchess = ramp
+    OLD GUS (idle): I've put a beer mat under Dennis's left foot, and he's getting quite a hook himself. A hundred and twelve, Tuesday.
+    PC (idle): You've named the dinosaur.
+    OLD GUS (away): After closing, with the blinds down. The league thinks I've retired. I do miss the league.
+> You go round the back to free a jam. Behind lane four is a little wooden seat, and scratched above it, "D. WAS HERE AND SAW IT".
+PC (thinking): Gus, who's D?
+@music tender
+OLD GUS (idle, slow): Doreen. There were no machines then. She sat up there and stood the pins back up, at a penny a game.
+OLD GUS: There wasn't any moth. He wobbled, Gerald did. Round and round. One tap of her heel on that board and he'd have gone, and nobody the wiser.
+PC (idle): And she didn't.
+OLD GUS: Lifted both feet in the air. I went down there to give her a piece of my mind. Forty-eight years, it took.
+PC: Did you ever wish she'd tapped?
+OLD GUS (away): Every day. And I'd not have crossed the road for a girl who would. You work it out, I never could.
+
+== old_gus_twelfth
+@skill CAR_BOWL_PerfectGame
+@location CITY_Bowling
+@music tense
+@PC left
+@OLD GUS right
+> League night, lane four. Eleven strikes. Nobody has spoken to you for twenty minutes, and somebody has turned off the chip fryer.
+PC (thinking, slow): Second arrow. The rest is none of my business.
+if swing = his
+    > Four steps and a little dip, as if to a duchess. Along the snack bar, several old people see a young man they used to know.
+if swing = mine
+    > Back goes the arm, out goes the dog's leg. Three small children on lane one have started doing it too.
+@OLD GUS hidden
+> Nine go down. The last one wobbles, round and round. There is no sign of Gus. Then it falls, and the roof comes off.
+@music tender
+> You find him round the back, on the little wooden seat.
+@OLD GUS right
+PC (idle): Gus. Where were your feet?
+OLD GUS (thinking): Now, there's a question. I can tell you, or you can go out there and be carried round. Only you'll know it for good, either way.
+* Ask him. You would rather have a true 299.
+    PC: Tell me.
+    OLD GUS (idle, slow): In the air. Both of them. At my age! I wanted to tap so badly, I've bitten through my pencil.
+    OLD GUS (positive): It fell by itself, you horrible child. Three hundred!
+* Don't ask. You know who taught him.
+    PC: No. Never mind. I know where they were.
+    OLD GUS (idle, away): Do you, now. That's more than I did, till it came to it.
+    > He needs help getting down. He has cramp in both legs, of a kind you could only get by holding them straight out.
+PC (idle): Do you want to bowl one, before they all come looking?
+if duchess = swapped
+    OLD GUS (idle, front): No. I've bowled my last, and I never had to come down an ounce. Not many can say that. I want you to have the Duchess.
+    > He puts her into your arms, all ten pounds of her. The gold paint has worn through where he kisses her for luck.
+    PC (slow): She's heavier than she looks.
+if duchess = ramp
+    OLD GUS (thinking, front): In front of the league? With the blinds up?
+    > You wheel Dennis out. Gus adjusts the beer mat, in dead silence, and gets seven. Two other old men ask if they might have a go.
+OLD GUS (idle): Take Gerald home with you. He's not been the same since he saw that. And I've nothing more to say to him.

@@ -10,16 +10,16 @@ Story of BEA
 BEA (thinking, away): Shh. It's going to do it again.
 > The radiator says <i>bong</i>.
 @BEA right
-BEA (positive, side): That's Number Four. I'm Bea. I do noises. When they've got a number they can't get you.
+BEA (idle, side): That's Number Four. I'm Bea. I do noises. When they've got a number they can't get you.
 PC (thinking): Why have you got your coat on?
 BEA (idle): In case.
-BEA: One is the fridge. Two is the stairs. Three is a fox being sick. Five to Eight are all my dad.
+BEA: One is the fridge. Two is the stairs. Three is a fox being cross. Five to Eight are all my dad.
 PC (idle): What's Nine?
 BEA (negative, slow): We don't do Nine.
 BEA (thinking): You can help. There's a torch person and a crayon person. The torch goes first. The crayon has to keep looking.
 * Take the torch, and go first.
     @set job = torch
-    PC (positive): I'm not scared of radiators.
+    PC (idle): I'm not scared of radiators.
     BEA (idle): That's what Wilf said, and now he has to sit with Miss Poppy.
 * Take the crayon, and keep looking.
     @set job = crayon
@@ -27,7 +27,7 @@ BEA (thinking): You can help. There's a torch person and a crayon person. The to
     BEA (idle): Nor me. Just draw how it goes. Bong is round.
 @TEACHER_PRE middle
 TEACHER_PRE: I do hope that blanket is asleep.
-BEA (positive, front): It is.
+BEA (idle, front): It is.
 
 == bea_nine
 @location PRE_Playground
@@ -71,7 +71,7 @@ BEA (positive): Now we do it every night. I went to sleep with the torch <i>off<
 PC (thinking): What do you think it is?
 BEA (thinking): A ghost. Or a very polite horse.
 > An old lady goes by with a stick and a tartan trolley, glaring at the ducks one at a time.
-BEA (negative, away): Don't look. That's Mrs Crake from next door. She's got four of my balls. She hasn't got any children because she ate them.
+BEA (negative, away): Don't look. That's Mrs Crake from next door. She's got my frisbee and my other frisbee. She hasn't got any children because she ate them.
 PC (negative): She's looking at you.
 > Mrs Crake says that Some People look as if they could do with an earlier night. The trolley squeaks off.
 BEA (negative, side): I hate her. I'm going to tell Nine about her.
@@ -87,8 +87,8 @@ PC (positive): I will.
 @music tense
 @PC left
 @BEA right
-> Saturday. A tartan trolley sheds a wheel, and you end up carrying Mrs Crake's potatoes all the way to her back bedroom.
-> By the bed, the wallpaper has worn through in one small patch. Her stick is leaning under it. She sees you see.
+> Saturday. A tartan trolley sheds a wheel, and your family ends up carrying Mrs Crake's potatoes home. You are sent upstairs for her glasses.
+> By the bed, the wallpaper has worn through in one small patch. Her stick is leaning under it. When you come down, she can tell that you have seen.
 > "I heard her crying, that first winter," she says. "I'm no good face to face. You'll not tell her. She'd be so disappointed."
 BEA (positive): There you are! You went in the <i>Crake house</i>. Were there bones?
 PC (thinking, away): Mostly potatoes.
@@ -103,11 +103,11 @@ BEA (idle): You've gone a funny colour. What did you see in there?
     BEA (negative, away): I told Nine <i>everything</i>. I did a whole song about her nose.
     @music sad
     > That night Bea does not knock, and neither does the wall. It goes on for nineteen nights.
-    > On the twentieth morning there are eleven balls on Bea's step, washed. She takes one back round, and stays for tea.
+    > On the twentieth morning there are seven frisbees on Bea's step, washed. She takes one back round, and stays for tea.
 * Keep the secret. It belongs to Mrs Crake too.
     @set told = no
-    PC (idle, side): Your balls. She keeps them in the bath.
-    BEA (positive): I <i>knew</i> it. Wait till I tell Nine.
+    PC (idle, side): Your frisbees. She stands her plants on them.
+    BEA (idle): I <i>knew</i> it. Wait till I tell Nine.
     @music tender
     > Next Saturday Mrs Crake passes you without a glance. Afterwards there is a toffee in your hood.
     > There is one every Saturday for four years. They take a long time to chew.
@@ -150,7 +150,7 @@ if told = no
     * Let her keep her ghost, as Mrs Crake wanted.
         @set nine = hidden
         PC (idle, side): No reason. Maybe it only stays as long as you need it.
-        BEA (positive): That's nice. That's a nice way to think of it. I'll put that in pencil.
+        BEA (idle): That's nice. That's a nice way to think of it. I'll put that in pencil.
         > In the spring a small parcel comes for you from Larch House, with a solicitor's slip. It is the rest of the toffees.
 BEA (idle, away): Three hundred and twelve noises, and the one I'll always hear is the one that isn't there.
 
@@ -160,28 +160,30 @@ BEA (idle, away): Three hundred and twelve noises, and the one I'll always hear 
 @PC left
 @BEA right
 > The library has agreed to bind one copy of <i>Nocturnal Noises of Marrowfield</i>, by B. Tulloch, aged seventeen. It is due at four.
-BEA (positive): Five hundred entries, all identified. You're in the front.
+BEA (idle): Five hundred entries, all identified. You're in the front.
 if job = torch
     BEA (idle): "To [PCName], who went first."
 if job = crayon
     BEA (idle): "To [PCName], who kept looking." Your drawing of bong is Figure One.
 BEA (thinking): There's just page nine.
 if nine = met
-    BEA (idle): I had eleven more Sundays with her. We hardly said a word. The nurses thought that we were mending something.
+    BEA (idle): I had a whole winter of Sundays with her. We hardly said a word. The nurses thought that we were mending something.
     BEA (thinking): I've tried "neighbour" and I've tried "Edith Crake, 84". In the end I've put "Pipes". She'd have hated a fuss.
     @music tender
-    BEA (idle, away): I'll be in a hall of residence next year. Other people's walls. I shan't know what anything is.
+    BEA (idle, away): I'll be in a hall of residence next year. Other people's walls. I won't know what anything is.
     * Tell her to ring you with number five hundred and one.
         @ending good
-        PC (positive): Ring me. Hold the phone up to it. Any hour.
-        BEA (positive, side): You'll regret that. It's nearly always ten past three.
+        PC (idle): Ring me. Hold the phone up to it. Any hour.
+        BEA (idle, side): You'll regret that. It's nearly always ten past three.
     * Knock three times on the table, and wait.
         @ending romance
         > Bea looks at your hand for some time. She has gone the colour of her hair.
-        BEA (positive, slow, side): I haven't got a number for that one. Ask me again when we're older.
+        BEA (idle, slow, side): I haven't got a number for that one. Ask me again when we're older.
         > But on the way out, on the door frame, quite casually, she does two.
 if nine = missed
-    BEA (negative): I know what it was. I just can't write it. Every time I start, I'm not on that bus.
+    BEA (idle, away): They sent me her stick. It's in the umbrella stand, and I go in and out by the back door.
+    PC (thinking): It only needs a line.
+    BEA (negative, side): I know what it was. I just can't write it. Every time I start, I'm not on that bus.
     * Offer to write it for her.
         @ending unfinished
         PC (idle): Give it here. "Nine: a neighbour, with a stick. Harmless."
@@ -192,17 +194,19 @@ if nine = missed
         PC (idle): I told you it was allowed. I was twelve as well. There's one at ten past.
         @music tender
         > The stone is small and rather cross-looking. Bea crouches in the wet grass and raps on it with the torch.
-        BEA (positive): Nothing. Well. She always did like to keep me waiting.
+        BEA (idle): Nothing. Well. She always did like to keep me waiting.
 if nine = hidden
+    BEA (thinking): I've had the floor up. I've had a man in about pipes. The new people let me look from their side, but they'd papered.
+    PC (idle, away): What have you put?
     BEA (idle): "Unexplained." I quite like it. Only I'd give the other four hundred and ninety-nine to know.
     * Tell her at last.
         @ending bad
         @music sad
-        PC (negative): It was Mrs Crake. She asked me not to say. I've known since we were eight.
+        PC (negative, side): It was Mrs Crake. She asked me not to say. I've known since we were eight.
         BEA (negative, slow): She was at the end of the bus line. All that winter. And you said it only stays as long as you need it.
         BEA (negative, right_turned): I put that in <i>ink</i>, in the end.
     * Say nothing, for good.
         @ending unfinished
         PC (idle, away): It's a good word, unexplained.
         BEA (thinking): You always look at the floor when we get to Nine. Did you know that? I've nearly given it a number.
-> The clock over the desk strikes four. It is number sixty-one.
+> The town hall clock strikes four. It is number sixty-one.

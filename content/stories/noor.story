@@ -9,7 +9,7 @@ Story of NOOR
 > A girl in a paper crown is walking down the dinner queue, looking at people through a rectangle made of her fingers.
 NOOR (thinking): No. No. Too damp. No. <i>You.</i> Say "Alas".
 PC (thinking): A lass?
-NOOR (positive): Oh, that's awful. I can work with that. I'm Noor. I'm doing <i>The Enormous Turnip</i>, but from the turnip's side.
+NOOR (idle): Oh, that's awful. I can work with that. I'm Noor. I'm doing <i>The Enormous Turnip</i>, but from the turnip's side.
 PC: What happens?
 NOOR (negative): He's at home, minding his own business, and a whole family comes and pulls his hair. It's a tragedy.
 NOOR (idle): There's two parts left. The Turnip has ninety lines and gets eaten. The Curtain has none, but nothing can start without it.
@@ -41,6 +41,7 @@ PC (thinking): It's only six lines. You shouted them at Pia all week.
 NOOR (negative, away): It's the <i>faces</i>. They all come round at once, like sunflowers. And then my tongue goes big.
 NOOR (negative, side): I was a star in the nativity. I had to say "This way". I stood there till I was sick, and the kings went the wrong way.
 > The farmer's cow is hanging on the wall bars. It takes two people, and has no eyeholes at the back.
+NOOR (negative): Why are you looking at the cow?
 * Go on as the Queen yourself, and spare her.
     @set first = spared
     PC (idle): Give me the crown. Whisper it and I'll say it.
@@ -51,7 +52,7 @@ NOOR (negative, side): I was a star in the nativity. I had to say "This way". I 
     PC (idle): There's no faces in the cow. I'll be the front. You just talk.
     > The Queen's great speech is delivered by the hind end of a cow. It is so good that somebody's grandad takes off his cap.
     NOOR (negative): They laughed at the start. I'll never forgive you. Did they stop? I thought they stopped.
-PC (positive): Everybody's shouting "Author".
+PC (idle): Everybody's shouting "Author".
 NOOR (negative, away): Well, they can't have one.
 
 == noor_anon
@@ -144,7 +145,7 @@ NOOR (idle): So either you swear to pull whatever I say, or we have a word that 
     PC (idle): You get a word. Beg all you like, and I'll pull. Say the word, and I won't, and I'll never mention it.
     NOOR (thinking): Something I'd never say by accident. Something I've put behind me. "Celery."
     > She writes it on a napkin, shows you, and eats that corner of the napkin.
-NOOR (positive): Good. That's ages away. It's practically happening to someone else.
+NOOR (idle): Good. That's ages away. It's practically happening to someone else.
 
 == noor_curtain
 @location CITY_Theatre
@@ -168,7 +169,12 @@ if pact = oath
     * Let go of the rope.
         @set bow = none
         PC (negative): All right. It's all right. I've let go.
-        > The stamping thins out, and turns into people looking for their coats.
+        if cup = fetched
+            > The stamping thins out. You go on and say that the author has been called away. You have had the practice.
+        if cup = lost
+            @set bow = taken
+            NOOR (thinking, slow): You've let go. So it's me or nobody. It's that wretched pony all over again.
+            > She starts her knee. This time the rest of her goes too, across the stage, and she hauls the rope herself and is discovered hanging off it.
 if pact = word
     NOOR (negative, slow, side): My legs have gone like, like celery. Please. They have. Please.
     * Pull. She told you that she would beg.
@@ -192,7 +198,7 @@ if bow = taken
     * The slow sort, where they are the last to realise.
         @ending romance
         PC (idle, away): The sort where the audience works it out years before they do.
-        NOOR (thinking, slow): Oh. That would need a very long interval.
+        NOOR (thinking): That's a cheap device, and it always works. It would need a very long interval.
         NOOR (positive): Don't leave the building.
 if bow = none
     @ending unfinished

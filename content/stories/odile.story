@@ -10,7 +10,7 @@ Story of ODILE
 ODILE (positive): Odile Marchand, class president. How are you finding the chair?
 PC (thinking): We've been here ten minutes. When was the election?
 ODILE (idle): Ten to nine. Turnout was disappointing. It was me.
-ODILE (positive): But there's a proper one in our last year, and I intend to have a record. Item one, the wobbly table. Item two, soap.
+ODILE (idle): But there's a proper one before we leave, and I intend to have a record. Item one, the wobbly table. Item two, soap.
 PC: What's item three?
 ODILE (idle, away): Item three is toast, and it's not for discussion.
 ODILE (thinking, side): I need a staff. I'm told I can be a bit much, and I'd like somebody to stand next to me and be a bit less.
@@ -36,8 +36,8 @@ ODILE (thinking, side): I need a staff. I'm told I can be a bit much, and I'd li
 > Overnight, posters have gone up. They show the biology skeleton in a bobble hat. VOTE KEITH: HE HAS NOTHING TO HIDE.
 @CLASSMATE_BOY middle
 CLASSMATE_BOY (positive): I'm only his agent. Keith won't be giving interviews. He's a listener.
-ODILE (negative): He has no <i>policies</i>, Wilf.
-CLASSMATE_BOY (idle): He's never told anyone off for running, either.
+ODILE (negative): The election isn't for ages. And he has no <i>policies</i>, Wilf.
+CLASSMATE_BOY (idle): He can wait. And he's never told anyone off for running.
 @CLASSMATE_BOY hidden
 ODILE (thinking): Report, please. How bad is it?
 if post = ears
@@ -73,7 +73,7 @@ QUIET_BOY (negative, away): I just like staplers.
 ODILE (idle, away): Some people don't get breakfast. They won't come to a thing for people who don't get breakfast. So it's a subcommittee.
 PC (thinking): Every day? Since the first week?
 ODILE (idle, side): The bread's out of the president's budget. It's meant for bunting. If I lose, it goes back to being bunting.
-PC (positive): Odile, if people knew about this you'd walk it.
+PC (idle): Odile, if people knew about this you'd walk it.
 ODILE (negative): If people knew about this, they'd count who came out of the door.
 ODILE (thinking): I've done the sum both ways. Seven people embarrassed, or seven people hungry. I keep getting different answers. You do it.
 * Put it on a poster, with no names. She has to win.
@@ -160,7 +160,7 @@ ODILE (idle): The inquiry thanks the witness. Findings in due course.
 > Odile is eighteen by nine days, and standing for the town council. She has a pasting table by the fountain. It is raining on it.
 ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
 if toast = kept
-    ODILE (positive): One. When it was the election or those seven, you picked the seven. I've used that as a ruler ever since.
+    ODILE (idle): One. When it was the election or those seven, you picked the seven. I've used that as a ruler ever since.
     @set found = for
 if toast = told
     ODILE (negative): One. We put hungry children on a poster. I did it, but you said it out loud.
@@ -174,16 +174,21 @@ ODILE (idle): Which brings me to the present difficulty.
 if next = stood
     ODILE (thinking): Three years of meetings, and I know two hundred people who'd second me and one who'd tell me I had ink on my chin.
 if next = rested
-    ODILE (thinking): I've had three years off, and made eleven bowls. I know I can live without it. So I think that it's safe to start.
+    ODILE (thinking): I've had three years off, and made thirty bowls. I know I can live without it. So I think that it's safe to start.
 ODILE (idle): The sitting councillor is Mr Dunnock. He's eighty, and asleep. I've found out that he's been claiming for a bicycle he hasn't got.
 * Use it. It is public money, and it is true.
     PC (idle): It's true, and people have a right to know. Put it in the leaflet.
     if found = for
-        @set result = open
-        ODILE (thinking): Yes. It's quite proper. I only thought that you were going to say the other thing.
+        ODILE (thinking): I went round on Sunday, actually. It was his late wife's. He couldn't face the form that says she's stopped riding it.
+        if ballot = spoilt
+            @set result = for
+            ODILE (idle): But you'd have gone by the book against me, too. You did. I need one of those, so long as I can overrule it.
+        if ballot = counted
+            @set result = open
+            ODILE (idle, away): You found some give in rule twelve, when it was for me. I did hope that you'd find some for him.
     if found = open
         @set result = open
-        ODILE (idle): Correct, as usual. You always are. It's like being friends with a spirit level.
+        ODILE (idle): Correct, as usual. It was his late wife's, as it turns out, but you're correct. It's like being friends with a spirit level.
     if found = against
         @set result = against
         ODILE (negative, slow): And it'll be a very good leaflet. That's what I thought you'd say. That's why I asked.
@@ -191,29 +196,29 @@ ODILE (idle): The sitting councillor is Mr Dunnock. He's eighty, and asleep. I'v
     PC (idle): Knock on his door. Give him the chance to pay it back.
     if found = for
         @set result = for
-        ODILE (positive): I went on Sunday. It was his wife's. He couldn't face filling in the form that says she's stopped riding it.
+        ODILE (idle): I went on Sunday. It was his wife's. He couldn't face filling in the form that says she's stopped riding it.
     if found = open
         @set result = for
-        ODILE (positive): I went on Sunday. It was his late wife's. We did the form together. I wanted to know if you'd learnt what I had.
+        ODILE (idle): I went on Sunday. It was his late wife's. We did the form together. I wanted to know if you'd learnt what I had.
     if found = against
         @set result = open
         ODILE (thinking): I did, on Sunday. It was his late wife's. I wish we'd been the sort to knock when we were thirteen.
 > She turns the clipboard round, and wipes the rain off with her sleeve.
 if result = for
     @music tender
-    ODILE (positive): Top line. There's a box for "relationship to candidate". It's only small.
+    ODILE (idle, side): Top line. There's a box for "relationship to candidate". It's only small.
     * Write "Staff", and underline it.
         @ending good
-        ODILE (positive): It's a job for life, you know. There's no pay, and I ring at mealtimes.
+        ODILE (idle): It's a job for life, you know. There's no pay, and I ring at mealtimes.
     * Write "To be discussed at a later meeting".
         @ending romance
-        ODILE (thinking, slow): That's not a recognised category.
-        ODILE (positive, away): I'll carry it forward. I'll carry it forward for as long as you like.
+        ODILE (negative): That's not a recognised category. You can't just table a thing like that. In the <i>rain</i>.
+        ODILE (idle, away): I'll carry it forward. I'll carry it forward for as long as you like.
 if result = open
     @ending unfinished
-    ODILE (idle): Line ten, if you would. I think I'll leave the top one blank for now. Thank you for your support.
+    ODILE (idle, side): Line ten, if you would. I think I'll leave the top one blank for now. Thank you for your support.
 if result = against
     @ending bad
     @music sad
-    ODILE (negative): I'm going to ask Milo to sign instead. He'll say no. I think I need people round me who say no.
+    ODILE (negative, side): I'm going to ask Milo to sign instead. He'll say no. I think I need people round me who say no.
     ODILE (negative, right_turned): It isn't a punishment. I just like who I am with you a bit too much.

@@ -49,7 +49,7 @@ QUINN (thinking): Couldn't I just say that <i>you</i> won't let me? I could do t
 * Be his excuse. It will keep him off the roofs.
     @set way = excuse
     PC (idle): Fine. Blame me for anything you like.
-    QUINN (positive): "Can't, [PCName] would kill me." Oh, that's lovely. That's like a warm bath.
+    QUINN (idle): "Can't, [PCName] would kill me." Oh, that's lovely. That's like a warm bath.
     > It works. By half-term he has both eyebrows, and you have a reputation as a sort of prison governor.
 * Refuse. It has to be his own word.
     @set way = own
@@ -72,7 +72,7 @@ if way = own
     QUINN (negative, away): I said "I'd rather not". I really did. Only I was already pedalling.
 PC (negative): You could have drowned.
 QUINN (idle, side): It's a very stable bird.
-QUINN (negative): It's four hundred pounds for the neck. Rafe says there's no sense five of us getting done, when it's my hat. He called me a legend.
+QUINN (negative): It's three hundred pounds for the neck. Rafe says there's no sense five of us getting done, when it's my hat. He called me a legend.
 PC (thinking): And you said?
 QUINN (idle, away): Have a guess. I'm seeing Mrs Abara at nine. You won't say anything, will you? They're my mates.
 * Give Mrs Abara the other four names.
@@ -83,7 +83,7 @@ QUINN (idle, away): Have a guess. I'm seeing Mrs Abara at nine. You won't say an
 * Keep quiet, and help him work it off.
     @set swan = paid
     PC (idle): It's your neck. Well, it's the swan's. I'll bring sandpaper.
-    > It takes eleven Saturdays. Rafe comes by once, with chips, and says that you have missed a bit.
+    > It takes fourteen Saturdays. Rafe comes by once, with chips, and says that you have missed a bit.
     QUINN (thinking, side): He didn't offer us a chip. Did you notice? I don't know why that's the thing I keep thinking about.
 > The swan goes back on the river with a slightly doubtful expression. Quinn did the face.
 
@@ -112,7 +112,7 @@ QUINN (negative, fast): That's it. Sorry. I feel sick. You can shout.
     QUINN (thinking): You're still here. We had a fight, and it's just Wednesday.
 * Make it easy. Laugh, and ask what he does like.
     @set egg = easy
-    PC (positive): It's fine. It's all fine. What do you like?
+    PC (idle): It's fine. It's all fine. What do you like?
     QUINN (thinking): Beetroot. Is it really fine? You've gone very smiley. That's my one, that smile. I know what's behind it.
     > You bring beetroot from then on. He watches your face the whole time he is eating it.
 > Outside, a pigeon waits by the bike rack, and begins to worry.
@@ -161,15 +161,30 @@ if ask = withdrawn
         PC (idle): I did mean it. Come and split the rent, Quinn.
     * Leave well alone. He is happy.
         @set said = never
-        PC (positive): Save it for somebody who deserves it. You've got your boats.
+        PC (idle): Save it for somebody who deserves it. You've got your boats.
 if ask = open
     @set said = try
     QUINN (negative): Which leaves you. It's May. Could you ask it again? I need a run-up.
     PC (idle): Come and split the rent, Quinn.
-> The river goes by. He reads his hand.
+> He reads his hand.
+if said = try
+    QUINN (negative, slow, side): The thing is.
+    if way = own
+    if way = excuse
+        QUINN (negative, fast): The boatyard won't let me. They'd kill me. They're really strict.
+        if egg = row
+            QUINN (negative): No, they aren't. That's the old one, with a different name in. Hang on.
+        if egg = easy
+            @set said = never
+            PC (idle): Oh, well. If they won't let you.
+            QUINN (idle, away): It's a shame. I'd have loved to, otherwise.
+if said = never
+    QUINN (idle, away): It wasn't a very long speech, anyway.
+> A moorhen goes under the pier, and comes out the other side.
 if said = never
     @ending unfinished
-    QUINN (positive, side): Yeah, no. You're right. Chips? You pick. I like whatever.
+    QUINN (idle, side): Chips? You pick. I like whatever.
+    > He keeps that hand in his pocket. There are only two letters on it, and by morning they have worn off.
 if said = try
     QUINN (negative, slow, side): No.
     QUINN (negative): I want to stay here and do boats. I've unpacked. I've put up a <i>shelf</i>.
@@ -178,19 +193,20 @@ if said = try
     if egg = easy
         QUINN (negative, fast): You're doing the smile. Oh, no. Is it a lot of rent? I could do weekends. I could probably come.
     > It is four years on next to nothing, and the yard nearly shut last winter. One more word from you would do it.
+    QUINN (negative, away): So that's my answer. Unless you think it's stupid.
     * Say the word. Somebody has to think of his future.
         @ending bad
         @music sad
         PC (idle): There are boats everywhere. Just try it for a year. For me.
-        QUINN (positive, slow): Yeah, no. Go on, then.
+        QUINN (idle, slow, side): Yeah, no. Go on, then.
         > He licks his thumb, and rubs his hand until it is clean.
     * Be gutted, and ask to see the shelf.
         @ending good
         @music triumph
         PC (negative): That's rotten news. I'm going to sulk for a week. Is it level?
-        QUINN (positive): No! Ha. That's two. Ask me something else, I'm on a roll.
+        QUINN (positive, side): No! Ha. That's two. Ask me something else, I'm on a roll.
     * Say you'll have another question, in some years' time.
         @ending romance
         PC (idle): Good. Keep that in working order. One day I might ask you something big, and I'll need to know that you could.
-        QUINN (thinking, slow): Oh. Right. That sort of big.
+        QUINN (thinking, side): Bigger than rent?
         QUINN (positive, away): I'm not going to say what I'd say. Look at me, not saying it.

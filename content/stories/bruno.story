@@ -35,12 +35,12 @@ BRUNO (idle): She's twenty-six now. She counts penguins. Reel change coming, wat
 BRUNO: Lower! Film a pigeon from above, it's a pigeon. From below, it's an emperor. Where you stand is what you think of them.
 PC (thinking): And if I'm level with it?
 BRUNO: Then it's love. I did all of Nina's first five years on my knees.
-BRUNO (away): She's got the job, did I say? An island at the bottom of the world. Three years, and a boat every six months. She's allowed one small box.
+BRUNO (away): My daughter's got the job, did I say? An island at the bottom of the world. Three years, and a boat every six months. She's allowed one small box.
 @music sad
 BRUNO (slow): She asked for a reel to take. "Just some of you and me, Dad." So I've been through the tins. Sixty-seven hours.
 PC (idle): And you can't choose?
 BRUNO (negative): I'm not in it. Not a frame. There she is, learning to ride a bike, all alone. Blowing out candles. She looks like an orphan with a very good cameraman.
-BRUNO: She fell off that bike, you know. And I held the shot. It's four seconds before the camera goes down. I've counted them a good deal this week.
+BRUNO: She fell off that bike. And I held the shot. It's four seconds before the camera goes down. I've counted them a good deal this week.
 PC (thinking): We could film you now.
 BRUNO (idle, front): I can't act, I go like a wardrobe. But I'm in your hands. There's one roll left, and she's home till Sunday.
 * Stage the bike ride again, with him in it this time.
@@ -72,7 +72,7 @@ PC (positive): Bruno! You're in <i>all</i> of it!
 @music tender
 BRUNO (slow): That's my thumb. I remember that thumb.
 PC (idle): It's a second here and a second there. If I join them up, it's about six minutes.
-BRUNO (negative): There's no negative, you know. It's the very film that was in the camera. It was <i>there</i>, on the beach. Cut it, and every Sunday has a hole in it.
+BRUNO (negative): There's no negative. It's the very film that was in the camera. It was <i>there</i>, on the beach. Cut it, and every Sunday has a hole in it.
 PC (thinking): Or I could point a camera at the screen, and copy the bits. It would be awfully murky. You might just be a smudge.
 BRUNO (away): Don't ask me. A director never should be let near the scissors.
 * Cut the real film. She should be able to see him.

@@ -25,7 +25,7 @@ CORDELIA (front): I have no feelings on the matter. I cannot advise you to objec
     @set objector = everyone
     PC (idle): Have you got a longer one?
     CORDELIA: Then you'll have clients. They are a great comfort, and they will all want to speak.
-CORDELIA (idle): These things take years. That should be just long enough to make you dangerous. Tuesdays, at four.
+CORDELIA (idle): These things take years. That should be just long enough to make you dangerous. Mondays, at four.
 
 == cordelia_memo
 @skill CAR_LAW_Bylaws
@@ -37,7 +37,7 @@ CORDELIA (idle): These things take years. That should be just long enough to mak
 CORDELIA: A law does not die of being silly. It lies here until somebody repeals it. What have you found?
 PC (thinking): No racing a goose on market day. No being sarcastic to the ferryman. And "No rope by which a vessel is moored shall be cut, by any person, for ever."
 CORDELIA: And what is a vessel? Always look for the list of meanings. That is where the bodies are.
-PC: "Any thing that beareth a person over water." The swing goes out over the pond. Cordelia, it's a <i>boat</i>!
+PC: "Any thing that beareth a person over water." The rope swing goes out over the pond. Cordelia, it's a <i>boat</i>!
 CORDELIA (away): What a repellent argument. I should have no answer to it at all. Of course, it would save one swing, and the council would learn nothing.
 > She is called to the telephone. A sheet has slid out of her file, face up. It is headed PRIVATE: WEAKNESSES IN OUR CASE.
 @CORDELIA hidden
@@ -128,7 +128,7 @@ if memo = returned
 @location CITY_Park
 > At dusk there is a plum-coloured jacket folded on the bank. On the branch, very old and grown over, somebody has carved C.W., AGED 9.
 if speech = boat
-    CORDELIA (idle): I am inspecting a vessel. We start on the conkers on Tuesday.
+    CORDELIA (idle): I am inspecting a vessel. We start on the conkers on Monday.
 if speech = fair
     CORDELIA (idle): I am testing the rope, on behalf of my client. That was a sentimental speech, and I have had it framed.
 CORDELIA (positive): Hold my shoes. You may regard them as costs.

@@ -44,7 +44,7 @@ PC (slow): Oh.
 EZRA (positive): He's never failed! I'd put him on the payroll, but there's a form.
 > On the screen, your hero brushes the left-hand wall and leaves at twice the speed, screaming. You do it again. So does Ezra.
 EZRA (thinking): Obviously you have to fix that. It's wrong. Let me just see if I can get him over the moon.
-PC (thinking): Have you ever tried the duck? About the door?
+PC (thinking): Have you ever tried the duck? About why your snail's door won't open?
 EZRA (idle): That's not a bug, it's a schedule. But fine. Hello. So, the door opens when the room's finished. And the room's finished when nobody could dislike it.
 @music tender
 EZRA (away): Because I did finish one once, and a man wrote, "Is that all?" And as long as the door's shut, it isn't all. There's nine kingdoms.
@@ -113,7 +113,7 @@ if sheet = off
     EZRA (away): I didn't speak to you for a month, and I'd like it noted that I was right. But I kept hearing that girl. "Is that all?"
     EZRA (front): She said it like you'd say it about chips. She wanted <i>more</i>. I went and looked up that man's review. I think he did too.
 if sheet = on
-    EZRA (away): It's today, you know. On the hem. I've thought about washing it. But you had a whole Saturday, and you didn't touch it.
+    EZRA (away): It's today. The date on the hem. I've thought about washing it. But you had a whole Saturday, and you didn't touch it.
     > He takes hold of the sheet. Nobody helps, and nobody explains. It takes a quarter of an hour, and then he folds it.
 @music triumph
 EZRA (idle, front): Right. One line. "Door equals open." All those years, and I've spelled it wrong. There.

@@ -35,7 +35,7 @@ GRETA: And if you stand in my kitchen, you chop. Fingers curled, like a cat on a
 @GRETA right
 > Ten to twelve. You were thinking about something else, and your first soup of the day has caught on the bottom.
 GRETA (negative): Do not stir! If it burns, you pour off the top and you tell nobody. Stir, and it is in every spoonful.
-PC (thinking, slow): Greta, wait. I think she stirred.
+PC (thinking, slow): Greta, wait. Mr Pell's wife, and the soup you can never get right. I think she stirred.
 if spy = talk
     PC: He says she read library books at the stove. He says she never once heard the timer in a last chapter.
 if spy = sink
@@ -70,8 +70,8 @@ GRETA: Fold in three. Turn. Six times, and that is seven hundred and twenty-nine
 PC (thinking): It keeps shrinking back.
 GRETA: Because you have been on at it. Put it in the cold and leave it alone. Half of pastry is going away.
 if bowl = burnt
-    PC (idle): Is that what we're doing with Mr Pell?
-    GRETA (negative, away): I do not think about him. Yesterday I forgot the salt, all day. Forty people said, "Lovely, Greta." Forty!
+    PC (idle): Is that what we're doing with Mr Pell? He hasn't been in since he got his burnt soup.
+    GRETA (negative, away): I do not think about him. Yesterday I forgot the salt, all day. Sixty people said, "Lovely, Greta." Sixty!
     GRETA (front): He was the only one in this town who <i>tasted</i>.
     PC: His curtains are open. There's smoke from the kitchen, about noon.
     GRETA (thinking): So he makes it himself, and eats it alone. He is content, maybe. It is not a crime.
@@ -105,7 +105,7 @@ if pie = job
     GRETA (idle): Then it goes to the Department.
     > The Department has a stool by the stove, and an apron over its raincoat. It has made two suppliers cry.
 if pie = visit
-    GRETA (idle): She had a laugh like a drain, you know. I go on Sundays now. We are up to the honeymoon. Table two, he is waiting.
+    GRETA (idle): She had a laugh like a drain, that Jean. I go on Sundays now. We are up to the honeymoon. Table two, he is waiting.
     > He has brought the photograph, and stood it against the pepper.
 GRETA (slow): Do not watch him. Watch the spoon.
 if bowl = burnt

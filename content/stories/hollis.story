@@ -18,7 +18,7 @@ PC (thinking): What did you get it for?
 HOLLIS (front): Moving on. Swan Number Four. Every Wednesday I tie her up with a bowline. Every Thursday she's tied up with a granny knot.
 PC (negative): Somebody's stealing her?
 HOLLIS (thinking): And bringing her back. And wiping the seat. It's the most considerate crime wave we've ever had.
-HOLLIS (idle): I could use an assistant. There's one spare of each, and the other goes to the lollipop man.
+HOLLIS (idle): I could use an assistant. Stores have sent one whistle and one torch, and the lollipop man gets whichever you don't.
 * The whistle. People will come when you need them.
     @set kit = whistle
     HOLLIS: Three blasts and I'll come running. From the bath, if need be. So think about that before you show your friends.
@@ -33,7 +33,7 @@ HOLLIS (idle): I could use an assistant. There's one spare of each, and the othe
 @music mystery
 @PC left
 @HOLLIS right
-> Wednesday, dusk. Hollis walks the beat at the speed of somebody carrying soup.
+> Wednesday, the night that Swan Number Four goes missing. Hollis walks the beat at the speed of somebody carrying soup.
 HOLLIS: You don't look for what's wrong. You learn what's usual, until wrong sticks out. What's unusual?
 PC (thinking): The ducks are all awake. And that swan's got knees.
 HOLLIS (idle): I'll go round by the steps. Keep it talking.
@@ -131,4 +131,4 @@ if amory = read
 if amory = shut
     HOLLIS (idle): I went in to the waist, landing him, and never noticed. I might open my post tonight.
 PC: What are you putting in the report?
-HOLLIS: "Socks dry throughout." There's no medal for it. It's the best thing I've ever written about anybody.
+HOLLIS: "Socks dry throughout." There's no medal for it. I shall be underlining it, with a ruler.

@@ -35,8 +35,8 @@ IMANI (front): It's an outstanding debt. Now, every new customer gets one packet
 @IMANI right
 IMANI: Cut just under the joint. Now take off the flower, and half the leaves.
 PC (negative): But the flower's the good bit.
-IMANI: It has no income. It can't be keeping up appearances. And it isn't a baby geranium, you know. It's the same one, in two places.
-PC (thinking): So you could do that with the pear.
+IMANI: It has no income. It can't be keeping up appearances. And it isn't a baby geranium. It's the same one, in two places.
+PC (thinking): So you could do that with the pear tree in the car park.
 IMANI (negative): Sixty-three attempts. Pears don't care to. And they're resurfacing the car park.
 PC (idle): Why is it a debt?
 IMANI (idle, away): That was Tull's Orchard. Ninety trees, a kind that grew nowhere else. Mrs Tull came in after a frost, and asked for one more year.
@@ -116,9 +116,10 @@ if money = bays
     IMANI (away): I'm overdrawn, I've no lemons, and it's even better than I remembered. I'd refuse me a loan like a shot.
 if money = boiler
     > Wintered by the boiler, it has raced ahead and made one pear. Mrs Tull has come as far as the gate. She eats it there, core included.
-    > "You let them cut down my tree," she says. "That's eighty-nine to go. And you're pruning it like a fool, so I'd better come Fridays."
+    > "That's one," she says. "I don't forgive you, and there's eighty-nine to go. And you're pruning it like a fool, so I'd better come Fridays."
     IMANI (positive): Eighty-nine! At six grafts a year, compounding... She's given me <i>terms</i>, [PCName]!
 PC (thinking): The rose still needs a name.
-IMANI (idle, front): Anything you like. It's yours.
-PC (idle): Then it's One More Year.
+IMANI (idle, front): It's your account. Nothing with "Lady" in it, they get greenfly.
+PC (idle): What she came to the bank for. One More Year.
+IMANI (slow): Approved.
 > Imani writes the label, and for once does not make a copy.

@@ -39,11 +39,11 @@ LEOPOLD (idle, front): Take this notebook. Bring me what people really say, and 
 LEOPOLD: "The bus driver was lonely." Strike that out. What did you <i>see</i>?
 PC (thinking): She waits at the last stop with the engine off. She has a flask with two cups, and she only washes one.
 LEOPOLD (positive): There! Give readers two and two, and never, ever four. They like to feel they have been of use.
-PC (idle): Has the Pencil been back?
+PC (idle): Has anyone been correcting your novel lately?
 if margin = answered
-    LEOPOLD (idle): We are in correspondence. I call it a philistine on the left-hand pages, and it calls me a windbag on the right.
+    LEOPOLD (idle): The Pencil and I are in correspondence. I call it a philistine on the left-hand pages, and it calls me a windbag on the right.
 if margin = rubbed
-    LEOPOLD (idle): It wrote the whole lot in again, pressing harder. And this time it marked the place. With this.
+    LEOPOLD (idle): The Pencil wrote the whole lot in again, pressing harder. And this time it marked the place. With this.
 LEOPOLD (thinking): A strip of pink paper, left in chapter nine. Blank. I have held it over a candle.
 > It is the end of a roll of bus tickets. And there in your notebook, said to a man counting out his change, is "Get on with it."
 > When you asked Mrs Oddie what she reads at the last stop, she sat on it. "Don't you dare," she said. "I left school at fifteen."
@@ -73,12 +73,12 @@ LEOPOLD (thinking): Ah. You slowed down for that one. You are in love with it.
 PC (negative): It's the best thing I've ever written.
 LEOPOLD (idle): It may be. And the whole story stops and takes its hat off while it goes by. I had eleven pages like that.
 if pencil = told
-    LEOPOLD (away): She has not written a word since I spoke to her, you know. She said it was like being caught in the bath.
+    LEOPOLD (away): Mrs Oddie has not touched my margins since I spoke to her. She said it was like being caught in the bath.
     PC (idle): I'm sorry. I thought it would help.
     LEOPOLD (front): I ride to the last stop on Thursdays. We discuss the roadworks. I have been given the second cup.
     LEOPOLD (thinking): I have gained a friend and lost the only reader I ever had. I cannot make it come out as a sum.
 if pencil = kept
-    LEOPOLD (away): The Pencil has reached my last page, you know. It put, "Is that it? What else have you got?"
+    LEOPOLD (away): The Pencil has reached my last page. It put, "Is that it? What else have you got?"
     PC (idle): What else <i>have</i> you got?
     LEOPOLD (front): Nothing, for forty years. Since Tuesday, nine pages. I leave them behind the atlases, and they come back in ribbons.
     LEOPOLD (thinking): I have never been so happy. I should have liked somebody to tell, over supper.

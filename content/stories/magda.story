@@ -31,7 +31,7 @@ MAGDA (front): You've got small hands and no theories. I've two squares going sp
 @music calm
 @PC left
 @MAGDA right
-> Rain on the finds tent. Forty bits of brown pot, and a tray of sand to stand them in.
+> Rain on the finds tent. A heap of brown pot, and a tray of sand to stand them in.
 MAGDA: Rims first. Lay one on the chart of circles, and the curve tells you the whole mouth. Don't look for the join, feel for it. It sort of bites.
 PC (positive): It bit! It's a bowl. It's a really bad bowl.
 MAGDA (thinking): Shocking. Thick as a boot. Where's it from?
@@ -42,7 +42,7 @@ if square = heap
 > There is a dent below the rim. Without thinking, you put your thumb in it. Your thumb is too big.
 @music tender
 MAGDA (idle, slow): About six years old. You can tell from the ridges. Somebody's first pot, and somebody else fired it anyway, and kept it.
-PC (thinking): Was it the King's?
+PC (thinking): Was it the River King's?
 MAGDA (away): It'll have to be. Lady Carbury comes on Friday with her chequebook, and she doesn't pay for toddlers. "Royal Offering Vessel."
 PC (idle): Have you ever found anything royal?
 MAGDA (negative): Twenty-four years. Three tons of goat. I've six diggers to feed, and it's your find, so you write the label.

@@ -35,8 +35,8 @@ OLD GUS (idle): Come Saturday. And don't tell Gerald anything personal.
 @OLD GUS right
 OLD GUS: One pin, far right. So go and stand far left. Further off you start, the more lane you've got. Goes for in-laws as well.
 > The pin goes over with a small, offended click.
-PC (positive): Got it! Was that the one Gerald was?
-OLD GUS (away): The very same. I'd have had him, but for the moth.
+PC (positive): Got it! Is that where Gerald was standing, when he cost you your three hundred?
+OLD GUS (away): The very spot. I'd have had him, but for the moth.
 PC (thinking): You said it was an earthquake.
 OLD GUS (front): What d'you think woke the moth? Here, I'll show you how it should have gone. Fetch me the Duchess.
 > The Duchess is black, and weighs sixteen pounds. He gets her as far as his knee. Then he studies the ceiling, and puts her back.
@@ -67,9 +67,10 @@ PC (thinking): Don't look at me like that, Gerald.
 @OLD GUS right
 OLD GUS: Feel the boards. Oil, oil, oil, forty feet of it, then dry. She skids, she skids, she grips, she turns. You're bowling on a map you can't see.
 PC (thinking): And every ball wipes a bit off. So it's never the same lane twice.
-OLD GUS (thinking): Took me till I was forty to notice that. Don't be clever, it's bad for the wrist.
+OLD GUS (thinking): Took me till I was bald to notice that. Don't be clever, it's bad for the wrist.
 if duchess = swapped
     OLD GUS (negative): Came last in the Veterans'. Hit the pocket every time, and the pins just looked at me. No weight behind it. I can't think why.
+    > He gives the Duchess a puzzled pat. The paint you used has very nearly dried.
     PC (negative, away): Maybe it was a moth.
     OLD GUS (idle): Maybe. Lovely day out, mind. There was a coach.
 if duchess = ramp

@@ -5,7 +5,7 @@ Story of TOMAS
 @music calm
 @PC left
 @TOMAS right, eyes=side
-> The boathouse is stacked with paintings, all of the same bit of river. The painter looks hard at the air beside your ear.
+> The painter gives his walls to his pupils. His own work is stacked behind the door, all of one bit of river. He looks hard at the air beside your ear.
 TOMAS: Don't move. You have a very good outline. What colour is this cup?
 PC (thinking): White.
 TOMAS (negative): Out. No, come back, it's raining. White is its <i>name</i>. Make a tiny hole with your fist, and look through. Now what colour?
@@ -42,7 +42,7 @@ TOMAS: It pays for the winter. They like it just as it is out there, only with n
 > They are the best things in the room. They look the way the river feels when you are late home.
 TOMAS (thinking): You're breathing through your mouth. Is it the willows?
 PC (slow): No. The willows are fine.
-TOMAS (idle, away): I've made a bargain with myself, you know. Lines can go, faces can go. But the day I can't tell a colour, I wash the brushes.
+TOMAS (idle, away): I've made a bargain with myself. Lines can go, faces can go. But the day I can't tell a colour, I wash the brushes.
 TOMAS (side): And not yet, eh? I think that's the truest green I ever mixed.
 * Tell him that it is violet. He trusts your eyes.
     @set violet = told
@@ -70,7 +70,7 @@ if violet = told
     PC (negative): I wish I hadn't said.
     TOMAS (side): So do I. But when you tell me the sky is yellow, I know there's a yellow sky. I have one window left, and it doesn't lie.
 if violet = hidden
-    TOMAS (thinking): The bank never wrote, you know. I suppose I have become dull. Last week's rivers, are they dull?
+    TOMAS (thinking): The bank never wrote about my calendar. I suppose I have become dull. Last week's rivers, are they dull?
     PC (away): They're very accurate.
     TOMAS (idle): You used to say more. You've grown so tactful. It's like being looked after by a hotel.
 TOMAS (idle): I haven't seen my face for three years. I shave from memory. What has it been doing?
@@ -92,7 +92,7 @@ TOMAS (negative): Perhaps. And the Academy would take it for a road sign. You ha
 @music happy
 @PC left
 @TOMAS right, eyes=side
-> Twelve canvases, forty people and a plate of cheese. Tomas has taken your arm, and put on a clean smock.
+> Twelve canvases, half the town and a plate of cheese. Tomas has taken your arm, and put on a clean smock.
 if portrait = small
     TOMAS: That's the Academy woman, in front of my head. I can hear her necklace. She has been there nine minutes, so you'd better buy a suitcase.
 if portrait = door
@@ -103,7 +103,7 @@ if telling = plain
 if telling = like
     PC: It's like the last person awake in a house. And there's a warm bit at the edge, like someone about to interrupt. That's you.
 @music tender
-TOMAS (slow): Yes. I see it. Everything gets on everything else.
+TOMAS (slow): Yes. There it is. Everything gets on everything else.
 if violet = told
     PC (thinking): I've hung one of yours by the door. A violet one. It's got a red dot on it, and two people are quarrelling.
     TOMAS (negative): It's a <i>mistake</i>.

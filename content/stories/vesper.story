@@ -34,7 +34,7 @@ VESPER (idle, front): The coin is in your left shoe. It's a loan.
 @music playful
 @PC left
 @VESPER right
-> Attempt number fourteen.
+> Your fourteenth attempt to fool Vesper.
 PC (positive): And is <i>this</i> your card?
 VESPER: It is. You peeped at the one above it, and you stop breathing when you lie. Two piles, now. Point to one.
 PC (idle): The left.
@@ -81,7 +81,7 @@ VESPER (idle): So you are. Then send them somewhere.
 * Leave the back of the trunk open. Let them see her work.
     @set aldo = shown
     > Two hundred people watch a woman of fifty pour herself through a gap the size of a tea tray. They stand on the seats.
-    VESPER (away): My name, in the headline. I thought I'd enjoy it, and I do. He saw too, you know. He said, "Every night?" and asked for a taxi.
+    VESPER (away): My name, in the headline. I thought I'd enjoy it, and I do. He saw it too. He said, "Every night?" and asked for a taxi.
 VESPER (front): You may give me back my other earring now.
 
 == vesper_fooled

@@ -17,7 +17,7 @@ public sealed class DesktopHost : IHost
         Folders = Machine.Folders(productName);
     }
 
-    public PlatformKind Platform => Machine.Platform;
+    public PlatformKind Platform { get; private init; }
     public HostFolders Folders { get; }
     public SystemInfo System { get; } = Machine.Describe();
     public IWindow Window => _window;
@@ -26,13 +26,15 @@ public sealed class DesktopHost : IHost
     public DateTimeOffset UtcNow => DateTimeOffset.UtcNow;
 
     /// <summary>Returns, with the process's exit code, when the application quits or its window is closed.</summary>
-    public static int Run(AppDefinition definition)
+    /// <param name="platform">What the application is told it runs on; by default the truth.</param>
+    public static int Run(AppDefinition definition, PlatformKind? platform = null)
     {
         try
         {
             using var window = new SdlWindow(definition.ProductName);
             using var audio = new SdlAudio();
-            new DesktopHost(definition.ProductName, window, audio).Play(definition);
+            new DesktopHost(definition.ProductName, window, audio) { Platform = platform ?? Machine.Platform }
+                .Play(definition);
             return 0;
         }
         catch (DisplayException exception)

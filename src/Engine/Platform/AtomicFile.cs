@@ -7,14 +7,15 @@ public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="flush">Waits for the disk, so that the promise also holds through a power cut.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, bool flush = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: flush);
         }
 
         File.Move(temporary, path, overwrite: true);

@@ -21,7 +21,8 @@ public enum PlatformKind
     IOS,
 }
 
-public sealed record HostFolders(string PersistentData, string Documents);
+/// <param name="SavedGames">Hosts that name the same folder here are devices of one account.</param>
+public sealed record HostFolders(string PersistentData, string Documents, string? SavedGames = null);
 
 /// <param name="Language">The system language's English name, such as "English".</param>
 public sealed record SystemInfo(

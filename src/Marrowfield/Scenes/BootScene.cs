@@ -8,6 +8,6 @@ public static class BootScene
     public static void Compose(Scene scene)
     {
         var downloader = new POBBDownloader();
-        scene.Add(downloader, new PBootstrap(downloader));
+        scene.Add(downloader, new POBBDownloaderUI(downloader), new PBootstrap(downloader));
     }
 }

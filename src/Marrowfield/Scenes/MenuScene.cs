@@ -1,3 +1,4 @@
+using Marrowfield.Services.Consent;
 using Marrowfield.Services.Music;
 using Marrowfield.UI.Menu;
 using Marrowfield.UI.Menu.Profiles;
@@ -12,16 +13,18 @@ public static class MenuScene
     {
         var ui = new PUIController();
         var menu = scene.Bind(new PMainMenuController());
+        var title = scene.Bind(new TitlePage(menu));
         var credits = scene.Bind(new PCreditsWindow());
         scene.Install(new PUIComponentInstaller(ui));
         scene.Add(
             menu,
             new PMainMenuMusicController { CreditsWindow = credits },
             ui.Fill().And(new PCanvasScalerModeSwitcher()).Holding(
-                scene.Bind(new TitlePage(menu)),
+                title,
                 scene.Bind(new PProfileLoadWindow()),
                 scene.Bind(new PSettingsWindow()),
                 scene.Bind(new AchievementsWindow()),
+                scene.Bind(new PGDPRController(title.Fader)),
                 menu.AutosavePromptWindow,
                 menu.QuitPrompt,
                 credits));

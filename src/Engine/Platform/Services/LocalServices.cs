@@ -8,9 +8,19 @@ public sealed class LocalServices
         var accountFolder = Path.Combine(folders.PersistentData, "Local account");
         SignIn = new LocalSignInService(accountFolder);
         Achievements = new LocalAchievementService(accountFolder, SignIn);
+        SavedGames = new LocalSavedGameService(folders.SavedGames ?? Path.Combine(accountFolder, "Saved games"), SignIn);
+        Expansion = new LocalExpansionService(Path.Combine(folders.PersistentData, "Expansion"));
     }
 
     public LocalSignInService SignIn { get; }
 
     public LocalAchievementService Achievements { get; }
+
+    public LocalSavedGameService SavedGames { get; }
+
+    public LocalReviewService Review { get; } = new();
+
+    public LocalAnalyticsService Analytics { get; } = new();
+
+    public LocalExpansionService Expansion { get; }
 }

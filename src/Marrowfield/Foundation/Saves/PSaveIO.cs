@@ -19,8 +19,9 @@ public static partial class PSaveIO
     private const string TempSuffix = "_tmp";
     private const int Retries = 20;
 
-    // A finished game's save thread may still be inside a write when the next game's begins.
-    private static readonly Lock WriteLock = new();
+    // A finished game's save thread may still be inside a write when the next game's begins, or when a profile is
+    // packed for the cloud.
+    internal static readonly Lock WriteLock = new();
     private static string? _savesDir;
 
     public static PISaveFileSystem FileSystem { get; set; } = new PDiskFileSystem();

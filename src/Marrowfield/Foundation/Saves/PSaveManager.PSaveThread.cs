@@ -63,8 +63,11 @@ public sealed partial class PSaveManager
 
         public void QueueDeletion(string profileID) => QueueFollowUp($"the deletion of profile {profileID}", () =>
         {
-            if (PSaveIO.DoesProfileExist(profileID))
-                PSaveIO.TryDeleteProfile(profileID);
+            if (!PSaveIO.DoesProfileExist(profileID))
+                return;
+
+            _cloudSaveManager?.RetireProfile(profileID);
+            PSaveIO.TryDeleteProfile(profileID);
         });
 
         public void Stop(TimeSpan timeLimit)

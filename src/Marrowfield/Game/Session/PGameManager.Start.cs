@@ -38,7 +38,8 @@ public sealed partial class PGameManager
         BeginPlay(state.NewGameData);
         SaveOpeningState();
 
-        if (!_playerHistoryManager.IsFirstGeneration)
+        // Loading a preschooler or a junior has asked already, when the stage was set.
+        if (!_playerHistoryManager.IsFirstGeneration && !PStoreReview.ReviewActive)
         {
             Log.Info("[PGameManager.InitGame] Requesting Store Rating");
             PStoreReview.RequestReview();

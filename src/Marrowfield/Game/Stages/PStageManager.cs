@@ -96,7 +96,7 @@ public sealed partial class PStageManager
 
     private void CelebrateLeaving(PCharacter.AgeStage age)
     {
-        if (age is PCharacter.AgeStage.Preschool or PCharacter.AgeStage.JuniorHigh)
+        if (age is PCharacter.AgeStage.Preschool or PCharacter.AgeStage.JuniorHigh && !PStoreReview.ReviewActive)
         {
             Log.Info("[PStageManager.SetStage] Requesting Store Rating");
             PStoreReview.RequestReview();

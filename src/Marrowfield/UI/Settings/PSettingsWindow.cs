@@ -1,3 +1,4 @@
+using Marrowfield.Services.Consent;
 using Marrowfield.Services.Settings;
 
 namespace Marrowfield.UI.Settings;
@@ -8,8 +9,10 @@ public sealed class PSettingsWindow : PUIWindow
     private const float ControlWidth = 400f;
 
     [Inject] private readonly PSettingsManager _settingsManager = null!;
+    [Inject(Optional = true)] private readonly PGDPRController? _gdprController = null;
 
     private readonly PUIWindow _mainWindow = new();
+    private readonly Row _analyticsLine;
 
     public PSettingsWindow() =>
         Object.Add(
@@ -26,6 +29,7 @@ public sealed class PSettingsWindow : PUIWindow
                     Line("Framerate", FramerateDropdown.Wide(ControlWidth)),
                     Theme.Divider(),
                     Line("Tutorial", TutorialToggle),
+                    _analyticsLine = Line("Analytics", AnalyticsToggle),
                     Line("Language", LanguageButton = Theme.Secondary("OptionsUI/ChooseLanguage", LanguageWindow.Show)))
                     .Spaced(Space.Small))),
             LanguageWindow);
@@ -35,6 +39,7 @@ public sealed class PSettingsWindow : PUIWindow
     public PSettingsSlider AmbientVolumeSlider { get; } = new();
     public PZoomyToggle MuteToggle { get; } = Theme.Toggle();
     public PZoomyToggle TutorialToggle { get; } = Theme.Toggle();
+    public PZoomyToggle AnalyticsToggle { get; } = Theme.Toggle();
     public PZoomyToggle FullscreenToggle { get; } = Theme.Toggle();
     public Dropdown ResolutionDropdown { get; } = Theme.Dropdown();
     public Dropdown FramerateDropdown { get; } = Theme.Dropdown();
@@ -60,8 +65,21 @@ public sealed class PSettingsWindow : PUIWindow
 
     public void SetTutorialOn(bool on) => _settingsManager.TutorialActive = on;
 
+    public void SetGDPRState(bool on)
+    {
+        if (on)
+            _gdprController?.ShowPrompt();
+        else
+            _gdprController?.DisableAnalytics();
+    }
+
     protected override void OnStart()
     {
+        if (_gdprController != null && PGDPRController.ProperPlatformForCrashReports)
+            _gdprController.EventPromptFinished += OnGDPRPromptFinished;
+        else
+            _analyticsLine.Object.Destroy();
+
         MusicVolumeSlider.ValueChanged += volume => _settingsManager.MusicVolume = volume;
         SFXVolumeSlider.ValueChanged += volume => _settingsManager.SFXVolume = volume;
         AmbientVolumeSlider.ValueChanged += volume => _settingsManager.AmbientVolume = volume;
@@ -70,10 +88,15 @@ public sealed class PSettingsWindow : PUIWindow
         FullscreenToggle.ValueChanged += SetFullscreen;
         MuteToggle.ValueChanged += SetAudioMute;
         TutorialToggle.ValueChanged += SetTutorialOn;
+        AnalyticsToggle.ValueChanged += SetGDPRState;
         Localizer.LanguageChanged += UpdateFramerateDropdown;
     }
 
-    protected override void OnDestroyed() => Localizer.LanguageChanged -= UpdateFramerateDropdown;
+    protected override void OnDestroyed()
+    {
+        _gdprController?.EventPromptFinished -= OnGDPRPromptFinished;
+        Localizer.LanguageChanged -= UpdateFramerateDropdown;
+    }
 
     private static Row Line(string key, SceneNode control) => Theme.Row(Theme.Body("OptionsUI/" + key).Growing(), control);
 
@@ -91,9 +114,13 @@ public sealed class PSettingsWindow : PUIWindow
         MuteToggle.SetSilently(_settingsManager.MuteSounds);
         TutorialToggle.SetSilently(_settingsManager.TutorialActive);
         FullscreenToggle.SetSilently(window.IsFullScreen);
+        if (AnalyticsToggle.IsAlive())
+            AnalyticsToggle.SetSilently(PGDPRController.AnalyticsOn);
 
         static string Describe(Resolution size) => $"{size.Width} x {size.Height}";
     }
+
+    private void OnGDPRPromptFinished() => AnalyticsToggle.SetSilently(PGDPRController.AnalyticsOn);
 
     private void UpdateFramerateDropdown() =>
         FramerateDropdown.SetOptions(

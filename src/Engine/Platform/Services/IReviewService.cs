@@ -1,0 +1,17 @@
+namespace Marrowfield.Engine.Platform;
+
+public enum ReviewError
+{
+    None,
+    RequestRefused,
+    LaunchRefused,
+}
+
+/// <summary>The store's dialog for rating the application. It never tells whether the player did.</summary>
+public interface IReviewService
+{
+    void RequestFlow(Action<ReviewError> done);
+
+    /// <summary>Needs a successful <see cref="RequestFlow"/> before it, each time.</summary>
+    void LaunchFlow(Action<ReviewError> done);
+}

@@ -1,0 +1,130 @@
+using System.IO.Compression;
+
+namespace Marrowfield.Services.Cloud;
+
+public static partial class PCloudSaveIO
+{
+    private const int CopyBufferSize = 4096;
+
+    /// <param name="compressionLevel">From 1, the fastest, to 9, the smallest.</param>
+    public static byte[]? TryCompressSave(string profileID, int compressionLevel)
+    {
+        if (!PSaveIO.DoesProfileExist(profileID))
+        {
+            Log.Error($"[PSaveIO.PackProfile] Profile {profileID} cannot be packed because it does not exist");
+            return null;
+        }
+
+        try
+        {
+            var level = compressionLevel <= ProfileCompression ? CompressionLevel.Fastest : CompressionLevel.Optimal;
+            lock (PSaveIO.WriteLock)
+                return Zip(PSaveIO.GetProfileSaveDir(profileID), level);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Exception when trying to pack cloud save");
+            Log.Exception(exception);
+            return null;
+        }
+    }
+
+    /// <summary>Touches no file unless the whole archive is sound. Files that it does not hold stay.</summary>
+    public static bool ExtractSaveToProfile(string profileID, byte[] archive)
+    {
+        try
+        {
+            var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
+            var files = Unzip(archive, folder);
+
+            // The metadata lists the profile and the stamp calls it up to date, so these two wait for the rest.
+            string[] last = [PSaveIO.MetadataName, PSaveIO.TimestampName];
+            lock (PSaveIO.WriteLock)
+            {
+                foreach (var file in files.OrderBy(file => last.IndexOf(Path.GetFileNameWithoutExtension(file.Path))))
+                    file.Restore();
+            }
+
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[PCloudSaveIO.ExtractSaveToProfile] Cannot extract profile {profileID}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static byte[] Zip(string folder, CompressionLevel level)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var path in SaveFilesUnder(folder))
+            {
+                var entry = zip.CreateEntry(path[folder.Length..].Replace('\\', '/'), level);
+                entry.LastWriteTime = Clock.UtcNow.ToLocalTime();
+                using var source = File.OpenRead(path);
+                using var target = entry.Open();
+                source.CopyTo(target, CopyBufferSize);
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    private static IEnumerable<string> SaveFilesUnder(string root)
+    {
+        for (var folders = new Queue<string>([root]); folders.TryDequeue(out var folder);)
+        {
+            foreach (var subfolder in Directory.GetDirectories(folder))
+                folders.Enqueue(subfolder);
+            foreach (var file in Directory.GetFiles(folder).Where(file => Path.GetExtension(file) == PSaveIO.SaveExtension))
+                yield return file;
+        }
+    }
+
+    private static List<ArchivedFile> Unzip(byte[] archive, string folder)
+    {
+        using var zip = new ZipArchive(new MemoryStream(archive));
+        return [.. zip.Entries.Where(entry => entry.Name != "").Select(entry => Unzip(entry, folder))];
+    }
+
+    private static ArchivedFile Unzip(ZipArchiveEntry entry, string folder)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, entry.FullName.Replace('\\', '/').TrimStart('/')));
+        if (!path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            throw new InvalidDataException($"{entry.FullName} lies outside the profile");
+
+        using var source = entry.Open();
+        using var contents = new MemoryStream();
+        source.CopyTo(contents, CopyBufferSize);
+        var file = new ArchivedFile(path, contents.ToArray(), entry.LastWriteTime);
+        return Crc32(file.Contents) == entry.Crc32 ? file : throw new InvalidDataException($"{entry.FullName} is damaged");
+    }
+
+    // The library's reader hands out damaged bytes without a word.
+    private static uint Crc32(byte[] bytes)
+    {
+        const uint polynomial = 0xEDB88320;
+        var crc = uint.MaxValue;
+        foreach (var value in bytes)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ ((crc & 1) * polynomial);
+        }
+
+        return ~crc;
+    }
+
+    private sealed record ArchivedFile(string Path, byte[] Contents, DateTimeOffset Time)
+    {
+        public void Restore()
+        {
+            // A copy is brought home at every pass until it is played here, and flushing fifty files takes a while.
+            if (!File.Exists(Path) || !File.ReadAllBytes(Path).SequenceEqual(Contents))
+                AtomicFile.Write(Path, Contents);
+            File.SetLastWriteTimeUtc(Path, Time.UtcDateTime);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace Marrowfield.Services.Cloud;
+
+// The pass that compares every profile with its cloud copy: fetch, open each, read each. One request is out at a time.
+public sealed partial class PCloudSaveManager
+{
+    private static void AdvanceOrFinishIteration<T>(IEnumerator<T> items, Action<IEnumerator<T>> step, Action finish)
+    {
+        if (items.MoveNext())
+            step(items);
+        else
+            finish();
+    }
+
+    private void LoadAndUpdateSaves()
+    {
+        if (!RequireSignIn(nameof(LoadAndUpdateSaves)))
+            return;
+
+        StartSaveThread();
+        RuntimeState.IsSaveLoadingDone = false;
+        RuntimeState.EventSaveLoadStarted?.Invoke();
+        SavedGames.FetchAll(OnSavesFetched);
+    }
+
+    private void OnSavesFetched(IReadOnlyList<SavedGame> savedGames, string? error)
+    {
+        if (!string.IsNullOrEmpty(error))
+        {
+            Log.Error($"[PCloudSaveManager.OnSavesFetched] Save fetch failed with error {error}");
+            FinishSaveLoading(false);
+            return;
+        }
+
+        RetiredProfiles.ForgetAllBut(savedGames.Select(savedGame => savedGame.Name));
+        SetupAndOpenSaves([.. savedGames.Where(Admit)]);
+    }
+
+    /// <summary>Turns away a name that is no profile id, and clears away what a later generation has replaced.</summary>
+    private bool Admit(SavedGame savedGame)
+    {
+        if (!PSaveIO.IsValidProfileID(savedGame.Name))
+        {
+            Log.Error($"[PCloudSaveManager.OnSavesFetched] '{savedGame.Name}' is not a valid profile ID");
+            return false;
+        }
+
+        if (!RetiredProfiles.Contains(savedGame.Name) || PSaveIO.DoesProfileExist(savedGame.Name))
+            return true;
+
+        SavedGames.Delete(savedGame);
+        RuntimeState.SavedGamesByProfileID.TryRemove(savedGame.Name, out _);
+        return false;
+    }
+
+    private void SetupAndOpenSaves(IReadOnlyList<SavedGame> savedGames)
+    {
+        if (RequireSignIn(nameof(SetupAndOpenSaves)))
+            AdvanceOrFinishIteration(savedGames.GetEnumerator(), OpenNext, OnAllSavesOpened);
+        else
+            ReadAndCompareCloudWithLocal();
+    }
+
+    private void OpenNext(IEnumerator<SavedGame> remaining) =>
+        SavedGames.Open(remaining.Current.Name, PCloudSaveIO.ResolveSaveConflict, (opened, error) =>
+        {
+            if (string.IsNullOrEmpty(error))
+                RuntimeState.SavedGamesByProfileID[opened.Name] = new PCloudSaveData(opened);
+            else
+                Log.Error(error);
+            AdvanceOrFinishIteration(remaining, OpenNext, OnAllSavesOpened);
+        });
+
+    private void OnAllSavesOpened() => ReadAndCompareCloudWithLocal();
+
+    private void ReadAndCompareCloudWithLocal()
+    {
+        if (RequireSignIn(nameof(ReadAndCompareCloudWithLocal)))
+            AdvanceOrFinishIteration(RuntimeState.SavedGamesByProfileID.Values.GetEnumerator(), ReadNext, OnAllSavesRead);
+        else
+            OnAllSavesRead();
+    }
+
+    private void ReadNext(IEnumerator<PCloudSaveData> remaining) =>
+        SavedGames.Read(remaining.Current.SavedGame, (_, blob, error) =>
+        {
+            if (!string.IsNullOrEmpty(error))
+                Log.Error(error);
+            else if (blob.Length < PCloudSaveIO.PrefixLength)
+                Log.Error("Received too few bytes, file corrupt");
+            else
+                KeepTheNewerCopy(remaining.Current, blob);
+            AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
+        });
+
+    private void KeepTheNewerCopy(PCloudSaveData save, byte[] blob)
+    {
+        // Asked of the disk, since a game may have begun, and made its profile, while the pass was under way.
+        if (PSaveIO.DoesProfileExist(save.ProfileID)
+            && PSaveIO.TryReadTimestampForProfile(save.ProfileID, out var localStamp)
+            && localStamp >= PCloudSaveIO.ReadTimestampFromCloudSave(blob))
+        {
+            QueueProfileForUpload(save.ProfileID);
+            return;
+        }
+
+        save.BinaryData = blob[PCloudSaveIO.PrefixLength..];
+        Log.Info("[PCloudSaveManager.ReadAndCompareCloudWithLocal.ReadSavesRecursively] "
+            + $"Copying {blob}+10 into {save.BinaryData} (size: {save.BinaryData.Length})");
+        PCloudSaveIO.ExtractSaveToProfile(save.ProfileID, save.BinaryData);
+    }
+
+    private void OnAllSavesRead()
+    {
+        if (!RequireSignIn(nameof(OnAllSavesRead)))
+        {
+            FinishSaveLoading(false);
+            return;
+        }
+
+        foreach (var profileID in RuntimeState.LocalProfiles.Except(RuntimeState.SavedGamesByProfileID.Keys))
+            QueueProfileForUpload(profileID);
+        FinishSaveLoading(true);
+    }
+
+    private void FinishSaveLoading(bool success)
+    {
+        RuntimeState.IsSaveLoadingDone = true;
+        RuntimeState.EventSavesLoaded?.Invoke(success);
+    }
+
+    private bool RequireSignIn(string step)
+    {
+        if (!IsSignedIn)
+            Log.Error($"[PCloudSaveManager.{step}] This function must be called after the user is logged in!");
+        return IsSignedIn;
+    }
+}

@@ -1,0 +1,161 @@
+using System.IO.Compression;
+using Marrowfield.Services.Cloud;
+using Marrowfield.Tests.Fixtures;
+using static Marrowfield.Engine.Platform.LocalSavedGameService;
+
+namespace Marrowfield.Tests.Services.Cloud;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly Device _device = new();
+
+    public CloudSaveTests()
+    {
+        _device.Start();
+        PutLocally("data/a.sav", "local");
+    }
+
+    private static string Profile => PSaveIO.GetProfileSaveDir("child");
+
+    private static string LocalText => File.ReadAllText(Path.Combine(Profile, "data/a.sav"));
+
+    public void Dispose() => _device.Dispose();
+
+    [Fact]
+    public void A_blob_is_a_framed_stamp_and_a_zip_of_the_current_save_files()
+    {
+        PutLocally("data/a.sav_old", "older");
+        PutLocally("top.sav", "top");
+        _device.Host.UtcNow = DateTimeOffset.FromUnixTimeMilliseconds(0x01_0203_0405_06);
+
+        var blob = PCloudSaveIO.PackProfileForCloud("child")!;
+
+        Assert.Equal([0x15, 0, 0, 1, 2, 3, 4, 5, 6, 0x25], blob[..10]);
+        using var zip = new ZipArchive(new MemoryStream(blob[10..]));
+        Assert.Equal(["/top.sav", "/data/a.sav"], zip.Entries.Select(entry => entry.FullName));
+        Assert.Equal(0x01_0203_0405_06, PSaveIO.GetAllProfileTimestamps()["child"]);
+    }
+
+    [Theory]
+    [InlineData("15000000000000000700", 7)]
+    [InlineData("00000000000000000725", 7)]
+    [InlineData("00000000000000000700", -1)]
+    [InlineData("150000000000000007", 0)]
+    public void Either_marker_vouches_for_the_stamp(string blob, long stamp) =>
+        Assert.Equal(stamp, PCloudSaveIO.ReadTimestampFromCloudSave(Convert.FromHexString(blob)));
+
+    [Fact]
+    public void A_profile_that_cannot_be_zipped_is_neither_stamped_nor_uploaded()
+    {
+        using var locked = File.Open(Path.Combine(Profile, "data/a.sav"), FileMode.Open, FileAccess.Write, FileShare.None);
+
+        _device.Cloud.QueueProfileForUpload("child");
+        _device.Cloud.Dispose();
+
+        Assert.Equal(0, PSaveIO.GetAllProfileTimestamps()["child"]);
+        Assert.Equal(0, Logged("Packed Profile") + Logged("Uploading data"));
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("altered")]
+    [InlineData("escaping")]
+    public void A_damaged_archive_leaves_the_local_copy_whole_and_the_pass_goes_on(string damage)
+    {
+        var archive = Archives.Of(("/data/a.sav", "cloud"), (damage == "escaping" ? "/../b.sav" : "/b.sav", "second"));
+        if (damage == "altered")
+            archive[archive.AsSpan().IndexOf("second"u8)]++;
+        PutInCloud("child", damage == "truncated" ? archive[..^30] : archive);
+        PutInCloud("sibling", Archives.Of(("/a.sav", "sound")));
+
+        Assert.True(RunPass());
+
+        Assert.Equal("local", LocalText);
+        Assert.Empty(Directory.GetFiles(PSaveIO.GetSavesDir(), "b.sav", SearchOption.AllDirectories));
+        Assert.True(PSaveIO.DoesProfileExist("sibling"));
+        Assert.Contains("Cannot extract profile child", Assert.Single(_device.Host.Errors));
+    }
+
+    [Fact]
+    public void A_saved_game_whose_name_is_no_profile_id_is_turned_away()
+    {
+        PutInCloud(@"..\outside", Archives.Of(("/a.sav", "cloud")));
+
+        Assert.True(RunPass());
+
+        Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
+        Assert.Contains("not a valid profile ID", Assert.Single(_device.Host.Errors));
+    }
+
+    [Theory]
+    [InlineData(Request.None, true, "cloud")]
+    [InlineData(Request.Fetch, false, "local")]
+    [InlineData(Request.Open, true, "local")]
+    [InlineData(Request.Read, true, "local")]
+    public void A_pass_ends_whichever_request_is_refused(Request refused, bool succeeds, string kept)
+    {
+        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud")));
+        App.Services.SavedGames.Failing = refused;
+
+        Assert.Equal((succeeds, kept), (RunPass(), LocalText));
+    }
+
+    [Fact]
+    public void A_deleted_profile_stays_deleted_even_with_an_upload_under_way()
+    {
+        RunPass();
+        _device.WaitFor(() => Logged("written successfuly") == 1);
+        _device.Cloud.QueueProfileForUpload("child");
+
+        _device.Cloud.DeleteCloudProfile("child");
+        PSaveIO.TryDeleteProfile("child");
+        _device.WaitFor(() => Logged("Opened profile") == 2);
+        RunPass();
+
+        Assert.False(PSaveIO.DoesProfileExist("child"));
+        Assert.Empty(Directory.GetDirectories(_device.SavedGamesFolder));
+        Assert.Empty(_device.Host.Errors);
+    }
+
+    [Fact]
+    public void Quitting_releases_an_upload_that_waits_for_a_frame()
+    {
+        for (var i = 0; i < 3; i++)
+            _device.Cloud.QueueProfileForUpload("child");
+        Assert.True(SpinWait.SpinUntil(() => Logged("awaiting callback") == 1, TimeSpan.FromSeconds(20)));
+
+        _device.Host.Stop();
+
+        Assert.Equal(3, Logged("left for the next start"));
+        Assert.Empty(_device.Host.Errors);
+    }
+
+    [Fact]
+    public void A_sign_in_that_failed_before_anyone_listened_ends_the_pass_and_a_later_one_uploads()
+    {
+        _device.Start(services => services.SignIn.ShouldFail = true);
+        _device.Cloud.PreInitialize();
+        _device.Cloud.Initialize();
+        Assert.True(_device.Cloud.IsSaveLoadingDone);
+
+        App.Services.SignIn.ShouldFail = false;
+        App.Services.SignIn.SignIn();
+        _device.WaitFor(() => Logged("child written successfuly") == 1);
+    }
+
+    private static void PutLocally(string file, string text) => AtomicFile.Write(Path.Combine(Profile, file), text);
+
+    private void PutInCloud(string name, byte[] archive) => AtomicFile.Write(
+        Path.Combine(_device.SavedGamesFolder, name, "first.blob"), PCloudSaveIO.AddTimestampPrefix(archive, 1000));
+
+    private int Logged(string text) => _device.Host.Logged.Count(entry => entry.Message.Contains(text));
+
+    private bool RunPass()
+    {
+        bool? outcome = null;
+        _device.Cloud.EventSavesLoaded += success => outcome = success;
+        _device.Cloud.Refresh();
+        _device.Host.RunUntil(() => _device.Cloud.IsSaveLoadingDone);
+        return outcome!.Value;
+    }
+}

@@ -41,6 +41,10 @@ public static partial class PCloudSaveIO
             string[] last = [PSaveIO.MetadataName, PSaveIO.TimestampName];
             lock (PSaveIO.WriteLock)
             {
+                // A save that was cut short here would otherwise be finished on top of the newer files.
+                if (!files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct().All(PSaveIO.DeleteJournal))
+                    return false;
+
                 foreach (var file in files.OrderBy(file => last.IndexOf(Path.GetFileNameWithoutExtension(file.Path))))
                     file.Restore();
             }

@@ -74,6 +74,8 @@ public sealed class SaveWorld : KXObservableDataObjectInstaller, PIGameManager, 
 
     public PCharacter GetPlayerCharacter() => _player;
 
+    public void RetireProfile(string profileID) { }
+
     public void QueueProfileForUpload(string profileID) => Uploading?.Invoke(profileID);
 
     public void Dispose()

@@ -82,6 +82,9 @@ public sealed class GameStartTests
         Assert.Equal(ETransitionState.Visible, game.Switcher.CurrentState);
     }
 
+    // The time stamp is left out, since every comparison with the cloud renews it.
     private static Dictionary<string, byte[]> ReadFiles(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Except([PSaveIO.GetFullSavePath(folder, PSaveIO.TimestampName)])
+            .ToDictionary(path => path, File.ReadAllBytes);
 }

@@ -77,6 +77,18 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_newer_copy_is_not_overridden_by_a_save_that_was_cut_short_here()
+    {
+        var data = Path.Combine(Profile, "data");
+        PSaveIO.OutputJournal(data, [new TagCompound("a")]);
+        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud")));
+
+        RunPass();
+
+        Assert.Null(PSaveIO.ReadJournal(data));
+    }
+
+    [Fact]
     public void A_saved_game_whose_name_is_no_profile_id_is_turned_away()
     {
         PutInCloud(@"..\outside", Archives.Of(("/a.sav", "cloud")));

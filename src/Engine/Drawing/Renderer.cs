@@ -39,14 +39,17 @@ public sealed class Renderer
     }
 
     /// <summary>The topmost object that catches the pointer at a point in world space.</summary>
-    public SceneObject? HitTest(Vector2 world)
+    /// <param name="ignoring">Picks objects to look through.</param>
+    public SceneObject? HitTest(Vector2 world, Predicate<SceneObject>? ignoring = null)
     {
         UpdateList();
         var pixel = Display.ToPixels(world);
         for (var i = _list.PointerAreas.Count - 1; i >= 0; i--)
         {
             var area = _list.PointerAreas[i];
-            if (area.Contains(pixel) && area.Object.Get<IHitShape>()?.Contains(area.Object.ToLocal(world)) != false)
+            if (!area.Contains(pixel) || ignoring?.Invoke(area.Object) == true)
+                continue;
+            if (area.Object.Get<IHitShape>()?.Contains(area.Object.ToLocal(world)) != false)
                 return area.Object;
         }
 

@@ -16,6 +16,7 @@ using Marrowfield.UI.Skills;
 using Marrowfield.UI.Skills.Trees;
 using Marrowfield.UI.Stores;
 using Marrowfield.UI.Strikes;
+using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Scenes;
 
@@ -39,7 +40,8 @@ public static class GameScene
             scene.Bind(new PStoreWindow { SceneFadersToToggle = [place.Controls] }),
             .. Windows(scene, mobileLayout),
             new SceneObject("Popups").Fill().And(new PChildObjectEnabler()).Holding(Popups(scene)),
-            .. Tooltips(scene),
+            .. Tooltips(scene).Select(tooltip => tooltip.Sorted(TutorialOrder.Hints)),
+            scene.Bind(new PTutorialController()),
             scene.Bind(new PCreditsWindow()),
             scene.Bind(new PPauseMenuWindow()),
         ]);

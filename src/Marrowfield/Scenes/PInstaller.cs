@@ -57,7 +57,7 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
             PredefinedCharactersSheet = tables.PredefinedCharacters,
         });
         Add(new PPlayerHistoryManager());
-        Add(new PTutorialManager());
+        Add(PTutorialManager.Load());
         Add(PDialogueDefaults.Load());
         Add(new PStoryManager
         {

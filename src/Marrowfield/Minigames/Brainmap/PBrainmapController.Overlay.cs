@@ -1,5 +1,6 @@
 using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.UI.Hud;
+using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Minigames.Brainmap;
 
@@ -21,7 +22,7 @@ public sealed partial class PBrainmapController
             BrainmapBoard.Sky(),
             new SceneObject("Stage").Fill(HudLayout.Stage).Holding(
                 _board = new BrainmapBoard(AllAvailableBrainCells, layout.Step),
-                Popups = new PBrainmapPurchasePopupManager()),
+                Popups = new PBrainmapPurchasePopupManager().Sorted(TutorialOrder.Hints)),
             BackButton = Theme.Secondary("Brainmap/Back", CloseBrainmap)
                 .At(Anchor.BottomLeft, HudLayout.Gap, HudLayout.Gap).Tagged("tutorial_brainmap_back"),
             WheelController = new PBrainmapWheelController());

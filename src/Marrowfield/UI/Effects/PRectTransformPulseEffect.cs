@@ -15,6 +15,9 @@ public sealed class PRectTransformPulseEffect : SceneComponent
 
     protected override void OnEnabled() => Reset();
 
+    // Left swollen, it would start from there next time, and grow with every showing.
+    protected override void OnDisabled() => Object.Sized(_initialSize.X, _initialSize.Y);
+
     protected override void OnUpdate()
     {
         _animTime += Clock.Delta;

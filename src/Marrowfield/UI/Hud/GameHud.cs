@@ -24,7 +24,8 @@ public sealed class GameHud : SceneComponent
         if (!mobileLayout)
             return;
 
-        DrawerHandle = new PSidebarMobileToggle(sidebar.Object).At(Anchor.Left).Pivoted(Anchor.Right).Inactive();
+        DrawerHandle = new PSidebarMobileToggle(sidebar.Object).At(Anchor.Left).Pivoted(Anchor.Right)
+            .Tagged("tutorial_drawer").Inactive();
         sidebar.Holding(DrawerHandle);
         this.And(new PPlatformObjectHider { EnableOnMobile = [DrawerHandle] })
             .And(new PPlayerInfoCardMobileVisibilityController(playerCard));

@@ -17,7 +17,7 @@ public sealed class PLocationActionsController : SceneComponent
     [Inject] private readonly PSkillTooltipController _skillTooltip = null!;
     [Inject] private readonly PActionTooltipController _actionTooltip = null!;
 
-    private readonly Column _rows = Theme.Column().Spaced(Space.Small);
+    private readonly Column _rows = Theme.Column().Spaced(Space.Small).Aligned(Align.Center);
 
     public PLocationActionsController() => this.Wrapping(_rows.Padded(new Edges(0f, 0f, 0f, HudLayout.Gap)));
 
@@ -59,7 +59,7 @@ public sealed class PLocationActionsController : SceneComponent
         // Rows of equal length: nine buttons make five and four, not eight and one.
         var rows = Maths.CeilToInt(Buttons.Count / (float)MostButtonsInARow);
         _rows.Holding(Buttons.Chunk(Maths.CeilToInt(Buttons.Count / (float)rows))
-            .Select(row => Theme.Row(row).Spaced(Space.Small).Aligned(Align.Center)));
+            .Select(row => Theme.Row(row).Spaced(Space.Small).Tagged("tutorial_actions")));
     }
 
     private PLocationActionButtonController AddButton(PILocationAction action)

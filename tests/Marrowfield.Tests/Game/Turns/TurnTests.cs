@@ -41,7 +41,8 @@ public sealed class TurnTests : IDisposable
     [Fact]
     public void A_guided_turn_is_saved_as_it_begins_and_not_after()
     {
-        _game.Get<PTutorialManager>().RuntimeState.SaveBlockedTurns.Add(2);
+        PTerminal.AllowTutorial = true;
+        _game.Get<PTutorialManager>().SaveBlockedTurns = [2];
         _game.SkipToTurn(2);
         _game.Learn("Drawing");
 

@@ -1,0 +1,94 @@
+using Marrowfield.Minigames.Brainmap;
+using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
+
+namespace Marrowfield.UI.Tutorial;
+
+// What ends a step, and what makes one needless. Every source dies with the game scene.
+public sealed partial class PTutorialController
+{
+    public const string CrawlingID = "BABY_PHY_Crawling";
+
+    [Inject] private readonly PBrainmapController _brainmapController = null!;
+    [Inject] private readonly PBrainmapManager _brainmapManager = null!;
+    [Inject] private readonly PBrainPointManager _brainPointManager = null!;
+    [Inject] private readonly PITurnManager _turnManager = null!;
+    [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PExpectationManager _expectationManager = null!;
+    [Inject] private readonly PStoreManager _storeManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PScheduleManager _scheduleManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
+
+    public bool ShouldBeSkipped(PTutorialStep step) => step.TutorialStepSkipCondition switch
+    {
+        ETutorialStepSkipCondition.ZeroBrainPoints => _brainPointManager.BrainPoints == 0,
+        ETutorialStepSkipCondition.ZeroLearnableSkills => CountLearnableSkills(affordable: true) == 0,
+        ETutorialStepSkipCondition.AllSkillsClaimed =>
+            (_skillManager.SkillsToUnlockNextTurn.Count, CountLearnableSkills(affordable: false)) is (2, _) or (1, 1),
+        ETutorialStepSkipCondition.PopupQueueEmpty => !_uiController.IsShowingPopup,
+        ETutorialStepSkipCondition.IsMobile => _uiController.IsMobileLayout,
+        ETutorialStepSkipCondition.IsDesktop => !_uiController.IsMobileLayout,
+        _ => false,
+    };
+
+    private int CountLearnableSkills(bool affordable) =>
+        _skillManager.GetLearnableNormalSkills().Count(skill => skill.CanBeAfforded() == affordable);
+
+    private void ListenForEndConditions()
+    {
+        TutorialWindow.EventWindowHidden += () => Report(TutorialWindowClosed);
+        _characterDataTable.GetPlayerCharacter().EventNameSet += _ => Report(PlayerNameSet);
+        _skillManager.RegisterOnSkillLearned(_ => Report(SkillLearned, ZeroBrainPointsReachedOrSkillLearned));
+        _skillManager.RegisterOnSkillMastered(OnSkillMastered);
+        _skillManager.EventSkillClaimed += () => Report(SkillClaimed);
+        _skillManager.EventMasteryClaimed += () => Report(MasteryClaimed);
+        _skillManager.EventAvailableSkillsClaimed += () => Report(AvailableSkillsClaimed);
+        _scheduleManager.EventScheduleOpened += () => Report(ScheduleOpened);
+        _scheduleManager.EventActivityScheduled += OnActivityScheduled;
+        _scheduleManager.EventBeforeSchedulePerformed += () => Report(ScheduleStarted);
+        _scheduleManager.EventSingleSchedulePerforming += () => Report(SingleScheduleStarted);
+        _brainmapManager.EventBrainCellPurchased += _ => Report(BrainCellPurchased);
+        _brainPointManager.EventBrainPointsUpdated += OnBrainPointsUpdated;
+        _brainmapController.EventBrainmapOpened += () => Report(BrainmapOpened);
+        _brainmapController.EventBrainmapClosed += () => Report(BrainmapClosed);
+        _turnManager.EventNewTurnStarted += () => Report(NewTurnStart);
+        _stageManager.EventExamEventShown += () => Report(ExamEventShown);
+        _stageManager.EventExamEventConfirmed += () => Report(ExamEventConfirmed);
+        _stageManager.EventExamStarted += () => Report(ExamStarted);
+        _expectationManager.EventNewExpectationShown += () => Report(ExpectationShown);
+        _expectationManager.EventNewExpectationConfirmed += () => Report(ExpectationConfirmed);
+        _storeManager.EventStoreActionExecuted += _ => Report(StoreOpened);
+        _locationManager.EventHomeLocationEntered += _ => Report(HomeLocationEntered);
+        _uiController.EventStoppedShowingPopups += () => Report(StoppedShowingPopups);
+        _uiController.EventSidebarToggled += () => Report(SidebarToggled);
+    }
+
+    private void OnSkillMastered(PSkill skill)
+    {
+        if (skill.GetId() == CrawlingID)
+            Report(CrawlingMastered);
+    }
+
+    // Crawling put into the last free slot may end two steps in a row.
+    private void OnActivityScheduled(PSkill skill)
+    {
+        if (skill.GetId() == CrawlingID)
+            Report(CrawlingScheduled);
+        if (_scheduleManager.AllScheduleSlotsFilled)
+            Report(ScheduleFilled);
+    }
+
+    private void OnBrainPointsUpdated()
+    {
+        if (_brainPointManager.BrainPoints == 0)
+            Report(ZeroBrainPointsReached, ZeroBrainPointsReachedOrSkillLearned);
+    }
+
+    private void Report(params IEnumerable<ETutorialStepEndConditions> met)
+    {
+        if (CurrentStep is { } step && met.Contains(step.TutorialStepEndConditions))
+            AdvanceStep();
+    }
+}

@@ -1,0 +1,88 @@
+using Marrowfield.Narrative.Stories;
+
+namespace Marrowfield.UI.Tutorial;
+
+// Showing the current step. The screen changes under it, so this is decided anew in every frame.
+public sealed partial class PTutorialController
+{
+    private const float FadeSeconds = 0.15f;
+
+    // Looking for a tag walks every scene.
+    private const float SecondsBetweenSearches = 0.2f;
+
+    [Inject] private readonly PStoryManager _storyManager = null!;
+    [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+
+    private readonly TutorialDimming _dimming = new();
+    private readonly PCanvasGroupFader _overlay;
+    private SceneObject? _target;
+    private double _nextSearch;
+    private float _fadeGoal;
+    private int _fadeTweenID = Tween.None;
+
+    /// <summary>False while a step waits out of sight for a story to end, or for its target to be uncovered.</summary>
+    public bool IsPresenting { get; private set; }
+
+    /// <summary>Whether the pointer is kept to the highlight and the message.</summary>
+    public bool IsBlocking => IsPresenting && _dimming.BlocksPointer;
+
+    private void Present(PTutorialStep step)
+    {
+        var target = FindTarget(step);
+        if (_storyManager.IsAnyStoryActive() || _sceneSwitcher.CurrentState != ETransitionState.Hidden
+            || (target is not null && !TargetSight.IsExposed(target, Object)))
+        {
+            Withdraw();
+            return;
+        }
+
+        if (!IsPresenting)
+            _overlay.FadeIn();
+        IsPresenting = true;
+        HighlightController.SetHighlight(target, step.IsHighlightInteractable, step.ScreenCenterOffset);
+
+        // The screen is shut off only while the step leaves something to press.
+        bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
+        bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
+        _dimming.BlocksPointer = step.ShowFade && hasWayOn;
+        FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
+    }
+
+    private void Withdraw()
+    {
+        if (!IsPresenting)
+            return;
+
+        IsPresenting = _dimming.BlocksPointer = false;
+        HighlightController.RemoveHighlight();
+        FadeTo(0f);
+        _overlay.FadeOut();
+    }
+
+    private void ForgetTarget() => (_target, _nextSearch) = (null, 0);
+
+    /// <summary>Lists rebuild their items, so a target that has gone is looked for again.</summary>
+    private SceneObject? FindTarget(PTutorialStep step)
+    {
+        if (_target is { IsActiveInHierarchy: true } && _target.Tag == step.TargetObjectTag)
+            return _target;
+        if (_target is null && Clock.UnscaledTime < _nextSearch)
+            return null;
+
+        _nextSearch = Clock.UnscaledTime + SecondsBetweenSearches;
+        _target = step.GetTargetObject();
+        if (_target?.Parent?.GetInParents<ScrollView>() is { } list)
+            list.Offset = list.OffsetToCenter(_target);
+        return _target;
+    }
+
+    private void FadeTo(float amount)
+    {
+        if (amount == _fadeGoal)
+            return;
+
+        _fadeGoal = amount;
+        Tween.Cancel(ref _fadeTweenID);
+        _fadeTweenID = Tween.Fade(_dimming, amount * Palette.Scrim.A, FadeSeconds).Unscaled();
+    }
+}

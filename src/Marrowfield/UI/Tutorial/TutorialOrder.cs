@@ -1,0 +1,12 @@
+namespace Marrowfield.UI.Tutorial;
+
+/// <summary>The tutorial's layers, back to front: over dialogues and exams, and under the menus.</summary>
+public static class TutorialOrder
+{
+    public const int Dimming = 90;
+    public const int Target = 100;
+    public const int Message = 110;
+
+    /// <summary>Tooltips and the like, which explain a highlighted thing and must not be lost behind it.</summary>
+    public const int Hints = 120;
+}

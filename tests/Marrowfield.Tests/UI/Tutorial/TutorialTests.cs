@@ -1,0 +1,202 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Hud;
+using Marrowfield.UI.Schedule;
+using Marrowfield.UI.Tutorial;
+using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
+using Trigger = Marrowfield.UI.Tutorial.PTutorialManager.ETutorialConditionalTrigger;
+
+namespace Marrowfield.Tests.UI.Tutorial;
+
+public sealed class TutorialTests : IDisposable
+{
+    private static readonly PTutorialStep Note = new() { WindowContentLocKey = "Tutorial/Close" };
+    private static readonly PTutorialStep PressThing = Note with
+    {
+        TutorialStepEndConditions = StoreOpened,
+        HighlightObject = true,
+        TargetObjectTag = "thing",
+    };
+
+    private readonly TestGame _game = TestGame.OnScreen();
+    private int _presses;
+
+    /// <summary>The tutorial is on, and the first turn's lesson is behind the player.</summary>
+    public TutorialTests()
+    {
+        PTerminal.AllowTutorial = true;
+        _game.Reload();
+        Manager.SaveBlockedTurns = [];
+        Manager.AdjustSaveBlock();
+    }
+
+    private PTutorialManager Manager => _game.Get<PTutorialManager>();
+
+    private PTutorialController Tutorial => _game.Get<PTutorialController>();
+
+    private (string?, int) Progress =>
+        (Manager.RuntimeState.CurrentSequence?.ID, Manager.RuntimeState.CurrentSequenceStep);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_interrupted_lesson_resumes_at_its_step_and_only_once()
+    {
+        var needless = Note with
+        {
+            IsStepSkippable = true,
+            TutorialStepSkipCondition = ETutorialStepSkipCondition.ZeroLearnableSkills,
+        };
+        Start("first", Note, needless);
+        CloseNote();
+        Start("second", Note);
+        CloseNote();
+        Assert.Equal(("first", 1), Progress);
+
+        Start("third", Note);
+        _game.SetAttribute("Knowledge", 0);
+        CloseNote();
+
+        Assert.Equal((null, 0), Progress);
+        Assert.False(Tutorial.IsPresenting);
+    }
+
+    [Fact]
+    public void A_dimmed_step_lets_the_pointer_reach_only_an_interactive_highlight()
+    {
+        var (thing, other) = (AddButton("thing"), AddButton("other", y: -200f));
+        thing.Object.SortOrder = 5;
+        Start("lesson",
+            PressThing with { TutorialStepEndConditions = TutorialWindowClosed, IsHighlightInteractable = false },
+            PressThing);
+        ClickOn(thing, other);
+        Assert.Equal((0, true), (_presses, Manager.IsHighlighting));
+
+        CloseNote();
+        ClickOn(thing, other);
+        Assert.Equal(1, _presses);
+
+        Tutorial.ForceFinishSequence();
+        _game.WaitForFades();
+        ClickOn(other);
+        Assert.Equal((2, false, 5), (_presses, Manager.IsHighlighting, thing.Object.SortOrder));
+    }
+
+    [Fact]
+    public void A_step_whose_target_is_missing_blocks_nothing_and_finds_it_again_when_it_is_rebuilt()
+    {
+        var (thing, other) = (AddButton("thing"), AddButton("other", y: -200f));
+        Start("lesson", PressThing);
+
+        thing.Object.Destroy();
+        ClickOn(other);
+        Assert.Equal(1, _presses);
+
+        var rebuilt = AddButton("thing", y: 200f);
+        ClickOn(rebuilt, other);
+        Assert.Equal((2, rebuilt.Object), (_presses, Tutorial.HighlightController.Target));
+    }
+
+    [Fact]
+    public void A_step_waits_out_of_sight_while_a_window_covers_its_target()
+    {
+        var schedule = _game.Get<PScheduleWindow>();
+        schedule.Show();
+        Start("lesson", Note with { HighlightObject = true, TargetObjectTag = "tutorial_main_button" });
+        Assert.False(Tutorial.IsPresenting);
+
+        _game.Click(schedule.CloseButton);
+        _game.Press(Key.Escape);
+        Assert.False(Tutorial.IsPresenting);
+
+        _game.UI.PauseMenu!.Hide();
+        _game.WaitForFades();
+        Assert.Equal(_game.Get<PMainButtonController>().Object, Tutorial.HighlightController.Target);
+    }
+
+    [Fact]
+    public void Crawling_in_the_last_free_slot_ends_both_steps_that_wait_for_it()
+    {
+        var crawling = _game.Learn(PTutorialController.CrawlingID);
+        for (int slot = 1; slot < _game.Schedule.GetCurrentScheduleSlotCount(); slot++)
+            _game.Schedule.TryToSchedule(crawling);
+        Start("lesson", Note with { TutorialStepEndConditions = CrawlingScheduled },
+            Note with { TutorialStepEndConditions = ScheduleFilled }, Note);
+
+        _game.Schedule.TryToSchedule(crawling);
+
+        Assert.Equal(("lesson", 2), Progress);
+    }
+
+    [Fact]
+    public void A_new_turn_runs_out_the_old_lesson_with_its_gates_and_top_ups()
+    {
+        Manager.SequenceByTurn.Clear();
+        int plenty = _game.ActionPoints.ActionPoints + 2;
+        Start("lesson", Note with { ChangeMainButtonState = true }, Note with { EnsureMinAP = true, MinAP = plenty },
+            Note with { ChangeMainButtonState = true, MainButtonState = true });
+        Assert.False(_game.Get<PMainButtonController>().Object.Active);
+        CloseNote();
+        Assert.Equal(plenty, _game.ActionPoints.ActionPoints);
+
+        _game.SkipToTurn(2);
+
+        Assert.Equal((null, 0), Progress);
+        Assert.True(_game.Get<PMainButtonController>().Object.Active);
+    }
+
+    [Theory]
+    [InlineData("--s--", 2, 3)]
+    [InlineData("---sr-", 3, 3)]
+    [InlineData("rrr", 2, 0)]
+    [InlineData("-ss", 1, 3)]
+    public void A_load_passes_over_skipped_steps_and_then_backs_off_rewound_ones(string marks, int saved, int resumed)
+    {
+        var lesson = new PTutorialSequence("lesson",
+            [.. marks.Select(mark => Note with { SkipOnLoad = mark == 's', RewindOnLoad = mark == 'r' })]);
+
+        Assert.Equal(resumed, lesson.StepToResumeAt(saved));
+    }
+
+    [Fact]
+    public void The_first_shop_is_explained_once_even_across_a_reload_inside_it()
+    {
+        Manager.SequenceByTurn.Clear();
+        _game.SkipToTurn(15);
+        Tutorial.ForceFinishSequence();
+        _game.Locations.SetHomeRoomLocation();
+        Assert.DoesNotContain(Trigger.StoreLocation, Manager.RuntimeState.ConsumedTriggers);
+
+        _game.Locations.SetLocation(_game.Locations.GetLocationByID("CITY_Market")!, save: true);
+        _game.Reload();
+        Assert.Equal((Manager.SequenceByConditionalTrigger[Trigger.StoreLocation].ID, 0), Progress);
+        Tutorial.AdvanceStep();
+        Assert.Equal((null, 0), Progress);
+
+        _game.Reload();
+        _game.Locations.SetHomeRoomLocation();
+        _game.Locations.SetLocation(_game.Locations.GetLocationByID("CITY_Market")!, save: true);
+        Assert.Equal((null, 0), Progress);
+    }
+
+    private void Start(string id, params PTutorialStep[] steps)
+    {
+        Manager.StartSequence(new PTutorialSequence(id, steps), 0, isLoad: false);
+        _game.WaitForFades();
+    }
+
+    private void CloseNote() => _game.Click(Tutorial.TutorialWindow.Button);
+
+    private Button AddButton(string tag, float y = 0f)
+    {
+        var button = new Button(() => _presses++).Sized(100f).At(Anchor.Left, 100f, y).Tagged(tag);
+        _game.Get<GameHud>().Holding(button);
+        return button;
+    }
+
+    private void ClickOn(params Button[] buttons)
+    {
+        _game.WaitForFades();
+        foreach (var button in buttons)
+            _game.Host.Click(button.Object.WorldRect.Center);
+    }
+}

@@ -6,6 +6,6 @@ public interface PIProfileUploader
     /// <summary>Called on the save thread, once the profile's queued files are on disk.</summary>
     void QueueProfileForUpload(string profileID);
 
-    /// <summary>Called on the save thread for a profile that the next generation replaces, and that must stay gone.</summary>
+    /// <summary>Called on the save thread for a profile that the next generation replaces for good.</summary>
     void RetireProfile(string profileID);
 }

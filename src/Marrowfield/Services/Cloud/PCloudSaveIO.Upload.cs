@@ -23,7 +23,10 @@ public static partial class PCloudSaveIO
         if (profileID is null)
             throw new ArgumentException($"{Uploading} Profile ID must not be null!");
         if (blob is null)
-            throw new ArgumentException($"{Uploading} Binary blob data must not be null! When uploading profile {profileID}");
+        {
+            throw new ArgumentException(
+                $"{Uploading} Binary blob data must not be null! When uploading profile {profileID}");
+        }
 
         if (!OpenCloudSavedGame(profileID, out var savedGame, out var error, quitting))
         {
@@ -34,7 +37,8 @@ public static partial class PCloudSaveIO
         }
         else if (!string.IsNullOrEmpty(error))
         {
-            Log.Error($"{Refusing} Cloud profile open for profile {profileID} failed with error {error}. Will not upload.");
+            Log.Error(
+                $"{Refusing} Cloud profile open for profile {profileID} failed with error {error}. Will not upload.");
         }
         else
         {

@@ -11,7 +11,7 @@ public static partial class PCloudSaveIO
     private const byte EndMarker = 0x25;
     private const int ProfileCompression = 3;
 
-    /// <summary>Gives the profile the stamp of the blob. Null, with the profile untouched, when it cannot be packed.</summary>
+    /// <summary>Gives the profile the stamp of the blob. Null, and no stamp, when it cannot be packed.</summary>
     public static byte[]? PackProfileForCloud(string profileID)
     {
         if (!PSaveIO.DoesProfileExist(profileID))

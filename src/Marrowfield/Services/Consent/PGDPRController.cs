@@ -4,7 +4,7 @@ using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Services.Consent;
 
-/// <summary>Asks on a phone, before the menu is first shown, whether analytics may run, and holds them to the answer.</summary>
+/// <summary>Asks, at the first start on a phone, whether analytics may run, and holds them to the answer.</summary>
 public sealed class PGDPRController : SceneComponent
 {
     public const string GDPRKey = "GDPR.PromptSeen";

@@ -4,7 +4,7 @@ using static Marrowfield.Services.Expansion.POBBDownloader;
 
 namespace Marrowfield.Services.Expansion;
 
-/// <summary>Shows how the expansion file is getting on. It uses no picture, since those are what is being fetched.</summary>
+/// <summary>Shows how the expansion file is getting on. It uses no picture, since those are yet to come.</summary>
 public sealed class POBBDownloaderUI : SceneComponent
 {
     private const float CardWidth = 840f;

@@ -48,7 +48,8 @@ public static class PStoreReview
     {
         ReviewActive = true;
         Log.Info($"{Source} Starting GPGS Review flow");
-        (string Name, Action<Action<ReviewError>> Begin)[] steps = [("request", store.RequestFlow), ("launch", store.LaunchFlow)];
+        (string Name, Action<Action<ReviewError>> Begin)[] steps =
+            [("request", store.RequestFlow), ("launch", store.LaunchFlow)];
         foreach (var step in steps)
         {
             ReviewError? outcome = null;

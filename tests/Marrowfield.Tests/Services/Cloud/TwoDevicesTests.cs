@@ -1,3 +1,4 @@
+using Marrowfield.Narrative.Generations;
 using Marrowfield.Services.Cloud;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Menu;
@@ -94,7 +95,7 @@ public sealed class TwoDevicesTests : IDisposable
         Continue(_desk);
         _desk.Get<PGameManager>().StartNewGeneration(spouse: null);
         _desk.Settle();
-        _desk.Get<Marrowfield.Narrative.Generations.PNewGenerationManager>().StartNewGeneration();
+        _desk.Get<PNewGenerationManager>().StartNewGeneration();
         _desk.Settle();
         var heir = _desk.Get<PSaveManager>().ProfileID;
 
@@ -117,7 +118,8 @@ public sealed class TwoDevicesTests : IDisposable
     private static (int Turn, string Name) Continue(Device device)
     {
         device.Click(device.Find<TitlePage>().ContinueButton);
-        return (device.Get<PTurnManager>().GetTurnCount(), device.Get<PIPlayerCharacterProvider>().GetPlayerCharacter().Name);
+        var child = device.Get<PIPlayerCharacterProvider>().GetPlayerCharacter();
+        return (device.Get<PTurnManager>().GetTurnCount(), child.Name);
     }
 
     private static void PlayTurnAndUpload(Device device)

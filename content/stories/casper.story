@@ -128,7 +128,7 @@ PC (negative): How did you find me?
 CASPER (idle): It's where I'd go. Budge up.
 > He is extremely good at it. He doesn't say that it will be funny one day. After a while you notice that his tie is black.
 PC (thinking): Why weren't you in this morning?
-CASPER (idle, away): Oh, it was Grandad's thing. The funeral. It went very well. I did the sandwiches.
+CASPER (negative, away): Oh, it was Grandad's thing. The funeral. It went very well. I did the sandwiches.
 PC (negative): Casper! Why didn't you <i>say</i>?
 CASPER (idle, side): You've got a lot on. Mum's in bits, and Posy keeps asking who's going to wear his ears. Eat your flapjack.
 CASPER (negative, slow): Please. I'm all right as long as somebody's eating something.

@@ -69,7 +69,7 @@ DESMOND (idle): It was really good rain.
 > The mill is closing. At five o'clock the hooter will go for the last time. Desmond has found the perfect spot, half a mile off, across the old school field.
 DESMOND (idle): You get the slap off the gasworks from here. I've been testing it for a month. Three microphones.
 PC (thinking): There's a crowd at the gates. There's a band. Isn't that your gran, on the platform?
-DESMOND (idle, away): She's pulling the cord. Forty-four years in the carding room. It's why she's deaf.
+DESMOND (negative, away): She's pulling the cord. Forty-four years in the carding room. It's why she's deaf.
 DESMOND (idle, side): She did ask if I'd go up and do it with her. But then it'd just be loud. You can't get it from underneath.
 PC (negative): She keeps looking round, Desmond.
 DESMOND (negative): I haven't got anything of my mum. Not a cough. There's eight hundred photos, and nobody thought to, it didn't cross anybody's mind.
@@ -94,7 +94,7 @@ DESMOND (negative, away): She'll understand. She won't even hear it.
 @PC left
 @DESMOND right
 > A pipe has burst over the music room in the holidays. The egg boxes have come down like porridge. Desmond is holding a biscuit tin, and water is coming out of it.
-DESMOND (idle, slow): Nine hundred and six.
+DESMOND (negative, slow): Nine hundred and six.
 PC (negative): There's a copy. You must have made a copy.
 DESMOND (idle): I did. I kept it in the other half of the tin.
 if hooter = taped
@@ -195,7 +195,7 @@ if last = taken
     DESMOND (negative, right_turned): Could I have the card, please?
 if last = gap
     @ending unfinished
-    DESMOND (idle, away): They liked it. Someone said that the ending was very modern.
+    DESMOND (negative, away): They liked it. Someone said that the ending was very modern.
     DESMOND (idle, side): It's not finished, though. I'll have another go at it. I'll let you know.
 if last = played
     @ending good

@@ -165,6 +165,7 @@ FINCH (idle, away): It'd be silly. He's a bit of plastic. I'm fifteen, I've got 
 @FINCH right
 > The water board has opened the old rain pipe under the willow. A man in a hard hat is reading the paper beside it.
 if ditch = yes
+    @set down = both
     FINCH (idle): Two hundred hours, thirty-one trolleys and a safe.
     if heart = sore
         FINCH (idle): And we did the ditch behind Little Ducklings, and Miss Poppy brought out juice. I waved first.
@@ -172,8 +173,6 @@ if ditch = yes
         FINCH (idle): I've almost enjoyed it. I'll miss February.
     if heart = shut
         FINCH (idle, away): I was going to stay cross with you, you know. It's hard, with someone who keeps falling in.
-    FINCH (idle, side): After you, Lookout.
-    @set down = both
 if ditch = no
     FINCH (idle): I did eels in the end. They're good, eels. Nobody knows where <i>they</i> go either. And I did the ditches with Milo.
     if heart = whole
@@ -190,6 +189,7 @@ FINCH (idle, side): I think it takes eighteen minutes, and it should take four.
 > Cold air comes out of the pipe. Far up it, something drips.
 if down = both
     @music mystery
+    FINCH (idle): Lamps on. After you, Lookout.
     > Sixty yards in, there is a brick chamber with a ledge. On the ledge are a sock, a great many marbles, and a small blue hat.
     @music tender
     FINCH (negative, slow): He's standing up. Fourteen years, and he's standing <i>up</i>.
@@ -230,5 +230,5 @@ if down = apart
     * Say that he heard a duck.
         @ending unfinished
         PC (idle): You heard a duck. I should have said so when we were eight.
-        FINCH (idle, slow): Yes. You should.
-        FINCH (idle, away): Thanks, though. I might ring you, if he's there. I'll see how I feel.
+        FINCH (negative, slow): Yes. You should.
+        FINCH (negative, away): Thanks, though. I might ring you, if he's there. I'll see how I feel.

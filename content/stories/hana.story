@@ -173,13 +173,13 @@ HANA (thinking, side): I always meant this page for whichever I turned out to be
         HANA (negative, right_turned): I think you like me to be whichever one you're holding. I'll let you get on.
     if name = hannah
         @ending unfinished
-        HANA (idle, slow): I did say so. And you've always taken me at my word.
+        HANA (negative, slow): I did say so. And you've always taken me at my word.
         > She writes it in pencil, very lightly. She does not walk you back.
 * "Choose there. They've asked for you by name."
     PC (idle): Put an island word. Go and give them back their language.
     if cafe = her
         @ending unfinished
-        HANA (idle, away): Yes. I'm needed. It's always so nice to be needed. You hold my cups, and off I go.
+        HANA (negative, away): Yes. I'm needed. It's always so nice to be needed. You hold my cups, and off I go.
         > She shuts the book without writing anything, and says that she will send a card.
     if cafe = you
         @ending good

@@ -67,7 +67,7 @@ if post = words
     PC (positive): They sang my middle bit. They got it wrong, but they sang it.
 > Behind the bandstand, a man in a beige coat is loading the drums into his car. Some boys go by and do the chorus at him.
 @music sad
-JUNO (idle, away): He still does the lifts. He hasn't said a word. He's just bought different slippers.
+JUNO (negative, away): He still does the lifts. He hasn't said a word. He's just bought different slippers.
 PC (thinking): Have you said anything?
 JUNO (negative, side): I've said it to three hundred people, how much louder can I go?
 > When you carry the cymbals over, there is a folder on the back seat. It is marked 10.40: APPEALS, and the top letter is his. It is number twelve.
@@ -176,8 +176,8 @@ JUNO (negative, side): <i>I don't know. They're all looking. I've never not been
 if heard = yes
     @music tender
     > The chairman, who is rather deaf, keeps the ten-forty on Fridays and Saturdays only. It is two-sevenths of a victory.
-    JUNO (idle): <i>He's underlined it. With a ruler. And he said I could do with a rest from the drums. He said STOP, [PCName].</i>
-    JUNO (thinking): <i>That's the band finished, I suppose. We never did find a name. Last chance.</i>
+    JUNO (positive): <i>He's put it in. He underlined it, with a ruler. And then he asked if I'd mind not drumming during the snooker. He said STOP, [PCName]!</i>
+    JUNO (thinking): <i>We'll have to go acoustic. That means a new name. You pick, I've had forty goes.</i>
     * "Mondays Next." There are five nights still to win.
         @ending good
         JUNO (idle): <i>Oh, that's good. Saturday, my garage. He's doing sandwiches.</i>

@@ -175,7 +175,7 @@ MARLO (thinking, side): Do you want to do flap four? Now, quick, like a plaster?
 @PC left
 @MARLO right
 > There is a thunderstorm coming, and Marlo has asked to meet under the tallest tree in the park. He moves you both to the bandstand.
-MARLO (idle): I'm not mad. I just wanted to have stood there.
+MARLO (idle): I'm not daft. I just wanted to have stood there.
 MARLO (thinking): There's a place going on a weather ship. Six months, force ten, ladders everywhere. The form has to go tonight.
 if lean = less
     MARLO (idle): I've filled it in. You let me be miserable once until I did something about it, and I've rather kept the habit.
@@ -188,7 +188,7 @@ if lean = more
     if flap = yours
         MARLO (negative, side): So I thought I'd see what flap four says, and go by that. You've got it. Would you read it out?
         @set nerve = none
-> The first drops hit the roof. The jam has turned to a kind of varnish, and lifts off in one piece.
+> The first drops hit the roof. Out comes the fortune-teller, as soft as a hanky. The jam on flap four has turned to a kind of varnish, and lifts off in one piece.
 if nerve = own
     MARLO (idle): I'm going, whatever it says. I'd just like to hear the end.
     > In purple felt pen, it says: YOUR FRIEND WILL. That is all. She must have been called in for tea.

@@ -203,7 +203,7 @@ if bow = taken
 if bow = none
     @ending unfinished
     @music sad
-    NOOR (idle, away): Thank you. That was kind. I did ask.
+    NOOR (negative, away): Thank you. That was kind. I did ask.
     NOOR (thinking, side): I was very convincing, wasn't I? I said I would be.
 if bow = forced
     @ending bad

@@ -118,7 +118,7 @@ ODILE (idle, away): It's the teller's decision. I'm going to go and look at the 
     PC (negative): Forty-one all, and one spoilt. I'm sorry.
     @music sad
     > She unpins the rosette, crosses the room and fixes it on the winner. It takes two tries, because of her hands.
-    ODILE (idle, slow, side): That was correctly decided. Please don't talk to me until Monday.
+    ODILE (negative, slow, side): That was correctly decided. Please don't talk to me until Monday.
 > Somebody has to stack the chairs afterwards. It is the same person as always.
 
 == odile_inquiry
@@ -209,6 +209,7 @@ if result = for
     ODILE (idle, side): Top line. There's a box for "relationship to candidate". It's only small.
     * Write "Staff", and underline it.
         @ending good
+        PC (idle): There. In pen.
         ODILE (idle): It's a job for life, you know. There's no pay, and I ring at mealtimes.
     * Write "To be discussed at a later meeting".
         @ending romance

@@ -144,7 +144,7 @@ QUINN (idle): So that's three. I'll just be quite busy.
     @set ask = open
     PC (idle): I mean it, and I'll be gutted if you don't. And I don't want an answer until May.
     QUINN (negative): That's a horrible thing to do to a person. That's just a question with <i>nothing round it</i>.
-> When he goes, he leaves the letter under the saucer. The postcard he has been using as a bookmark, in no book.
+> When he goes, he leaves the conservatories under the saucer. The postcard goes inside his hat.
 
 == quinn_no
 @location CITY_Pier
@@ -179,7 +179,7 @@ if said = try
             PC (idle): Oh, well. If they won't let you.
             QUINN (idle, away): It's a shame. I'd have loved to, otherwise.
 if said = never
-    QUINN (idle, away): It wasn't a very long speech, anyway.
+    QUINN (idle, away): It wasn't a very long speech, anyway. I'll keep it for another time.
 > A moorhen goes under the pier, and comes out the other side.
 if said = never
     @ending unfinished

@@ -115,7 +115,7 @@ TOBIN (thinking): What about them?
     PC (idle, side): It's hers to tell. Ask her some time when you're not winning.
     TOBIN (positive): That could be years!
     > He is first to the nachos by three seconds, and presents the graph. Thea says that it is a very clear graph. He waits, but that seems to be all.
-TOBIN (idle, away): I thought it would feel like something. Do you want to go and look at the fruit machine?
+TOBIN (negative, away): I thought it would feel like something. Do you want to go and look at the fruit machine?
 
 == tobin_entry
 @location HS_Exterior
@@ -194,7 +194,8 @@ if line = clean
     TOBIN (thinking): Well, don't just hold it. Time something.
     * Take it, and time how long he can sit still.
         @ending good
-        > He manages forty seconds. It is a personal best.
+        PC (idle): Sitting still, from a seated start. Go.
+        > He manages fifty seconds, and sees a kingfisher in the last three. It is a personal best.
     * Start it, and don't say what you are timing.
         @ending romance
         TOBIN (thinking): What's that for? What's started?

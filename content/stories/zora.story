@@ -65,7 +65,7 @@ ZORA (positive, fast): You can stay till she comes, and then you'd better go off
 > Dilly is tall, and has a Scottish accent and a horse. She is perfectly nice. She says, "Oh my gosh, is it Zara?"
 > Zora holds out her hand for the handshake, the one with the elbow and the spit. Dilly shakes it.
 > It is over in twenty minutes. She has left most of a milkshake.
-ZORA (idle, slow): She had to get on. There's traffic.
+ZORA (negative, slow): She had to get on. There's traffic.
 PC (negative): Zora.
 ZORA (negative, away): A hundred and forty letters. She said she loved getting them. She said her mum <i>keeps</i> them.
 ZORA (negative, side): How do you do that? How do you have somebody and then just, not? I'd never. I would never, ever.
@@ -80,7 +80,7 @@ ZORA (thinking): She must be a horrible person. She must have been all along. Mu
     PC (idle): I think she just had to live there. Maybe it hurt, so she stopped looking at it.
     ZORA (negative): Whose sub <i>are</i> you?
     > She walks home on the other side of the road. But she keeps level with you, all the way.
-ZORA (idle, away): You'd better stay on, then. It's not a promotion. There's just nobody else.
+ZORA (negative, away): You'd better stay on, then. It's not a promotion. There's just nobody else.
 
 == zora_transfer
 @location JH_SportField

@@ -54,7 +54,7 @@ public sealed class DesktopHost : IHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var app = new App(this, definition);
         Log.Info($"[DesktopHost] Drawing with {_window.Screen.Description}");
-        AssetLoader.UsesWorkers = true;
+        AssetLoader.UseWorkers();
         AssetLoader.LoadAsync<Sprite>(IconAddress).Completed += icon => _window.SetIcon(icon.Result);
         app.Start();
 

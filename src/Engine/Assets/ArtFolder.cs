@@ -11,6 +11,7 @@ public sealed class ArtFolder : IAssetProvider<SvgSprite>
     private readonly Dictionary<string, string> _files = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, Crop> _crops = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, SvgSprite> _sprites = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Lock _gate = new();
     private readonly SvgSource _source;
 
     public ArtFolder(string root)
@@ -29,14 +30,25 @@ public sealed class ArtFolder : IAssetProvider<SvgSprite>
 
     public bool Exists(string address) => _files.ContainsKey(address) || _crops.ContainsKey(address);
 
+    /// <summary>Any thread may call it.</summary>
     public SvgSprite Load(string address)
     {
-        if (_sprites.TryGetValue(address, out var sprite) && sprite.IsAlive())
-            return sprite;
+        lock (_gate)
+        {
+            if (_sprites.TryGetValue(address, out var sprite) && sprite.IsAlive())
+                return sprite;
 
-        return _sprites[address] = _files.TryGetValue(address, out var file)
-            ? new SvgSprite(address, _source.Read(file))
-            : Cut(address, _crops[address]);
+            return _sprites[address] = _files.TryGetValue(address, out var file)
+                ? new SvgSprite(address, _source.Read(file))
+                : Cut(address, _crops[address]);
+        }
+    }
+
+    /// <summary>Reads every picture, so that none holds up the frame that first shows it. Takes some seconds.</summary>
+    public void PrepareAll()
+    {
+        foreach (var (address, _) in _files.OrderByDescending(file => new FileInfo(file.Value).Length))
+            Log.Guard(() => Load(address).Prepare());
     }
 
     private SvgSprite Cut(string address, Crop crop)

@@ -10,6 +10,7 @@ public static class AssetLoader
     private static readonly List<(string Prefix, IAssetProvider<object> Provider)> Providers = [];
     private static readonly HashSet<string> Reported = [];
     private static ArtFolder? _art;
+    private static bool _usesWorkers;
 
     /// <summary>The shipped pictures, unless a test or a tool supplies its own.</summary>
     public static ArtFolder Art
@@ -19,10 +20,14 @@ public static class AssetLoader
     }
 
     /// <summary>
-    /// Keeps a window smooth by reading pictures on worker threads. Without it every asynchronous load completes on
-    /// exactly the next frame, so that a run can be repeated.
+    /// Keeps a window smooth by reading pictures on worker threads, ahead of need. Without it every asynchronous load
+    /// completes on exactly the next frame, so that a run can be repeated.
     /// </summary>
-    public static bool UsesWorkers { get; set; }
+    public static void UseWorkers()
+    {
+        _usesWorkers = true;
+        new Thread(() => Shipped.Value.PrepareAll()) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
 
     /// <summary>The provider answers for addresses with this prefix, ahead of the files and of earlier ones.</summary>
     public static void Register(string prefix, IAssetProvider<object> provider) =>
@@ -55,7 +60,7 @@ public static class AssetLoader
         var handle = new AssetHandle<T>(address);
         void CompleteNextFrame() => MainThread.Post(() => handle.WaitForCompletion());
 
-        if (UsesWorkers && Find<T>(address) is ArtFolder && Load<T>(address) is SvgSprite sprite)
+        if (_usesWorkers && Find<T>(address) is ArtFolder && Load<T>(address) is SvgSprite sprite)
             Task.Run(sprite.Prepare).ContinueWith(_ => CompleteNextFrame());
         else
             CompleteNextFrame();

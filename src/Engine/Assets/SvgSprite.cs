@@ -7,11 +7,8 @@ namespace Marrowfield.Engine.Assets;
 /// <summary>A vector picture, or a rectangle of one. It becomes drawing commands when first shown.</summary>
 public sealed class SvgSprite : Sprite
 {
-    private const int LargestSide = 8192;
-
     private readonly Lazy<SKPicture?> _picture;
     private readonly SKRect _area;
-    private bool _isOpaque;
 
     internal SvgSprite(string address, XElement svg)
     {
@@ -34,9 +31,6 @@ public sealed class SvgSprite : Sprite
 
     public override Vector2 Size => new(_area.Width, _area.Height);
 
-    /// <summary>Known once the picture has been baked.</summary>
-    public override bool IsOpaque => _isOpaque;
-
     /// <summary>Does the slow part of the first drawing now. Any thread may call it.</summary>
     public bool Prepare() => _picture.Value is not null;
 
@@ -54,25 +48,8 @@ public sealed class SvgSprite : Sprite
         canvas.Restore();
     }
 
-    public override SKImage? Bake(int width, int height)
-    {
-        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
-        if (BakeCache.Shared.Find(this, width, height) is { } baked)
-            return baked;
-        if (!Prepare())
-            return null;
-
-        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        Draw(canvas, bitmap.Info.Rect);
-
-        // An image known to be opaque is copied to the screen instead of being blended with it.
-        using var pixels = bitmap.PeekPixels();
-        _isOpaque = pixels.ComputeIsOpaque();
-        using var declared = pixels.WithAlphaType(_isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return BakeCache.Shared.Add(this, SKImage.FromPixels(declared, (_, _) => bitmap.Dispose()));
-    }
+    protected override SKImage? BakeAnew(int width, int height) =>
+        Prepare() ? Raster.Bake(width, height, canvas => Draw(canvas, SKRect.Create(width, height))) : null;
 
     private static SKPicture? Record(string address, string markup)
     {
@@ -82,9 +59,7 @@ public sealed class SvgSprite : Sprite
             var parsed = svg.FromSvg(markup) ?? throw new InvalidDataException("it holds no drawing");
 
             // Recorded anew so that the parser's document, many times larger, can go.
-            using var recorder = new SKPictureRecorder();
-            parsed.Playback(recorder.BeginRecording(parsed.CullRect));
-            return recorder.EndRecording();
+            return Raster.Record(parsed.CullRect, parsed.Playback);
         }
         catch (Exception exception)
         {

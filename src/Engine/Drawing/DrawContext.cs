@@ -10,14 +10,6 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, float 
     private static readonly SKPaint Paint = new();
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
-    [
-        0.3f, 0.59f, 0.11f, 0f, 0f,
-        0.3f, 0.59f, 0.11f, 0f, 0f,
-        0.3f, 0.59f, 0.11f, 0f, 0f,
-        0f, 0f, 0f, 1f, 0f,
-    ]);
-
     /// <summary>The shared paint, good until the next call.</summary>
     public SKPaint Fill(Color color)
     {
@@ -43,18 +35,13 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, float 
     {
         var width = Maths.RoundToInt(target.Width * PixelsPerUnit);
         var height = Maths.RoundToInt(target.Height * PixelsPerUnit);
-        if (width > 0 && height > 0 && sprite.Bake(width, height) is { } image)
-            DrawImage(image, target, tint, greyscale);
+        var dye = greyscale ? Dye.Greyscale : Dye.Of(tint);
+        if (width > 0 && height > 0 && sprite.Bake(width, height, dye) is { } image)
+            DrawImage(image, target, Fill(Color.White.WithAlpha(tint.A)));
     }
 
-    public void DrawImage(SKImage image, SKRect target, Color tint, bool greyscale = false)
+    private void DrawImage(SKImage image, SKRect target, SKPaint paint)
     {
-        var paint = Fill(Color.White.WithAlpha(tint.A));
-        using var filter = tint is { R: 1f, G: 1f, B: 1f }
-            ? null
-            : SKColorFilter.CreateBlendMode(tint.WithAlpha(1f).ToSkia(), SKBlendMode.Modulate);
-        paint.ColorFilter = greyscale ? Greyscale : filter;
-
         var matrix = Canvas.TotalMatrix;
         var pixels = matrix.MapRect(target);
         var upright = matrix is { SkewX: 0f, SkewY: 0f, ScaleX: > 0f, ScaleY: > 0f };

@@ -11,7 +11,11 @@ public sealed class RenderTexture(Vector2 size) : PictureSprite(null, SKRect.Cre
     public void Release() => Resize(Size);
 
     /// <param name="draw">Draws y down, from the top left corner.</param>
-    public void Render(Action<SKCanvas> draw) => Replace(RecordPicture(Size, draw), SKRect.Create(Size.X, Size.Y));
+    public void Render(Action<SKCanvas> draw)
+    {
+        var region = SKRect.Create(Size.X, Size.Y);
+        Replace(Raster.Record(region, draw), region);
+    }
 
     /// <summary>A part of what it shows now, which later renders leave alone.</summary>
     /// <param name="region">From the top left corner, y down.</param>

@@ -5,6 +5,8 @@ namespace Marrowfield.Engine.Drawing;
 /// <summary>Draws the scenes, and only the part of the window that changed.</summary>
 public sealed class Renderer
 {
+    private const int PixelsWorthSharing = 400_000;
+
     private static readonly SKColor Backdrop = new(0x2B, 0x32, 0x52);
     private static int _changes;
 
@@ -34,7 +36,7 @@ public sealed class Renderer
         _onScreen.Clear();
         _onScreen.AddRange(_list.Graphics);
         if (!damage.IsEmpty)
-            Paint(canvas, damage);
+            Repaint(canvas, damage);
         return damage;
     }
 
@@ -119,6 +121,20 @@ public sealed class Renderer
         var context = new DrawContext(canvas, SKRect.Create(item.Size.X, item.Size.Y), item.Alpha, resolution);
         Log.Guard((item.Graphic, context), static call => call.Graphic!.Draw(call.context));
         canvas.RestoreToCount(saved);
+    }
+
+    private void Repaint(SKCanvas canvas, SKRectI damage)
+    {
+        using var pixels = damage.Width * damage.Height > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
+        if (pixels == null)
+        {
+            Paint(canvas, damage);
+            return;
+        }
+
+        // Graphics belong to the main thread, but any thread can play back what they drew.
+        using var frame = Raster.Record(damage, recording => Paint(recording, damage));
+        Raster.Paint(pixels, damage, frame.Playback);
     }
 
     private void Paint(SKCanvas canvas, SKRectI damage)

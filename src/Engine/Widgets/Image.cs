@@ -92,15 +92,14 @@ public sealed class Image : Graphic, IMeasurable
     private void DrawSliced(in DrawContext context, Sprite sprite)
     {
         var scale = context.PixelsPerUnit;
-        if (sprite.Bake(Maths.CeilToInt(sprite.Size.X * scale), Maths.CeilToInt(sprite.Size.Y * scale)) is not { } image)
+        var size = sprite.Size * scale;
+        if (sprite.Bake(Maths.CeilToInt(size.X), Maths.CeilToInt(size.Y), Dye.Of(Color)) is not { } image)
             return;
 
         var border = Maths.RoundToInt(SliceBorder * scale);
         var middle = new SKRectI(border, border, image.Width - border, image.Height - border);
         var target = SKRect.Create(context.Bounds.Width * scale, context.Bounds.Height * scale);
         var paint = context.Fill(Color.White.WithAlpha(Color.A));
-        using var tint = SKColorFilter.CreateBlendMode(Color.WithAlpha(1f).ToSkia(), SKBlendMode.Modulate);
-        paint.ColorFilter = tint;
         context.Canvas.Scale(1f / scale);
         context.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, paint);
     }

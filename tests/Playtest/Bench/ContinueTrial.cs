@@ -1,5 +1,6 @@
 using Marrowfield.Playtest.Playing;
 using Marrowfield.Scenes;
+using Marrowfield.UI.Effects;
 using Marrowfield.UI.Menu;
 
 namespace Marrowfield.Playtest.Bench;
@@ -30,7 +31,7 @@ internal static class ContinueTrial
         meter.Measured += frame =>
         {
             total += Sight.Turn > 0 ? frame.Milliseconds : 0;
-            isShowing = Sight.Turn > 0 && App.Scenes.FindAll<UI.Effects.NightfallCover>()[0].Angle > 0;
+            isShowing = Sight.Turn > 0 && Sight.Find<NightfallCover>()!.Angle > 0;
         };
         host.Click(button);
         RunInRealTime(host, until: () => isShowing);

@@ -42,10 +42,13 @@ internal sealed class DrawnLifeTrial
     private void Note(Frame frame)
     {
         _latest = frame;
+        if (frame.WasCovered)
+            return;
+
         var screen = Screen();
         if (frame.WasDrawn && !_drawnByScreen.TryAdd(screen, [frame.Milliseconds]))
             _drawnByScreen[screen].Add(frame.Milliseconds);
-        if (!Sight.IsCovered && frame.Milliseconds > _longest.Milliseconds)
+        if (frame.Milliseconds > _longest.Milliseconds)
             _longest = (frame.Milliseconds, $"{screen}, turn {Sight.Turn}");
     }
 

@@ -7,22 +7,16 @@ internal sealed class BlockFace(Sprite? tile, Sprite? shape, Color color, Sprite
 {
     private const float IconInset = 0.18f;
 
-    private SKImage? _baked;
-
     public override Vector2 Size => new(PExamBoardSlotVisuals.Side);
 
-    public override SKImage? Bake(int width, int height)
+    protected override SKImage BakeAnew(int width, int height)
     {
-        if (_baked?.Width == width && _baked.Height == height)
-            return _baked;
-
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
         var context = new DrawContext(surface.Canvas, SKRect.Create(width, height), Alpha: 1f, PixelsPerUnit: 1f);
         Layer(tile, Color.White, inset: 0f);
         Layer(shape, color, inset: 0f);
         Layer(icon, Color.White, IconInset);
-        _baked?.Dispose();
-        return _baked = surface.Snapshot();
+        return surface.Snapshot();
 
         void Layer(Sprite? sprite, Color tint, float inset)
         {

@@ -20,9 +20,6 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
     private static readonly Vector2 Confetti = new(0f, -310f);
     private static readonly Prop Gloom = Prop.Parse("gloom head -76,-72 *0.9 front");
 
-    // A paper shadow costs by the area that it may fall on.
-    private static readonly SKRect CompanionRoom = new(-160f, -470f, 160f, 40f);
-
     private Dictionary<string, Staging> Stagings => field ??=
         new(FigureKit.Load<Dictionary<string, Staging>>("activities"), StringComparer.OrdinalIgnoreCase);
 
@@ -105,7 +102,6 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
         var person = Company[companion.Who];
         var look = new UniqueTemplate(library, companion.Who, person, library.Kit.Builds[person.Build!]).Look;
         using var placed = canvas.At(new Vector2(companion.X, 0f), 0f, new Vector2(companion.Scale));
-        canvas.ClipRect(CompanionRoom);
         new FigurePainter(library.Kit, look, stance).DrawOnFloor(canvas);
     }
 }

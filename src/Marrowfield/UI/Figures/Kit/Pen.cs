@@ -33,15 +33,16 @@ internal static class Pen
     /// <summary>Gives a drawing the offset shadow of one piece of paper.</summary>
     public static void DrawCutOut(this SKCanvas canvas, Action<SKCanvas> draw)
     {
-        // Drawing it twice is several times cheaper than a drop-shadow filter.
+        // Drawing it twice is several times cheaper than a drop-shadow filter, but still costs by the area.
+        using var drawing = Raster.Record(canvas.LocalClipBounds, draw);
         using (canvas.At(new Vector2(3f, 2.5f)))
         {
             using var silhouette = SKColorFilter.CreateBlendMode(Tones.Shadow.ToSkia(), SKBlendMode.SrcIn);
             using var shadow = new SKPaint { ColorFilter = silhouette };
-            canvas.SaveLayer(canvas.LocalClipBounds, shadow);
-            draw(canvas);
+            canvas.SaveLayer(drawing.CullRect, shadow);
+            canvas.DrawPicture(drawing);
         }
 
-        draw(canvas);
+        canvas.DrawPicture(drawing);
     }
 }

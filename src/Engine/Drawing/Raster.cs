@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Marrowfield.Engine.Drawing;
+
+/// <summary>Turns drawing commands into pixels on the CPU. A large area is shared among the cores, in bands.</summary>
+public static class Raster
+{
+    // Less than this is done by the time another thread has woken up.
+    private const int PixelsPerBand = 30_000;
+
+    // More bands than cores, since some parts of a picture are much busier than others.
+    private static readonly int MostBands = Math.Min(2 * Environment.ProcessorCount - 1, 16);
+
+    // Lets Skia choose the routines that suit this processor.
+    static Raster() => SKGraphics.Init();
+
+    /// <inheritdoc cref="Paint"/>
+    public static SKImage Bake(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var pixels = bitmap.PeekPixels();
+        Paint(pixels, pixels.Rect, canvas =>
+        {
+            canvas.Clear();
+            draw(canvas);
+        });
+
+        // An image known to be opaque is copied to the screen instead of being blended with it.
+        using var declared = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixels(declared, (_, _) => bitmap.Dispose());
+    }
+
+    /// <param name="draw">Is called once for each band, on several threads at once.</param>
+    public static void Paint(SKPixmap pixels, SKRectI area, Action<SKCanvas> draw)
+    {
+        var bands = Math.Clamp(area.Width * area.Height / PixelsPerBand, 1, MostBands);
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
+
+        void PaintBand(int band)
+        {
+            using var surface = SKSurface.Create(pixels);
+            surface.Canvas.ClipRect(area with { Top = Edge(band), Bottom = Edge(band + 1) });
+            draw(surface.Canvas);
+        }
+
+        int Edge(int band) => area.Top + area.Height * band / bands;
+    }
+
+    /// <summary>The picture knows how far its drawing reaches, and skips whatever lies outside a band.</summary>
+    public static SKPicture Record(SKRect limits, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(limits, useRTree: true));
+        return recorder.EndRecording();
+    }
+}

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Marrowfield.Minigames.Exam.Widgets;
 using Marrowfield.Playtest.Playing;
 
 namespace Marrowfield.Playtest.Bench;
@@ -34,6 +35,8 @@ internal sealed class DrawnLifeTrial
     {
         if (Sight.IsCovered)
             return "Transition";
+        if (Sight.Find<ExamScreen>() != null)
+            return "Exam";
 
         var subject = Camera.Subject().Split('-');
         return subject[1] == "" ? subject[0] : subject[1].Contains('_') ? "Place" : subject[1];

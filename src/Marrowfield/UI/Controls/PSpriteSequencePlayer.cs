@@ -50,6 +50,9 @@ public sealed class PSpriteSequencePlayer : SceneComponent
 
     public void SetSpriteSequence(PSpriteSequence sequence)
     {
+        // A schedule's worth of frames would push every backdrop out of the cache.
+        if (_sequence != sequence)
+            _sequence?.ReleasePixels();
         _sequence = sequence;
         if (_currentFrame > 0)
         {

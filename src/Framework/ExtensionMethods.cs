@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Marrowfield.Framework;
 
 /// <summary>Random picks, forgiving look-ups and emptiness tests.</summary>
-public static class ExtensionMethods
+public static partial class ExtensionMethods
 {
     public static readonly Quaternion QuaternionZero = Quaternion.Identity;
 

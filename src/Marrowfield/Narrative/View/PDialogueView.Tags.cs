@@ -7,7 +7,7 @@ namespace Marrowfield.Narrative.View;
 public sealed partial class PDialogueView
 {
     [Inject] private readonly PLocationManager _locationManager = null!;
-    [Inject] private readonly PMusicManager _musicManager = null!;
+    [Inject(Optional = true)] private readonly PMusicManager? _musicManager = null;
 
     private static bool Is(string text, string word) => text.Equals(word, StringComparison.OrdinalIgnoreCase);
 
@@ -43,6 +43,9 @@ public sealed partial class PDialogueView
 
     private void SetMusic(string name)
     {
+        // Outside a game there is no music to take over.
+        if (_musicManager is null)
+            return;
         if (SkippingDialogue || !_defaults.DialogueMusicParameters.TryGetValue(name, out var music))
             return;
 

@@ -1,0 +1,54 @@
+using Marrowfield.Tools.Launcher;
+
+namespace Marrowfield.Tests.Tools;
+
+public sealed class LauncherTests : ToolSceneTest
+{
+    [Fact]
+    public void EveryToolOpensByItsKey_AndEscapeLeadsBack()
+    {
+        foreach (var (index, tool) in ToolsApp.Tools.Index())
+        {
+            Host.Press(Key.D1 + index);
+            AwaitScene(tool.Name);
+            Host.Press(Key.Escape);
+            AwaitScene(ToolsApp.LauncherSceneName);
+        }
+
+        Assert.Empty(Host.Errors);
+    }
+
+    [Theory]
+    [InlineData(Key.F2, PlatformKind.Windows, false)]
+    [InlineData(Key.F4, PlatformKind.Android, true)]
+    [InlineData(Key.F5, PlatformKind.IOS, true)]
+    public void TheGameRunsAsIfOnTheChosenPlatform_AndThenTheLauncherReturns(Key key, PlatformKind chosen, bool mobile)
+    {
+        Host.Stop();
+        List<PlatformKind?> runs = [];
+
+        ToolsApp.Run((definition, platform) =>
+        {
+            runs.Add(platform);
+            using var host = new HeadlessHost { Platform = platform ?? PlatformKind.Linux };
+            host.Start(definition);
+            host.Run(2f);
+            if (runs.Count == 1)
+            {
+                host.Press(key);
+            }
+            else if (runs.Count == 2)
+            {
+                ToolsApp.Open(new PProjectDefaults().GameScene);
+                host.Run(3f);
+                Assert.Equal(mobile, Find<PUIController>().IsMobileLayout);
+                host.Press(Key.F12);
+            }
+
+            Assert.Equal(runs.Count < 3, host.WantsToQuit);
+            return 0;
+        });
+
+        Assert.Equal([null, chosen, null], runs);
+    }
+}

@@ -16,6 +16,8 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
     private double? _leaveAt;
     private Milestone? _furthest;
 
+    private static bool IsAtTheMenu => Sight.Find<TitlePage>() != null || Sight.Find<PBootstrap>() != null;
+
     /// <summary>Short moments in which leaving is most likely to break something.</summary>
     private static string? Situation => Sight.Turn == 0 ? null
         : Sight.Get<PEndingManager>().EndingActive ? $"ending {Sight.Describe()}"
@@ -27,7 +29,7 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
     protected override bool Act()
     {
         // In the menu a stray click starts another family or deletes this one, and no life would ever end.
-        if (Seat.Style.Mischief == 0f || Sight.Find<TitlePage>() != null)
+        if (Seat.Style.Mischief == 0f || IsAtTheMenu)
             return false;
 
         CheckThatNoTurnWasLost();

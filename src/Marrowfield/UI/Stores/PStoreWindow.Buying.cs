@@ -43,6 +43,9 @@ public sealed partial class PStoreWindow
             return;
 
         Hide();
+
+        // A trip takes the schedule's place, and like it is saved only with the next turn: quitting must not give both.
+        _saveManager.SetBlock(PSaveManager.ESaveBlocker.Schedule, true);
         _expectationManager.LockEvents();
         _activityWindow.ShowTrip(trip);
         _perkManager.BuyPerk(trip);

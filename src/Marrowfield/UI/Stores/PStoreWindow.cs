@@ -11,7 +11,7 @@ public sealed partial class PStoreWindow : PUIWindow
     [Inject] private readonly PStoreManager _storeManager = null!;
     [Inject] private readonly PPerkManager _perkManager = null!;
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
-    [Inject] private readonly PISaveManager _saveManager = null!;
+    [Inject] private readonly PSaveManager _saveManager = null!;
 
     private readonly Label _storeName = Theme.Heading().OnOneLine();
     private readonly SceneNode _money = PAttributeDisplay.Purse("Money");

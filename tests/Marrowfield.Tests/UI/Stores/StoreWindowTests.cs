@@ -142,6 +142,19 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Equal(2, _game.Turn);
     }
 
+    [Fact]
+    public void A_trip_that_is_quit_before_it_ends_the_turn_was_never_taken()
+    {
+        Open(EType.Request);
+        Choose("Seaside");
+        _game.Click(Window.Details.BuyButton);
+        _game.Click(Window.ConfirmTripButton);
+
+        _game.Reload();
+
+        Assert.Equal((1, 100, 10), (_game.Turn, _game.Attribute("Pride").Value, _game.Attribute("Charm").Value));
+    }
+
     private static IEnumerable<PerksTuple> ForBoth(PerksTuple row) =>
         Enum.GetValues<PerksTuple.EItemGender>()
             .Select(gender => row with { ID = row.ID + gender, ItemGender = gender });

@@ -5,7 +5,10 @@ public sealed class KXGenericFactory(KXGenericFactory.Creation create)
 {
     public delegate KXSerializableDataObject Creation(Type type, bool bindInstance, Type bindTo, string? id);
 
-    public KXSerializableDataObject Create(Type type) => create(type, bindInstance: false, bindTo: type, id: null);
+    public KXSerializableDataObject Create(Type type, bool bindInstance, Type bindTo, string? id) =>
+        create(type, bindInstance, bindTo, id);
+
+    public KXSerializableDataObject Create(Type type) => Create(type, bindInstance: false, bindTo: type, id: null);
 
     public T Create<T>() where T : KXSerializableDataObject => (T)Create(typeof(T));
 

@@ -1,6 +1,3 @@
-using Marrowfield.Engine.Localization;
-using Marrowfield.Engine.Text;
-
 namespace Marrowfield.Framework;
 
 /// <summary>Keeps a label showing one term in the current language.</summary>

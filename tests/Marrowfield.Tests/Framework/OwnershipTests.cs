@@ -1,4 +1,3 @@
-using Marrowfield.Framework;
 using Marrowfield.Framework.Tables;
 
 namespace Marrowfield.Tests.Framework;
@@ -6,7 +5,7 @@ namespace Marrowfield.Tests.Framework;
 public class OwnershipTests
 {
     [Fact]
-    public void EachGameGetsItsOwnInjectedInstances_WhichEndWithItsState()
+    public void Each_game_gets_its_own_injected_instances_which_end_with_its_state()
     {
         var toys = new ToyManager();
         toys.LoadAssets(new Sheet<ToyRow> { Rows = [new("kite"), new("ball")] });
@@ -28,7 +27,7 @@ public class OwnershipTests
     }
 
     [Fact]
-    public void AChildThatWasDestroyedFirstIsNotDisposedLater_AndADeadParentAdoptsNobody()
+    public void A_child_that_was_destroyed_first_is_not_disposed_later_and_a_dead_parent_adopts_nobody()
     {
         var disposed = new List<string>();
         var parent = new KXRoot();

@@ -9,15 +9,16 @@ public sealed class AutoPlayerTests
     public void An_attentive_player_takes_a_break_sees_the_child_grow_up_and_starts_the_next_generation()
     {
         using var player = new AutoPlayer(new PlayOptions(Seed: 2, PlayStyle.Attentive));
-        player.PlayUntil(() => Sight.Turn == 15);
+        var music = new MusicListener(player.Host);
+        player.PlayUntil(music.Until(() => Sight.Turn == 15));
         Sight.Get<PGameManager>().ReturnToMenu();
 
-        player.Play();
-        var report = player.PlayUntil(() => Sight.Turn == 3);
+        var report = player.PlayUntil(music.Until(() => player.Lives.Count == 1 && Sight.Turn == 3));
 
         Assert.Empty(report.Problems);
         Assert.Equal((false, 3), (report.Lives.Single().EndedBadly, report.Lives.Single().Grades.Length));
         Assert.Equal(2, Sight.Get<PPlayerHistoryManager>().GetAncestorsList().Count);
+        Assert.Empty(music.Unheard);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Marrowfield.Foundation.Saves;
 // journal, which overrides the single files until each of them has been written.
 public static partial class PSaveIO
 {
-    private const string JournalName = "journal";
+    public const string JournalName = "journal";
 
     /// <summary>Replaces the folder's journal in one step. Of two trees with one name the later is kept.</summary>
     public static bool OutputJournal(string directoryPath, IEnumerable<TagCompound> trees)

@@ -9,6 +9,7 @@ namespace Marrowfield.Foundation.Saves;
 public static partial class PSaveIO
 {
     public const string SaveExtension = ".sav";
+    public const string DataFolderName = "data";
     public const string MetadataName = "meta";
     public const string TimestampName = "time";
 

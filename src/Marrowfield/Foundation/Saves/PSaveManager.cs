@@ -83,7 +83,7 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
 
     public string GetCurrentSaveDirectory() => PSaveIO.GetProfileSaveDir(ProfileID);
 
-    public string GetSerializableSaveDirectory() => Path.Combine(GetCurrentSaveDirectory(), "data");
+    public string GetSerializableSaveDirectory() => Path.Combine(GetCurrentSaveDirectory(), PSaveIO.DataFolderName);
 
     public string GetSnapshotSaveDirectory(ESaveSnapshotType type) => type switch
     {

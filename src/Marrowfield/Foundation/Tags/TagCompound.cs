@@ -29,8 +29,6 @@ public sealed class TagCompound(string? name, OrderedDictionary<string, Tag> pay
 
     public int GetInt(string name) => Require<TagInt>(name).payload;
 
-    public long GetLong(string name) => Require<TagLong>(name).payload;
-
     public float GetFloat(string name) => Require<TagFloat>(name).payload;
 
     public bool GetBool(string name) => Require<TagBool>(name).payload;

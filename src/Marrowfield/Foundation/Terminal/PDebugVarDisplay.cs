@@ -1,5 +1,4 @@
 using System.Globalization;
-using Marrowfield.UI.Theming;
 
 namespace Marrowfield.Foundation.Terminal;
 

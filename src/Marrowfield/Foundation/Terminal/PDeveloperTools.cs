@@ -1,5 +1,3 @@
-using Marrowfield.UI.Theming;
-
 namespace Marrowfield.Foundation.Terminal;
 
 /// <summary>The terminal and the overlay, over everything else. In a Release build they remove themselves.</summary>

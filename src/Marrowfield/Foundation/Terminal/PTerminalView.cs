@@ -1,5 +1,3 @@
-using Marrowfield.UI.Theming;
-
 namespace Marrowfield.Foundation.Terminal;
 
 /// <summary>The terminal's window, which the back quote key drops over the top of the screen.</summary>

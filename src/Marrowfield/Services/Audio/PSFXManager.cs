@@ -1,4 +1,3 @@
-using Marrowfield.Framework;
 using static Marrowfield.Services.Audio.QMSoundManager;
 
 namespace Marrowfield.Services.Audio;

@@ -82,8 +82,11 @@ public static partial class PCloudSaveIO
         {
             foreach (var subfolder in Directory.GetDirectories(folder))
                 folders.Enqueue(subfolder);
-            foreach (var file in Directory.GetFiles(folder).Where(file => Path.GetExtension(file) == PSaveIO.SaveExtension))
-                yield return file;
+            foreach (var file in Directory.GetFiles(folder))
+            {
+                if (Path.GetExtension(file) == PSaveIO.SaveExtension)
+                    yield return file;
+            }
         }
     }
 
@@ -103,7 +106,9 @@ public static partial class PCloudSaveIO
         using var contents = new MemoryStream();
         source.CopyTo(contents, CopyBufferSize);
         var file = new ArchivedFile(path, contents.ToArray(), entry.LastWriteTime);
-        return Crc32(file.Contents) == entry.Crc32 ? file : throw new InvalidDataException($"{entry.FullName} is damaged");
+        return Crc32(file.Contents) == entry.Crc32
+            ? file
+            : throw new InvalidDataException($"{entry.FullName} is damaged");
     }
 
     // The library's reader hands out damaged bytes without a word.

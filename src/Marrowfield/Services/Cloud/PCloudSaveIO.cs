@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Marrowfield.Services.Cloud;
 
-/// <summary>A profile's cloud copy: a marker, a big-endian time stamp, another marker, and a zip of its files.</summary>
+/// <summary>A profile's cloud copy: a marker, a big-endian stamp, another marker, and a zip of its files.</summary>
 public static partial class PCloudSaveIO
 {
     public const int PrefixLength = 10;
@@ -29,6 +29,13 @@ public static partial class PCloudSaveIO
         return AddTimestampPrefix(archive, stamp);
     }
 
+    /// <summary>Under the stamp that the profile has: a copy that is only sent again must not pass for newer.</summary>
+    public static byte[]? RepackProfileForCloud(string profileID) =>
+        PSaveIO.TryReadTimestampForProfile(profileID, out var stamp)
+        && TryCompressSave(profileID, ProfileCompression) is { } archive
+            ? AddTimestampPrefix(archive, stamp)
+            : null;
+
     public static byte[] AddTimestampPrefix(byte[] archive, long timeMillis)
     {
         var stamp = new byte[sizeof(long)];
@@ -51,8 +58,7 @@ public static partial class PCloudSaveIO
     public static ConflictChoice ResolveSaveConflict(
         SavedGame baseGame, byte[] baseData, SavedGame remote, byte[] remoteData)
     {
-        Log.Info(
-            $"[PCloudSaveIO.OpenCloudSavedGame] Resolving save conflict for base {baseGame.Name} & remote {remote.Name}");
+        Log.Info($"{Opening} Resolving save conflict for base {baseGame.Name} & remote {remote.Name}");
         return ReadTimestampFromCloudSave(baseData) < ReadTimestampFromCloudSave(remoteData)
             ? ConflictChoice.UseRemote
             : ConflictChoice.UseBase;

@@ -35,7 +35,7 @@ public sealed partial class PCloudSaveManager
             _wakeUp.Release();
         }
 
-        /// <summary>What is still queued needs frames that will not come. The next run's first pass uploads it.</summary>
+        /// <summary>What is still queued needs frames that will not come, and is left for the next run.</summary>
         public void Kill()
         {
             _stopping.Cancel();

@@ -35,7 +35,7 @@ public sealed partial class PCloudSaveManager
         SetupAndOpenSaves([.. savedGames.Where(Admit)]);
     }
 
-    /// <summary>Turns away a name that is no profile id, and clears away what a later generation has replaced.</summary>
+    /// <summary>Turns away a name that is no profile id, and clears away what a later generation replaced.</summary>
     private bool Admit(SavedGame savedGame)
     {
         if (!PSaveIO.IsValidProfileID(savedGame.Name))
@@ -64,9 +64,15 @@ public sealed partial class PCloudSaveManager
         SavedGames.Open(remaining.Current.Name, PCloudSaveIO.ResolveSaveConflict, (opened, error) =>
         {
             if (string.IsNullOrEmpty(error))
+            {
                 RuntimeState.SavedGamesByProfileID[opened.Name] = new PCloudSaveData(opened);
+            }
             else
+            {
+                // Otherwise it would count as unknown to the cloud, and be uploaded over a copy that may be newer.
+                RuntimeState.LocalProfiles.Remove(remaining.Current.Name);
                 Log.Error(error);
+            }
             AdvanceOrFinishIteration(remaining, OpenNext, OnAllSavesOpened);
         });
 
@@ -74,8 +80,9 @@ public sealed partial class PCloudSaveManager
 
     private void ReadAndCompareCloudWithLocal()
     {
+        var saves = RuntimeState.SavedGamesByProfileID.Values;
         if (RequireSignIn(nameof(ReadAndCompareCloudWithLocal)))
-            AdvanceOrFinishIteration(RuntimeState.SavedGamesByProfileID.Values.GetEnumerator(), ReadNext, OnAllSavesRead);
+            AdvanceOrFinishIteration(saves.GetEnumerator(), ReadNext, OnAllSavesRead);
         else
             OnAllSavesRead();
     }
@@ -92,23 +99,6 @@ public sealed partial class PCloudSaveManager
             AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
         });
 
-    private void KeepTheNewerCopy(PCloudSaveData save, byte[] blob)
-    {
-        // Asked of the disk, since a game may have begun, and made its profile, while the pass was under way.
-        if (PSaveIO.DoesProfileExist(save.ProfileID)
-            && PSaveIO.TryReadTimestampForProfile(save.ProfileID, out var localStamp)
-            && localStamp >= PCloudSaveIO.ReadTimestampFromCloudSave(blob))
-        {
-            QueueProfileForUpload(save.ProfileID);
-            return;
-        }
-
-        save.BinaryData = blob[PCloudSaveIO.PrefixLength..];
-        Log.Info("[PCloudSaveManager.ReadAndCompareCloudWithLocal.ReadSavesRecursively] "
-            + $"Copying {blob}+10 into {save.BinaryData} (size: {save.BinaryData.Length})");
-        PCloudSaveIO.ExtractSaveToProfile(save.ProfileID, save.BinaryData);
-    }
-
     private void OnAllSavesRead()
     {
         if (!RequireSignIn(nameof(OnAllSavesRead)))
@@ -118,7 +108,7 @@ public sealed partial class PCloudSaveManager
         }
 
         foreach (var profileID in RuntimeState.LocalProfiles.Except(RuntimeState.SavedGamesByProfileID.Keys))
-            QueueProfileForUpload(profileID);
+            UploadUnchanged(profileID);
         FinishSaveLoading(true);
     }
 

@@ -2,8 +2,9 @@ using Marrowfield.Services.GameServices;
 
 namespace Marrowfield.Services.Cloud;
 
-/// <summary>Keeps a copy of each profile with the platform's saved games, and brings the newer of the two home.</summary>
-public sealed partial class PCloudSaveManager : KXManagerWithState<PCloudSaveManagerState>, PIProfileUploader, IDisposable
+/// <summary>Keeps a copy of each profile with the platform's saved games, and brings the newer one home.</summary>
+public sealed partial class PCloudSaveManager
+    : KXManagerWithState<PCloudSaveManagerState>, PIProfileUploader, IDisposable
 {
     public const string CloudSaveThreadName = "MF Cloud Thread";
 

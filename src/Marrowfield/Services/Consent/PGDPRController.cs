@@ -1,7 +1,3 @@
-using Marrowfield.UI.Controls;
-using Marrowfield.UI.Theming;
-using Marrowfield.UI.Windows;
-
 namespace Marrowfield.Services.Consent;
 
 /// <summary>Asks, at the first start on a phone, whether analytics may run, and holds them to the answer.</summary>

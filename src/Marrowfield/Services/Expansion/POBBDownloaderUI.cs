@@ -1,5 +1,3 @@
-using Marrowfield.UI.Theming;
-using Marrowfield.UI.Windows;
 using static Marrowfield.Services.Expansion.POBBDownloader;
 
 namespace Marrowfield.Services.Expansion;

@@ -1,6 +1,3 @@
-using Marrowfield.Engine.Text;
-using Marrowfield.Engine.Widgets;
-
 namespace Marrowfield.Services.GameServices;
 
 /// <summary>Turns a button into the switch that signs in and out, and keeps its label true.</summary>

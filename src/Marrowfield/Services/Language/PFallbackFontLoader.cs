@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Text;
-
 namespace Marrowfield.Services.Language;
 
 /// <summary>Adds fonts to those that any label falls back on for a letter that its own font lacks.</summary>

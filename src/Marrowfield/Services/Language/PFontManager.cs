@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Text;
-
 namespace Marrowfield.Services.Language;
 
 /// <summary>Says which font stands in for another in a language whose letters the usual one lacks.</summary>

@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Widgets;
-
 namespace Marrowfield.Services.Language;
 
 /// <summary>Shows the game's logo in the script of the current language, where one has been drawn.</summary>

@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Text;
-
 namespace Marrowfield.Services.Language;
 
 /// <summary>Keeps the label on its object in the font that the current language calls for.</summary>

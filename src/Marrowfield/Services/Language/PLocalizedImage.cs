@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Widgets;
-
 namespace Marrowfield.Services.Language;
 
 /// <summary>Shows the current language's version of a picture, or the first version when it has none.</summary>

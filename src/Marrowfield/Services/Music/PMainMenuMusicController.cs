@@ -1,5 +1,4 @@
 using Marrowfield.Services.Settings;
-using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Services.Music;
 

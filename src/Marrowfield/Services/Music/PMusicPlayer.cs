@@ -1,5 +1,4 @@
 using Marrowfield.Engine.Audio;
-using Marrowfield.Services.Audio;
 
 namespace Marrowfield.Services.Music;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Marrowfield.Engine.Audio;
-using Marrowfield.Services.Audio;
 
 namespace Marrowfield.Services.Music;
 

@@ -23,9 +23,6 @@ public sealed partial class PTutorialController
     /// <summary>False while a step waits out of sight for a story to end, or for its target to be uncovered.</summary>
     public bool IsPresenting { get; private set; }
 
-    /// <summary>Whether the pointer is kept to the highlight and the message.</summary>
-    public bool IsBlocking => IsPresenting && _dimming.BlocksPointer;
-
     private void Present(PTutorialStep step)
     {
         var target = FindTarget(step);

@@ -27,10 +27,12 @@ public sealed partial class PTutorialManager
 
     private void OnNewLocationConfirmed()
     {
-        var area = _locationManager.GetCurrentLocation()?.Asset.Data.Area;
-        if (area is >= EArea.Preschool and <= EArea.HighSchool)
+        if (_locationManager.GetCurrentLocation()?.Asset.Data is not { } place)
+            return;
+
+        if (PUtil.IsLocationInSchool(place))
             Fire(ETutorialConditionalTrigger.NewSchoolLocations);
-        else if (area is EArea.City or EArea.Home)
+        else if (place.Area is EArea.City or EArea.Home)
             Fire(ETutorialConditionalTrigger.NewCityLocations);
     }
 

@@ -1,7 +1,3 @@
-using Marrowfield.Foundation.DataSets;
-using Marrowfield.Foundation.Helpers;
-using Marrowfield.Framework;
-
 namespace Marrowfield.Tests.Foundation.Helpers;
 
 public sealed class HelperTests : IDisposable
@@ -11,7 +7,7 @@ public sealed class HelperTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void RandomPicksReachEveryAllowedResultAndNoOther()
+    public void Random_picks_reach_every_allowed_result_and_no_other()
     {
         Assert.Equal([0, 1], Outcomes(() => PRandomUtils.RandomRangeInclusive(0, 1)));
         Assert.Equal([LogLevel.Info, LogLevel.Error], Outcomes(() => PRandomUtils.RandomEnumValue(LogLevel.Warning)));
@@ -25,7 +21,7 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
-    public void ASpawnTableFollowsItsWeights_AndReportsBeingEmpty()
+    public void A_spawn_table_follows_its_weights_and_reports_being_empty()
     {
         var table = new PSpawnTable<string> { GetTable = new() { ["rare"] = 1, ["never"] = -2, ["common"] = 3 } };
 
@@ -38,7 +34,7 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
-    public void APaletteAnswersEveryMissWithMagenta()
+    public void A_palette_answers_every_miss_with_magenta()
     {
         var palette = new PColorPalette(null, new PColorSet(Color.White));
 
@@ -49,7 +45,7 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
-    public void APoolGrowsWhenEveryCopyIsInUse_AndReusesTheFirstFreeOne()
+    public void A_pool_grows_when_every_copy_is_in_use_and_reuses_the_first_free_one()
     {
         var list = App.Scenes.Active.Root;
         var pool = new PObjectPool<Button>(() => new Button(), list, 2);
@@ -65,7 +61,7 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
-    public void FlagsSplitIntoTheirNames()
+    public void Flags_split_into_their_names()
     {
         Assert.Equal([FileShare.ReadWrite, FileShare.Delete], (FileShare.ReadWrite | FileShare.Delete).GetFlags());
         Assert.Equal([FileShare.Read, FileShare.Write], FileShare.ReadWrite.GetIndividualFlags());
@@ -79,7 +75,7 @@ public sealed class HelperTests : IDisposable
     [InlineData(6, 1, -2, 1, true, 4, 1)]
     [InlineData(-2, 1, 6, 1, true, 0, 1)]
     [InlineData(1, 1, 2, 1, false, 0, 0)]
-    public void ASegmentMeetsARectangleAtItsNearestEdge(int x1, int y1, int x2, int y2, bool meets, int x, int y)
+    public void A_segment_meets_a_rectangle_at_its_nearest_edge(int x1, int y1, int x2, int y2, bool meets, int x, int y)
     {
         Assert.Equal(meets, PUtil.GetIntersectionPoint(new Rect(0, 0, 4, 2), new(x1, y1), new(x2, y2), out var point));
         Assert.Equal(new Vector2(x, y), point);
@@ -90,7 +86,7 @@ public sealed class HelperTests : IDisposable
     [InlineData(-2000, 500, -950, 430)]
     [InlineData(100, -600, 100, -530)]
     [InlineData(100, 100, 100, 100)]
-    public void AnElementOverTheEdgeIsMovedBackInside(float x, float y, float expectedX, float expectedY)
+    public void An_element_over_the_edge_is_moved_back_inside(float x, float y, float expectedX, float expectedY)
     {
         var canvas = App.Scenes.Active.Root;
         var tip = new SceneObject().At(Anchor.Center, x, y).Pivoted(Anchor.BottomLeft).Sized(200, 100);
@@ -103,7 +99,7 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
-    public void IntegrationFollowsTheTrapezoidRule() => Assert.Equal(2.75f, PUtil.Integrate(x => x * x, 0, 2, 4));
+    public void Integration_follows_the_trapezoid_rule() => Assert.Equal(2.75f, PUtil.Integrate(x => x * x, 0, 2, 4));
 
     private static SortedSet<T> Outcomes<T>(Func<T> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw())];
 }

@@ -7,7 +7,7 @@ public class DamagedLifeTests
     [Theory]
     [InlineData("\u0001noise")]
     [InlineData("""{"payload":{},"name":"gutted","ByteTagType":50}""")]
-    public void WithAnyOneOfItsFilesRuined_ALifeContinuesFromThePreviousCopy(string damage)
+    public void With_any_one_of_its_files_ruined_a_life_continues_from_the_previous_copy(string damage)
     {
         using var game = new TestGame();
         game.SkipToTurn(3);
@@ -27,7 +27,7 @@ public class DamagedLifeTests
     }
 
     [Fact]
-    public void WhereverTheGameDiesInSavingANewTurn_ItComesBackWhollyInOneTurnOrTheOther()
+    public void Wherever_the_game_dies_in_saving_a_new_turn_it_comes_back_wholly_in_one_turn_or_the_other()
     {
         var turnsSeen = new HashSet<int>();
         foreach (var operation in new[] { 1, 2, 3, 9, 20, 33, 47, 60 })

@@ -1,5 +1,3 @@
-using Marrowfield.Foundation.Saves;
-
 namespace Marrowfield.Tests.Foundation.Saves;
 
 public enum DiskFault

@@ -1,5 +1,3 @@
-using Marrowfield.Foundation.Saves;
-
 namespace Marrowfield.Tests.Foundation.Saves;
 
 /// <summary>Saves are held to a database's standard: every file operation is made to fail, in every way.</summary>
@@ -11,7 +9,7 @@ public class SaveDurabilityTests
     [InlineData(DiskFault.Dead, false)]
     [InlineData(DiskFault.Persistent, true)]
     [InlineData(DiskFault.Dead, true)]
-    public void WhicheverOperationFails_ASaveIsKeptWholeOrNotAtAll(DiskFault fault, bool alreadyDamaged) =>
+    public void Whichever_operation_fails_a_save_is_kept_whole_or_not_at_all(DiskFault fault, bool alreadyDamaged) =>
         ForEveryOperation(fault, (world, breakDisk) =>
         {
             var profile = world.SavedTwice();
@@ -37,7 +35,7 @@ public class SaveDurabilityTests
     [InlineData(DiskFault.Once)]
     [InlineData(DiskFault.Persistent)]
     [InlineData(DiskFault.Dead)]
-    public void WhicheverOperationFails_ANewGenerationLeavesOnlyWholeProfilesAndAtLeastOne(DiskFault fault) =>
+    public void Whichever_operation_fails_a_new_generation_leaves_only_whole_profiles_and_at_least_one(DiskFault fault) =>
         ForEveryOperation(fault, (world, breakDisk) =>
         {
             var parent = world.SavedTwice();
@@ -57,7 +55,7 @@ public class SaveDurabilityTests
     [InlineData("data/coins.sav")]
     [InlineData("meta.sav")]
     [InlineData("time.sav")]
-    public void ATruncatedOrFlippedFileNeverThrows_AndATruncatedOneGivesWayToThePreviousCopy(string file)
+    public void A_truncated_or_flipped_file_never_throws_and_a_truncated_one_gives_way_to_the_previous_copy(string file)
     {
         using var world = new SaveWorld();
         var profile = world.SavedTwice();

@@ -1,7 +1,4 @@
 using System.Text;
-using Marrowfield.Foundation.Saves;
-using Marrowfield.Foundation.Terminal;
-using Marrowfield.Game.Characters;
 
 namespace Marrowfield.Tests.Foundation.Saves;
 
@@ -14,7 +11,7 @@ public sealed class SaveManagerTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void AProfileIsAFolderOfTagFilesWithMetadataAndATimeStamp()
+    public void A_profile_is_a_folder_of_tag_files_with_metadata_and_a_time_stamp()
     {
         _world.Host.UtcNow = DateTimeOffset.FromUnixTimeSeconds(1000);
 
@@ -32,19 +29,23 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void ASlowDiskCatchesUpWithTheNewestVersions()
+    public void A_slow_disk_catches_up_with_the_newest_versions()
     {
+        using var diskBusy = new ManualResetEventSlim();
         using var diskReady = new ManualResetEventSlim();
         var writes = 0;
         PSaveIO.FileSystem = new FaultyDisk
         {
             Fails = operation =>
             {
-                writes += operation.StartsWith("write") && operation.Contains("coins") ? 1 : 0;
-                return Thread.CurrentThread.Name == PSaveManager.SaveThreadName && !diskReady.Wait(10_000);
+                writes += operation.StartsWith("write") && operation.Contains("coins.sav") ? 1 : 0;
+                diskBusy.Set();
+                diskReady.Wait();
+                return false;
             },
         };
         var profile = _world.NewGame(0);
+        Assert.True(diskBusy.Wait(TimeSpan.FromMinutes(1)));
 
         for (var amount = 1; amount <= 500; amount++)
             _world.SaveAll(amount);
@@ -52,11 +53,13 @@ public sealed class SaveManagerTests : IDisposable
 
         Assert.Equal((500, 500), _world.Continue(profile));
         Assert.Equal([profile], SaveWorld.ListedProfiles);
-        Assert.InRange(writes, 1, 3);
+
+        // The new game saves its coins twice, and the five hundred that waited are written as one.
+        Assert.Equal(3, writes);
     }
 
     [Fact]
-    public void BlockedSavesAreSkippedUnlessForced()
+    public void Blocked_saves_are_skipped_unless_forced()
     {
         var profile = _world.NewGame(1);
         Saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
@@ -72,7 +75,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void LoadingTheTurnSnapshotKeepsThePresentAsABackup()
+    public void Loading_the_turn_snapshot_keeps_the_present_as_a_backup()
     {
         var profile = _world.NewGame(1);
         Saves.SaveSnapshot(ESaveSnapshotType.Turn);
@@ -90,7 +93,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("""{"payload":{},"ByteTagType":50}""")]
     [InlineData("""{"payload":{"amount":{"payload":"2","ByteTagType":30}},"ByteTagType":50}""")]
     [InlineData("""{"payload":{"amount":{"ByteTagType":10},"tov_ral":{"ByteTagType":10}},"ByteTagType":50}""")]
-    public void AFileThatParsesButCannotBeUsedIsUnreadable(string text)
+    public void A_file_that_parses_but_cannot_be_used_is_unreadable(string text)
     {
         var profile = _world.SavedTwice();
 
@@ -109,7 +112,7 @@ public sealed class SaveManagerTests : IDisposable
     [InlineData("")]
     [InlineData("../Marrowfield")]
     [InlineData(@"..\x")]
-    public void AProfileIdCannotReachOutsideItsFolder(string id)
+    public void A_profile_id_cannot_reach_outside_its_folder(string id)
     {
         var profile = _world.SavedTwice();
 
@@ -122,7 +125,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteNeverOverwritesANewerOne_AndTheUploadWaitsForBoth()
+    public void A_failed_write_never_overwrites_a_newer_one_and_the_upload_waits_for_both()
     {
         var profile = _world.SavedTwice();
         _world.Continue(profile);
@@ -146,7 +149,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void AWriteIsRetriedDuringPlayUntilTheDiskRecovers()
+    public void A_write_is_retried_during_play_until_the_disk_recovers()
     {
         _world.Continue(_world.SavedTwice());
         var attempts = 0;
@@ -163,7 +166,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void OnAFullDiskTheGameWaitsBetweenTries_KeepsItsLastSave_AndCanStillQuit()
+    public void On_a_full_disk_the_game_waits_between_tries_keeps_its_last_save_and_can_still_quit()
     {
         var profile = _world.SavedTwice();
         _world.Continue(profile);
@@ -190,7 +193,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public async Task ADiskThatHangsDoesNotKeepTheGameFromEnding()
+    public async Task A_disk_that_hangs_does_not_keep_the_game_from_ending()
     {
         _world.Dispose();
         using var world = new SaveWorld { Saves = new PSaveManager { DisposeTimeLimit = TimeSpan.Zero } };

@@ -1,10 +1,3 @@
-using Marrowfield.Foundation.Saves;
-using Marrowfield.Foundation.Tags;
-using Marrowfield.Foundation.Terminal;
-using Marrowfield.Framework;
-using Marrowfield.Game.Characters;
-using Marrowfield.Game.Session;
-
 namespace Marrowfield.Tests.Foundation.Saves;
 
 /// <summary>A save manager in a tiny game, whose whole state is a number of coins and a number of marbles.</summary>

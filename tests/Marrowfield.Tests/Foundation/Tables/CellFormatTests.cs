@@ -1,4 +1,3 @@
-using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
 using static Marrowfield.Foundation.Tables.ExamTasksTuple;
 using static Marrowfield.Game.Characters.PCharacter;

@@ -1,6 +1,5 @@
 using System.Text;
 using CsCheck;
-using Marrowfield.Foundation.Tags;
 
 namespace Marrowfield.Tests.Foundation.Tags;
 
@@ -24,19 +23,19 @@ public class TagJsonTests
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void EachKindHasItsFormAndReadsBack(Tag tag, string json)
+    public void Each_kind_has_its_form_and_reads_back(Tag tag, string json)
     {
         Assert.Equal(json, TagJsonWriter.Write(tag));
         Assert.Equal(json, TagJsonWriter.Write(RoundTrip(tag)));
     }
 
     [Fact]
-    public void EveryFloatSurvives_EvenThoseJsonHasNoNumberFor() =>
+    public void Every_float_survives_even_those_json_has_no_number_for() =>
         Gen.OneOf(Gen.Float, Gen.Const(float.NaN), Gen.Const(float.NegativeInfinity))
             .Sample(number => number.Equals(RoundTrip(new TagFloat("x", number)).GetPayload()));
 
     [Fact]
-    public void ChildrenAreKeyedByTheirMemberName_TheLastOneWinning_WhateverTheOrderOfMembers()
+    public void Children_are_keyed_by_their_member_name_the_last_one_winning_whatever_the_order_of_members()
     {
         var root = Read("\uFEFF" + """
             {"ByteTagType":50,"other":1,"payload":{
@@ -56,7 +55,7 @@ public class TagJsonTests
     [InlineData("""{"payload":3000000000,"ByteTagType":10}""")]
     [InlineData("""{"payload":[null],"ByteTagType":40}""")]
     [InlineData("""{"payload":null,"ByteTagType":50}""")]
-    public void OneBadTagFailsTheWholeRead(string child) =>
+    public void One_bad_tag_fails_the_whole_read(string child) =>
         Assert.Null(Read($$"""{"payload":{"x":{{child}}},"ByteTagType":50}"""));
 
     private static Tag RoundTrip(Tag tag) => Read(TagJsonWriter.Write(new TagCompound("root", tag)))!.Require<Tag>("x");

@@ -1,5 +1,3 @@
-using Marrowfield.Foundation.Terminal;
-
 namespace Marrowfield.Tests.Foundation.Terminal;
 
 public sealed class TerminalTests : IDisposable
@@ -27,11 +25,11 @@ public sealed class TerminalTests : IDisposable
     [InlineData("\"it's\"here don't", "it's", "here", "don't")]
     [InlineData("a \"never closed", "a", "never closed")]
     [InlineData("a '", "a", "")]
-    public void LinesSplitAtBlanksAndQuotes(string line, params string[] tokens) =>
+    public void Lines_split_at_blanks_and_quotes(string line, params string[] tokens) =>
         Assert.Equal(tokens, PTerminalUtils.TokenizeString(line));
 
     [Fact]
-    public void TypedCommandsRunInAnyCase_AndTheirFailuresAreOnlyPrinted()
+    public void Typed_commands_run_in_any_case_and_their_failures_are_only_printed()
     {
         PTerminal.AddCommand("break", _ => throw new InvalidOperationException("broken"));
         PTerminal.AddCommand("SAY", _ => _heard.Add("an impostor"));
@@ -47,7 +45,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void TheArrowsWalkThroughEarlierLinesAndBackToTheOneBeingTyped()
+    public void The_arrows_walk_through_earlier_lines_and_back_to_the_one_being_typed()
     {
         _host.Press(Key.Backquote);
         for (var line = 1; line <= 60; line++)
@@ -62,7 +60,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void CommandFilesRunWithinTheFrame_MayRepeatEachOther_ButCannotRunThemselves()
+    public void Command_files_run_within_the_frame_may_repeat_each_other_but_cannot_run_themselves()
     {
         var outer = Path.Combine(_host.Folders.PersistentData, "outer.cfg");
         var inner = Path.ChangeExtension(outer, "inner");
@@ -78,7 +76,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowShowsTheEndOfTheLog_AndKeepsTypingFromTheHotkeys()
+    public void The_window_shows_the_end_of_the_log_and_keeps_typing_from_the_hotkeys()
     {
         for (var line = 1; line <= 300; line++)
             Log.Info($"line {line}");
@@ -97,7 +95,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowAndTheOverlayOutliveTheResetOfANewGame()
+    public void The_window_and_the_overlay_outlive_the_reset_of_a_new_game()
     {
         PTerminal.Initialize();
         PDebugVars.Initialize();
@@ -118,7 +116,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void ClickingAVariableInTheLegendCopiesItsName()
+    public void Clicking_a_variable_in_the_legend_copies_its_name()
     {
         _host.Press(Key.Backquote);
         Enter("dvar_legend");
@@ -130,7 +128,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void OnAPhoneThreeTapsOpenTheWindow_IfTheyAreQuick()
+    public void On_a_phone_three_taps_open_the_window_if_they_are_quick()
     {
         _host.Dispose();
         _host = Start(allowed: true, PlatformKind.Android);
@@ -148,7 +146,7 @@ public sealed class TerminalTests : IDisposable
     }
 
     [Fact]
-    public void AReleaseBuildHasNoWindowAndNoHotkeys()
+    public void A_release_build_has_no_window_and_no_hotkeys()
     {
         _host.Dispose();
         _host = Start(allowed: false);

@@ -1,4 +1,3 @@
-using Marrowfield.Services.Audio;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Maps;
 

@@ -1,4 +1,3 @@
-using Marrowfield.Services.Audio;
 using Marrowfield.Tests.Engine.Audio;
 
 namespace Marrowfield.Tests.Services.Audio;

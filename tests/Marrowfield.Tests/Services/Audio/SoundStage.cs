@@ -1,4 +1,3 @@
-using Marrowfield.Services.Audio;
 using Marrowfield.Services.Music;
 
 namespace Marrowfield.Tests.Services.Audio;

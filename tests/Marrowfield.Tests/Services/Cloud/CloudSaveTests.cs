@@ -47,7 +47,8 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void A_profile_that_cannot_be_zipped_is_neither_stamped_nor_uploaded()
     {
-        using var locked = File.Open(Path.Combine(Profile, "data/a.sav"), FileMode.Open, FileAccess.Write, FileShare.None);
+        var file = Path.Combine(Profile, "data/a.sav");
+        using var locked = File.Open(file, FileMode.Open, FileAccess.Write, FileShare.None);
 
         _device.Cloud.QueueProfileForUpload("child");
         _device.Cloud.Dispose();
@@ -110,6 +111,42 @@ public sealed class CloudSaveTests : IDisposable
         App.Services.SavedGames.Failing = refused;
 
         Assert.Equal((succeeds, kept), (RunPass(), LocalText));
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_could_not_be_opened_is_not_overwritten_unseen()
+    {
+        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud")));
+        App.Services.SavedGames.Failing = Request.Open;
+
+        RunPass();
+        _device.Cloud.Dispose();
+
+        Assert.Equal(0, Logged("Uploading data"));
+    }
+
+    [Theory]
+    [InlineData(2000, "current", true, "current", false)]
+    [InlineData(2000, "previous", false, "torn", false)]
+    [InlineData(1000, "previous", false, "cloud", false)]
+    [InlineData(2000, "neither", false, "cloud", true)]
+    public void A_damaged_profile_never_replaces_a_good_cloud_copy(
+        long localStamp, string readable, bool isUploaded, string kept, bool isSetAside)
+    {
+        PutInCloud("child", Archives.Of(("/data/a.sav", Tree("cloud"))));
+        PutLocally("data/a.sav", readable == "current" ? Tree("current") : "torn");
+        PutLocally("data/a.sav_old", readable == "previous" ? Tree("previous") : "torn");
+        PSaveIO.OutputTimestampForProfile("child", localStamp);
+
+        RunPass();
+        _device.Cloud.Dispose();
+
+        Assert.Equal(isUploaded, Logged("Uploading data") > 0);
+        Assert.Contains(kept, LocalText);
+        Assert.Equal(
+            isSetAside, File.Exists(Path.Combine(App.Host.Folders.PersistentData, "Damaged profiles/child-2000.zip")));
+
+        static string Tree(string name) => TagJsonWriter.Write(new TagCompound(name));
     }
 
     [Fact]

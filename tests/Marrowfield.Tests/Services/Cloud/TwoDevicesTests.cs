@@ -54,6 +54,25 @@ public sealed class TwoDevicesTests : IDisposable
         Assert.Empty(_laptop.Host.Errors);
     }
 
+    [Fact]
+    public void Merely_starting_a_stale_device_does_not_undo_what_was_played_offline_elsewhere()
+    {
+        SwitchTo(_desk);
+        BeginLife(_desk);
+        PlayTurnAndUpload(_desk);
+        SwitchTo(_laptop);
+        SwitchTo(_laptop, signedIn: false);
+        Continue(_laptop);
+        _laptop.Get<PTurnManager>().NextTurn(forceSchedulePerform: false);
+        _laptop.Settle();
+
+        SwitchTo(_desk);
+        WaitForUpload(_desk);
+
+        SwitchTo(_laptop);
+        Assert.Equal((3, "Robin"), Continue(_laptop));
+    }
+
     [Theory]
     [InlineData(200, 100, "desk")]
     [InlineData(100, 200, "laptop")]

@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Text;
-using Marrowfield.Engine.Widgets;
 using Marrowfield.Services.GameServices;
 using static Marrowfield.Services.GameServices.PGameServicesManager;
 

@@ -1,10 +1,4 @@
-using Marrowfield.Engine.Localization;
-using Marrowfield.Engine.Text;
-using Marrowfield.Engine.Widgets;
-using Marrowfield.Foundation.Helpers;
-using Marrowfield.Framework;
 using Marrowfield.Services.Language;
-using Marrowfield.UI.Theming;
 
 namespace Marrowfield.Tests.Services.Language;
 

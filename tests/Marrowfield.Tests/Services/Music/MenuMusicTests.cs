@@ -1,7 +1,6 @@
 using Marrowfield.Scenes;
 using Marrowfield.Services.Music;
 using Marrowfield.Tests.Fixtures;
-using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Tests.Services.Music;
 

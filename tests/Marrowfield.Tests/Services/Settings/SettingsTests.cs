@@ -1,6 +1,4 @@
-using Marrowfield.Engine.Localization;
 using Marrowfield.Scenes;
-using Marrowfield.Services.Audio;
 using Marrowfield.Services.Settings;
 using Marrowfield.Tests.Engine.Audio;
 using Marrowfield.Tests.Fixtures;

@@ -1,0 +1,62 @@
+namespace Marrowfield.Services.Cloud;
+
+// Keeping a damaged profile from replacing a good cloud copy.
+public static partial class PCloudSaveIO
+{
+    /// <summary>Judges a profile by the files that its cloud copy could restore.</summary>
+    public static ProfileCondition InspectProfile(string profileID, byte[] cloudArchive)
+    {
+        var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
+        List<ArchivedFile> files;
+        try
+        {
+            files = Unzip(cloudArchive, folder);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"[PCloudSaveIO.InspectProfile] The cloud copy of {profileID} is damaged: {exception.Message}");
+            return ProfileCondition.Sound;
+        }
+
+        // A life is continued without its snapshots.
+        string[] needed = [folder, Path.Combine(folder, PSaveIO.DataFolderName)];
+        var restorable = files.Where(file =>
+            needed.Contains(Path.GetDirectoryName(file.Path)) && TagJsonReader.TryRead(file.Contents, out _));
+        lock (PSaveIO.WriteLock)
+            return restorable.Select(file => InspectFile(file.Path)).DefaultIfEmpty().Max();
+    }
+
+    /// <summary>Zips what is left of a profile that an older copy is about to replace.</summary>
+    public static bool TryKeepDamagedProfile(string profileID, long stamp)
+    {
+        if (TryCompressSave(profileID, ProfileCompression) is not { } archive)
+            return false;
+
+        var file = Path.Combine(App.Host.Folders.PersistentData, "Damaged profiles", $"{profileID}-{stamp}.zip");
+        try
+        {
+            AtomicFile.Write(file, archive);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private static ProfileCondition InspectFile(string path)
+    {
+        var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
+        if (name == PSaveIO.JournalName
+            || PSaveIO.TryReadTagFromFile(folder, name, out _)
+            || PSaveIO.ReadJournal(folder)?.ContainsTag(name) == true)
+        {
+            return ProfileCondition.Sound;
+        }
+
+        return PSaveIO.TryReadTagFromFile(folder, name, out _, readOld: true)
+            ? ProfileCondition.Damaged
+            : ProfileCondition.Broken;
+    }
+}

@@ -1,0 +1,91 @@
+using Marrowfield.Minigames.Brainmap;
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Tutorial;
+using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
+using Skip = Marrowfield.UI.Tutorial.ETutorialStepSkipCondition;
+
+namespace Marrowfield.Tests.UI.Tutorial;
+
+/// <summary>The conditions that the shipped lessons leave unused, or meet only one way.</summary>
+public sealed class TutorialConditionTests : IDisposable
+{
+    private static readonly PTutorialStep Silent = new() { ShowWindow = false, ShowFade = false };
+    private static readonly PTutorialStep Endless = Silent with { TutorialStepEndConditions = ExamSceneShown };
+
+    private readonly TestGame _game = TestGame.OnScreen();
+
+    public TutorialConditionTests()
+    {
+        PTerminal.AllowTutorial = true;
+        _game.Reload();
+        _game.ClearScreen();
+        Manager.SequenceByTurn.Clear();
+    }
+
+    private PTutorialManager Manager => _game.Get<PTutorialManager>();
+    private PTutorialController Tutorial => _game.Get<PTutorialController>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Each_step_waits_for_its_own_event()
+    {
+        var crawling = _game.Learn(PTutorialController.CrawlingID);
+        var store = _game.Stores.Stores.First();
+        var brainmap = _game.Get<PBrainmapController>();
+        (ETutorialStepEndConditions Condition, Action Cause)[] cases =
+        [
+            (NewTurnStart, () => _game.SkipToTurn(2)),
+            (StoppedShowingPopups, _game.ClearScreen),
+            (AvailableSkillsClaimed, _game.Skills.TriggerAvailableSkillsClaimed),
+            (ExamEventShown, _game.Stages.TriggerExamEventShown),
+            (ExamEventConfirmed, _game.Stages.TriggerExamEventConfirmed),
+            (ExpectationConfirmed, _game.Expectations.TriggerNewExpectationConfirmed),
+            (BrainmapOpened, brainmap.OpenBrainmap),
+            (BrainmapClosed, brainmap.CloseBrainmap),
+            (ZeroBrainPointsReached, () => _game.BrainPoints.SubtractBrainPoints(_game.BrainPoints.BrainPoints)),
+            (StoreOpened, () => _game.Stores.TriggerStoreActionExecuted([store])),
+            (SingleScheduleStarted, () => _game.Schedule.PerformSingleActivity(crawling)),
+        ];
+        Manager.SequenceByTurn[2] = new PTutorialSequence(
+            "lesson", [.. cases.Select(step => Silent with { TutorialStepEndConditions = step.Condition }), Endless]);
+
+        foreach (var (index, (condition, cause)) in cases.Index())
+        {
+            cause();
+            _game.WaitForFades();
+            _game.BrainPoints.AddBrainPoints(1);
+
+            Assert.Equal((condition, index + 1), (condition, Tutorial.CurrentSequenceStep));
+        }
+    }
+
+    [Fact]
+    public void A_step_is_passed_over_only_while_its_condition_holds()
+    {
+        var skills = _game.Skills.Assets.Take(2).Select(asset => _game.Skill(asset.Data.ID)).ToList();
+        Assert.Single(_game.Skills.GetLearnableNormalSkills());
+        (Skip Condition, bool IsSkipped, Action Arrange)[] cases =
+        [
+            (Skip.IsMobile, false, () => { }),
+            (Skip.IsDesktop, true, () => { }),
+            (Skip.PopupQueueEmpty, true, () => { }),
+            (Skip.PopupQueueEmpty, false, () => _game.UI.ShowOrEnqueuePopup(_game.UI.PauseMenu!)),
+            (Skip.ZeroBrainPoints, false, () => _game.BrainPoints.AddBrainPoints(1)),
+            (Skip.ZeroBrainPoints, true, () => _game.BrainPoints.SubtractBrainPoints(_game.BrainPoints.BrainPoints)),
+            (Skip.AllSkillsClaimed, false, () => _game.SetAttribute("Knowledge", 1000)),
+            (Skip.AllSkillsClaimed, false, () => _game.Skills.UnlockNextTurn(skills[0], save: false)),
+            (Skip.AllSkillsClaimed, true, () => _game.SetAttribute("Knowledge", 0)),
+            (Skip.AllSkillsClaimed, true, () => _game.Skills.UnlockNextTurn(skills[1], save: false)),
+        ];
+
+        foreach (var (condition, isSkipped, arrange) in cases)
+        {
+            arrange();
+            var step = Endless with { IsStepSkippable = true, TutorialStepSkipCondition = condition };
+            Tutorial.StartSequence(new PTutorialSequence("lesson", [step, Endless]), 0);
+
+            Assert.Equal((condition, isSkipped), (condition, Tutorial.CurrentSequenceStep == 1));
+        }
+    }
+}

@@ -1,13 +1,15 @@
 using Marrowfield.Playtest;
+using Marrowfield.Playtest.Balance;
 using Marrowfield.Playtest.Bench;
 using Marrowfield.Playtest.Crashes;
 using Marrowfield.Playtest.Playing;
 using Marrowfield.Playtest.Processes;
 
 const string Usage = """
-    usage: play --seed N [--style attentive|careless|neglectful|random] [--generations G] [--size WxH] [--shots DIR]
-                [--home DIR]
+    usage: play --seed N [--style attentive|careless|neglectful|collector|random] [--generations G] [--size WxH]
+                [--shots DIR] [--home DIR]
            play --lives L [--jobs J] [--seed FIRST] [--style ...]   one process a life; by default the styles in turn
+           balance [--lives L] [--jobs J] [--seed FIRST] [--style ...]   a table of what each style comes to
            crash --seed N --kills K [--jobs J] [--style ...]        J families share the kills
            bench [--only life|drawn|continue|window|panels|family]
     """;
@@ -18,6 +20,8 @@ try
     {
         ["play", .. var rest] when rest.Contains("--lives") => ManyLives.Run(new Arguments(rest)),
         ["play", .. var rest] => Play(PlayOptions.From(new Arguments(rest))),
+        ["balance", .. var rest] => BalanceRun.Run(new Arguments(rest)),
+        ["outcome", .. var rest] => Outcome.Print(PlayOptions.From(new Arguments(rest))),
         ["bench", .. var rest] => Benchmark.Run(new Arguments(rest)),
         ["crash", .. var rest] => CrashRun.Run(new Arguments(rest)),
         ["victim", .. var rest] => Print(Victim.Play(PlayOptions.From(new Arguments(rest)))),

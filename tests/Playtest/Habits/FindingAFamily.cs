@@ -33,11 +33,14 @@ public sealed class FindingAFamily(Seat seat) : Habit(seat)
             return false;
 
         if (prompt.NameInputField.IsFocused)
-            Hand.Type(Seat.Any(Names)!);
+            Hand.Type(Seat.Style == PlayStyle.Collector ? ParentsName() : Seat.Any(Names)!);
         else
             Hand.ClickAt(prompt.NameInputField.Object.WorldRect.Center);
         return true;
     }
+
+    private static string ParentsName() =>
+        Sight.Get<PPlayerHistoryManager>().GetAncestorsList()[^1].PlayerCharacter.OriginalName;
 
     private bool ClickAny(params SceneNode[] options) => Hand.TryClick(Seat.Any(options.Where(Hand.CanReach)));
 }

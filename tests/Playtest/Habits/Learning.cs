@@ -8,8 +8,10 @@ namespace Marrowfield.Playtest.Habits;
 public sealed class Learning(Seat seat) : Habit(seat)
 {
     private bool _inTheMood;
+    private bool _hasAPlan;
 
-    protected override void BeginTurn() => _inTheMood = Seat.Chance(0.5f + Seat.Style.Care);
+    protected override void BeginTurn() =>
+        (_inTheMood, _hasAPlan) = (Seat.Chance(0.5f + Seat.Style.Care), Seat.Chance(Seat.Style.Care));
 
     protected override bool Act()
     {
@@ -25,10 +27,10 @@ public sealed class Learning(Seat seat) : Habit(seat)
         if (!tab.IsPressed)
             return Hand.TryClick(tab);
 
-        var items = Sight.Get<PSkillPanelController>().Items.Where(item => !item.TargetSkill.IsLockedByAttributeReq()).ToList();
-        var chosen = Seat.Choose(items, item => Judgement.WorthLearning(item.TargetSkill));
-        return chosen != null && skills.CanLearn(chosen.TargetSkill, withLog: false)
-            && !(Seat.Style.Rests && Judgement.IsForbidden(chosen.TargetSkill))
-            && Hand.TryClick(chosen.LearnButton);
+        var items = Sight.Get<PSkillPanelController>().Items.Where(item => skills.CanLearn(item.TargetSkill, withLog: false));
+        var chosen = _hasAPlan || Seat.Style.IsThorough
+            ? items.Where(item => Judgement.WantsToLearn(item.TargetSkill)).MaxBy(item => Judgement.WorthLearning(item.TargetSkill))
+            : Seat.Any(items);
+        return Hand.TryClick(chosen?.LearnButton);
     }
 }

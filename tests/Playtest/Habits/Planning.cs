@@ -8,7 +8,7 @@ public sealed class Planning(Seat seat) : Habit(seat)
 {
     private bool _stacksOpened;
 
-    protected override void BeginTurn() => _stacksOpened = Seat.Style.Care < 1f;
+    protected override void BeginTurn() => _stacksOpened = !Seat.Style.IsThorough;
 
     protected override bool Act()
     {
@@ -30,11 +30,7 @@ public sealed class Planning(Seat seat) : Habit(seat)
 
     private PSchedulableActivityCard? Choose(List<PSchedulableActivityCard> cards)
     {
-        if (!Seat.Style.Rests)
-            return cards.MaxBy(card => Judgement.Stress(card.Skill));
-
-        var planned = Sight.Get<PScheduleManager>().GetScheduledSkillActivities() ?? [];
-        float Worth(PSchedulableActivityCard card) => Judgement.WorthDoing(card.Skill, planned.Count(skill => skill == card.Skill));
-        return Judgement.NeedsRest() ? cards.MaxBy(Worth) : Seat.Choose(cards, Worth);
+        float Worth(PSchedulableActivityCard card) => Judgement.WorthDoing(card.Skill);
+        return Seat.IsNeglectful || Judgement.IsAlarmed ? cards.MaxBy(Worth) : Seat.Choose(cards, Worth);
     }
 }

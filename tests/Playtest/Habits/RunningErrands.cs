@@ -13,7 +13,10 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
 
     private readonly HashSet<PLocation> _considered = [];
     private readonly HashSet<PILocationAction> _browsed = [];
+    private readonly HashSet<PLocation> _visited = [];
+    private readonly Dictionary<PILocationAction, float> _whims = [];
     private PLocation? _destination;
+    private bool _minds;
     private int _steps;
 
     private static PLocation Here => Sight.Get<PLocationManager>().GetCurrentLocation()!;
@@ -30,7 +33,9 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
     {
         _considered.Clear();
         _browsed.Clear();
+        _whims.Clear();
         _destination = null;
+        _minds = Seat.IsNeglectful || Seat.Chance(Seat.Style.Care);
     }
 
     protected override bool Act()
@@ -47,6 +52,7 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
             return false;
 
         _considered.Add(Here);
+        _visited.Add(Here);
         if (DoSomethingHere())
             return true;
 
@@ -63,7 +69,7 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
         {
             PDialogueLocationAction => Seat.Style.Curiosity > 0f,
             PStoreLocationAction store => IsWorthBrowsing(store),
-            var action => action == pastime || (Seat.Style.Care < 1f && action == BestActivity([Here])),
+            var action => action == pastime || (!Seat.Style.IsThorough && action == BestActivity([Here])),
         });
         if (button == null || !Hand.TryClick(button.Button))
             return false;
@@ -74,7 +80,7 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
 
     private PLocation? NextPlace()
     {
-        var candidates = OpenPlaces.Where(place => !_considered.Contains(place) && !Judgement.IsForbidden(place)).ToList();
+        var candidates = OpenPlaces.Where(place => !_considered.Contains(place) && !IsOutOfBounds(place)).ToList();
         var pastime = BestActivity(candidates);
         foreach (var place in candidates.Where(place => Beckons(place) || place.GetAvailableActions().Contains(pastime)))
         {
@@ -86,21 +92,35 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
         return null;
     }
 
+    private bool IsOutOfBounds(PLocation place) => Wishes.Forbid(place) && (Seat.Style.IsThorough || Judgement.IsAlarmed);
+
     private bool Beckons(PLocation place) =>
-        place.GetAvailableDialogueActions().Count > 0
+        !_visited.Contains(place)
+        || place.GetAvailableDialogueActions().Count > 0
         || place.GetAvailableActions().OfType<PStoreLocationAction>().Any(IsWorthBrowsing)
         || Sight.Get<PSkillManager>().GetAvailableLocationExclusiveSkills(place)
-            .Any(skill => skill.IsNormal && !skill.IsLockedByAttributeReq() && skill.CanBeAfforded());
+            .Any(skill => skill.CanBeAfforded() && (!Seat.Style.IsThorough || Judgement.WantsToLearn(skill)));
 
     private bool IsWorthBrowsing(PStoreLocationAction action) =>
-        Seat.Style.Curiosity > 0f && !_browsed.Contains(action) && action.AvailableStores.Any(store => Shopping.Wanted(store).Any());
+        Seat.Style.Curiosity > 0f && !_browsed.Contains(action) && action.AvailableStores.Any(store => Shopping.Wanted(store, Judgement).Any());
 
-    private PActivityLocationAction? BestActivity(IEnumerable<PLocation> places) => !Seat.Style.Rests
-        ? null
-        : places.Where(place => !Judgement.IsForbidden(place))
-            .SelectMany(place => place.GetAvailableActions()).OfType<PActivityLocationAction>()
-            .Where(action => Sight.Get<PActionPointManager>().CanSpend(action.ActionPointCost) && !Judgement.IsForbidden(action.TargetSkill))
-            .MaxBy(action => Judgement.WorthDoing(action.TargetSkill));
+    private PActivityLocationAction? BestActivity(IEnumerable<PLocation> places) => places
+        .Where(place => !IsOutOfBounds(place))
+        .SelectMany(place => place.GetAvailableActions()).OfType<PActivityLocationAction>()
+        .Where(action => Sight.Get<PActionPointManager>().CanSpend(action.ActionPointCost))
+        .Select(action => (Action: action, Worth: Appeal(action)))
+        .Where(option => option.Worth > 0f)
+        .OrderByDescending(option => option.Worth)
+        .FirstOrDefault().Action;
+
+    private float Appeal(PActivityLocationAction action)
+    {
+        if (_minds || Judgement.IsAlarmed)
+            return Judgement.WorthDoing(action.TargetSkill) / action.ActionPointCost;
+
+        _whims.TryAdd(action, Seat.Dice.NextSingle() - 0.3f);
+        return _whims[action];
+    }
 
     private bool Navigate(PMapsController maps)
     {

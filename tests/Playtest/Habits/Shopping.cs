@@ -3,18 +3,16 @@ using Marrowfield.UI.Stores;
 
 namespace Marrowfield.Playtest.Habits;
 
-/// <summary>Buys what can be afforded in the open store, dearest first, and leaves.</summary>
+/// <summary>Buys what is wanted in the open store, dearest first, and leaves.</summary>
 public sealed class Shopping(Seat seat) : Habit(seat)
 {
     private readonly HashSet<PPerk> _tried = [];
     private readonly HashSet<PRadioButton> _tabsSeen = [];
     private PPerk? _picked;
 
-    /// <summary>Clothes and haircuts only when there is money to spare.</summary>
-    public static IEnumerable<PPerk> Wanted(PStore store) => store.Asset.Data.Type == StoresTuple.EType.Wardrobe
+    public static IEnumerable<PPerk> Wanted(PStore store, Judgement judgement) => store.Asset.Data.Type == StoresTuple.EType.Wardrobe
         ? []
-        : Sight.Get<PPerkManager>().GetAvailableStoreItems(store)
-            .Where(perk => perk.IsAffordable() && (!store.Asset.Data.IsAppearanceStore || perk.Currency.Value > 4 * perk.Price));
+        : Sight.Get<PPerkManager>().GetAvailableStoreItems(store).Where(perk => perk.IsAffordable() && judgement.WantsToBuy(perk, store));
 
     protected override void BeginTurn() => _tried.Clear();
 
@@ -37,7 +35,8 @@ public sealed class Shopping(Seat seat) : Habit(seat)
                 return true;
         }
 
-        var wanted = Wanted(window.SelectedStore!).Except(_tried).MaxBy(perk => perk.Price);
+        var wanted = Wanted(window.SelectedStore!, Judgement).Except(_tried)
+            .MaxBy(perk => (Judgement.Ambition.Needs(perk), perk.Price));
         if (window.Cards.FirstOrDefault(card => card.Item == wanted) is { } card)
         {
             _picked = Hand.CanReach(card) ? wanted : null;

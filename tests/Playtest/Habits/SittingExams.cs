@@ -1,11 +1,12 @@
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Minigames.Exam.Board;
+using Marrowfield.Minigames.Exam.Tasks;
 using Marrowfield.Minigames.Exam.Widgets;
 using Marrowfield.Playtest.Playing;
 
 namespace Marrowfield.Playtest.Habits;
 
-/// <summary>Answers every task that can be afforded, and taps the board in between.</summary>
+/// <summary>Answers every task that can be afforded, and in between taps the board for what the others lack.</summary>
 public sealed class SittingExams(Seat seat) : Habit(seat)
 {
     protected override bool Act()
@@ -20,11 +21,28 @@ public sealed class SittingExams(Seat seat) : Habit(seat)
             return Hand.TryClick(exam.FinishButton);
 
         var board = exam.Board;
-        return board.AcceptsTaps && Hand.TryClick(Seat.Choose(board.Slots, slot => Worth(board, slot)));
+        var wanted = Wanted(exam.Tasks.TaskVisuals.Select(task => task.TargetTask).OfType<PExamTask>());
+        return board.AcceptsTaps && Hand.TryClick(Seat.Choose(board.Slots, slot => Worth(board, slot, wanted)));
     }
 
-    private static float Worth(PExamBoardController board, PExamBoardSlot slot) =>
-        slot.Definition is PowerupBlockDefinition powerup
-            ? (powerup.Type == EPExamPowerupType.Eureka ? 12f : 6.5f)
-            : board.GetGroup(slot).Count;
+    /// <summary>What a block of each kind is worth: most when it brings a task nearly answered closer.</summary>
+    private static Dictionary<string, float> Wanted(IEnumerable<PExamTask> tasks)
+    {
+        var insight = App.Scenes.Loaded[^1].Container.Resolve<PExamInsightManager>();
+        return tasks
+            .Select(task => task.CostTable.ToDictionary(cost => cost.Key.GetId(), cost => cost.Value - insight.GetInsightValue(cost.Key)))
+            .Select(lacks => lacks.Where(lack => lack.Value > 0).ToList())
+            .SelectMany(lacks => lacks, (lacks, lack) => (lack.Key, Worth: 1f + 2f / (4f + lacks.Sum(each => each.Value))))
+            .GroupBy(need => need.Key)
+            .ToDictionary(needs => needs.Key, needs => needs.Max(need => need.Worth));
+    }
+
+    private float Worth(PExamBoardController board, PExamBoardSlot slot, Dictionary<string, float> wanted)
+    {
+        if (slot.Definition is PowerupBlockDefinition powerup)
+            return powerup.Type == EPExamPowerupType.Eureka ? 11f : 6.5f;
+
+        var size = board.GetGroup(slot).Count;
+        return size * (Seat.Quirk == Quirk.Puzzles ? 1.7f : wanted.GetValueOrDefault(slot.Definition!.TargetAttributeID!, 0.6f));
+    }
 }

@@ -1,16 +1,13 @@
 using System.Text.RegularExpressions;
-using Marrowfield.Minigames.Exam;
-using Marrowfield.Narrative.Endings;
 
 namespace Marrowfield.Playtest.Playing;
 
 /// <summary>Notes how each life goes, and every error that the game logs.</summary>
 public sealed partial class Diary : IDisposable
 {
-    private readonly Dictionary<int, EPExamGrade> _gradeByTurn = [];
     private readonly Lock _gate = new();
     private readonly List<string> _errors = [];
-    private Life? _ending;
+    private Biography _biography = new();
 
     public Diary() => Log.Written += Read;
 
@@ -33,38 +30,17 @@ public sealed partial class Diary : IDisposable
 
         if (Sight.Turn > 0)
         {
-            ObserveGame();
+            _biography.Observe();
         }
-        else if (_ending != null && App.Scenes.Active.Name == Sight.Get<PProjectDefaults>().NewGenerationScene)
+        else if (_biography.Life is { } life && App.Scenes.Active.Name == Sight.Get<PProjectDefaults>().NewGenerationScene)
         {
-            Lives.Add(_ending);
-            _gradeByTurn.Clear();
-            _ending = null;
+            Lives.Add(life);
+            _biography = new Biography();
         }
     }
 
     [GeneratedRegex("Unlocking achievement \"(\\w+)\"|Setting stat \"(\\w+)\" = (\\d+)")]
     private static partial Regex AchievementLine();
-
-    private void ObserveGame()
-    {
-        if (Sight.Find<PExamResultsPopup>() is { } popup && popup.IsVisible())
-            _gradeByTurn[Sight.Turn] = popup.Results.Grade;
-
-        var endings = Sight.Get<PEndingManager>();
-        if (!endings.EndingActive)
-            return;
-
-        var skills = Sight.Get<PSkillManager>().AcquiredSkills.Where(skill => skill.IsNormal).ToList();
-        _ending = new Life(
-            Sight.Turn,
-            skills.Count,
-            skills.Count(skill => skill.IsMastered()),
-            string.Concat([.. _gradeByTurn.Values, endings.RuntimeState.SATGrade is not EPExamGrade.None and var final ? $"{final}" : ""]),
-            endings.StrikeAmount,
-            endings.RuntimeState.EndingState == PEndingManager.EEndingState.Bad,
-            endings.RuntimeState.CareerID ?? "");
-    }
 
     private void Read(LogEntry entry)
     {
@@ -79,6 +55,8 @@ public sealed partial class Diary : IDisposable
 
     private void NoteAchievement(string id, string count)
     {
+        if (id == PAchievementIDs.YoureInTrouble)
+            _biography.WishesBroken++;
         if (count == "" || int.Parse(count) >= PAchievementIDs.StatAchievementGoals[id])
             Achievements.Add(id);
     }

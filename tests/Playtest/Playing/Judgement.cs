@@ -1,77 +1,114 @@
-using static Marrowfield.Foundation.Tables.ExpectationsTuple;
-
 namespace Marrowfield.Playtest.Playing;
 
-/// <summary>What a thoughtful player would make of things: a career in mind, and the parents to keep happy.</summary>
-public sealed class Judgement(Seat seat)
+/// <summary>
+/// What a thoughtful player would make of things: a career in mind, a child to keep well and parents to keep happy.
+/// Worth is counted in points of an ordinary attribute.
+/// </summary>
+public sealed class Judgement(Seat seat, int seed)
 {
-    private const int WornOut = 40;
+    private const float OutOfTheQuestion = -1000f;
+    private const int Alarming = 25;
+    private const int MostSkillsToPractise = 4;
 
-    private readonly Dictionary<int, EndingsTuple> _ambitionByGeneration = [];
+    private readonly Dictionary<int, Ambition> _ambitionByGeneration = [];
 
-    /// <summary>The career that this life aims at.</summary>
-    public EndingsTuple Ambition
+    public Ambition Ambition
     {
         get
         {
             var generation = Sight.Get<PPlayerHistoryManager>().GetAncestorsList().Count;
-            var careers = Sight.Get<DesignTables>().Endings.Rows.Where(row => row.CareerSkillTreeID != "");
             if (!_ambitionByGeneration.TryGetValue(generation, out var ambition))
-                _ambitionByGeneration[generation] = ambition = seat.Any(careers)!;
+                _ambitionByGeneration[generation] = ambition = Ambition.Numbered(seed + generation);
             return ambition;
         }
     }
 
-    private static IReadOnlyList<PExpectation> Expectations => Sight.Get<PExpectationManager>().ActiveExpectations;
+    /// <summary>Things have got so bad that even a careless player takes notice.</summary>
+    public static bool IsAlarmed => Peace < Alarming || Attributes.SatisfactionAttribute.Value < Alarming;
+
+    /// <summary>Peace of mind, once what is on the schedule has been done.</summary>
+    public static int Peace => Attributes.MentalHealthAttribute.Value - Planned.Sum(Stress);
+
     private static PAttributeManager Attributes => Sight.Get<PAttributeManager>();
+    private static IReadOnlyList<PSkill> Planned => Sight.Get<PScheduleManager>().GetScheduledSkillActivities() ?? [];
 
-    public static bool IsForbidden(PSkill skill) => Expectations.Any(wish => wish.Asset.Data.QuestType switch
+    public static int Stress(PSkill skill) => -skill.Asset.AttributeValueChangeById.GetValueOrDefault("MentalHealth");
+
+    public static bool NeedsPractice(PSkill skill, IReadOnlyList<PSkill> planned)
     {
-        EQuestType.AvoidArgSkills => wish.Asset.Data.ArgIDs.Contains(skill.GetId()),
-        EQuestType.LearnArg1SkillAndNotArg2 => !skill.IsAcquired && wish.Asset.Data.ArgIDs.Skip(1).Contains(skill.GetId()),
-        _ => false,
-    });
-
-    public static bool IsForbidden(PLocation place) => Expectations.Any(wish => wish.Asset.Data.QuestType switch
-    {
-        EQuestType.AvoidArgLocations => wish.Asset.Data.ArgIDs.Contains(place.GetId()),
-        EQuestType.AvoidNotArgLocations =>
-            !place.Asset.IsHomeLocation && !wish.Asset.Data.ArgIDs.Contains(place.GetId()),
-        _ => false,
-    });
-
-    public static int Stress(PSkill skill) => -skill.GetBaseAttributeIncrease("MentalHealth");
-
-    /// <summary>Counting what is already on the schedule.</summary>
-    public static bool NeedsRest() =>
-        Attributes.MentalHealthAttribute is { IsActive: true } peace
-        && peace.Value - (Sight.Get<PScheduleManager>().GetScheduledSkillActivities() ?? []).Sum(Stress) < WornOut;
-
-    /// <summary>1 for an ordinary attribute.</summary>
-    public float Worth(PAttribute attribute) =>
-        1f + (Ambition.ExpectedAttributeAmount.Any(entry => entry.StartsWith(attribute.GetId())) ? 0.6f : 0f)
-        + (Expectations.Any(wish => Concerns(wish, attribute.GetId())) ? 1f : 0f);
-
-    public bool IsAmbition(PSkill skill) => skill.GetSkillTreeID() == Ambition.CareerSkillTreeID;
-
-    public float WorthLearning(PSkill skill) =>
-        (IsForbidden(skill) ? -1000f : 0f) + (IsWished(skill) ? 300f : 0f) + (IsAmbition(skill) ? 400f : 0f)
-        + (skill.GetSkillTreeID() == "Exams" ? 100f : 0f) + (skill.Asset.Data.UnlockedLocation != "" ? 80f : 0f)
-        - skill.CalculateLearnCost();
-
-    /// <param name="planned">How often it is on the schedule already.</param>
-    public float WorthDoing(PSkill skill, int planned = 0)
-    {
-        var gains = Attributes.Attributes.Sum(attribute => Worth(attribute) * skill.GetBaseAttributeIncrease(attribute.GetId()));
-        var unmastered = skill.Mastery + planned * skill.Asset.Data.MasteryWinIncrease < 1f;
-        return gains
-            + (unmastered && skill.IsNormal ? 60f + 30f * skill.Mastery + (IsAmbition(skill) ? 80f : 0f) : 0f)
-            + (IsForbidden(skill) ? -1000f : IsWished(skill) && planned < 4 ? 150f : 0f)
-            - (NeedsRest() ? 60f * Stress(skill) : 0f);
+        var pace = Sight.Get<PMoodManager>().HasStatusEffect("DoubleMasteryGain") ? 2f : 1f;
+        var toCome = planned.Count(other => other == skill) * pace * skill.Asset.Data.MasteryWinIncrease;
+        return skill.IsNormal && skill.Mastery + toCome < 1f;
     }
 
-    private static bool IsWished(PSkill skill) => Expectations.Any(wish => Concerns(wish, skill.GetId()));
+    /// <summary>Of one point.</summary>
+    public float Worth(PAttribute attribute) => (Wishes.AskFor(attribute) ? 1.5f : 0f) + attribute.GetId() switch
+    {
+        "MentalHealth" => Peace switch { < Alarming => 40f, < 45 => 10f, < 85 => 3f, _ => 0.5f },
+        "Satisfaction" => attribute.Value switch { < Alarming => 30f, < 50 => 8f, < 80 => 3f, _ => 0.5f },
+        "Money" => attribute.Value < 100 ? 0.7f : 0.2f,
+        _ => Ambition.Needs(attribute) ? 1.7f : 1f,
+    };
 
-    private static bool Concerns(PExpectation wish, string id) =>
-        string.IsNullOrEmpty(wish.TargetID) ? wish.Asset.Data.ArgIDs.Contains(id) : wish.TargetID == id;
+    public float WorthDoing(PSkill skill)
+    {
+        if (seat.IsNeglectful)
+            return seat.Quirk == Quirk.Overwork ? Stress(skill) : -Stress(skill);
+        if (Wishes.ForbidDoing(skill))
+            return OutOfTheQuestion;
+
+        var planned = Planned;
+        return skill.Asset.AttributeValueChangeById.Sum(gain => Worth(Attributes.GetAttribute(gain.Key)!) * gain.Value)
+            + (NeedsPractice(skill, planned) ? WorthMastering(skill) : 0f)
+            + (Wishes.AskToDo(skill, planned) ? 120f : 0f)
+            + (IsHobby(skill) ? 90f : 0f);
+    }
+
+    public float WorthLearning(PSkill skill) =>
+        (Wishes.ForbidLearning(skill) ? OutOfTheQuestion : 0f)
+        + (Wishes.AskToLearn(skill) ? 300f : 0f)
+        + (skill == Ambition.NextStep ? 400f : 0f)
+        + (skill.Asset.Data.UnlockExamMoveIncrease > 0 ? 100f : 0f)
+        + (skill.TargetAttribute is { } talent && Ambition.Needs(talent) ? 40f : 0f)
+        - (IsDistraction(skill) ? 200f : 0f)
+        - skill.CalculateLearnCost();
+
+    /// <summary>Only what there is time to practise, and never with the Knowledge put by for the ambition.</summary>
+    public bool WantsToLearn(PSkill skill)
+    {
+        if (Wishes.ForbidLearning(skill))
+            return false;
+
+        var step = Ambition.NextStep;
+        if (skill == step || (Wishes.AskToLearn(skill) && !(IsDistraction(skill) && step?.Asset.Data.IsSpecial == true)))
+            return true;
+
+        var spare = Attributes.KnowledgeAttribute.Value - (step?.CalculateLearnCost() ?? 0);
+        var backlog = Sight.Get<PSkillManager>().GetTopSchedulableSkills().Count(known => NeedsPractice(known, []));
+        return spare >= skill.CalculateLearnCost() && backlog < (IsDistraction(skill) ? 1 : MostSkillsToPractise)
+            && skill.ParentSkill?.IsMastered() != false;
+    }
+
+    /// <summary>What lasts, and treats when they are needed. Clothes and haircuts only with money to spare.</summary>
+    public bool WantsToBuy(PPerk perk, PStore store)
+    {
+        var isRich = perk.Currency.Value > 4 * perk.Price;
+        if (seat.Quirk == Quirk.Shopping || Ambition.Needs(perk))
+            return true;
+        if (seat.Style.IsThorough && Wishes.AskToSave(perk.Currency))
+            return false;
+        if (store.Asset.Data.IsAppearanceStore)
+            return isRich;
+
+        var isTreat = EntryList.ParsePositive(perk.Asset.Data.AttributeValueChange).ContainsKey("MentalHealth");
+        return perk.Asset.Data.IsItemSingleBuy || !seat.Style.IsThorough || (isTreat ? Peace < (isRich ? 80 : 45) : isRich);
+    }
+
+    private float WorthMastering(PSkill skill) =>
+        50f + 20f * skill.Mastery + (Ambition.Includes(skill) ? 60f : 0f) + (skill.Asset.Data.MasteryExamScoreIncrease > 0 ? 25f : 0f);
+
+    private bool IsDistraction(PSkill skill) => skill.Asset.Data.IsSpecial && !Ambition.Includes(skill);
+
+    private bool IsHobby(PSkill skill) => (seat.Quirk, skill.GetSkillType())
+        is (Quirk.Pastimes, PSkillType.Entertainment) or (Quirk.Shopping, PSkillType.Work);
 }

@@ -1,8 +1,5 @@
 namespace Marrowfield.Playtest.Playing;
 
-/// <summary>How one life turned out.</summary>
-public sealed record Life(int Turns, int Learned, int Mastered, string Grades, int Strikes, bool EndedBadly, string Career);
-
 public sealed record PlayReport(
     PlayOptions Options, List<Life> Lives, List<string> Problems, IReadOnlySet<string> Achievements, TimeSpan Took)
 {

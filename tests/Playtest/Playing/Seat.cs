@@ -10,7 +10,11 @@ public sealed class Seat(HeadlessHost host, PlayStyle style, int seed)
     /// <summary>Not the game's, whose numbers must not depend on how often the player hesitates.</summary>
     public Random Dice { get; } = new(seed);
 
-    public Judgement Judgement => field ??= new Judgement(this);
+    public Judgement Judgement => field ??= new Judgement(this, seed);
+
+    public Quirk Quirk { get; } = style.Quirks[int.Abs(seed % style.Quirks.Length)];
+
+    public bool IsNeglectful => Quirk is Quirk.Overwork or Quirk.Idleness;
 
     public bool Chance(float probability) => Dice.NextSingle() < probability;
 

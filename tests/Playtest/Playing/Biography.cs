@@ -1,0 +1,72 @@
+using Marrowfield.Minigames.Exam;
+using Marrowfield.Narrative.Endings;
+
+namespace Marrowfield.Playtest.Playing;
+
+/// <summary>Follows one life, and sums it up when its ending begins.</summary>
+public sealed class Biography
+{
+    private readonly Dictionary<int, EPExamGrade> _gradeByTurn = [];
+    private readonly Dictionary<int, int> _peaceByTurn = [];
+    private readonly Dictionary<int, int> _satisfactionByTurn = [];
+    private bool _wasWarned;
+
+    public int WishesBroken { get; set; }
+
+    /// <summary>Null until the ending.</summary>
+    public Life? Life { get; private set; }
+
+    public void Observe()
+    {
+        if (Sight.Find<PExamResultsPopup>() is { } popup && popup.IsVisible())
+            _gradeByTurn[Sight.Turn] = popup.Results.Grade;
+
+        var attributes = Sight.Get<PAttributeManager>();
+        Note(_peaceByTurn, attributes.MentalHealthAttribute);
+        Note(_satisfactionByTurn, attributes.SatisfactionAttribute);
+
+        var ending = Sight.Get<PEndingManager>().RuntimeState;
+        if (ending.CareerID is { Length: > 0 } career)
+            Life ??= SumUp(ending, career);
+        else
+            _wasWarned = ending.MentalHealthWarningShown || ending.SatisfactionWarningShown;
+    }
+
+    private static void Note(Dictionary<int, int> readings, PAttribute gauge)
+    {
+        if (gauge.IsActive)
+            readings.TryAdd(Sight.Turn, gauge.Value);
+    }
+
+    private static Gauge SumUp(Dictionary<int, int> readings) =>
+        new((int)readings.Values.DefaultIfEmpty().Average(), readings.Values.DefaultIfEmpty().Min());
+
+    private Life SumUp(PEndingManagerState ending, string career)
+    {
+        var skills = Sight.Get<PSkillManager>().Skills.ToList();
+        var favourite = skills.MaxBy(skill => skill.TimesPerformed)!;
+        var path = Sight.Get<DesignTables>().Endings.Rows
+            .First(row => career == row.LowCareerID || career == row.NormalCareerID || career == row.AmericanDreamCareerID);
+        return new Life
+        {
+            Career = career,
+            Path = path.ID,
+            Standing = ending.EndingState == PEndingManager.EEndingState.Bad ? Standing.Bad
+                : career == path.AmericanDreamCareerID ? Standing.Top
+                : career == path.NormalCareerID ? Standing.Normal
+                : Standing.Low,
+            Grades = string.Concat(_gradeByTurn.Values.Append(ending.SATGrade).Where(grade => grade != EPExamGrade.None)),
+            Turns = Sight.Turn,
+            Learned = skills.Count(skill => skill is { IsNormal: true, IsAcquired: true }),
+            Mastered = skills.Count(skill => skill.IsNormal && skill.IsMastered()),
+            Peace = SumUp(_peaceByTurn),
+            Satisfaction = SumUp(_satisfactionByTurn),
+            WishesKept = Sight.Get<PExpectationManager>().RuntimeState.ExpectationsCompleted,
+            WishesBroken = WishesBroken,
+            WasWarned = _wasWarned,
+            Strikes = ending.Strikes.Count,
+            Favourite = favourite.GetId(),
+            FavouriteShare = 100 * favourite.TimesPerformed / Math.Max(1, skills.Sum(skill => skill.TimesPerformed)),
+        };
+    }
+}

@@ -1,0 +1,37 @@
+using System.Collections.Immutable;
+using Marrowfield.Narrative.Dialogue;
+using Marrowfield.Narrative.Stories;
+
+namespace Marrowfield.Playtest.Playing;
+
+/// <summary>Reads ahead in the story being told, in place of a person's feeling for how a friend will take things.</summary>
+public static class Foresight
+{
+    /// <summary>For each choice on offer, the worth of the best ending that it leaves within reach.</summary>
+    public static List<float>? Prospects(Func<string, float> worthOfEnding)
+    {
+        var stories = Sight.Get<PStoryManager>().RuntimeState;
+        if (stories.StoriesByID.GetValueOrDefault(stories.ActiveStoryID ?? "") is not { } story)
+            return null;
+
+        var ending = $"ending_{StoryKey.Of(story.CharacterID)}";
+        var past = story.GetVariableDictionary().ToImmutableDictionary();
+        return [.. story.DialogueController.CurrentDialogueNode!.Choices.Select(choice => Best(choice.DestinationNode, past))];
+
+        float Best(KXDialogueModelNode? line, ImmutableDictionary<string, string> memory)
+        {
+            for (; line != null; line = line.EndNode ? line.NextDialogue?.StartNode : line.NextNode)
+            {
+                memory = memory.SetItems(line.Variables.Select(set => KeyValuePair.Create(set.Name, set.Value)));
+                var ways = line.Choices.Where(choice => IsOpen(choice, memory)).ToList();
+                if (ways.Count > 0)
+                    return ways.Max(way => Best(way.DestinationNode, memory));
+            }
+
+            return worthOfEnding(memory.GetValueOrDefault(ending, ""));
+        }
+    }
+
+    private static bool IsOpen(KXDialogueModelNodeChoice choice, ImmutableDictionary<string, string> memory) =>
+        choice.IsPlayerChoice() || memory.GetValueOrDefault(choice.Condition!.VariableName) == choice.Condition.Value;
+}

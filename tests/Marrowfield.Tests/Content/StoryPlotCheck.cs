@@ -22,6 +22,10 @@ public sealed class StoryPlotCheck : ScreenplayCheck
                 CheckMentor(play);
         }
 
+        var cast = PAchievementIDs.CharacterStoryEndingAchievements.Keys.Concat(PAchievementIDs.MentorEndingAchievements.Keys);
+        foreach (string id in cast.Except(Plays.Select(play => play.CharacterID)))
+            Report("stories", $"expected a story of {id}, whose achievement it earns");
+
         foreach (var row in Tables.StoryScenes.Rows)
         {
             Require(row, taken.Contains(row.ID), "a scene of this id");

@@ -20,6 +20,8 @@ public static class BalanceTable
         ["satisfaction, average / lowest"] = lives =>
             Averages(lives, life => life.Satisfaction.Average, life => life.Satisfaction.Lowest),
         ["wishes kept / broken"] = lives => Averages(lives, life => life.WishesKept, life => life.WishesBroken),
+        ["friends kept / drifted / lost"] = lives => Slashed(
+            [Friends(lives, "good", "romance"), Friends(lives, "unfinished", "none"), Friends(lives, "bad")]),
         ["lives with a warning / a strike"] = lives =>
             Slashed([lives.Count(life => life.WasWarned), lives.Count(life => life.Strikes > 0)]),
         ["the favourite activity's share"] = lives => $"{Averages(lives, life => life.FavouriteShare)}%",
@@ -42,6 +44,9 @@ public static class BalanceTable
 
     private static IEnumerable<string> Earned(List<Outcome> outcomes) =>
         outcomes.SelectMany(outcome => outcome.Achievements).Distinct();
+
+    private static int Friends(List<Life> lives, params string[] endings) =>
+        lives.Sum(life => life.Friendships.Values.Count(ending => endings.Any(ending.StartsWith)));
 
     private static string Averages(List<Life> lives, params Func<Life, int>[] measures) =>
         Slashed(measures.Select(measure => (int)Math.Round(lives.Average(measure))));

@@ -37,12 +37,13 @@ public sealed class SittingExams(Seat seat) : Habit(seat)
             .ToDictionary(needs => needs.Key, needs => needs.Max(need => need.Worth));
     }
 
-    private float Worth(PExamBoardController board, PExamBoardSlot slot, Dictionary<string, float> wanted)
+    private static float Worth(PExamBoardController board, PExamBoardSlot slot, Dictionary<string, float> wanted)
     {
         if (slot.Definition is PowerupBlockDefinition powerup)
-            return powerup.Type == EPExamPowerupType.Eureka ? 11f : 6.5f;
+            return powerup.Type == EPExamPowerupType.Eureka ? 11f : 7f;
 
         var size = board.GetGroup(slot).Count;
-        return size * (Seat.Quirk == Quirk.Puzzles ? 1.7f : wanted.GetValueOrDefault(slot.Definition!.TargetAttributeID!, 0.6f));
+        var earnsAPowerup = board.PowerupMinMatches.Any(match => size >= match.Threshold);
+        return size * wanted.GetValueOrDefault(slot.Definition!.TargetAttributeID!, 0.6f) + (earnsAPowerup ? 4f : 0f);
     }
 }

@@ -36,7 +36,7 @@ public sealed class Thinking(Seat seat) : Habit(seat)
         var worth = cell.GetCellVariant() switch
         {
             PBrainFartCellVariant when Seat.Quirk == Quirk.Puzzles => 6f,
-            PBonusCellVariant and not PNextLevelCellVariant when Seat.Quirk == Quirk.Puzzles => 5f,
+            PBonusCellVariant when Seat.Quirk == Quirk.Puzzles => 5f,
             PNextLevelCellVariant or PBrainFartCellVariant => 0.2f,
             PHexCellVariant => 4f,
             PBonusCellVariant => 3f,

@@ -1,5 +1,6 @@
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Endings;
+using Marrowfield.Narrative.Stories;
 
 namespace Marrowfield.Playtest.Playing;
 
@@ -44,6 +45,7 @@ public sealed class Biography
     private Life SumUp(PEndingManagerState ending, string career)
     {
         var skills = Sight.Get<PSkillManager>().Skills.ToList();
+        var stories = Sight.Get<PStoryManager>();
         var favourite = skills.MaxBy(skill => skill.TimesPerformed)!;
         var path = Sight.Get<DesignTables>().Endings.Rows
             .First(row => career == row.LowCareerID || career == row.NormalCareerID || career == row.AmericanDreamCareerID);
@@ -63,6 +65,8 @@ public sealed class Biography
             Satisfaction = SumUp(_satisfactionByTurn),
             WishesKept = Sight.Get<PExpectationManager>().RuntimeState.ExpectationsCompleted,
             WishesBroken = WishesBroken,
+            Friendships = stories.RuntimeState.ChosenCharacterIDsByStage.Values
+                .ToDictionary(id => id, id => stories.GetFriendEndings(includeNone: true).GetValueOrDefault(id, "none")),
             WasWarned = _wasWarned,
             Strikes = ending.Strikes.Count,
             Favourite = favourite.GetId(),

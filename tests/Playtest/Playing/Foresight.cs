@@ -22,7 +22,7 @@ public static class Foresight
         {
             for (; line != null; line = line.EndNode ? line.NextDialogue?.StartNode : line.NextNode)
             {
-                memory = memory.SetItems(line.Variables.Select(set => KeyValuePair.Create(set.Name, set.Value)));
+                memory = memory.SetItems(Assignments(line));
                 var ways = line.Choices.Where(choice => IsOpen(choice, memory)).ToList();
                 if (ways.Count > 0)
                     return ways.Max(way => Best(way.DestinationNode, memory));
@@ -31,6 +31,12 @@ public static class Foresight
             return worthOfEnding(memory.GetValueOrDefault(ending, ""));
         }
     }
+
+    private static IEnumerable<KeyValuePair<string, string>> Assignments(KXDialogueModelNode line) => line.Gameplays
+        .Select(tag => tag.Split(' '))
+        .Where(words => words is ["set_var:", _, _])
+        .Select(words => KeyValuePair.Create(StoryKey.Of(words[1]), StoryKey.Of(words[2])))
+        .Concat(line.Variables.Select(variable => KeyValuePair.Create(variable.Name, variable.Value)));
 
     private static bool IsOpen(KXDialogueModelNodeChoice choice, ImmutableDictionary<string, string> memory) =>
         choice.IsPlayerChoice() || memory.GetValueOrDefault(choice.Condition!.VariableName) == choice.Condition.Value;

@@ -19,6 +19,10 @@ public sealed record Life
     public required Gauge Satisfaction { get; init; }
     public required int WishesKept { get; init; }
     public required int WishesBroken { get; init; }
+
+    /// <summary>By friend, how the story came out; "none" if it never did.</summary>
+    public required Dictionary<string, string> Friendships { get; init; }
+
     public required bool WasWarned { get; init; }
     public required int Strikes { get; init; }
 
@@ -32,5 +36,6 @@ public sealed record Life
     public override string ToString() =>
         $"{Career} ({Path}, {Standing}) on turn {Turns}; grades {Grades}; {Learned} learned, {Mastered} mastered; " +
         $"peace {Peace.Average} (lowest {Peace.Lowest}), satisfaction {Satisfaction.Average} ({Satisfaction.Lowest}); " +
-        $"{WishesKept} wishes kept, {WishesBroken} broken; {Strikes} strikes; {FavouriteShare}% {Favourite}";
+        $"{WishesKept} wishes kept, {WishesBroken} broken; {Strikes} strikes; {FavouriteShare}% {Favourite}; " +
+        string.Join(", ", Friendships.Select(friend => $"{friend.Key} {friend.Value}"));
 }

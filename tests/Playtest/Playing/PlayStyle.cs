@@ -16,7 +16,7 @@ public enum Quirk
     /// <summary>Takes every job, and spends the wages.</summary>
     Shopping,
 
-    /// <summary>Goes for the brainmap's bonus cells and the exams' Eurekas.</summary>
+    /// <summary>Goes for the brainmap's bonus cells, duds and all.</summary>
     Puzzles,
 
     /// <summary>Falls out with every friend.</summary>

@@ -15,6 +15,9 @@ public abstract class PLocationQuest(bool forbidsListed) : PExpectationQuest
 
     private void OnLocationChanged()
     {
+        if (_locationManager.IsStoryMove)
+            return;
+
         if (_locationManager.GetCurrentLocation() is { } location && IsListed(location) == forbidsListed)
             Fail();
     }

@@ -5,6 +5,9 @@ public sealed partial class PLocationManager
     public bool IsPlayerHome => GetCurrentLocation()?.Asset.Data.Area == LocationsTuple.EArea.Home;
     public bool HasPlayerBeenHomeThisTurn => RuntimeState.HasPlayerBeenHomeThisTurn;
 
+    /// <summary>True while the listeners hear of a move that a story made, and the player had no say in.</summary>
+    public bool IsStoryMove { get; private set; }
+
     /// <summary>Where the family is. Null only while the game is still starting.</summary>
     public PLocation? GetCurrentLocation() => RuntimeState.CurrentLocation;
 
@@ -27,6 +30,13 @@ public sealed partial class PLocationManager
 
         if (isMove && save)
             Save();
+    }
+
+    public void SetStoryLocation(PLocation location)
+    {
+        IsStoryMove = true;
+        SetLocation(location, save: false);
+        IsStoryMove = false;
     }
 
     public void ExitCurrentLocation()

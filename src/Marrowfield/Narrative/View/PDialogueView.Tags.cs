@@ -38,7 +38,7 @@ public sealed partial class PDialogueView
         }
 
         Log.Info($"PDialogueView.ProcessGameplay: setting background location to [{id}]");
-        _locationManager.SetLocation(location, save: false);
+        _locationManager.SetStoryLocation(location);
     }
 
     private void SetMusic(string name)

@@ -85,6 +85,20 @@ public sealed class QuestTests
         Assert.Equal((true, 1), (wish.QuestExists, wish.CurrentValue));
     }
 
+    [Fact]
+    public void A_story_set_in_a_forbidden_place_breaks_no_promise()
+    {
+        using var game = new TestGame(
+            Expecting(Wish("Wish") with { QuestType = AvoidArgLocations, ArgIDs = ["CITY_Park"], FixedDeadline = 2 }),
+            stories: [TestGame.Story("tale", "== tale\n@location CITY_Park\n> Ducks.")]);
+        var wish = game.Activate("Wish");
+
+        game.BeginStory();
+
+        Assert.Equal(["Ducks."], game.EndStory());
+        Assert.True(wish.QuestExists);
+    }
+
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static void Play(TestGame game, string[] step)

@@ -22,7 +22,8 @@ public sealed class StoryPlotCheck : ScreenplayCheck
                 CheckMentor(play);
         }
 
-        var cast = PAchievementIDs.CharacterStoryEndingAchievements.Keys.Concat(PAchievementIDs.MentorEndingAchievements.Keys);
+        var cast = PAchievementIDs.CharacterStoryEndingAchievements.Keys
+            .Concat(PAchievementIDs.MentorEndingAchievements.Keys);
         foreach (string id in cast.Except(Plays.Select(play => play.CharacterID)))
             Report("stories", $"expected a story of {id}, whose achievement it earns");
 

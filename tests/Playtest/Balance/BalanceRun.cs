@@ -9,7 +9,8 @@ public static class BalanceRun
 {
     public static int Run(Arguments arguments)
     {
-        var (lives, jobs, firstSeed) = (arguments.Count("lives", 20), arguments.Count("jobs", 1), arguments.Number("seed", 1));
+        var (lives, jobs) = (arguments.Count("lives", 20), arguments.Count("jobs", 1));
+        var firstSeed = arguments.Number("seed", 1);
         PlayStyle[] styles = arguments.Text("style") is { } name
             ? [PlayStyle.Named(name)]
             : [PlayStyle.Attentive, PlayStyle.Careless, PlayStyle.Neglectful, PlayStyle.Collector];
@@ -31,7 +32,8 @@ public static class BalanceRun
         });
 
         Console.WriteLine();
-        BalanceTable.Print(outcomes.Where(style => !style.Value.IsEmpty).ToDictionary(style => style.Key, style => style.Value.ToList()));
+        BalanceTable.Print(outcomes.Where(style => !style.Value.IsEmpty)
+            .ToDictionary(style => style.Key, style => style.Value.ToList()));
         return exitCode;
     }
 }

@@ -11,12 +11,14 @@ public static class BalanceTable
         ["top / normal / low / bad ending"] = lives =>
             Slashed(Enum.GetValues<Standing>().Select(level => lives.Count(life => life.Standing == level))),
         ["career paths"] = lives => lives.Where(life => !life.EndedBadly).DistinctBy(life => life.Path).Count(),
-        ["paths with a top career"] = lives => lives.Where(life => life.Standing == Standing.Top).DistinctBy(life => life.Path).Count(),
+        ["paths with a top career"] = lives =>
+            lives.Where(life => life.Standing == Standing.Top).DistinctBy(life => life.Path).Count(),
         ["grades A / B / C / D / F"] = lives =>
             Slashed("ABCDF".Select(grade => lives.Sum(life => life.Grades.Count(given => given == grade)))),
         ["turns"] = lives => Averages(lives, life => life.Turns),
         ["skills learned / mastered"] = lives => Averages(lives, life => life.Learned, life => life.Mastered),
-        ["peace of mind, average / lowest"] = lives => Averages(lives, life => life.Peace.Average, life => life.Peace.Lowest),
+        ["peace of mind, average / lowest"] = lives =>
+            Averages(lives, life => life.Peace.Average, life => life.Peace.Lowest),
         ["satisfaction, average / lowest"] = lives =>
             Averages(lives, life => life.Satisfaction.Average, life => life.Satisfaction.Lowest),
         ["wishes kept / broken"] = lives => Averages(lives, life => life.WishesKept, life => life.WishesBroken),
@@ -38,7 +40,8 @@ public static class BalanceTable
         PrintRow("achievements, over all lives", columns.Select(outcomes => (object)Earned(outcomes).Count()));
 
         var missing = PAchievementIDs.All.Except(columns.SelectMany(Earned)).ToList();
-        Console.WriteLine($"\n{PAchievementIDs.All.Count - missing.Count} of {PAchievementIDs.All.Count} achievements earned");
+        var total = PAchievementIDs.All.Count;
+        Console.WriteLine($"\n{total - missing.Count} of {total} achievements earned");
         missing.ForEach(id => Console.WriteLine($"not earned: {id}"));
     }
 

@@ -11,7 +11,8 @@ public sealed class FindingAFamily(Seat seat) : Habit(seat)
     private static readonly string[] Names = ["Robin", "Ada", "Sam", "Noa", "Wren"];
 
     protected override bool Act() =>
-        (Sight.Find<TitlePage>() is { } title && Hand.TryClick(title.ContinueButton.Object.Active ? title.ContinueButton : title.NewGameButton))
+        (Sight.Find<TitlePage>() is { } title
+            && Hand.TryClick(title.ContinueButton.Object.Active ? title.ContinueButton : title.NewGameButton))
         || (Sight.Find<PIntroController>() is { } intro && FollowIntro(intro))
         || (Sight.Find<PNewGenerationController>() is { } next && ClickAny(next.ChooseButton, next.SurpriseButton))
         || (Sight.Find<PIntroSexChoiceWindow>() is { } cradles && ClickAny(cradles.GirlButton, cradles.BoyButton))

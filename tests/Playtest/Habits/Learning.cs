@@ -27,9 +27,11 @@ public sealed class Learning(Seat seat) : Habit(seat)
         if (!tab.IsPressed)
             return Hand.TryClick(tab);
 
-        var items = Sight.Get<PSkillPanelController>().Items.Where(item => skills.CanLearn(item.TargetSkill, withLog: false));
+        var items = Sight.Get<PSkillPanelController>().Items
+            .Where(item => skills.CanLearn(item.TargetSkill, withLog: false));
         var chosen = _hasAPlan || Seat.Style.IsThorough
-            ? items.Where(item => Judgement.WantsToLearn(item.TargetSkill)).MaxBy(item => Judgement.WorthLearning(item.TargetSkill))
+            ? items.Where(item => Judgement.WantsToLearn(item.TargetSkill))
+                .MaxBy(item => Judgement.WorthLearning(item.TargetSkill))
             : Seat.Any(items);
         return Hand.TryClick(chosen?.LearnButton);
     }

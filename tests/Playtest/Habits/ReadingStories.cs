@@ -31,5 +31,6 @@ public sealed class ReadingStories(Seat seat) : Habit(seat)
             + (prospects?[dialogue.Choices.First(choice => choice.Button == button).ChoiceIndex] ?? 0f);
     }
 
-    private static float Warmth(string ending) => ending.StartsWith("bad") ? 0f : ending.StartsWith("unfinished") ? 1f : 2f;
+    private static float Warmth(string ending) =>
+        ending.StartsWith("bad") ? 0f : ending.StartsWith("unfinished") ? 1f : 2f;
 }

@@ -19,12 +19,13 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
     private bool _minds;
     private int _steps;
 
-    private static PLocation Here => Sight.Get<PLocationManager>().GetCurrentLocation()!;
+    private static PLocationManager Places => Sight.Get<PLocationManager>();
+    private static PLocation Here => Places.GetCurrentLocation()!;
 
     private static IEnumerable<PLocation> OpenPlaces =>
-        Sight.Get<PLocationManager>().GetLocationList().Where(place => place.ShouldBeUnlocked && place.Asset.Data.Area switch
+        Places.GetLocationList().Where(place => place.ShouldBeUnlocked && place.Asset.Data.Area switch
         {
-            LocationsTuple.EArea.Home => place == Sight.Get<PLocationManager>().HomeLocation,
+            LocationsTuple.EArea.Home => place == Places.HomeLocation,
             LocationsTuple.EArea.City => true,
             var school => $"{school}" == $"{Sight.Get<PStageManager>().GetCurrentAgeStage()}",
         });
@@ -82,7 +83,8 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
     {
         var candidates = OpenPlaces.Where(place => !_considered.Contains(place) && !IsOutOfBounds(place)).ToList();
         var pastime = BestActivity(candidates);
-        foreach (var place in candidates.Where(place => Beckons(place) || place.GetAvailableActions().Contains(pastime)))
+        var inviting = candidates.Where(place => Beckons(place) || place.GetAvailableActions().Contains(pastime));
+        foreach (var place in inviting)
         {
             _considered.Add(place);
             if (Seat.Chance(Seat.Style.Curiosity))
@@ -92,7 +94,8 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
         return null;
     }
 
-    private bool IsOutOfBounds(PLocation place) => Wishes.Forbid(place) && (Seat.Style.IsThorough || Judgement.IsAlarmed);
+    private bool IsOutOfBounds(PLocation place) =>
+        Wishes.Forbid(place) && (Seat.Style.IsThorough || Judgement.IsAlarmed);
 
     private bool Beckons(PLocation place) =>
         !_visited.Contains(place)
@@ -102,7 +105,8 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
             .Any(skill => skill.CanBeAfforded() && (!Seat.Style.IsThorough || Judgement.WantsToLearn(skill)));
 
     private bool IsWorthBrowsing(PStoreLocationAction action) =>
-        Seat.Style.Curiosity > 0f && !_browsed.Contains(action) && action.AvailableStores.Any(store => Shopping.Wanted(store, Judgement).Any());
+        Seat.Style.Curiosity > 0f && !_browsed.Contains(action)
+            && action.AvailableStores.Any(store => Shopping.Wanted(store, Judgement).Any());
 
     private PActivityLocationAction? BestActivity(IEnumerable<PLocation> places) => places
         .Where(place => !IsOutOfBounds(place))
@@ -126,7 +130,9 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
     {
         var points = maps.CurrentlyShownMap!.Points.Where(point => point.Object.IsActiveInHierarchy).ToList();
         var way = points.Find(point => point.TargetLocation == _destination)
-            ?? points.Find(point => maps.IsCityMapShown && point.TargetLocation?.Asset.Data.Area == _destination?.Asset.Data.Area && point.TargetLocation != Here);
+            ?? points.Find(point => maps.IsCityMapShown
+                && point.TargetLocation?.Asset.Data.Area == _destination?.Asset.Data.Area
+                && point.TargetLocation != Here);
         if (way != null)
             return Hand.TryClick(way.Button);
         if (_destination != null && !maps.IsCityMapShown)

@@ -10,9 +10,11 @@ public sealed class Shopping(Seat seat) : Habit(seat)
     private readonly HashSet<PRadioButton> _tabsSeen = [];
     private PPerk? _picked;
 
-    public static IEnumerable<PPerk> Wanted(PStore store, Judgement judgement) => store.Asset.Data.Type == StoresTuple.EType.Wardrobe
-        ? []
-        : Sight.Get<PPerkManager>().GetAvailableStoreItems(store).Where(perk => perk.IsAffordable() && judgement.WantsToBuy(perk, store));
+    public static IEnumerable<PPerk> Wanted(PStore store, Judgement judgement) =>
+        store.Asset.Data.Type == StoresTuple.EType.Wardrobe
+            ? []
+            : Sight.Get<PPerkManager>().GetAvailableStoreItems(store)
+                .Where(perk => perk.IsAffordable() && judgement.WantsToBuy(perk, store));
 
     protected override void BeginTurn() => _tried.Clear();
 
@@ -43,7 +45,8 @@ public sealed class Shopping(Seat seat) : Habit(seat)
             return Hand.TryClick(card);
         }
 
-        var tab = window.StoreSelectionBar.Buttons.FirstOrDefault(tab => Hand.CanReach(tab) && _tabsSeen.Add(tab) && !tab.IsPressed);
+        var tab = window.StoreSelectionBar.Buttons
+            .FirstOrDefault(tab => Hand.CanReach(tab) && _tabsSeen.Add(tab) && !tab.IsPressed);
         return Hand.TryClick(tab) || AnsweringWindows.Dismiss(Hand, window);
     }
 }

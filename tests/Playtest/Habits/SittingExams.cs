@@ -29,12 +29,18 @@ public sealed class SittingExams(Seat seat) : Habit(seat)
     private static Dictionary<string, float> Wanted(IEnumerable<PExamTask> tasks)
     {
         var insight = App.Scenes.Loaded[^1].Container.Resolve<PExamInsightManager>();
-        return tasks
-            .Select(task => task.CostTable.ToDictionary(cost => cost.Key.GetId(), cost => cost.Value - insight.GetInsightValue(cost.Key)))
-            .Select(lacks => lacks.Where(lack => lack.Value > 0).ToList())
-            .SelectMany(lacks => lacks, (lacks, lack) => (lack.Key, Worth: 1f + 2f / (4f + lacks.Sum(each => each.Value))))
-            .GroupBy(need => need.Key)
-            .ToDictionary(needs => needs.Key, needs => needs.Max(need => need.Worth));
+        var wanted = new Dictionary<string, float>();
+        foreach (var task in tasks)
+        {
+            var lacking = task.CostTable.Where(cost => Shortfall(cost) > 0).ToList();
+            var worth = 1f + 2f / (4f + lacking.Sum(Shortfall));
+            foreach (var kind in lacking.Select(cost => cost.Key.GetId()))
+                wanted[kind] = Math.Max(worth, wanted.GetValueOrDefault(kind));
+        }
+
+        return wanted;
+
+        int Shortfall(KeyValuePair<PAttribute, int> cost) => cost.Value - insight.GetInsightValue(cost.Key);
     }
 
     private static float Worth(PExamBoardController board, PExamBoardSlot slot, Dictionary<string, float> wanted)

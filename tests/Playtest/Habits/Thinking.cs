@@ -19,7 +19,8 @@ public sealed class Thinking(Seat seat) : Habit(seat)
         if (!brainmap.IsSettled)
             return true;
 
-        var buyable = brainmap.ActiveBrainCells.Where(cell => cell.State == PBrainmapCellState.Unlocked && cell.CanBePurchased());
+        var buyable = brainmap.ActiveBrainCells
+            .Where(cell => cell.State == PBrainmapCellState.Unlocked && cell.CanBePurchased());
         if (Seat.Choose(buyable, Worth) is not { } chosen)
             return false;
 

@@ -3,7 +3,8 @@ namespace Marrowfield.Playtest.Playing;
 /// <summary>The career that a life aims at, and the way to it.</summary>
 public sealed class Ambition(EndingsTuple career)
 {
-    private readonly IReadOnlyDictionary<string, int> _talents = EntryList.ParsePositive(career.ExpectedAttributeAmount);
+    private readonly IReadOnlyDictionary<string, int> _talents =
+        EntryList.ParsePositive(career.ExpectedAttributeAmount);
 
     /// <summary>The skills that open the mentor's place, if any do, and then the mentor's own.</summary>
     private List<PSkill> Steps
@@ -11,7 +12,8 @@ public sealed class Ambition(EndingsTuple career)
         get
         {
             var steps = Tree.ToList();
-            var key = Sight.Get<PSkillManager>().Skills.FirstOrDefault(skill => IsWorkplace(skill.Asset.Data.UnlockedLocation));
+            var key = Sight.Get<PSkillManager>().Skills
+                .FirstOrDefault(skill => IsWorkplace(skill.Asset.Data.UnlockedLocation));
             for (; key != null; key = key.ParentSkill)
                 steps.Insert(0, key);
             return steps;
@@ -20,7 +22,9 @@ public sealed class Ambition(EndingsTuple career)
 
     /// <summary>The skill to put Knowledge by for, once it is within reach.</summary>
     public PSkill? NextStep =>
-        Steps.Find(skill => !skill.IsAcquired) is { IsHidden: false } next && !next.IsLockedByAttributeReq() ? next : null;
+        Steps.Find(skill => !skill.IsAcquired) is { IsHidden: false } next && !next.IsLockedByAttributeReq()
+            ? next
+            : null;
 
     private IReadOnlyList<PSkill> Tree => Sight.Get<PSkillManager>().GetAllSkillsInTree(career.CareerSkillTreeID);
 
@@ -37,5 +41,5 @@ public sealed class Ambition(EndingsTuple career)
 
     public bool Needs(PPerk perk) => IsWorkplace(perk.Asset.Data.UnlockedLocationID);
 
-    private bool IsWorkplace(string placeID) => placeID != "" && Tree[0].Asset.Data.MandatoryLocations.Contains(placeID);
+    private bool IsWorkplace(string placeID) => Tree[0].Asset.Data.MandatoryLocations.Contains(placeID);
 }

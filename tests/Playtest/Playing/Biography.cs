@@ -46,9 +46,10 @@ public sealed class Biography
     {
         var skills = Sight.Get<PSkillManager>().Skills.ToList();
         var stories = Sight.Get<PStoryManager>();
+        var friendships = stories.GetFriendEndings(includeNone: true);
         var favourite = skills.MaxBy(skill => skill.TimesPerformed)!;
         var path = Sight.Get<DesignTables>().Endings.Rows
-            .First(row => career == row.LowCareerID || career == row.NormalCareerID || career == row.AmericanDreamCareerID);
+            .First(row => new[] { row.LowCareerID, row.NormalCareerID, row.AmericanDreamCareerID }.Contains(career));
         return new Life
         {
             Career = career,
@@ -57,7 +58,8 @@ public sealed class Biography
                 : career == path.AmericanDreamCareerID ? Standing.Top
                 : career == path.NormalCareerID ? Standing.Normal
                 : Standing.Low,
-            Grades = string.Concat(_gradeByTurn.Values.Append(ending.SATGrade).Where(grade => grade != EPExamGrade.None)),
+            Grades = string.Concat(
+                _gradeByTurn.Values.Append(ending.SATGrade).Where(grade => grade != EPExamGrade.None)),
             Turns = Sight.Turn,
             Learned = skills.Count(skill => skill is { IsNormal: true, IsAcquired: true }),
             Mastered = skills.Count(skill => skill.IsNormal && skill.IsMastered()),
@@ -66,7 +68,7 @@ public sealed class Biography
             WishesKept = Sight.Get<PExpectationManager>().RuntimeState.ExpectationsCompleted,
             WishesBroken = WishesBroken,
             Friendships = stories.RuntimeState.ChosenCharacterIDsByStage.Values
-                .ToDictionary(id => id, id => stories.GetFriendEndings(includeNone: true).GetValueOrDefault(id, "none")),
+                .ToDictionary(id => id, id => friendships.GetValueOrDefault(id, "none")),
             WasWarned = _wasWarned,
             Strikes = ending.Strikes.Count,
             Favourite = favourite.GetId(),

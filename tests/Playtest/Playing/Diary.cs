@@ -32,7 +32,8 @@ public sealed partial class Diary : IDisposable
         {
             _biography.Observe();
         }
-        else if (_biography.Life is { } life && App.Scenes.Active.Name == Sight.Get<PProjectDefaults>().NewGenerationScene)
+        else if (_biography.Life is { } life
+            && App.Scenes.Active.Name == Sight.Get<PProjectDefaults>().NewGenerationScene)
         {
             Lives.Add(life);
             _biography = new Biography();

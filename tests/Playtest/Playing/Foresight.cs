@@ -4,7 +4,7 @@ using Marrowfield.Narrative.Stories;
 
 namespace Marrowfield.Playtest.Playing;
 
-/// <summary>Reads ahead in the story being told, in place of a person's feeling for how a friend will take things.</summary>
+/// <summary>Reads ahead in the story being told, in place of a feeling for how a friend will take things.</summary>
 public static class Foresight
 {
     /// <summary>For each choice on offer, the worth of the best ending that it leaves within reach.</summary>
@@ -16,7 +16,8 @@ public static class Foresight
 
         var ending = $"ending_{StoryKey.Of(story.CharacterID)}";
         var past = story.GetVariableDictionary().ToImmutableDictionary();
-        return [.. story.DialogueController.CurrentDialogueNode!.Choices.Select(choice => Best(choice.DestinationNode, past))];
+        var choices = story.DialogueController.CurrentDialogueNode!.Choices;
+        return [.. choices.Select(choice => Best(choice.DestinationNode, past))];
 
         float Best(KXDialogueModelNode? line, ImmutableDictionary<string, string> memory)
         {

@@ -80,7 +80,8 @@ public sealed class Judgement(Seat seat, int seed)
             return false;
 
         var step = Ambition.NextStep;
-        if (skill == step || (Wishes.AskToLearn(skill) && !(IsDistraction(skill) && step?.Asset.Data.IsSpecial == true)))
+        var crowdsOutTheMentor = IsDistraction(skill) && step != null && Ambition.Includes(step);
+        if (skill == step || (Wishes.AskToLearn(skill) && !crowdsOutTheMentor))
             return true;
 
         var spare = Attributes.KnowledgeAttribute.Value - (step?.CalculateLearnCost() ?? 0);
@@ -101,11 +102,13 @@ public sealed class Judgement(Seat seat, int seed)
             return isRich;
 
         var isTreat = EntryList.ParsePositive(perk.Asset.Data.AttributeValueChange).ContainsKey("MentalHealth");
-        return perk.Asset.Data.IsItemSingleBuy || !seat.Style.IsThorough || (isTreat ? Peace < (isRich ? 80 : 45) : isRich);
+        return perk.Asset.Data.IsItemSingleBuy || !seat.Style.IsThorough
+            || (isTreat ? Peace < (isRich ? 80 : 45) : isRich);
     }
 
     private float WorthMastering(PSkill skill) =>
-        50f + 20f * skill.Mastery + (Ambition.Includes(skill) ? 60f : 0f) + (skill.Asset.Data.MasteryExamScoreIncrease > 0 ? 25f : 0f);
+        50f + 20f * skill.Mastery + (Ambition.Includes(skill) ? 60f : 0f)
+        + (skill.Asset.Data.MasteryExamScoreIncrease > 0 ? 25f : 0f);
 
     private bool IsDistraction(PSkill skill) => skill.Asset.Data.IsSpecial && !Ambition.Includes(skill);
 

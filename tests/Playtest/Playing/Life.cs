@@ -35,7 +35,8 @@ public sealed record Life
 
     public override string ToString() =>
         $"{Career} ({Path}, {Standing}) on turn {Turns}; grades {Grades}; {Learned} learned, {Mastered} mastered; " +
-        $"peace {Peace.Average} (lowest {Peace.Lowest}), satisfaction {Satisfaction.Average} ({Satisfaction.Lowest}); " +
+        $"peace {Peace.Average} (lowest {Peace.Lowest}), " +
+        $"satisfaction {Satisfaction.Average} ({Satisfaction.Lowest}); " +
         $"{WishesKept} wishes kept, {WishesBroken} broken; {Strikes} strikes; {FavouriteShare}% {Favourite}; " +
         string.Join(", ", Friendships.Select(friend => $"{friend.Key} {friend.Value}"));
 }

@@ -24,7 +24,8 @@ public static class Wishes
     {
         PQuestImproveMental => attribute == Sight.Get<PAttributeManager>().MentalHealthAttribute,
         PAttributeQuest => wish.TargetID == attribute.GetId(),
-        _ => Target(wish) is { IsAcquired: false } skill && skill.IsLockedByAttributeReq() && skill.TargetAttribute == attribute,
+        _ => Target(wish) is { IsAcquired: false } skill
+            && skill.IsLockedByAttributeReq() && skill.TargetAttribute == attribute,
     });
 
     public static bool AskToLearn(PSkill skill) => All.Any(wish => wish.Quest switch

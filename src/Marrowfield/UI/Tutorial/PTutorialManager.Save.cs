@@ -14,6 +14,8 @@ public sealed partial class PTutorialManager
         new(SerializableID,
             new TagString("current_sequence", RuntimeState.CurrentSequence?.ID ?? ""),
             new TagInt("current_step", RuntimeState.CurrentSequenceStep),
+            new TagString("interrupted_sequence", RuntimeState.InterruptedSequence?.ID ?? ""),
+            new TagInt("interrupted_step", RuntimeState.InterruptedStep),
             new TagSet("consumed_triggers", TagType.String,
                 RuntimeState.ConsumedTriggers.Select(trigger => new TagString("type", trigger.ToString()))));
 
@@ -26,9 +28,16 @@ public sealed partial class PTutorialManager
                 RuntimeState.ConsumedTriggers.Add(trigger);
         }
 
-        int step = source.GetTag("current_step") is TagInt saved ? Math.Max(0, saved.payload) : 0;
-        if (source.GetTag("current_sequence") is TagString { payload: { Length: > 0 } id })
-            StartSequence(GetSequence(id), step, isLoad: true);
+        Resume("interrupted");
+        Resume("current");
+
+        // The second to start interrupts the first, as it did before the game was left.
+        void Resume(string which)
+        {
+            int step = source.GetTag($"{which}_step") is TagInt saved ? Math.Max(0, saved.payload) : 0;
+            if (source.GetTag($"{which}_sequence") is TagString { payload: { Length: > 0 } id })
+                StartSequence(GetSequence(id), step, isLoad: true);
+        }
     }
 
     private void Save() => _saveManager.SaveSerializable(this);

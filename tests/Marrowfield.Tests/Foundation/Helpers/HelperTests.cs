@@ -75,7 +75,8 @@ public sealed class HelperTests : IDisposable
     [InlineData(6, 1, -2, 1, true, 4, 1)]
     [InlineData(-2, 1, 6, 1, true, 0, 1)]
     [InlineData(1, 1, 2, 1, false, 0, 0)]
-    public void A_segment_meets_a_rectangle_at_its_nearest_edge(int x1, int y1, int x2, int y2, bool meets, int x, int y)
+    public void A_segment_meets_a_rectangle_at_its_nearest_edge(
+        int x1, int y1, int x2, int y2, bool meets, int x, int y)
     {
         Assert.Equal(meets, PUtil.GetIntersectionPoint(new Rect(0, 0, 4, 2), new(x1, y1), new(x2, y2), out var point));
         Assert.Equal(new Vector2(x, y), point);

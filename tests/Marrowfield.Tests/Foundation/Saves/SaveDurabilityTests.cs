@@ -35,7 +35,8 @@ public class SaveDurabilityTests
     [InlineData(DiskFault.Once)]
     [InlineData(DiskFault.Persistent)]
     [InlineData(DiskFault.Dead)]
-    public void Whichever_operation_fails_a_new_generation_leaves_only_whole_profiles_and_at_least_one(DiskFault fault) =>
+    public void Whichever_operation_fails_a_new_generation_leaves_only_whole_profiles_and_at_least_one(
+        DiskFault fault) =>
         ForEveryOperation(fault, (world, breakDisk) =>
         {
             var parent = world.SavedTwice();

@@ -13,7 +13,8 @@ public sealed class DebugKeybindTests : IDisposable
     [InlineData(-1000, 0, Key.Shift, Key.D1)]
     [InlineData(0, 1, Key.Alt, Key.D1)]
     [InlineData(0, 0, Key.D9, Key.D1)]
-    public void A_hotkey_changes_its_attribute_but_not_while_the_terminal_is_open(int value, int modifier, params Key[] keys)
+    public void A_hotkey_changes_its_attribute_but_not_while_the_terminal_is_open(
+        int value, int modifier, params Key[] keys)
     {
         PTerminal.AllowTerminalUI = true;
         using var game = new TestGame();

@@ -8,6 +8,7 @@ public static class BootScene
     public static void Compose(Scene scene)
     {
         var downloader = new POBBDownloader();
-        scene.Add(downloader, new POBBDownloaderUI(downloader), new PBootstrap(downloader));
+        var quitter = new PGameQuitter();
+        scene.Add(downloader, quitter, new POBBDownloaderUI(downloader, quitter), new PBootstrap(downloader));
     }
 }

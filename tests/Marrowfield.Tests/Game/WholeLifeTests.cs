@@ -1,21 +1,23 @@
-using Marrowfield.Development.Locations.Actions;
-using Marrowfield.Minigames.Exam;
+using Marrowfield.Minigames.Exam.Widgets;
 using Marrowfield.Narrative.Endings;
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tools.Stories;
 
 namespace Marrowfield.Tests.Game;
 
-/// <summary>Lives on the tables that ship. They check that the rules hold together, and pin no balance.</summary>
+/// <summary>Lives on the content that ships. They check that the rules hold together, and pin no balance.</summary>
 public sealed class WholeLifeTests
 {
     private static readonly DesignTables Shipped = DesignTables.Load();
+    private static readonly IReadOnlyList<KXDialogueCeltxDialogueAsset> Stories = StoryFiles.LoadAll(ContentFiles.Root);
 
     private readonly HashSet<string> _happened = [];
 
     [Fact]
     public void A_life_runs_to_the_final_exam_and_loads_the_same_on_every_turn()
     {
-        using var game = new TestGame(Shipped);
+        using var game = new TestGame(Shipped, stories: Stories);
 
         while (!game.Get<PEndingManager>().EndingActive)
         {
@@ -24,17 +26,17 @@ public sealed class WholeLifeTests
             game.Saves.SaveAll();
             AssertReloadChangesNothing(game);
             EndTurn(game);
-            Assert.Empty(game.RuleErrors);
+            Assert.Empty(game.Host.Errors);
         }
 
         Assert.Equal(game.Stages.ExamTurns[^1], game.Turn);
-        Assert.Equal(["acted", "bought", "failed", "learned", "met"], _happened.Order());
+        Assert.Equal(["acted", "bought", "failed", "learned", "met", "read", "scored"], _happened.Order());
     }
 
     [Fact]
     public void A_second_game_in_one_run_keeps_nothing_of_the_first()
     {
-        using var game = new TestGame(Shipped);
+        using var game = new TestGame(Shipped, stories: Stories);
         var untouched = StartOver(game);
         while (game.Turn < 18)
         {
@@ -47,7 +49,7 @@ public sealed class WholeLifeTests
 
         Assert.Equal(untouched, StartOver(game));
         Assert.Equal(0, staleCalls);
-        Assert.Empty(game.RuleErrors);
+        Assert.Empty(game.Host.Errors);
     }
 
     private static Dictionary<string, string> StartOver(TestGame game)
@@ -74,6 +76,7 @@ public sealed class WholeLifeTests
         foreach (var place in game.Locations.GetLocationList().Where(place => place.IsUnlocked))
         {
             game.Locations.SetLocation(place, save: true);
+            PlayAlong(game);
             foreach (var store in game.Stores.GetLocationStores(place))
                 Shop(game, store);
 
@@ -81,26 +84,37 @@ public sealed class WholeLifeTests
             if (pastime.GetRandomElement()?.Execute() == true)
             {
                 _happened.Add("acted");
-                CloseLearnedPopup(game);
-                game.WatchPerformance();
-                CloseLearnedPopup(game);
+                PlayAlong(game);
             }
         }
 
         game.Locations.SetHomeRoomLocation();
+        PlayAlong(game);
         foreach (var skill in game.Skills.GetLearnableNormalSkills())
         {
             if (game.Skills.CanLearn(skill, withLog: false) && game.Learn(skill.GetId()).IsAcquired)
                 _happened.Add("learned");
+            PlayAlong(game);
         }
 
         HearFromTheParents(game);
     }
 
-    private static void CloseLearnedPopup(TestGame game)
+    /// <summary>Reads stories, claims skills and watches performances until the game waits for a decision.</summary>
+    private void PlayAlong(TestGame game)
     {
-        while (game.UI.SkillLearnedPopup.IsVisibleOrFadingIn())
-            game.UI.SkillLearnedPopup.Claim();
+        while (true)
+        {
+            game.Settle();
+            if (game.UI.SkillLearnedPopup.IsVisibleOrFadingIn())
+                game.UI.SkillLearnedPopup.Claim();
+            else if (game.EndStory().Count > 0)
+                _happened.Add("read");
+            else if (game.Schedule.CurrentlyScheduling)
+                game.WatchPerformance();
+            else
+                return;
+        }
     }
 
     private void Shop(TestGame game, PStore store)
@@ -127,7 +141,7 @@ public sealed class WholeLifeTests
         }
     }
 
-    private static void EndTurn(TestGame game)
+    private void EndTurn(TestGame game)
     {
         // Kept content and well, so that no bad ending cuts the life short.
         game.SetAttribute("MentalHealth", 100);
@@ -136,18 +150,48 @@ public sealed class WholeLifeTests
         {
             var activities = game.Skills.GetTopSchedulableSkills();
             activities.Shuffle();
-            game.PlayTurn([.. activities.Select(skill => skill.GetId())]);
+            for (int slot = 0; game.Schedule.HasSlotsToScheduleActivity(); slot++)
+                Assert.True(activities[slot % activities.Count].TryToSchedule());
+
+            Assert.True(game.Schedule.PerformSchedule());
+            PlayAlong(game);
             return;
         }
 
-        game.Stages.StartExam();
-        game.FinishExam(EPExamGrade.B);
+        SitExam(game);
         if (game.Get<PEndingManager>().EndingActive)
             return;
 
         int examTurn = game.Turn;
         game.Stages.ExamResultsPopup.Hide();
         game.Host.RunUntil(() => game.Turn > examTurn);
-        game.Settle();
+        PlayAlong(game);
+    }
+
+    private void SitExam(TestGame game)
+    {
+        game.Stages.StartExam();
+        game.Host.RunUntil(() => game.IsExamOpen);
+        game.WaitForFades();
+        var exam = game.Find<ExamScreen>();
+
+        game.Host.RunUntil(() =>
+        {
+            if (game.IsExamOpen)
+                game.Host.Click(NextMove(exam));
+            return !game.IsExamOpen;
+        });
+
+        if (game.Stages.RuntimeState.LastExamResults is { Score: > 0 })
+            _happened.Add("scored");
+    }
+
+    private static SceneNode NextMove(ExamScreen exam)
+    {
+        if (exam.Tasks.TaskVisuals.FirstOrDefault(task => task.TargetTask?.CanBeBought() == true) is { } answerable)
+            return answerable.BuyButton;
+
+        var board = exam.Board;
+        return exam.MovesLeft > 0 ? board.Slots.MaxBy(slot => board.GetGroup(slot).Count)! : exam.FinishButton;
     }
 }

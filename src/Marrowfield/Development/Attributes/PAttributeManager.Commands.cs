@@ -8,7 +8,7 @@ public sealed partial class PAttributeManager
     {
         PTerminal.AddCommand("set_attr_locked", CmdSetLocked,
             "Sets the target attribute to locked or unlocked depending on a boolean",
-            "set_attr_locked [attribute_id] [boolean]");
+            "set_attr_lock [attribute_id] [boolean]");
         PTerminal.AddCommand("add_attr", CmdAddValue,
             "Adds the given amount to a given attribute", "add_attr [attribute_id] [amount]");
         PTerminal.AddCommand("add_attr_tmod", CmdAddTurnModifier,

@@ -4,7 +4,7 @@ public sealed partial class PLocationManager
 {
     private void RegisterCommands()
     {
-        PTerminal.AddCommand("globetrotter", _ => CmdUnlockAll(), "Unlocks all locations.", "globetrotter");
+        PTerminal.AddCommand("globetrotter", _ => CmdUnlockAll(), "Unlocks all locations.", "globtrotter");
         PTerminal.AddCommand("travel", CmdTravel, "Sets the location to a given value.", "travel [location id]");
     }
 

@@ -41,7 +41,8 @@ public sealed partial class PPerkManager
         RuntimeState.ItemsByStoreID = AllPerks.ToLookup(perk => perk.Asset.Data.ItemStoreID);
         _turnManager.EventNewTurnStarted += Restock;
         _skillManager.RegisterOnSkillLearned(skill => Grant(row => row.ItemSkillID == skill.GetId()));
-        _locationManager.EventLocationUnlockedByVisit += location => Grant(row => row.UnlockedLocationID == location.GetId());
+        _locationManager.EventLocationUnlockedByVisit +=
+            location => Grant(row => row.UnlockedLocationID == location.GetId());
         PTerminal.AddCommand(
             "aperk", CmdActivatePerk, "Activates given perk (request or non-cosmetic item).", "aperk [perk id]");
     }

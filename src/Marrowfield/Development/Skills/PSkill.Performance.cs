@@ -13,7 +13,7 @@ public sealed partial class PSkill
     public bool MasteryBonusGranted { get; private set; }
     public int TimesPerformed { get; private set; }
 
-    private int MasteryGainFactor => _moodManager.HasStatusEffect("DoubleMasteryGain") ? 2 : 1;
+    private int MasteryGainFactor => _moodManager.HasStatusEffect(MoodEffects.DoubleMasteryGain) ? 2 : 1;
 
     public bool IsMastered() => Mastery >= 1;
 
@@ -110,7 +110,8 @@ public sealed partial class PSkill
     private (int OldValue, int Change) ApplyGain(PAttribute attribute, bool win, bool verbose)
     {
         string id = attribute.GetId();
-        bool isGauge = attribute == _attributeManager.MentalHealthAttribute || attribute == _attributeManager.SatisfactionAttribute;
+        bool isGauge = attribute == _attributeManager.MentalHealthAttribute
+            || attribute == _attributeManager.SatisfactionAttribute;
         int amount = GetBaseAttributeIncrease(id) + (win && !isGauge ? GetBonusAttributeIncrease(id) : 0);
 
         var (oldValue, oldCentile) = (attribute.Value, attribute.Centile);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Marrowfield.Development.Attributes.PAttributeChangeText;
 
 namespace Marrowfield.Development.Skills;
@@ -6,7 +7,7 @@ public sealed partial class PSkill
 {
     private string? _schedulingChanges;
 
-    public string DisplayName => Localizer.Get($"Skills/{GetTruncatedID()}").Replace(@"\n", "\n");
+    public string DisplayName => Regex.Unescape(Localizer.Get($"Skills/{GetTruncatedID()}"));
     public string Description => Localizer.Get($"SkillDescriptions/{GetTruncatedID()}");
     public string SkillTreeDisplayName => Localizer.Get($"SkillTrees/{Row.SkillTreeID}");
 

@@ -6,7 +6,7 @@ public sealed partial class PSkillManager
     {
         if (!skill.IsNormal)
             return true;
-        if (_moodManager.HasStatusEffect("BlockSkillLearning"))
+        if (_moodManager.HasStatusEffect(MoodEffects.BlockSkillLearning))
             return false;
 
         string? refusal = skill switch

@@ -1,4 +1,3 @@
-using Marrowfield.Framework;
 
 namespace Marrowfield.Game.Characters;
 

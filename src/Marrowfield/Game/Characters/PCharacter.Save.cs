@@ -1,4 +1,3 @@
-using Marrowfield.Foundation.Tags;
 
 namespace Marrowfield.Game.Characters;
 

@@ -1,5 +1,3 @@
-using Marrowfield.Engine.Localization;
-using Marrowfield.Framework;
 using Marrowfield.Narrative.Dialogue;
 
 namespace Marrowfield.Game.Characters;

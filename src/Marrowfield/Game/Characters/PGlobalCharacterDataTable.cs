@@ -39,7 +39,8 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
         foreach (var row in UniqueCharactersSheet.Rows)
         {
             var character = CreateCastMember(row.ID, "unique");
-            character.SetLookFromStrings(row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
+            character.SetLookFromStrings(
+                row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
             character.Look = character.Look with { IsUnique = true, UniqueID = row.ID };
             AddCharacter(character);
         }
@@ -50,7 +51,8 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
         foreach (var row in PredefinedCharactersSheet.Rows)
         {
             var character = CreateCastMember(row.ID, "predefined");
-            character.SetLookFromStrings(row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
+            character.SetLookFromStrings(
+                row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
             character.Look = character.Look with { UsesTeacherTemplate = row.UseTeacherTemplate };
             character.HairStyleID = row.HairStyle;
             character.ClothingSetID = row.ClothingSetID;

@@ -129,18 +129,20 @@ public sealed partial class PScheduleManager
         state.ScheduleCommand = GenericFactory.Create<PScheduleCommand>(state);
 
         foreach (var activity in activities)
-            CountForAchievements(activity);
+            IncreaseStats(activity);
 
-        var data = new PScheduleCommandData(activities, _uiController.ActivityWindow, state.PerformScheduleInstantly, context);
+        var data = new PScheduleCommandData(
+            activities, _uiController.ActivityWindow, state.PerformScheduleInstantly, context);
         state.ScheduleCommand.Run(data, onFinished);
     }
 
-    private void CountForAchievements(PSkill activity)
+    private void IncreaseStats(PSkill activity)
     {
+        var state = RuntimeState;
         if (activity.GetSkillType() == PSkillType.Entertainment)
-            _achievementManager.SetAchievementStat("ach_having_fun", ++RuntimeState.EntertainmentActivitiesPerformed);
+            _achievementManager.SetAchievementStat(PAchievementIDs.HavingFun, ++state.EntertainmentActivitiesPerformed);
         else if (activity.GetSkillType() == PSkillType.Work)
-            _achievementManager.SetAchievementStat("ach_young_businessman", ++RuntimeState.WorkActivitiesPerformed);
+            _achievementManager.SetAchievementStat(PAchievementIDs.YoungBusinessman, ++state.WorkActivitiesPerformed);
     }
 
     private void OnSinglePerformanceFinished()

@@ -52,7 +52,8 @@ public sealed partial class PScheduleManager
     }
 
     /// <summary>The slots that the child's mood has taken away.</summary>
-    public int GetLockedScheduleSlotCount() => Math.Max(0, -_moodManager.GetCurrentMood().Asset.Data.ScheduleSlotChange);
+    public int GetLockedScheduleSlotCount() =>
+        Math.Max(0, -_moodManager.GetCurrentMood().Asset.Data.ScheduleSlotChange);
 
     public bool HasSlotsToScheduleActivity() => Activities.Count < GetCurrentScheduleSlotCount();
 

@@ -8,9 +8,11 @@ public sealed partial class PGameManager
     {
         KXIManagerWithState[] managers =
         [
-            _saveManager, _playerHistoryManager, _ambientSoundManager, _musicManager, _moodManager, _satisfactionManager, _perkManager, _expectationManager, _attributeManager, _skillManager,
-            _actionPointManager, _brainPointManager, _turnManager, _scheduleManager, _stageManager, _locationManager, _storeManager, _stageSystemToggler, _brainmapManager,
-            _characterDataTable, _tutorialManager, _storyManager, _endingManager,
+            _saveManager, _playerHistoryManager, _ambientSoundManager, _musicManager, _moodManager,
+            _satisfactionManager, _perkManager, _expectationManager, _attributeManager, _skillManager,
+            _actionPointManager, _brainPointManager, _turnManager, _scheduleManager, _stageManager,
+            _locationManager, _storeManager, _stageSystemToggler, _brainmapManager, _characterDataTable,
+            _tutorialManager, _storyManager, _endingManager,
         ];
 
         RuntimeStateByType.Clear();
@@ -29,8 +31,10 @@ public sealed partial class PGameManager
     {
         PIGameSerializable[] persistent =
         [
-            _characterDataTable, _playerHistoryManager, _turnManager, _stageManager, _scheduleManager, _attributeManager, _skillManager, _actionPointManager, _brainPointManager,
-            _perkManager, _expectationManager, _locationManager, _brainmapManager, _tutorialManager, _storyManager, _endingManager,
+            _characterDataTable, _playerHistoryManager, _turnManager, _stageManager, _scheduleManager,
+            _attributeManager, _skillManager, _actionPointManager, _brainPointManager, _perkManager,
+            _expectationManager, _locationManager, _brainmapManager, _tutorialManager, _storyManager,
+            _endingManager,
         ];
 
         foreach (var manager in persistent)

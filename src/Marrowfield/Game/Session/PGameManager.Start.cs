@@ -38,7 +38,7 @@ public sealed partial class PGameManager
         BeginPlay(state.NewGameData);
         SaveOpeningState();
 
-        // Loading a preschooler or a junior has asked already, when the stage was set.
+        // A request outlives its scene, so one made by the game before may still be open.
         if (!_playerHistoryManager.IsFirstGeneration && !PStoreReview.ReviewActive)
         {
             Log.Info("[PGameManager.InitGame] Requesting Store Rating");
@@ -65,7 +65,8 @@ public sealed partial class PGameManager
     /// <summary>Saving stays blocked, so that whatever is left of the profile is not written over.</summary>
     private void AbandonUnreadableProfile()
     {
-        Log.Error($"[PGameManager.InitGame] Profile {_saveManager.ProfileID} has no readable player. Returning to the menu.");
+        Log.Error($"[PGameManager.InitGame] Profile {_saveManager.ProfileID} has no readable player. "
+            + "Returning to the menu.");
 
         // Windows that are never active never start, and so never look for the missing child.
         _uiController.Object.Active = false;

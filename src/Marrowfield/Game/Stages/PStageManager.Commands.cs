@@ -46,6 +46,8 @@ public sealed partial class PStageManager
         // An exam is saved as running, so one that cannot be dealt would break the profile for good.
         if (_examConfigManager.GetCurrentConfig() is null)
             PTerminal.LogErrorFormat("There is no exam for {0}", GetCurrentAgeStage());
+        else if (RuntimeState.ExamRunning)
+            PTerminal.LogErrorFormat("An exam is already running");
         else
             StartExam();
     }

@@ -31,18 +31,17 @@ public sealed partial class PStageManager
         }
         else
         {
-            _achievementManager.UnlockAchievement("ach_you_shall_pass");
+            _achievementManager.UnlockAchievement(PAchievementIDs.YouShallPass);
             if (state is { IsExamSAT: true, AllExamsFullReadiness: true })
-                _achievementManager.UnlockAchievement("ach_methodical_learning");
+                _achievementManager.UnlockAchievement(PAchievementIDs.MethodicalLearning);
         }
 
-        GenericFactory.Create<PExamLaunchCommand>()
-            .Run(OnExamFinished, () => state.EventExamStarted?.Invoke(), state.IsExamSAT);
+        GenericFactory.Create<PExamLaunchCommand>().Run(OnExamFinished, OnExamSceneLoaded, state.IsExamSAT);
         Save();
     }
 
     public void TriggerExamPowerupUsed() =>
-        _achievementManager.SetAchievementStat("ach_resourceful_student", ++RuntimeState.ExamPowerupsUsed);
+        _achievementManager.SetAchievementStat(PAchievementIDs.ResourcefulStudent, ++RuntimeState.ExamPowerupsUsed);
 
     private void ResumeInterruptedExam()
     {
@@ -65,6 +64,8 @@ public sealed partial class PStageManager
         }
     }
 
+    private void OnExamSceneLoaded() => RuntimeState.EventExamStarted?.Invoke();
+
     private void OnExamFinished(PExamResults results)
     {
         var state = RuntimeState;
@@ -78,9 +79,9 @@ public sealed partial class PStageManager
         }
         else
         {
-            _achievementManager.UnlockAchievement("ach_good_kid");
+            _achievementManager.UnlockAchievement(PAchievementIDs.GoodKid);
             if (state is { IsExamSAT: true, AllExamsAced: true })
-                _achievementManager.UnlockAchievement("ach_sleepless_nights");
+                _achievementManager.UnlockAchievement(PAchievementIDs.SleeplessNights);
         }
 
         if (state.IsExamSAT)
@@ -92,23 +93,28 @@ public sealed partial class PStageManager
 
         ExamResultsPopup.SetFromExamResults(results);
         ExamResultsPopup.Show();
-        ExamResultsPopup.EventWindowHidden -= OnExamResultsHidden;
-        ExamResultsPopup.EventWindowHidden += OnExamResultsHidden;
+        ExamResultsPopup.EventWindowHidden -= OnResultsHidden;
+        ExamResultsPopup.EventWindowHidden += OnResultsHidden;
     }
 
-    private void OnExamResultsHidden()
+    private void OnResultsHidden()
     {
-        ExamResultsPopup.EventWindowHidden -= OnExamResultsHidden;
+        ExamResultsPopup.EventWindowHidden -= OnResultsHidden;
         if (RuntimeState.LastExamResults is not { } results)
             return;
 
-        foreach (var (attributeID, amount) in results.AttributeValueChanges)
-            _attributeManager.GetAttribute(attributeID)?.AddValue(amount);
-        _attributeManager.KnowledgeAttribute.AddValue(results.OverflowKPBonus);
+        ApplyExamBonuses(results);
         RuntimeState.ExamPaidTurn = _turnManager.GetTurnCount();
 
         Save();
         RuntimeState.LastExamResults = null;
         _turnManager.TransitionToNextTurn();
+    }
+
+    private void ApplyExamBonuses(PExamResults results)
+    {
+        foreach (var (attributeID, amount) in results.AttributeValueChanges)
+            _attributeManager.GetAttribute(attributeID)?.AddValue(amount);
+        _attributeManager.KnowledgeAttribute.AddValue(results.OverflowKPBonus);
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class PStageManager
 
     private void CelebrateLeaving(PCharacter.AgeStage age)
     {
-        if (age is PCharacter.AgeStage.Preschool or PCharacter.AgeStage.JuniorHigh && !PStoreReview.ReviewActive)
+        if (!PStoreReview.ReviewActive && age is PCharacter.AgeStage.Preschool or PCharacter.AgeStage.JuniorHigh)
         {
             Log.Info("[PStageManager.SetStage] Requesting Store Rating");
             PStoreReview.RequestReview();
@@ -104,10 +104,10 @@ public sealed partial class PStageManager
 
         string? achievement = age switch
         {
-            PCharacter.AgeStage.Baby => "ach_hello_world",
-            PCharacter.AgeStage.Preschool => "ach_leaving_home",
-            PCharacter.AgeStage.Elementary => "ach_the_big_world",
-            PCharacter.AgeStage.JuniorHigh => "ach_going_through_changes",
+            PCharacter.AgeStage.Baby => PAchievementIDs.HelloWorld,
+            PCharacter.AgeStage.Preschool => PAchievementIDs.LeavingHome,
+            PCharacter.AgeStage.Elementary => PAchievementIDs.TheBigWorld,
+            PCharacter.AgeStage.JuniorHigh => PAchievementIDs.GoingThroughChanges,
             _ => null,
         };
         if (achievement is not null)

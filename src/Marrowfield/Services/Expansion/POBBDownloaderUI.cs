@@ -26,7 +26,7 @@ public sealed class POBBDownloaderUI : SceneComponent
         Scatter = 14f,
     });
 
-    public POBBDownloaderUI(POBBDownloader targetDownloader)
+    public POBBDownloaderUI(POBBDownloader targetDownloader, PGameQuitter quitter)
     {
         _targetDownloader = targetDownloader;
         _loadBarFader = new(Theme.Row(Theme.Bar(_progressBar).Growing(), _progressLabel.Colored(Palette.Paper)));
@@ -34,7 +34,9 @@ public sealed class POBBDownloaderUI : SceneComponent
         _promptFader = new(Theme.Card(
             Theme.Heading("UI/OBB_PromptTitle").Centered(),
             Theme.Body("UI/OBB_PromptMessage").Centered(),
-            Theme.ButtonRow(DownloadButton = Theme.Primary("UI/OBB_Download", targetDownloader.StartOBBFetch)))
+            Theme.ButtonRow(
+                QuitButton = Theme.Secondary("MainMenu/Quit", quitter.Quit),
+                DownloadButton = Theme.Primary("UI/OBB_Download", targetDownloader.StartOBBFetch)))
             .Spaced(Space.Large).Padded(Space.Huge));
 
         this.Fill().Holding(_screen = new Box(Palette.Dusk).Fill().Holding(
@@ -46,6 +48,8 @@ public sealed class POBBDownloaderUI : SceneComponent
     }
 
     public Button DownloadButton { get; }
+
+    public Button QuitButton { get; }
 
     protected override void OnCreated()
     {

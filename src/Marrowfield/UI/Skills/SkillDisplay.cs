@@ -21,5 +21,5 @@ public static class SkillDisplay
         image.Object.Active = skill.TargetAttribute is not null;
     }
 
-    public static bool BlocksLearning(this PMoodManager moods) => moods.HasStatusEffect("BlockSkillLearning");
+    public static bool BlocksLearning(this PMoodManager moods) => moods.HasStatusEffect(MoodEffects.BlockSkillLearning);
 }

@@ -70,6 +70,7 @@ public sealed class CommandTests : IDisposable
         _game.SkipToTurn(5);
         _game.Command("exam");
         _game.Host.RunUntil(() => _game.IsExamOpen);
+        Assert.Equal(["An exam is already running"], _game.Command("exam"));
         Assert.Empty(_game.RuleErrors);
     }
 }

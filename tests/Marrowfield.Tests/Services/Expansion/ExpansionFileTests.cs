@@ -31,6 +31,16 @@ public sealed class ExpansionFileTests : IDisposable
         Assert.DoesNotContain(_phone.Host.Logged, entry => entry.Message.Contains("Downloading file://"));
     }
 
+    [Fact]
+    public void A_player_who_does_not_want_the_download_can_leave()
+    {
+        _phone.Start();
+
+        _phone.Host.Click(_phone.Find<POBBDownloaderUI>().QuitButton);
+
+        _phone.Host.RunUntil(() => _phone.Host.WantsToQuit);
+    }
+
     [Theory]
     [InlineData("External storage is not available!")]
     [InlineData("did not arrive")]

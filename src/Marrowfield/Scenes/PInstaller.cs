@@ -2,6 +2,7 @@ using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Endings;
+using Marrowfield.Narrative.Parsing;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Services.Music;
 using Marrowfield.UI.Tutorial;
@@ -94,6 +95,7 @@ public sealed class PInstaller : KXObservableDataObjectInstaller
         Expose<PPlayerHistoryManager, PIPlayerHistoryManager>();
         Expose<PGameManager, PIGameManager>();
 
+        Container.BindLazy(CreateDataObject<KXDialogueCeltxParser>);
         Container.BindLazy(CreateDataObject<PDialogueRunner>);
 
         // This scene's own factory, so that what it makes can see the managers and whatever was handed over.

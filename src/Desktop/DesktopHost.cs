@@ -29,6 +29,7 @@ public sealed class DesktopHost : IHost
     /// <param name="platform">What the application is told it runs on; by default the truth.</param>
     public static int Run(AppDefinition definition, PlatformKind? platform = null)
     {
+        WarmUp.Begin(Machine.Folders(definition.ProductName).PersistentData);
         try
         {
             using var window = new SdlWindow(definition.ProductName);
@@ -54,7 +55,6 @@ public sealed class DesktopHost : IHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         using var app = new App(this, definition);
         Log.Info($"[DesktopHost] Drawing with {_window.Screen.Description}");
-        AssetLoader.UseWorkers();
         AssetLoader.LoadAsync<Sprite>(IconAddress).Completed += icon => _window.SetIcon(icon.Result);
         app.Start();
 

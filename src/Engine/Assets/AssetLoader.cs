@@ -23,7 +23,7 @@ public static class AssetLoader
     /// Keeps a window smooth by reading pictures on worker threads, ahead of need. Without it every asynchronous load
     /// completes on exactly the next frame, so that a run can be repeated.
     /// </summary>
-    public static void UseWorkers()
+    internal static void UseWorkers()
     {
         _usesWorkers = true;
         new Thread(() => Shipped.Value.PrepareAll()) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();

@@ -1,6 +1,7 @@
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Parsing;
+using Marrowfield.UI.Figures;
 
 namespace Marrowfield.Scenes;
 
@@ -14,12 +15,17 @@ public static class MarrowfieldApp
     public static AppDefinition Define(
         DesignTables? tables = null, IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories = null)
     {
+        // Read while the host is opening its window.
+        var readingTables = Task.Run(() => tables ?? DesignTables.Load());
+        var readingStories = Task.Run(() => stories ?? StoryFiles.LoadAll(ContentFiles.Root));
+        _ = Task.Run(() => FigureLibrary.Shared);
+
         var names = new PProjectDefaults();
         return new AppDefinition(
             ProductName,
             PProjectVersion.Current.ToString(),
             scene => ProjectScene.Compose(
-                scene, tables ?? DesignTables.Load(), stories ?? StoryFiles.LoadAll(ContentFiles.Root)),
+                scene, readingTables.GetAwaiter().GetResult(), readingStories.GetAwaiter().GetResult()),
             [
                 // The first two are loaded by their index.
                 new("Boot", BootScene.Compose),

@@ -11,8 +11,8 @@ public static class Benchmark
     private static readonly OrderedDictionary<string, Action<string>> Trials = new()
     {
         ["life"] = LifeTrial.Run,
-        ["continue"] = ContinueTrial.Run,
         ["window"] = WindowTrial.Run,
+        ["continue"] = ContinueTrial.Run,
         ["panels"] = _ => PanelsTrial.Run(),
         ["drawn"] = _ => DrawnLifeTrial.Run(),
         [Family] = _ => FamilyTrial.Run(),

@@ -15,7 +15,7 @@ internal sealed class DrawnLifeTrial
     private static readonly string[] Minigames = ["Brainmap", "Exam"];
 
     private readonly Dictionary<string, List<double>> _drawnByScreen = [];
-    private readonly Dictionary<string, long> _restingBytesByScreen = [];
+    private readonly Dictionary<string, List<double>> _restingBytesByScreen = [];
     private (double Milliseconds, string Screen) _longest;
     private Frame _latest;
 
@@ -58,7 +58,7 @@ internal sealed class DrawnLifeTrial
     private void RestIfNew(HeadlessHost host)
     {
         var screen = Screen();
-        if (!_restingBytesByScreen.TryAdd(screen, 0))
+        if (!_restingBytesByScreen.TryAdd(screen, []))
             return;
 
         host.Run(seconds: 4f);
@@ -66,7 +66,7 @@ internal sealed class DrawnLifeTrial
         {
             host.Step();
             if (!_latest.WasDrawn)
-                _restingBytesByScreen[screen] = Math.Max(_restingBytesByScreen[screen], _latest.Bytes);
+                _restingBytesByScreen[screen].Add(_latest.Bytes);
         }
     }
 
@@ -83,9 +83,17 @@ internal sealed class DrawnLifeTrial
         }
 
         Figure.Print("the longest frame outside a covered screen", _longest.Milliseconds, 33, "ms", _longest.Screen);
-        var (where, bytes) = _restingBytesByScreen.MaxBy(screen => screen.Value);
-        Figure.Print("allocation in an unchanged frame", bytes, 0, "bytes",
-            bytes > 0 ? where : $"on {_restingBytesByScreen.Count} screens");
+        PrintAllocation();
         Figure.Print("peak memory in a life", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "MB", "headless");
+    }
+
+    /// <summary>By each screen's median, since a timer that runs out, or a new tune, is work that does not show.</summary>
+    private void PrintAllocation()
+    {
+        var (where, bytes) = _restingBytesByScreen.Where(screen => screen.Value.Count > 0)
+            .Select(screen => (screen.Key, Bytes: screen.Value.Percentile(50))).MaxBy(screen => screen.Bytes);
+        var frames = _restingBytesByScreen.Values.SelectMany(screen => screen).ToList();
+        var note = $"{frames.Count(frame => frame > 0)} of {frames.Count} allocated at all {(bytes > 0 ? where : "")}";
+        Figure.Print("allocation in an unchanged frame", bytes, 0, "bytes", note);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class FrameMeter : IDisposable
 
     public FrameMeter(HeadlessHost host)
     {
-        AssetLoader.UseWorkers();
+        WarmUp.Begin(host.Folders.PersistentData);
         host.FrameStarting += Start;
         host.FrameEnded += Finish;
     }

@@ -2,11 +2,11 @@ using System.Diagnostics;
 
 namespace Marrowfield.Playtest.Bench;
 
-/// <summary>An X server of 1920x1080 that shows nowhere.</summary>
+/// <summary>An X server that shows nowhere, of the size on which the game opens a window of 1920x1080.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1920x1080x24")
+        new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 2259x1271x24")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -19,8 +19,9 @@ internal sealed class VirtualScreen : IDisposable
     public ProcessStartInfo Command(string program, params string[] arguments) =>
         new(program, arguments) { Environment = { ["DISPLAY"] = _display } };
 
-    public void Click(Vector2 pixel) =>
-        Process.Start(Command("xdotool", "mousemove", $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1"))!.WaitForExit();
+    public void ClickInGame(Vector2 pixel) => Process.Start(Command(
+        "xdotool", "search", "--onlyvisible", "--name", "^Marrowfield$",
+        "mousemove", "--window", "%1", $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1"))!.WaitForExit();
 
     public void Dispose()
     {

@@ -29,6 +29,7 @@ internal static class WindowTrial
     private static void Measure(VirtualScreen screen, string folder)
     {
         var continueButton = FindContinueButton(folder);
+        File.Delete(Path.Combine(folder, "data", WarmUp.FileName));
         var starts = Enumerable.Range(0, 5).Select(_ =>
         {
             var watch = Stopwatch.StartNew();
@@ -36,7 +37,7 @@ internal static class WindowTrial
             run.WaitForScene("Menu");
             return watch.Elapsed.TotalMilliseconds;
         }).ToList();
-        Figure.Print(Start, starts.Percentile(50), 1000, "ms", $"median of 5; the slowest {starts.Max():0}");
+        Figure.Print(Start, starts.Percentile(50), 1000, "ms", $"median of 5; the very first took {starts[0]:0}");
 
         using var game = new WindowedGame(screen, folder);
         game.WaitForScene("Menu");
@@ -44,7 +45,7 @@ internal static class WindowTrial
         if (continueButton is not { } point)
             return;
 
-        screen.Click(point);
+        screen.ClickInGame(point);
         game.WaitForScene(new PProjectDefaults().GameScene);
         Figure.Print($"{Still}: a late turn", game.PercentOfCoreOnceSettled(), 5, "%");
     }

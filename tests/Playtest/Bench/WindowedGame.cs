@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Marrowfield.Playtest.Bench;
 
-/// <summary>One run of the real executable, filling its screen, with the saves that a headless game left.</summary>
+/// <summary>One run of the real executable, with the saves that a headless game left.</summary>
 internal sealed class WindowedGame : IDisposable
 {
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
@@ -17,7 +17,6 @@ internal sealed class WindowedGame : IDisposable
         var data = Path.Combine(folder, "data");
         Directory.CreateSymbolicLink(Path.Combine(_home.FullName, "Marrowfield"), data);
         Directory.CreateSymbolicLink(Path.Combine(_home.FullName, "Documents"), Path.Combine(folder, "documents"));
-        File.Delete(Path.Combine(data, "preferences.json"));
         File.Delete(_log = Path.Combine(data, "Marrowfield.log"));
 
         var command = screen.Command("dotnet", typeof(Desktop.DesktopHost).Assembly.Location);
@@ -47,7 +46,8 @@ internal sealed class WindowedGame : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
+        // Asked to end, not killed, so that it leaves what a real run leaves for the next.
+        Process.Start("sh", ["-c", $"kill {_process.Id}"]).WaitForExit();
         _process.WaitForExit();
         _process.Dispose();
         _home.Delete(recursive: true);

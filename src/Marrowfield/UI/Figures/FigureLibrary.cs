@@ -7,9 +7,11 @@ namespace Marrowfield.UI.Figures;
 /// <summary>Every template, portrait and career outfit of the game, drawn from the figure kit when asked for.</summary>
 public sealed class FigureLibrary : ICharacterArt
 {
+    private static readonly Lazy<FigureLibrary> Shipped = new(() => new FigureLibrary());
+
     private readonly Dictionary<(string Id, AgeStage Age), Sprite> _portraits = [];
 
-    public static FigureLibrary Shared => field ??= new FigureLibrary();
+    public static FigureLibrary Shared => Shipped.Value;
 
     public FigureKit Kit { get; } = new();
 

@@ -1,0 +1,17 @@
+using System.Runtime;
+
+namespace Marrowfield.Engine.Platform;
+
+/// <summary>Does on spare cores, as the process starts, what would otherwise hold up the first use of things.</summary>
+public static class WarmUp
+{
+    public const string FileName = "warm-up.cache";
+
+    /// <param name="folder">Where the runtime notes what it had to compile, to compile it early the next time.</param>
+    public static void Begin(string folder)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(FileName);
+        AssetLoader.UseWorkers();
+    }
+}

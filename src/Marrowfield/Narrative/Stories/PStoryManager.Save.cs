@@ -7,6 +7,9 @@ public sealed partial class PStoryManager
 {
     [Inject] private readonly PISaveManager _saveManager = null!;
 
+    // Every story holds much the same hundreds of variables. Their tags are only ever read, so all saves share them.
+    private readonly Dictionary<(string Name, string Value), Tag> _variableTags = [];
+
     public string SerializableID => "psm_data";
 
     public TagCompound GetSerializedValues()
@@ -69,10 +72,19 @@ public sealed partial class PStoryManager
     private static List<TagCompound> Records(TagCompound source, string name) =>
         source.ContainsTag(name) ? source.GetSet<TagCompound>(name) : [];
 
-    private static Tag SerializeStory(KXDialogueStoryController story)
+    private Tag SerializeVariable(KeyValuePair<string, string> variable)
     {
-        var variables = story.GetVariableDictionary().Select(variable =>
-            new TagCompound("var", new TagString("name", variable.Key), new TagString("value", variable.Value)));
+        var (name, value) = variable;
+        if (_variableTags.TryGetValue((name, value), out var tag))
+            return tag;
+
+        return _variableTags[(name, value)] =
+            new TagCompound("var", new TagString("name", name), new TagString("value", value));
+    }
+
+    private Tag SerializeStory(KXDialogueStoryController story)
+    {
+        var variables = story.GetVariableDictionary().Select(SerializeVariable);
         var progress = new TagCompound(story.StoryID, new TagSet("var_set", TagType.Compound, variables));
         if (story.NextDialogue is { } next)
             progress.AddTag(new TagInt("next_dialogue", next.StoryIndex));

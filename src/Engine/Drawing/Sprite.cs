@@ -16,7 +16,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     /// <summary>Covers its whole rectangle, so that nothing behind it need be drawn. Known once it is baked.</summary>
     public bool IsOpaque { get; private set; }
 
-    /// <summary>The whole picture at this many pixels. The cache owns the image: use it at once, and keep none.</summary>
+    /// <summary>The picture at this many pixels. The cache owns the image: use it at once, and keep none.</summary>
     public SKImage? Bake(int width, int height, Dye dye = default)
     {
         (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Marrowfield.Playtest.Bench;
 
-/// <summary>Prints how fast and how light the game is, beside what we aim for. A miss is reported, not failed.</summary>
+/// <summary>Prints how fast and how light the game is, beside our targets. A miss is reported, not failed.</summary>
 public static class Benchmark
 {
     private const string Family = "family";

@@ -5,7 +5,7 @@ using Marrowfield.UI.Menu;
 
 namespace Marrowfield.Playtest.Bench;
 
-/// <summary>Continue, in a process that has shown nothing but the menu. As for any player, the game has run before.</summary>
+/// <summary>Continue, in a process that has shown only the menu. As for any player, the game has run before.</summary>
 internal static class ContinueTrial
 {
     private const string What = "Continue on a late save, without the fades";

@@ -84,10 +84,11 @@ internal sealed class DrawnLifeTrial
 
         Figure.Print("the longest frame outside a covered screen", _longest.Milliseconds, 33, "ms", _longest.Screen);
         PrintAllocation();
-        Figure.Print("peak memory in a life", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 350, "MB", "headless");
+        var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+        Figure.Print("peak memory in a life", peak, 350, "MB", "headless");
     }
 
-    /// <summary>By each screen's median, since a timer that runs out, or a new tune, is work that does not show.</summary>
+    /// <summary>By each screen's median, since a timer that ends, or a new tune, is work that doesn't show.</summary>
     private void PrintAllocation()
     {
         var (where, bytes) = _restingBytesByScreen.Where(screen => screen.Value.Count > 0)

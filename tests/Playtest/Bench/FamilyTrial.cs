@@ -10,7 +10,8 @@ internal static class FamilyTrial
         using var player = new AutoPlayer(new PlayOptions(Seed: 1, PlayStyle.Careless));
         var (second, tenth) = (HeapAtEndOf(2), HeapAtEndOf(10));
         var note = $"{second / 1e6:0.0} MB, then {tenth / 1e6:0.0} MB";
-        Figure.Print("growth of the heap from the 2nd to the 10th generation", 100 * (tenth / second - 1), 5, "%", note);
+        var growth = 100 * (tenth / second - 1);
+        Figure.Print("growth of the heap from the 2nd to the 10th generation", growth, 5, "%", note);
 
         double HeapAtEndOf(int generation)
         {

@@ -5,9 +5,11 @@ namespace Marrowfield.Playtest.Bench;
 /// <summary>Taking and printing measurements.</summary>
 internal static class Figure
 {
-    public static void Print(string what, double value, double target, string unit, string note = "") =>
-        Console.WriteLine(
-            $"{(value <= target ? "ok" : "MISS"),-5}{what,-58}{value,8:0.#} {unit,-6}target {target,-6}{note}".TrimEnd());
+    public static void Print(string what, double value, double target, string unit, string note = "")
+    {
+        var verdict = value <= target ? "ok" : "MISS";
+        Console.WriteLine($"{verdict,-5}{what,-58}{value,8:0.#} {unit,-6}target {target,-6}{note}".TrimEnd());
+    }
 
     public static void PrintUnmeasured(string what, string reason) =>
         Console.WriteLine($"{"-",-5}{what,-58}not measured: {reason}");

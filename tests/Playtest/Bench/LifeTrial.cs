@@ -22,7 +22,7 @@ internal static class LifeTrial
 
     private static SceneNode MainButton => Sight.Get<UI.Hud.PMainButtonController>().Button;
 
-    /// <summary>Everything is saved when a schedule ends, and again, with a snapshot, when the next turn begins.</summary>
+    /// <summary>All is saved when a schedule ends, and again, with a snapshot, when the next turn begins.</summary>
     private static void SaveTurn()
     {
         var saves = Sight.Get<PSaveManager>();

@@ -30,6 +30,25 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_frame_drawn_in_bands_has_no_seams_and_shows_a_tinted_picture_as_it_is_now()
+    {
+        var texture = new RenderTexture(new Vector2(16f, 9f));
+        var image = new Image(texture, ImageFit.Stretch) { Color = new Color(1f, 0f, 1f) };
+        using var host = HeadlessHost.WithScene(scene => scene.Add(image.Fill()), 1283, 727);
+        using var window = SKSurface.Create(new SKImageInfo(1283, 727, SKImageInfo.PlatformColorType));
+
+        foreach (var (painted, shown) in new[] { (SKColors.Yellow, SKColors.Red), (SKColors.Cyan, SKColors.Blue) })
+        {
+            texture.Render(canvas => canvas.DrawColor(painted));
+            App.Renderer.Draw(window.Canvas);
+
+            using var frame = window.Snapshot();
+            using var pixels = SKBitmap.FromImage(frame);
+            Assert.Equal([shown], pixels.Pixels.Distinct());
+        }
+    }
+
+    [Fact]
     public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_all()
     {
         var boxes = Enumerable.Range(0, 12)

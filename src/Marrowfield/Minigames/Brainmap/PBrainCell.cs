@@ -129,7 +129,8 @@ public sealed partial class PBrainCell(string id) : SceneComponent, PIPhysicsMou
         if (_currentVariant is { } variant)
         {
             var data = variant.GetPurchaseData();
-            _brainmapPurchasePopupManager.ShowPopup(this, purchased && _brainmapController.BPCostsEnabled ? data : data with { BPCost = 0 });
+            bool wasPaidFor = purchased && _brainmapController.BPCostsEnabled;
+            _brainmapPurchasePopupManager.ShowPopup(this, wasPaidFor ? data : data with { BPCost = 0 });
             variant.OnCellActivated();
         }
 

@@ -19,7 +19,7 @@ public sealed partial class PBrainmapController
 
     private void SpinWheel()
     {
-        if (PBrainmapUtils.Pick(_activeBrainCells) is not { } source)
+        if (_activeBrainCells.GetRandomElement() is not { } source)
             return;
 
         WheelController.Setup(source, Row);

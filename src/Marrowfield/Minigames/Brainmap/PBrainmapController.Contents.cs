@@ -20,9 +20,7 @@ public sealed partial class PBrainmapController
 
     private void FillCells()
     {
-        foreach (var cell in Cells(cell => !cell.IsHexCenter()))
-            Put(cell, _factory.Create<PAttributeCellVariant>());
-
+        FillActiveCellsWithAttributes();
         var (knowledge, brainPoints) = (Row.KnowledgeCellCountRange.Roll(), Row.BrainPointsCellCountRange.Roll());
         ReplaceActiveAttributeCellsWithVariant<PKnowledgePointCellVariant>(knowledge);
         ReplaceActiveAttributeCellsWithVariant<PBrainPointCellVariant>(brainPoints);
@@ -31,6 +29,12 @@ public sealed partial class PBrainmapController
 
         if (_activeBrainCells.Any(cell => cell.GetCellVariant() is null))
             Log.Error("Empty cells present!");
+    }
+
+    private void FillActiveCellsWithAttributes()
+    {
+        foreach (var cell in Cells(cell => !cell.IsHexCenter()))
+            Put(cell, _factory.Create<PAttributeCellVariant>());
     }
 
     private void ReplaceActiveAttributeCellsWithVariant<T>(int count) where T : PBrainCellVariant

@@ -51,7 +51,8 @@ public sealed partial class PBrainmapController
         _fader.CurrentState == PCanvasGroupFader.State.Visible && _board.Displayer.Alpha >= 1f
         && !WheelController.IsShown && !_activeBrainCells.Any(cell => cell.DelayedStateChangeInProgress);
 
-    private bool TutorialAllowsLeaving => _tutorialManager.IsBrainmapBackButtonEnabled && !_tutorialManager.IsHighlighting;
+    private bool TutorialAllowsLeaving =>
+        _tutorialManager.IsBrainmapBackButtonEnabled && !_tutorialManager.IsHighlighting;
 
     public void OpenBrainmap()
     {

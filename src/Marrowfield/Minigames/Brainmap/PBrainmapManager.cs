@@ -62,8 +62,13 @@ public sealed partial class PBrainmapManager : KXManagerWithState<PBrainmapState
             return;
 
         if (bought is PBrainFartCellVariant)
-            _achievementManager.SetAchievementStat(PAchievementIDs.WhatDidYouExpect, ++RuntimeState.BrainFartsCollected);
-        _achievementManager.SetAchievementStat(PAchievementIDs.GreatScott, ++RuntimeState.BonusesCollected);
+        {
+            RuntimeState.BrainFartsCollected++;
+            _achievementManager.SetAchievementStat(PAchievementIDs.WhatDidYouExpect, RuntimeState.BrainFartsCollected);
+        }
+
+        RuntimeState.BonusesCollected++;
+        _achievementManager.SetAchievementStat(PAchievementIDs.GreatScott, RuntimeState.BonusesCollected);
         _saveManager.SaveSerializable(this);
     }
 

@@ -60,9 +60,6 @@ public static class PBrainmapUtils
             _ => null,
         };
 
-    public static T? Pick<T>(IReadOnlyList<T> items) where T : class =>
-        items.Count == 0 ? null : items[Rng.Range(0, items.Count)];
-
     /// <summary>Removes a random item from a list that is not empty.</summary>
     public static T TakeRandom<T>(this List<T> items)
     {

@@ -41,8 +41,13 @@ public sealed class PBrainmapWheelController : SceneComponent
 
     public IReadOnlyList<PBrainCellVariant> Slots => _slots;
 
+    /// <summary>Where the prizes that spread over the map will start from.</summary>
+    public PBrainCell SourceCell { get; set; } = null!;
+
+    public BrainmapGenerationTuple CurrentSpawnSettings { get; set; } = null!;
+
     /// <summary>The cell that is still owed a prize, if any.</summary>
-    public PBrainCell? SpinningFor { get; private set; }
+    public PBrainCell? SpinningFor => _activeSpinRoutine is null ? null : SourceCell;
 
     public bool IsShown => _fader.CurrentState != PCanvasGroupFader.State.Hidden;
 
@@ -50,40 +55,81 @@ public sealed class PBrainmapWheelController : SceneComponent
 
     public static int GetSlotIDFromAngle(float angle) => Maths.RoundToInt(angle / WheelPieceAngle) % WheelPieceCount;
 
-    /// <param name="source">Where the prizes that spread over the map will start from.</param>
     public void Setup(PBrainCell source, BrainmapGenerationTuple row)
     {
-        DestroySlots();
-        SpinningFor = source;
-        var prizes = CreateBonusVariants(row);
-        while (prizes.Count < WheelPieceCount)
-            prizes.Add((PBrainCellVariant)_factory.Create(PBrainmapUtils.Pick(NormalPrizes)!));
+        SourceCell = source;
+        CurrentSpawnSettings = row;
+        SetupSlots();
+    }
 
-        _slots = prizes.TakeRandom(WheelPieceCount);
+    public void SetupSlots()
+    {
+        DestroySlots();
+        var bonuses = CreateBonusVariants();
+        _slots = [.. bonuses, .. CreateNormalVariants(bonuses.Count)];
+        _slots.Shuffle();
         foreach (var slot in _slots)
         {
-            slot.SetAttachedBrainCell(source);
-            slot.Initialize(row);
+            slot.SetAttachedBrainCell(SourceCell);
+            slot.Initialize(CurrentSpawnSettings);
         }
 
         _wheel.ShowPrizes(_slots);
         EventSlotsInitialized?.Invoke();
     }
 
-    public void InitiateSpin()
-    {
-        if (_activeSpinRoutine is not { IsRunning: true })
-            _activeSpinRoutine = StartRoutine(SpinRoutine());
-    }
+    public void InitiateSpin() => _activeSpinRoutine ??= StartRoutine(SpinRoutine());
 
     protected override void OnCreated() =>
         PDebugVars.RegisterObservedVariable(DebugVariable, () => $"{SlotUnderPointer}");
 
     protected override void OnUpdate()
     {
-        if (_spinTimeLeft <= 0f)
-            return;
+        if (_spinTimeLeft > 0f)
+            UpdateSpin();
+    }
 
+    protected override void OnDestroyed()
+    {
+        PDebugVars.UnregisterObservedVariable(DebugVariable);
+        DestroySlots();
+    }
+
+    private List<PBrainCellVariant> CreateBonusVariants()
+    {
+        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(CurrentSpawnSettings)
+            .Where(type => type != EBonusCellType.Random).ToList()
+            .TakeRandom(Math.Min(CurrentSpawnSettings.SpinningWheelMaxBonusCount, WheelPieceCount));
+        Log.Info($"Available Bonus Types: {types.Count}");
+        return [.. types.Select(type => PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, type)!)];
+    }
+
+    private IEnumerable<PBrainCellVariant> CreateNormalVariants(int spawnedBonusCount) =>
+        Enumerable.Range(0, WheelPieceCount - spawnedBonusCount)
+            .Select(_ => (PBrainCellVariant)_factory.Create(NormalPrizes.GetRandomElement()!));
+
+    private IEnumerator<Wait> SpinRoutine()
+    {
+        _wheel.Angle = 0f;
+        _fader.FadeIn();
+        yield return Wait.Seconds(SecondsBeforeSpin);
+
+        Spin();
+        yield return Wait.Seconds(MaxSpinTime + SecondsBeforePrize);
+
+        ApplyPrize();
+        _fader.FadeOut();
+    }
+
+    private void Spin()
+    {
+        var pieces = Rng.Range(2 * _slots.Count + 1, 5 * _slots.Count);
+        _totalSpinDistance = pieces * WheelPieceAngle + Rng.Range(-MaxDegreesOffCenter, MaxDegreesOffCenter);
+        _spinTimeLeft = MaxSpinTime;
+    }
+
+    private void UpdateSpin()
+    {
         var before = SlotUnderPointer;
         _wheel.Angle = WheelInterpolationCurve.Evaluate(1f - _spinTimeLeft / MaxSpinTime) * _totalSpinDistance;
         _spinTimeLeft -= Clock.Delta;
@@ -94,41 +140,11 @@ public sealed class PBrainmapWheelController : SceneComponent
         _sfxManager.PlayWheelTickSound();
     }
 
-    protected override void OnDestroyed()
-    {
-        PDebugVars.UnregisterObservedVariable(DebugVariable);
-        DestroySlots();
-    }
-
-    private List<PBrainCellVariant> CreateBonusVariants(BrainmapGenerationTuple row)
-    {
-        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(row)
-            .Where(type => type != EBonusCellType.Random).ToList()
-            .TakeRandom(Math.Min(row.SpinningWheelMaxBonusCount, WheelPieceCount));
-        Log.Info($"Available Bonus Types: {types.Count}");
-        return [.. types.Select(type => PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, type)!)];
-    }
-
-    private IEnumerator<Wait> SpinRoutine()
-    {
-        _wheel.Angle = 0f;
-        _fader.FadeIn();
-        yield return Wait.Seconds(SecondsBeforeSpin);
-
-        var pieces = Rng.Range(2 * _slots.Count + 1, 5 * _slots.Count);
-        _totalSpinDistance = pieces * WheelPieceAngle + Rng.Range(-MaxDegreesOffCenter, MaxDegreesOffCenter);
-        _spinTimeLeft = MaxSpinTime;
-        yield return Wait.Seconds(MaxSpinTime + SecondsBeforePrize);
-
-        ApplyPrize();
-        _fader.FadeOut();
-    }
-
     private void ApplyPrize()
     {
         var prize = _slots[SlotUnderPointer];
         Log.Info($"Applying prize: {prize.GetType().Name}");
-        SpinningFor = null;
+        _activeSpinRoutine = null;
         prize.OnCellActivated();
         _sfxManager.PlayWheelPrizeSound();
 

@@ -1,5 +1,6 @@
 namespace Marrowfield.Minigames.Brainmap;
 
+/// <summary>Whether the pointer has come to rest on something, or has left it.</summary>
 public enum InputHoverState
 {
     HoverStarted,

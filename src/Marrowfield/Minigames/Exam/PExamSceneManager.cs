@@ -78,13 +78,15 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
     public void OnEurekaActivated()
     {
         if (++RuntimeState.EurekasActivated >= EurekasForAchievement && IsCurrentExamSAT)
-            _achievementManager.UnlockAchievement("ach_technically_not_cheating");
+            _achievementManager.UnlockAchievement(PAchievementIDs.TechnicallyNotCheating);
     }
 
     private void PreInitialize()
     {
         RuntimeStateByType.Clear();
-        foreach (var manager in new KXIManagerWithState[] { _examInsightManager, _examTaskManager, _examMoveManager, _examScoreManager, _examConfigManager })
+        KXIManagerWithState[] managers =
+            [_examInsightManager, _examTaskManager, _examMoveManager, _examScoreManager, _examConfigManager];
+        foreach (var manager in managers)
         {
             var state = manager.PreInitialize();
             RuntimeStateByType.Add(state.GetType(), state);

@@ -49,6 +49,8 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
 
     public void ForceStopDialogue() => FinishDialogue(null);
 
+    private static void OnDialogueSceneInitialized(PDialogueSceneManager manager) => manager.RunStory();
+
     private void OnLocationChanged()
     {
         if (_locationManager.GetCurrentLocation() is { IsUnlockedByVisit: false } location)
@@ -75,7 +77,7 @@ public sealed class PRunDialogueCommand : KXSerializableDataObject
     {
         container.Bind(_activeStory).OnlyInto<PDialogueSceneManager>();
         container.Bind<Action<PDialogueResults>>(OnDialogueFinished).OnlyInto<PDialogueSceneManager>();
-        container.Bind<Action<PDialogueSceneManager>>(manager => manager.RunStory()).OnlyInto<PDialogueSceneManager>();
+        container.Bind<Action<PDialogueSceneManager>>(OnDialogueSceneInitialized).OnlyInto<PDialogueSceneManager>();
     }
 
     private void OnDialogueFinished(PDialogueResults results)

@@ -6,7 +6,10 @@ public sealed class PEndingAsset : KXAsset<EndingsTuple>
     public IReadOnlyDictionary<string, int> AttributeThresholdByID { get; private set; } =
         new Dictionary<string, int>();
 
-    public void ParseData() => AttributeThresholdByID = EntryList.ParsePositive(Data.ExpectedAttributeAmount);
+    public void ParseData() => ParseAttributeThresholds();
+
+    public void ParseAttributeThresholds() =>
+        AttributeThresholdByID = EntryList.ParsePositive(Data.ExpectedAttributeAmount);
 
     public IEnumerable<string> GetRequiredAttributes() => AttributeThresholdByID.Keys;
 

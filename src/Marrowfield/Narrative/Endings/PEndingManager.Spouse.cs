@@ -43,7 +43,9 @@ public sealed partial class PEndingManager
 
     /// <summary>A stranger is in no character table, so the dialogue is handed them directly.</summary>
     private IEnumerable<KXDialogueController.OverridenCharacter> GetOverridenCharacters() =>
-        RuntimeState.IsSpouseGeneric ? [.. _storyManager.OverridenCharacters, new(Spouse)] : _storyManager.OverridenCharacters;
+        RuntimeState.IsSpouseGeneric
+            ? [.. _storyManager.OverridenCharacters, new(Spouse)]
+            : _storyManager.OverridenCharacters;
 
     private void OnGoodEndingVariableUpdated(KXDialogueStoryController story, string variableName)
     {

@@ -35,7 +35,7 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
     {
         RuntimeState.EndingState = EEndingState.None;
         _gameManager.RegisterOnNewGame(data => RuntimeState.ShowCredits = data.ShowCredits);
-        _gameManager.RegisterOnGameReady(ResumeEnding);
+        _gameManager.RegisterOnGameReady(OnGameReady);
         _moodManager.EventMoodChanged += OnMoodChanged;
         _satisfactionManager.EventSatisfactionLevelChanged += OnSatisfactionLevelChanged;
         RegisterCommands();
@@ -43,7 +43,8 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
 
     protected override void OnAfterRefreshAssets() => Assets.ForEach(ending => ending.ParseData());
 
-    private void ResumeEnding()
+    /// <summary>A game that was left during its ending tells it again.</summary>
+    private void OnGameReady()
     {
         if (RuntimeState.EndingState == EEndingState.Good)
             BeginGoodEnding(RuntimeState.SATGrade);

@@ -22,7 +22,8 @@ public sealed class PNamePromptController : SceneComponent
         Fader = new PCanvasGroupFader(this.Fill()).Holding(Theme.Dialog(
             new PPlayerInfoPortrait().Sized(240f),
             _header,
-            NameInputField = Theme.Input("UI/NamePrompt_Placeholder", LongestName, Theme.SubheadingStyle).Tagged("tutorial_name"),
+            NameInputField = Theme.Input("UI/NamePrompt_Placeholder", LongestName, Theme.SubheadingStyle)
+                .Tagged("tutorial_name"),
             Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/NamePrompt_Confirm", ConfirmPlayerName))));
 
     public PCanvasGroupFader Fader { get; }
@@ -31,8 +32,9 @@ public sealed class PNamePromptController : SceneComponent
 
     private PCharacter Player => _characterDataTable.GetPlayerCharacter();
 
-    /// <summary>The newborn's placeholder is no name: a child so called would be asked for again at every load.</summary>
-    private string? TypedName => NameInputField.Text.Trim() is not ("" or PCharacter.NewbornName) and var name ? name : null;
+    /// <summary>The newborn's placeholder is no name: it would be asked for again at every load.</summary>
+    private string? TypedName =>
+        NameInputField.Text.Trim() is not ("" or PCharacter.NewbornName) and var name ? name : null;
 
     public void ConfirmPlayerName()
     {
@@ -42,14 +44,12 @@ public sealed class PNamePromptController : SceneComponent
         _tutorialManager.EventNamePromptToggled -= Toggle;
         NameInputField.Unfocus();
         Player.SetName(name);
-        if (_playerHistoryManager.TryGetCurrentAncestors(out var parents) && (IsCalled(parents.PlayerCharacter) || IsCalled(parents.SpouseCharacter)))
+        if (IsNameOfAParent(name))
             _achievementManager.UnlockAchievement(PAchievementIDs.LikeParentLikeChild);
 
         _characterDataTable.SetPlayerCharacter(Player, save: true);
         Fader.FadeOut();
         BlockDebugKeys(false);
-
-        bool IsCalled(PCharacter parent) => parent.OriginalName.Equals(name, StringComparison.InvariantCultureIgnoreCase);
     }
 
     protected override void OnStart()
@@ -59,7 +59,9 @@ public sealed class PNamePromptController : SceneComponent
         if (!needsName)
             return;
 
-        _header.Term = Player.Look.Sex == PCharacter.Sex.Male ? "UI/NamePrompt_Header_Male" : "UI/NamePrompt_Header_Female";
+        _header.Term = Player.Look.Sex == PCharacter.Sex.Male
+            ? "UI/NamePrompt_Header_Male"
+            : "UI/NamePrompt_Header_Female";
         ConfirmButton.Interactable = false;
         NameInputField.ValueChanged += _ => ConfirmButton.Interactable = TypedName != null;
         NameInputField.Submitted += _ => ConfirmPlayerName();
@@ -67,7 +69,13 @@ public sealed class PNamePromptController : SceneComponent
         Toggle(_tutorialManager.IsNamePromptEnabled);
     }
 
-    private static void BlockDebugKeys(bool blocked) => PDebugInput.SetBlock(PDebugInput.EInputBlocker.PlayerNameInput, blocked);
+    private static void BlockDebugKeys(bool blocked) =>
+        PDebugInput.SetBlock(PDebugInput.EInputBlocker.PlayerNameInput, blocked);
+
+    private bool IsNameOfAParent(string name) =>
+        _playerHistoryManager.TryGetCurrentAncestors(out var parents)
+        && new[] { parents.PlayerCharacter.OriginalName, parents.SpouseCharacter.OriginalName }
+            .Contains(name, StringComparer.InvariantCultureIgnoreCase);
 
     private void Toggle(bool shown)
     {

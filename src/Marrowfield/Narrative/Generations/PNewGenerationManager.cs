@@ -11,7 +11,11 @@ public sealed class PNewGenerationManager : KXManagerWithState<PNewGenerationMan
 
     public void OnMainSceneDestroyed() => RuntimeState.Destroy();
 
-    public void ChangeChosenSex(PCharacter.Sex sex) => (RuntimeState.HasSexBeenChosen, RuntimeState.ChosenSex) = (true, sex);
+    public void ChangeChosenSex(PCharacter.Sex sex)
+    {
+        RuntimeState.HasSexBeenChosen = true;
+        RuntimeState.ChosenSex = sex;
+    }
 
     public void StartNewGeneration()
     {

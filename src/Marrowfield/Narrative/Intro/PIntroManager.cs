@@ -31,7 +31,11 @@ public sealed class PIntroManager : KXAssetManagerWithState<PIntroStepAsset, Int
         return lead > 0 || (lead == 0 && Rng.Value >= 0.5f) ? EParentType.Strict : EParentType.Lax;
     }
 
-    public void SelectChosenSex(PCharacter.Sex sex) => (RuntimeState.HasSexBeenChosen, RuntimeState.ChosenSex) = (true, sex);
+    public void SelectChosenSex(PCharacter.Sex sex)
+    {
+        RuntimeState.HasSexBeenChosen = true;
+        RuntimeState.ChosenSex = sex;
+    }
 
     public void SetChosenParents(PCharacter parent1, PCharacter parent2) =>
         (RuntimeState.ChosenParent1, RuntimeState.ChosenParent2) = (parent1, parent2);
@@ -51,21 +55,12 @@ public sealed class PIntroManager : KXAssetManagerWithState<PIntroStepAsset, Int
         return data;
     }
 
-    public void EndIntro() => PGameManager.StartGame(GenerateNewGameData(), _projectDefaults.MobileGameScene, _sceneSwitcher);
+    public void EndIntro() =>
+        PGameManager.StartGame(GenerateNewGameData(), _projectDefaults.MobileGameScene, _sceneSwitcher);
 
     protected override void OnAfterRefreshAssets()
     {
         var scenery = IntroScenery.Load();
         Assets.ForEach(step => step.Parse(scenery));
     }
-}
-
-public sealed class PIntroManagerState : KXSerializableDataObject
-{
-    public Dictionary<string, PIntroStepAsset> IntroStepsByID { get; set; } = [];
-    public Dictionary<EParentType, int> ParentTypeChoices { get; set; } = [];
-    public bool HasSexBeenChosen { get; set; }
-    public PCharacter.Sex ChosenSex { get; set; }
-    public PCharacter? ChosenParent1 { get; set; }
-    public PCharacter? ChosenParent2 { get; set; }
 }

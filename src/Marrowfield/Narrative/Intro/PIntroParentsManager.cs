@@ -6,19 +6,23 @@ public sealed class PIntroParentsManager
 {
     public void Initialize() => InitParentCharacters();
 
-    public void InitParentCharacters() => RuntimeState.CharactersByAsset = Assets.ToDictionary(asset => asset, CreateCharacter);
+    public void InitParentCharacters() =>
+        RuntimeState.CharactersByAsset = Assets.ToDictionary(asset => asset, CreateCharacter);
 
     public List<PIntroParentAsset> GetIntroParentAssets() => [.. Assets];
 
-    public PCharacter GetCharacter(PIntroParentAsset asset) => RuntimeState.CharactersByAsset.Get(asset, withLog: true)!;
+    public PCharacter GetCharacter(PIntroParentAsset asset) =>
+        RuntimeState.CharactersByAsset.Get(asset, withLog: true)!;
 
     private PCharacter CreateCharacter(PIntroParentAsset asset)
     {
         var row = asset.Data;
         var character = Factory.Create<PCharacter>(this);
         character.SetLookFromStrings(row.Sex, row.FaceType, row.SkinColor, row.EyeColor, row.HairColor, row.HairType);
-        (character.ID, character.HairStyleID) = (row.ID, row.HairStyle);
-        (character.ClothingSetID, character.ClothingColorSchemeID) = (row.ClothingSetID, row.ClothingColorSchemeID);
+        character.ID = row.ID;
+        character.HairStyleID = row.HairStyle;
+        character.ClothingSetID = row.ClothingSetID;
+        character.ClothingColorSchemeID = row.ClothingColorSchemeID;
         if (!Localizer.TryGet("CharacterNames/" + row.ID, out var name))
         {
             Log.Warning(
@@ -31,11 +35,7 @@ public sealed class PIntroParentsManager
     }
 }
 
-public sealed class PIntroParentAsset : KXAsset<IntroParentsTuple>
-{
-    public Color PortraitBackgroundColor => ColorCell.Parse(Data.PortraitBackgroundColor, new Color(0.5f, 0.5f, 0.5f));
-}
-
+/// <summary>The character that was made of each row.</summary>
 public sealed class PIntroParentsManagerState : KXSerializableDataObject
 {
     public Dictionary<PIntroParentAsset, PCharacter> CharactersByAsset { get; set; } = [];

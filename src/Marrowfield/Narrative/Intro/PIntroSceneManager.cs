@@ -18,8 +18,12 @@ public sealed class PIntroSceneManager : KXManagerWithState<PIntroSceneManagerSt
     {
         Log.Info("[PIntroSceneManager.InitGame] Initializing Intro...");
         RuntimeStateByType.Clear();
-        foreach (var state in new KXSerializableDataObject[] { PreInitialize(), _introManager.PreInitialize(), _introParentsManager.PreInitialize() })
+        foreach (var manager in (KXIManagerWithState[])[this, _introManager, _introParentsManager])
+        {
+            var state = manager.PreInitialize();
             RuntimeStateByType[state.GetType()] = state;
+        }
+
         _introManager.SetParent(this);
         _introParentsManager.SetParent(this);
 
@@ -34,6 +38,7 @@ public sealed class PIntroSceneManager : KXManagerWithState<PIntroSceneManagerSt
     }
 }
 
+/// <summary>Who is waiting for the intro scene to be ready.</summary>
 public sealed class PIntroSceneManagerState : KXSerializableDataObject
 {
     public Action? EventInitialized { get; set; }

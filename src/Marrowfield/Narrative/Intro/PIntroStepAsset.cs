@@ -2,6 +2,7 @@ using static Marrowfield.Foundation.Tables.ExpectationsTuple;
 
 namespace Marrowfield.Narrative.Intro;
 
+/// <summary>How much of the letter is on screen.</summary>
 public enum ELetterVisibilityState
 {
     Hidden,
@@ -33,12 +34,14 @@ public sealed class PIntroStepAsset : KXAsset<IntroTuple>
 
     internal void Parse(IntroScenery scenery)
     {
-        (ShowsPlanet, ShowsStars) = (scenery.PlanetSteps.Contains(Data.ID), scenery.StarSteps.Contains(Data.ID));
+        ShowsPlanet = scenery.PlanetSteps.Contains(Data.ID);
+        ShowsStars = scenery.StarSteps.Contains(Data.ID);
         ParseParentType();
         ParseLetterVisibilityState();
     }
 
-    private string Translate(string suffix) => Localizer.GetGendered($"Intro/{Data.ID}{suffix}", Gender.Male, Gender.Male);
+    private string Translate(string suffix) =>
+        Localizer.GetGendered($"Intro/{Data.ID}{suffix}", Gender.Male, Gender.Male);
 
     private void ParseParentType()
     {

@@ -36,8 +36,11 @@ public sealed partial class PStoryManager
         return endings;
     }
 
-    public void SetupPlayerSexStoryVariable() =>
-        SetInEveryStory(PlayerGenderVar, _characterDataTable.GetPlayerCharacter().Look.Sex == PCharacter.Sex.Male ? "m" : "f");
+    public void SetupPlayerSexStoryVariable()
+    {
+        var sex = _characterDataTable.GetPlayerCharacter().Look.Sex;
+        SetInEveryStory(PlayerGenderVar, sex == PCharacter.Sex.Male ? "m" : "f");
+    }
 
     private static string? EndingOf(KXDialogueStoryController story) =>
         story.TryGetVariable($"ending_{StoryKey.Of(story.CharacterID)}", out string? ending) ? ending : null;

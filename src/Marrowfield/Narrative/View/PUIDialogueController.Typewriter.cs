@@ -69,7 +69,7 @@ public sealed partial class PUIDialogueController
 
         Bubble.Line.MaxVisibleCharacters = _nextCharacterIndex - 1;
         _timeToNextCharacter = _timeoutBetweenCharacters;
-        PlayTypewriterSound();
+        PlayDialogueTypewriterCue();
     }
 
     private bool PausesBefore(int index) =>
@@ -78,7 +78,7 @@ public sealed partial class PUIDialogueController
     private bool IsPauseCharacter(int index) =>
         Letters[index].Code is var code and <= char.MaxValue && _defaults.PauseChars.Contains((char)code);
 
-    private void PlayTypewriterSound()
+    private void PlayDialogueTypewriterCue()
     {
         if (_skipSoundOnNextCharacters > 0)
         {

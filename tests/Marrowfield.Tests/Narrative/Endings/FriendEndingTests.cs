@@ -63,7 +63,8 @@ public sealed class FriendEndingTests : IDisposable
 
     private void End(params string[] outcomes)
     {
-        var lines = Friends.SelectMany(_ => Outcomes, (id, type) => $"Friend_{StoryKey.Of(id)}_{type}_1\t{id} {type}\n");
+        var lines = Friends.SelectMany(
+            _ => Outcomes, (id, type) => $"Friend_{StoryKey.Of(id)}_{type}_1\t{id} {type}\n");
         Localizer.Catalog = new TextCatalog().AddSheet(
             "Endings", $"Key\tEnglish\n{string.Concat(lines)}Romance_juno_SameSex_1\tYou marry [spouse_name].");
 

@@ -95,7 +95,7 @@ public abstract class PBrainCellVariant : KXSerializableDataObject
 
     /// <summary>The controller uses no row that lists an unknown attribute, or none.</summary>
     protected PAttribute RollTarget(BrainmapGenerationTuple row) =>
-        Attributes.GetAttribute(PBrainmapUtils.Pick(row.GeneratedAttributes)!)!;
+        Attributes.GetAttribute(row.GeneratedAttributes.GetRandomElement()!)!;
 
     protected PAttribute ReadTarget(TagCompound data, PAttribute otherwise)
     {

@@ -29,7 +29,7 @@ public sealed class PShockwaveCellVariant : PBonusCellVariant
         for (var step = 0; step < _range; step++)
         {
             var ways = current.ConnectedCells.Where(cell => cell.State != PBrainmapCellState.Active && cell.IsOnTheWay);
-            if (PBrainmapUtils.Pick([.. ways]) is not { } next)
+            if (ways.GetRandomElement() is not { } next)
                 return;
 
             next.SetStateWithDelay(PBrainmapCellState.Unlocked, step * StepSeconds);

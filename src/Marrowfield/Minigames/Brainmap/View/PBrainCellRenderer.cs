@@ -59,7 +59,9 @@ public sealed partial class PBrainCellRenderer : SceneComponent
         _icon.Sized(isHex ? HexIconSize : IconSize);
 
         _hexBackground.Enabled = isHex && !isLocked;
-        _hexBackground.Color = isActive ? _brainmapManager.ActiveHexBackgroundColor : _brainmapManager.UnlockedHexBackgroundColor;
+        _hexBackground.Color = isActive
+            ? _brainmapManager.ActiveHexBackgroundColor
+            : _brainmapManager.UnlockedHexBackgroundColor;
 
         _background.Enabled = !isHex && !isActive;
         _background.Color = _brainmapManager.CellBackgroundColors[state];

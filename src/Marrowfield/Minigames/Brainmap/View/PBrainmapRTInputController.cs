@@ -12,7 +12,8 @@ public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
     private bool _isPointerOver;
     private bool _isPressed;
 
-    private bool IsSelfHovered => _brainmapController.IsBrainmapOpened && _isPointerOver && (_isPressed || !_uiController.IsMobileLayout);
+    private bool IsSelfHovered =>
+        _brainmapController.IsBrainmapOpened && _isPointerOver && (_isPressed || !_uiController.IsMobileLayout);
 
     public void OnPointerEnter() => _isPointerOver = true;
 

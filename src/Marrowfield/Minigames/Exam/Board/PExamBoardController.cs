@@ -101,8 +101,8 @@ public sealed partial class PExamBoardController : SceneComponent
     {
         foreach (var definition in BlockDefinitions)
             Register(definition);
-        _generatedBlockDefinitions =
-            [.. _examConfigManager.Current.GeneratedAttributeIDs.Select(id => _normalBlockDefinitionsByAttributeID[id])];
+        var attributeIDs = _examConfigManager.Current.GeneratedAttributeIDs;
+        _generatedBlockDefinitions = [.. attributeIDs.Select(id => _normalBlockDefinitionsByAttributeID[id])];
 
         foreach (var slot in Slots)
             slot.SetDefinition(_generatedBlockDefinitions.GetRandomElement());

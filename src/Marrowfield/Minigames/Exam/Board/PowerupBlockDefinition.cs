@@ -1,5 +1,6 @@
 namespace Marrowfield.Minigames.Exam.Board;
 
+/// <summary>What a large group leaves behind, from the weakest to the strongest.</summary>
 public enum EPExamPowerupType
 {
     Intuition,

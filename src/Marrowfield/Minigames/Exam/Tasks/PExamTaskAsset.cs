@@ -1,5 +1,6 @@
 namespace Marrowfield.Minigames.Exam.Tasks;
 
+/// <summary>The deck that a task is dealt from.</summary>
 public enum EPExamTaskDifficulty
 {
     Easy,

@@ -25,7 +25,8 @@ public sealed class PExamGradeBar : PPlayerInfoBar
     {
         if (!_examSceneManager.IsCurrentExamSAT || _examScoreManager.GetNextGrade() != EPExamGrade.None)
         {
-            SetRange(_examScoreManager.GetCurrentGradeThreshold(), _examScoreManager.GetNextGradeThreshold(), tween: true);
+            int reached = _examScoreManager.GetCurrentGradeThreshold();
+            SetRange(reached, _examScoreManager.GetNextGradeThreshold(), tween: true);
             return;
         }
 

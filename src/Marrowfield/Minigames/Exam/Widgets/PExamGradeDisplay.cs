@@ -45,7 +45,9 @@ public sealed class PExamGradeDisplay : SceneComponent
 
     private void ShowGrade()
     {
-        var grade = GradeType == EGradeType.Next ? _examScoreManager.GetNextGrade() : _examScoreManager.GetCurrentGrade();
+        var grade = GradeType == EGradeType.Next
+            ? _examScoreManager.GetNextGrade()
+            : _examScoreManager.GetCurrentGrade();
         bool hasLetter = grade != EPExamGrade.None;
         GradeLabel.Object.Active = hasLetter;
         KnowledgeIcon.Object.Active = !hasLetter && !_examSceneManager.IsCurrentExamSAT;

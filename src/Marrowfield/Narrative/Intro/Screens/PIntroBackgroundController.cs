@@ -3,9 +3,11 @@ namespace Marrowfield.Narrative.Intro.Screens;
 /// <summary>The sky behind the introduction: the little world at dawn, or the stars.</summary>
 public sealed class PIntroBackgroundController : SceneComponent
 {
-    private readonly PCanvasGroupFader _planetBackgroundFader = Slow(new Image(Theme.Sprite("intro/dawn"), ImageFit.Cover).Fill());
-    private readonly PCanvasGroupFader _planetFader = Slow(Theme.Icon("intro/planet", 760f).At(Anchor.Center, 0f, -170f));
-    private readonly PCanvasGroupFader _starsBackgroundFader = Slow(new Image(Theme.Sprite("intro/stars"), ImageFit.Cover).Fill());
+    private readonly PCanvasGroupFader _planetBackgroundFader = Sky("intro/dawn");
+    private readonly PCanvasGroupFader _starsBackgroundFader = Sky("intro/stars");
+
+    private readonly PCanvasGroupFader _planetFader =
+        Slow(Theme.Icon("intro/planet", 760f).At(Anchor.Center, 0f, -170f));
 
     private readonly Particles _starSystem = new(new ParticleStyle
     {
@@ -17,7 +19,8 @@ public sealed class PIntroBackgroundController : SceneComponent
     });
 
     public PIntroBackgroundController() =>
-        this.Fill().And(new Box(Palette.Dusk)).Holding(_starsBackgroundFader, _starSystem.Fill(), _planetBackgroundFader, _planetFader);
+        this.Fill().And(new Box(Palette.Dusk))
+            .Holding(_starsBackgroundFader, _starSystem.Fill(), _planetBackgroundFader, _planetFader);
 
     public void ShowPlanet()
     {
@@ -33,6 +36,9 @@ public sealed class PIntroBackgroundController : SceneComponent
         _starSystem.Play();
         _starsBackgroundFader.FadeIn();
     }
+
+    private static PCanvasGroupFader Sky(string address) =>
+        Slow(new Image(Theme.Sprite(address), ImageFit.Cover).Fill());
 
     private static PCanvasGroupFader Slow(SceneNode picture) => new(picture) { FadeInTime = 1f, FadeOutTime = 1f };
 }

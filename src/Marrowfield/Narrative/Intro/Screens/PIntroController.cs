@@ -24,9 +24,15 @@ public sealed class PIntroController : SceneComponent
         _choiceButtons = Theme.ButtonRow(
             ChoiceAButton = Theme.Secondary(null, SelectChoiceA),
             ChoiceBButton = Theme.Secondary(null, SelectChoiceB));
-        _buttonFader = new PCanvasGroupFader(Theme.ButtonRow(ContinueButton = Theme.Primary("UI/Continue", Continue), _choiceButtons));
+        _buttonFader = new PCanvasGroupFader(
+            Theme.ButtonRow(ContinueButton = Theme.Primary("UI/Continue", Continue), _choiceButtons));
         this.Fill().Holding(
-            _background, _heroWriter, _letter, _buttonFader.At(Anchor.Center, 0f, -440f), ParentChoiceWindow, SexChoiceWindow);
+            _background,
+            _heroWriter,
+            _letter,
+            _buttonFader.At(Anchor.Center, 0f, -440f),
+            ParentChoiceWindow,
+            SexChoiceWindow);
         ParentChoiceWindow.EventChoiceConfirmed += OnParentsChosen;
         SexChoiceWindow.EventChoiceTaken += OnSexChosen;
     }
@@ -70,6 +76,7 @@ public sealed class PIntroController : SceneComponent
         if (step.ShowsStars)
             _background.ShowStars();
 
+        // Also before a step in the letter, which would otherwise slide over the last step's words.
         _heroWriter.Clear();
         Tween.Cancel(ref _buttonDelayID);
         _buttonFader.FadeOutInstantly();
@@ -83,15 +90,21 @@ public sealed class PIntroController : SceneComponent
 
     private void Write(PIntroStepAsset step, bool letterMoves)
     {
-        (ContinueButton.Object.Active, _choiceButtons.Object.Active) = (!step.IsChoice, step.IsChoice);
+        ContinueButton.Object.Active = !step.IsChoice;
+        _choiceButtons.Object.Active = step.IsChoice;
         if (step.IsChoice)
-            (ChoiceAButton.TargetText!.Text, ChoiceBButton.TargetText!.Text) = (step.ChoiceAPrompt, step.ChoiceBPrompt);
+        {
+            ChoiceAButton.TargetText!.Text = step.ChoiceAPrompt;
+            ChoiceBButton.TargetText!.Text = step.ChoiceBPrompt;
+        }
 
         _letter.SetState(step.LetterVisibilityState, animate: true);
         var writer = step.DisplaysInLetter ? _letter.Writer : _heroWriter;
         var delay = WritingDelay + (letterMoves ? _letter.LetterTweenDuration : 0f);
-        writer.Write(step.DisplayText, () => _buttonDelayID = Tween.Delay(this, ButtonDelay, _buttonFader.FadeIn), delay);
+        writer.Write(step.DisplayText, OfferButtons, delay);
     }
+
+    private void OfferButtons() => _buttonDelayID = Tween.Delay(this, ButtonDelay, _buttonFader.FadeIn);
 
     private void OnParentsChosen(PCharacter first, PCharacter second)
     {

@@ -12,8 +12,9 @@ public sealed class PIntroLetterController : SceneComponent
         this.Sized(1080f, Height).Wrapping(
             Theme.Card(
                 Theme.Row(
-                    Theme.Column(Theme.Heading("Intro/Letterhead").Colored(Palette.Action), Theme.Caption("Intro/LetterAddress"))
-                        .Spaced(0f).Growing(),
+                    Theme.Column(
+                        Theme.Heading("Intro/Letterhead").Colored(Palette.Action),
+                        Theme.Caption("Intro/LetterAddress")).Spaced(0f).Growing(),
                     Theme.Icon("intro/stamp", 150f).Turned(-6f)),
                 Theme.Divider(),
                 Writer.Growing())

@@ -33,7 +33,8 @@ public sealed class PIntroParentChoiceWindow : PUIWindow
     public void Confirm()
     {
         EventChoiceConfirmed?.Invoke(
-            _introParentsManager.GetCharacter(_chosen[0].TargetParentAsset!), _introParentsManager.GetCharacter(_chosen[1].TargetParentAsset!));
+            _introParentsManager.GetCharacter(_chosen[0].TargetParentAsset!),
+            _introParentsManager.GetCharacter(_chosen[1].TargetParentAsset!));
         Hide();
     }
 

@@ -1,5 +1,6 @@
 namespace Marrowfield.Narrative.Intro.Screens;
 
+/// <summary>Two cradles: a girl or a boy.</summary>
 public sealed class PIntroSexChoiceWindow : PUIWindow
 {
     public PIntroSexChoiceWindow() =>

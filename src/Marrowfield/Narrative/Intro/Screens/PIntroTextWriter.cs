@@ -69,7 +69,9 @@ public sealed class PIntroTextWriter : SceneComponent
     {
         if (Writing)
             Reveal();
-        _speeding |= Writing && (Pointer.WasPressed || Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space));
+
+        bool hurried = Pointer.WasPressed || Keyboard.WasPressed(Key.Enter) || Keyboard.WasPressed(Key.Space);
+        _speeding |= Writing && hurried;
     }
 
     private void Reveal()
@@ -82,8 +84,9 @@ public sealed class PIntroTextWriter : SceneComponent
         }
 
         // A slow frame owes several characters.
+        int owed = Maths.RoundToInt(-_timeUntilNextCharacter / _currentCharacterInterval) + 1;
         var halt = Halt.None;
-        for (var owed = Maths.RoundToInt(-_timeUntilNextCharacter / _currentCharacterInterval) + 1; owed > 0 && halt == Halt.None; owed--)
+        for (; owed > 0 && halt == Halt.None; owed--)
         {
             if (++_textLabel.MaxVisibleCharacters >= _textLabel.Characters.Count)
             {

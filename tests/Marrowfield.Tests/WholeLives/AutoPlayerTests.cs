@@ -1,3 +1,4 @@
+using Marrowfield.Narrative.Stories;
 using Marrowfield.Playtest.Playing;
 
 namespace Marrowfield.Tests.WholeLives;
@@ -10,8 +11,18 @@ public sealed class AutoPlayerTests
     {
         using var player = new AutoPlayer(new PlayOptions(Seed: 2, PlayStyle.Attentive));
         var music = new MusicListener(player.Host);
-        player.PlayUntil(music.Until(() => Sight.Turn == 15));
+        var onlooker = new Onlooker();
+        player.PlayUntil(music.Until(onlooker.Until(() => Sight.Turn == 15)));
         Sight.Get<PGameManager>().ReturnToMenu();
+
+        var credits = onlooker.Until(() => onlooker.Seen.Contains("PCreditsWindow") || player.Lives.Count == 1);
+        Assert.Empty(player.PlayUntil(music.Until(credits)).Problems);
+        Assert.All(["Intro", "PCreditsWindow"], name => Assert.Contains(name, onlooker.Seen));
+        Assert.NotEqual(PCharacter.NewbornName, Sight.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
+        Assert.Equal(4, Sight.Get<PStoryManager>().GetChosenCharacters().Count(onlooker.Seen.Contains));
+
+        // The brainmap is offered from the second turn on.
+        Assert.Equal(Enumerable.Range(2, Sight.Turn - 1), onlooker.TurnsWithPointsSpent);
 
         var report = player.PlayUntil(music.Until(() => player.Lives.Count == 1 && Sight.Turn == 3));
 
@@ -25,17 +36,13 @@ public sealed class AutoPlayerTests
     public void A_neglectful_player_is_warned_then_struck_out()
     {
         using var player = new AutoPlayer(new PlayOptions(Seed: 1, PlayStyle.Neglectful));
-        var windows = new HashSet<string>();
+        var onlooker = new Onlooker();
 
-        player.PlayUntil(() =>
-        {
-            windows.UnionWith(Sight.OpenWindows.Select(window => window.GetType().Name));
-            return windows.Contains("PEndingStrikeWindow");
-        });
+        player.PlayUntil(onlooker.Until(() => onlooker.Seen.Contains("PEndingStrikeWindow")));
         var report = player.Play();
 
         Assert.Empty(report.Problems);
-        Assert.Contains("PStrikeWarningWindow", windows);
+        Assert.Contains("PStrikeWarningWindow", onlooker.Seen);
         Assert.True(report.Lives.Single().EndedBadly);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class TestGame
     {
         var skill = Skill(id);
         Assert.True(Skills.TryToLearn(skill), $"{id} could not be learned.");
-        UI.SkillLearnedPopup.Claim();
+        UI.GetSkillChildUnlockPopup().Claim();
         return skill;
     }
 

@@ -106,8 +106,8 @@ public sealed class WholeLifeTests
         while (true)
         {
             game.Settle();
-            if (game.UI.SkillLearnedPopup.IsVisibleOrFadingIn())
-                game.UI.SkillLearnedPopup.Claim();
+            if (game.UI.GetSkillChildUnlockPopup().IsVisibleOrFadingIn())
+                game.UI.GetSkillChildUnlockPopup().Claim();
             else if (game.EndStory().Count > 0)
                 _happened.Add("read");
             else if (game.Schedule.CurrentlyScheduling)

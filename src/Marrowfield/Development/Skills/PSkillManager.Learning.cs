@@ -68,7 +68,7 @@ public sealed partial class PSkillManager
 
         RuntimeState.SkillUnlockCommandActiveForSkill = skill;
         Factory.Create<PSkillUnlockChildCommand>(RuntimeState).Run(
-            new PSkillUnlockChildCommandData(skill, _uiController.SkillLearnedPopup),
+            new PSkillUnlockChildCommandData(skill, _uiController.GetSkillChildUnlockPopup()),
             () => OnSkillUnlockChildCommandFinished(skill));
     }
 

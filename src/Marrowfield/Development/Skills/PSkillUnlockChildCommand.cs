@@ -48,7 +48,7 @@ public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
         if (_targetSkill.ChildSkills.Count > 1 && !isBaby)
             _achievementManager.UnlockAchievement(PAchievementIDs.ChooseYourPath);
 
-        if (_popup.ChosenChild is { IsNormal: true } child)
+        if (_popup.GetChosenChild() is { IsNormal: true } child)
             _skillManager.UnlockNextTurn(child, save: true);
 
         _skillManager.TriggerSkillClaimed();

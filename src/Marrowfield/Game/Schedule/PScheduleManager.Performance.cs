@@ -132,7 +132,7 @@ public sealed partial class PScheduleManager
             IncreaseStats(activity);
 
         var data = new PScheduleCommandData(
-            activities, _uiController.ActivityWindow, state.PerformScheduleInstantly, context);
+            activities, _uiController.GetActivityWindow(), state.PerformScheduleInstantly, context);
         state.ScheduleCommand.Run(data, onFinished);
     }
 
@@ -152,6 +152,6 @@ public sealed partial class PScheduleManager
         RuntimeState.EventSinglePerformanceFinished?.Invoke();
         RuntimeState.CurrentlyScheduling = false;
         _saveManager.SaveAll();
-        _uiController.ActivityWindow.Hide();
+        _uiController.GetActivityWindow().Hide();
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class PScheduleManager
 
     private void OnNewTurnStarting()
     {
-        _uiController.ActivityWindow.Hide();
+        _uiController.GetActivityWindow().Hide();
         Activities.Clear();
         Save();
     }

@@ -17,7 +17,7 @@ public sealed partial class PStageManager
         remove => RuntimeState.EventExamStarted -= value;
     }
 
-    public PExamResultsPopup ExamResultsPopup => _uiController.ExamResultsPopup;
+    public PExamResultsPopup ExamResultsPopup => _uiController.GetExamResultsPopup();
 
     public void StartExam()
     {

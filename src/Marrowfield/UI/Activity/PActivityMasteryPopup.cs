@@ -20,7 +20,8 @@ public sealed class PActivityMasteryPopup : PUIWindow
                 Theme.Title("UI/ActivityMastered").Centered(),
                 _skillName = Theme.Subheading().Centered().Colored(Palette.SoftInk)).Spaced(0f),
             _content = Theme.Heading().Centered(),
-            Theme.ButtonRow(ClaimButton = Theme.Primary("UI/ActivityMasteredClaim", Hide).Tagged("tutorial_mastery_claim"))));
+            Theme.ButtonRow(
+                ClaimButton = Theme.Primary("UI/ActivityMasteredClaim", Hide).Tagged("tutorial_mastery_claim"))));
 
     public Button ClaimButton { get; }
 

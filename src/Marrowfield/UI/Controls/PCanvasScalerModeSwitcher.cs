@@ -9,6 +9,7 @@ public sealed class PCanvasScalerModeSwitcher : SceneComponent
     protected override void OnResized()
     {
         var window = Display.PixelSize;
-        Display.MatchedAxis = window.Width / (float)window.Height > TargetAspectRatio ? ScaleAxis.Height : ScaleAxis.Width;
+        var isWide = window.Width / (float)window.Height > TargetAspectRatio;
+        Display.MatchedAxis = isWide ? ScaleAxis.Height : ScaleAxis.Width;
     }
 }

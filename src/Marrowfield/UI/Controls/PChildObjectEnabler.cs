@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Controls;
 
-/// <summary>Makes sure that every child of its object is active, since a window that is not never hears its event.</summary>
+/// <summary>Activates every child of its object, since an inactive window never hears its event.</summary>
 public sealed class PChildObjectEnabler : SceneComponent
 {
     protected override void OnCreated()

@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Controls;
 
-/// <summary>Changes part of a scene for as long as an age stage is not over. A scene is built in its later form.</summary>
+/// <summary>Changes part of a scene until an age stage is over. A scene is built in its later form.</summary>
 public sealed class PStageSceneObjectController : SceneComponent
 {
     [Inject] private readonly PICurrentStageProvider _stages = null!;
@@ -24,10 +24,14 @@ public sealed class PStageSceneObjectController : SceneComponent
 
     private void Check()
     {
-        if (_stages.GetCurrentStage() is not { } stage || CheckedStage >= stage.PlayerAgeStage == _beforeOrDuringTargetStage)
+        if (_stages.GetCurrentStage() is not { } stage)
             return;
 
-        _beforeOrDuringTargetStage = !_beforeOrDuringTargetStage;
+        var beforeOrDuring = stage.PlayerAgeStage <= CheckedStage;
+        if (beforeOrDuring == _beforeOrDuringTargetStage)
+            return;
+
+        _beforeOrDuringTargetStage = beforeOrDuring;
         if (_beforeOrDuringTargetStage)
             BeforeTargetStageEnded();
         else

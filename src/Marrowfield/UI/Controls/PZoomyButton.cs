@@ -2,7 +2,7 @@ using Marrowfield.Services.Audio;
 
 namespace Marrowfield.UI.Controls;
 
-/// <summary>A button whose face swells under the pointer and sinks when pressed. The area that it catches stays put.</summary>
+/// <summary>A button whose face swells under the pointer and sinks when pressed. Its hit area stays put.</summary>
 public class PZoomyButton : Button
 {
     private const float TweenSeconds = 0.1f;

@@ -20,6 +20,7 @@ public sealed class PFXObjectWobbler : SceneComponent
     protected override void OnUpdate()
     {
         _wobbleAlpha = (_wobbleAlpha + WobbleSpeed * Clock.Delta * MathF.Tau) % MathF.Tau;
-        Object.Position = _sourcePosition + new Vector2(MathF.Sin(_wobbleAlpha), MathF.Cos(_wobbleAlpha)) * WobbleRadius;
+        var direction = new Vector2(MathF.Sin(_wobbleAlpha), MathF.Cos(_wobbleAlpha));
+        Object.Position = _sourcePosition + direction * WobbleRadius;
     }
 }

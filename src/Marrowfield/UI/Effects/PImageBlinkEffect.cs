@@ -20,6 +20,7 @@ public sealed class PImageBlinkEffect : SceneComponent
     protected override void OnUpdate()
     {
         _animTime = (_animTime + Clock.Delta) % Duration;
-        _targetImage?.Color = _targetImage.Color.WithAlpha(NormalizedCurve.Evaluate(_animTime / Duration) % MaxAlphaValue);
+        var alpha = NormalizedCurve.Evaluate(_animTime / Duration) % MaxAlphaValue;
+        _targetImage?.Color = _targetImage.Color.WithAlpha(alpha);
     }
 }

@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Expectations;
 
-/// <summary>The turns that an expectation has left and, unless it is one to avoid something, how far it has come.</summary>
+/// <summary>The turns that an expectation has left and, if it has a goal to reach, how far it has come.</summary>
 public sealed class ExpectationProgress : SceneComponent
 {
     private readonly Label _deadlineLabel = Theme.Strong();

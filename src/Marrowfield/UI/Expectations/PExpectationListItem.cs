@@ -12,7 +12,10 @@ public sealed class PExpectationListItem : SceneComponent
     private readonly SceneObject _tooltipAnchor = new SceneObject().At(Anchor.TopLeft, -Space.Huge);
 
     public PExpectationListItem() =>
-        this.Wrapping(Theme.Column(Theme.Column(_nameLabel, _descriptionLabel).Spaced(0f), _progress, _separator).Spaced(Space.Small))
+        this.Wrapping(Theme.Column(
+                Theme.Column(_nameLabel, _descriptionLabel).Spaced(0f),
+                _progress,
+                _separator).Spaced(Space.Small))
             .Holding(_tooltipAnchor)
             .And(new TooltipTrigger(ShowTooltip, () => _tooltip?.Hide()));
 

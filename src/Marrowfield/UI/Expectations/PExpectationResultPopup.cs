@@ -11,7 +11,8 @@ public sealed class PExpectationResultPopup : PUIWindow
     private readonly Label _resultsLabel = Theme.Heading().Centered();
     private readonly Image _fulfilledImage = Theme.Icon("expectations/fulfilled", PictureSize);
     private readonly Image _failedImage = Theme.Icon("expectations/failed", PictureSize);
-    private readonly PFXObjectScaler _pop = new() { StartScale = new(0.6f), TweenTime = 0.4f, ScaleEase = Ease.OutBack };
+    private readonly PFXObjectScaler _pop =
+        new() { StartScale = new(0.6f), TweenTime = 0.4f, ScaleEase = Ease.OutBack };
     private Action? _applyResult;
     private bool _offered;
 

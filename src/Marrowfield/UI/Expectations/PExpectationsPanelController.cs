@@ -14,7 +14,8 @@ public sealed class PExpectationsPanelController : SceneComponent
     public PExpectationsPanelController()
     {
         _itemPool = new(() => new PExpectationListItem(), _list.Object, InitialPoolSize);
-        this.Wrapping(Theme.Scroll(Theme.Column(_list, _emptyLabel).Spaced(0f).Padded(new Edges(Space.Small, Space.Small, 0f, Space.Small))));
+        var padding = new Edges(Space.Small, Space.Small, 0f, Space.Small);
+        this.Wrapping(Theme.Scroll(Theme.Column(_list, _emptyLabel).Spaced(0f).Padded(padding)));
     }
 
     public void PopulateExpectationList()

@@ -4,10 +4,11 @@ using Marrowfield.UI.Strikes;
 
 namespace Marrowfield.UI.Hud;
 
-/// <summary>Everything around the edges of the game scene: the child on the left, the turn's choices on the right.</summary>
+/// <summary>The edges of the game scene: the child on the left, the turn's choices on the right.</summary>
 public sealed class GameHud : SceneComponent
 {
-    private static readonly string[] Talents = ["Intelligence", "Empathy", "Physique", "Memory", "Imagination", "Charm"];
+    private static readonly string[] Talents =
+        ["Intelligence", "Empathy", "Physique", "Memory", "Imagination", "Charm"];
 
     public GameHud(PSidebar sidebar, PMainButtonController mainButton, bool mobileLayout)
     {
@@ -55,14 +56,15 @@ public sealed class GameHud : SceneComponent
     private static Row Currencies() =>
         Theme.Row(
             new PBrainPointDisplay().Tagged("tutorial_brain_points"),
-            PAttributeDisplay.Purse("Knowledge").Tagged("tutorial_knowledge"),
+            PAttributeDisplay.Currency("Knowledge").Tagged("tutorial_knowledge"),
             PAttributeDisplay.ActionPoints().Tagged("tutorial_action_points"),
-            PAttributeDisplay.Purse("Money").Tagged("tutorial_money"),
-            PAttributeDisplay.Purse("Pride").Tagged("tutorial_pride"))
+            PAttributeDisplay.Currency("Money").Tagged("tutorial_money"),
+            PAttributeDisplay.Currency("Pride").Tagged("tutorial_pride"))
             .Spaced(Space.Small);
 
     private static Row Calendar() =>
         Theme.Row(
-            Theme.Pill(Theme.Glyph("calendar", Palette.Action), Theme.Subheading("UI/Turn"), new PTurnCountDisplay()).Growing(),
+            Theme.Pill(Theme.Glyph("calendar", Palette.Action), Theme.Subheading("UI/Turn"), new PTurnCountDisplay())
+                .Growing(),
             new PauseButton());
 }

@@ -8,5 +8,6 @@ public sealed class HudHint(string term) : SceneComponent
 {
     [Inject] private readonly PPlayerInfoTooltipController _tooltip = null!;
 
-    protected override void OnCreated() => Object.With(new TooltipTrigger(() => _tooltip.Explain(term, Object), _tooltip.Hide));
+    protected override void OnCreated() =>
+        Object.With(new TooltipTrigger(() => _tooltip.Explain(term, Object), _tooltip.Hide));
 }

@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Hud;
 
-/// <summary>The room that the HUD takes at the edges of the game scene, and what it leaves to everything else.</summary>
+/// <summary>The room that the HUD takes at the edges of the game scene, and what it leaves free.</summary>
 public static class HudLayout
 {
     public const float LeftWidth = 400f;
@@ -11,7 +11,4 @@ public static class HudLayout
 
     /// <summary>The free middle of the screen, as margins.</summary>
     public static Edges Stage => new(LeftWidth + 2f * Gap, TopHeight + Space.Small, RightWidth + 2f * Gap, Gap);
-
-    /// <summary>The size of the free corner at the bottom left.</summary>
-    public static Vector2 ExitCorner => new(LeftWidth, 280f);
 }

@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Hud;
 
+/// <summary>How old the child is in the current stage.</summary>
 public sealed class PAgeDisplay : SceneComponent
 {
     [Inject] private readonly PStageManager _stageManager = null!;

@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Hud;
 
-/// <summary>An attribute with its change per turn, or the action points with their cap. Hidden until it is in play.</summary>
+/// <summary>An attribute with its change per turn, or the action points with their cap, once in play.</summary>
 public sealed class PAttributeDisplay : SceneComponent
 {
     private const float RowIconSize = 48f;
@@ -31,18 +31,19 @@ public sealed class PAttributeDisplay : SceneComponent
     {
         var display = new PAttributeDisplay(attributeID);
         return display.Wrapping(
-            Theme.Row(display._icon, display._nameLabel.Growing(), display._value, display._modifier.Wide(ModifierWidth))
+            Theme.Row(
+                display._icon, display._nameLabel.Growing(), display._value, display._modifier.Wide(ModifierWidth))
                 .Spaced(Space.Small));
     }
 
     /// <summary>A pill for something that is spent.</summary>
-    public static PAttributeDisplay Purse(string attributeID) => AsPill(new PAttributeDisplay(attributeID));
+    public static PAttributeDisplay Currency(string attributeID) => AsPill(new PAttributeDisplay(attributeID));
 
     public static PAttributeDisplay ActionPoints() => AsPill(new PAttributeDisplay(null));
 
     protected override void OnStart()
     {
-        var refresh = _attributeID == null ? FollowActionPoints() : Follow(_attributeManager.GetAttribute(_attributeID)!);
+        var refresh = IsActionPoints ? FollowActionPoints() : Follow(_attributeManager.GetAttribute(_attributeID!)!);
         _turnManager.EventNewTurnStarted += refresh;
         refresh();
     }
@@ -56,8 +57,10 @@ public sealed class PAttributeDisplay : SceneComponent
         Object.With(new HudHint("UI/ActionPoints"));
         _value.SetValue(_actionPointManager.ActionPoints, tween: false);
         _modifier.SetValue(_actionPointManager.ActionPointCap, tween: false);
-        _actionPointManager.RegisterActionPointsUpdated(() => _value.SetValue(_actionPointManager.ActionPoints, tween: true));
-        _actionPointManager.RegisterActionPointCapUpdated(() => _modifier.SetValue(_actionPointManager.ActionPointCap, tween: true));
+        _actionPointManager.RegisterActionPointsUpdated(
+            () => _value.SetValue(_actionPointManager.ActionPoints, tween: true));
+        _actionPointManager.RegisterActionPointCapUpdated(
+            () => _modifier.SetValue(_actionPointManager.ActionPointCap, tween: true));
         return () => Object.Active = _actionPointManager.IsSystemEnabled;
     }
 
@@ -72,6 +75,7 @@ public sealed class PAttributeDisplay : SceneComponent
         attribute.EventModifierUpdate += _ => ShowModifier(tween: true);
         return () => (Object.Active, _modifier.Object.Active) = (attribute.IsActive, attribute.IsPassiveBonusActive);
 
-        void ShowModifier(bool tween) => _modifier.SetValue(_attributeManager.CalculateTurnValueChange(attribute), tween);
+        void ShowModifier(bool tween) =>
+            _modifier.SetValue(_attributeManager.CalculateTurnValueChange(attribute), tween);
     }
 }

@@ -1,7 +1,8 @@
 namespace Marrowfield.UI.Hud;
 
 /// <summary>A number that follows an attribute's value, or its change per turn.</summary>
-public sealed class PAttributeValueDisplay(Label valueLabel, string? attributeID = null) : PTweenedValueDisplay(valueLabel)
+public sealed class PAttributeValueDisplay(Label valueLabel, string? attributeID = null)
+    : PTweenedValueDisplay(valueLabel)
 {
     [Inject] private readonly PAttributeManager _attributeManager = null!;
 

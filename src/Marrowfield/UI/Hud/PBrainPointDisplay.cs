@@ -12,13 +12,15 @@ public sealed class PBrainPointDisplay : SceneComponent
     private readonly Image _icon = new Image().Sized(48f);
 
     public PBrainPointDisplay() =>
-        this.Wrapping(Theme.Pill(_icon, _counter, new PBrainPointCapDisplay()).Spaced(Space.Tiny)).And(new HudHint("UI/BrainPoints"));
+        this.Wrapping(Theme.Pill(_icon, _counter, new PBrainPointCapDisplay()).Spaced(Space.Tiny))
+            .And(new HudHint("UI/BrainPoints"));
 
     protected override void OnStart()
     {
         _icon.Sprite = _brainPointManager.GetBrainPointIcon();
         _counter.SetValue(_brainPointManager.BrainPoints, tween: false);
-        _brainPointManager.EventBrainPointsUpdated += () => _counter.SetValue(_brainPointManager.BrainPoints, tween: true);
+        _brainPointManager.EventBrainPointsUpdated += () =>
+            _counter.SetValue(_brainPointManager.BrainPoints, tween: true);
         _brainmapController.EventBrainnmapSetttingsUpdated += RefreshVisibility;
         RefreshVisibility();
     }

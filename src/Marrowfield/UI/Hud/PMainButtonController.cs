@@ -46,7 +46,8 @@ public sealed class PMainButtonController : SceneComponent
     public Button Button { get; }
 
     /// <summary>This many brain points may be left behind without a question.</summary>
-    public int BrainPointSafeExitThreshold => _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool ? 5 : 0;
+    public int BrainPointSafeExitThreshold =>
+        _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool ? 5 : 0;
 
     public void ExecutePress()
     {
@@ -128,7 +129,8 @@ public sealed class PMainButtonController : SceneComponent
     private EState BabyState()
     {
         // Points that buy nothing must not keep the schedule away for good.
-        if (_turnManager.GetTurnCount() == PTurnManager.STARTING_TURN || _brainPointManager.BrainPoints <= 0 || !_brainmapController.CanBuyAnyCell)
+        var canSpend = _brainPointManager.BrainPoints > 0 && _brainmapController.CanBuyAnyCell;
+        if (!canSpend || _turnManager.GetTurnCount() == PTurnManager.STARTING_TURN)
             return EState.Schedule;
 
         return _brainmapController.IsBrainmapOpened ? EState.Hidden : EState.EnterBrainmap;

@@ -14,7 +14,8 @@ public sealed class PMainButtonVisuals : SceneComponent
     };
 
     private readonly PMainButtonController _controller;
-    private readonly PFXObjectScaler _pop = new() { StartScale = new(0.85f), TweenTime = 0.3f, ScaleEase = Ease.OutBack };
+    private readonly PFXObjectScaler _pop =
+        new() { StartScale = new(0.85f), TweenTime = 0.3f, ScaleEase = Ease.OutBack };
 
     public PMainButtonVisuals(PMainButtonController controller)
     {

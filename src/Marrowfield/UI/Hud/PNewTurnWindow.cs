@@ -1,3 +1,5 @@
+using Marrowfield.UI.Profile;
+
 namespace Marrowfield.UI.Hud;
 
 /// <summary>A page from the family's scrapbook, on the turns that have one.</summary>
@@ -11,7 +13,8 @@ public sealed class PNewTurnWindow : PUIWindow
     {
         IsClosableWithEsc = true;
         Object.Add(Theme.Dialog(
-            Theme.Row(new Profile.PPlayerInfoPortrait().Sized(160f), Theme.Heading("UI/BulletinTitle").Growing()).Spaced(Space.Large),
+            Theme.Row(new PPlayerInfoPortrait().Sized(160f), Theme.Heading("UI/BulletinTitle").Growing())
+                .Spaced(Space.Large),
             Theme.Well(_ageBulletin = Theme.Letter()).Padded(Space.Wide),
             Theme.ButtonRow(CloseButton = Theme.Primary("UI/BulletinClose", Hide))));
     }
@@ -28,6 +31,7 @@ public sealed class PNewTurnWindow : PUIWindow
         return true;
     }
 
+    // Through the queue, since a new turn brings other popups as well.
     protected override void OnStart() => _turnManager.EventNewTurnStarted += () =>
     {
         if (TryUpdateText())

@@ -17,5 +17,6 @@ public sealed class PPlayerInfoCardMobileVisibilityController(PCanvasGroupFader 
         _brainmapController.EventBrainmapClosed += Refresh;
     }
 
-    private void Refresh() => playerInfoCardFader.SetFade(!_brainmapController.IsBrainmapOpened && !_skillTree.IsVisibleOrFadingIn());
+    private void Refresh() =>
+        playerInfoCardFader.SetFade(!_brainmapController.IsBrainmapOpened && !_skillTree.IsVisibleOrFadingIn());
 }

@@ -19,15 +19,20 @@ public sealed class PSidebar : PUIWindow
     /// <param name="skillTreeButton">Somewhere in the skills tab; hidden until the tree is introduced.</param>
     public PSidebar(SceneNode skills, SceneNode skillTreeButton, SceneNode expectations)
     {
-        (_skillsLayout, _skillTreeButton, _expectationsLayout) = (skills.Object, skillTreeButton.Object, expectations.Object);
+        _skillsLayout = skills.Object;
+        _skillTreeButton = skillTreeButton.Object;
+        _expectationsLayout = expectations.Object;
         SkillsButton = Theme.Tab("UI/SkillsTab").Holding(_skillsNotice).Growing(2f).Tagged("tutorial_skills_tab");
-        ExpectationsButton = Theme.Tab("UI/ExpectationsTab").Holding(_expectationsNotice).Growing(3f).Tagged("tutorial_expectations_tab");
+        ExpectationsButton = Theme.Tab("UI/ExpectationsTab").Holding(_expectationsNotice).Growing(3f)
+            .Tagged("tutorial_expectations_tab");
         SkillsButton.EventPressed += ShowSkills;
         ExpectationsButton.EventPressed += ShowExpectations;
-        _tabs = new PRadioButtonGroup(Theme.Row(SkillsButton, ExpectationsButton).Spaced(Space.Small)) { SelectFirstDefault = true };
+        var tabRow = Theme.Row(SkillsButton, ExpectationsButton).Spaced(Space.Small);
+        _tabs = new PRadioButtonGroup(tabRow) { SelectFirstDefault = true };
 
         // The card is as tall as its list, up to the room between the calendar and the main button.
-        var room = new Edges(0f, HudLayout.TopHeight + Space.Small, 0f, HudLayout.MainButtonHeight + 2f * HudLayout.Gap);
+        var room = new Edges(
+            0f, HudLayout.TopHeight + Space.Small, 0f, HudLayout.MainButtonHeight + 2f * HudLayout.Gap);
         Card = Theme.Card(_tabs, new Layers(skills, expectations.Inactive()).Growing()).Padded(Space.Medium).Object;
         this.Spanning(Anchor.BottomRight, Anchor.TopRight, room).Wide(HudLayout.RightWidth).Moved(-HudLayout.Gap, 0f)
             .Holding(Card.Spanning(Anchor.TopLeft, Anchor.TopRight).Tagged("tutorial_sidebar"));
@@ -73,7 +78,8 @@ public sealed class PSidebar : PUIWindow
     {
         ExpectationsButton.Object.Active = _expectationManager.IsSystemEnabled;
         _expectationManager.EventSystemStateChanged += enabled => ExpectationsButton.Object.Active = enabled;
-        _expectationManager.EventNewExpectationShown += () => SetNotificationForExpectation(_expectationManager.ActiveExpectations.Count > 0);
+        _expectationManager.EventNewExpectationShown += () =>
+            SetNotificationForExpectation(_expectationManager.ActiveExpectations.Count > 0);
         _turnManager.EventNewTurnStarting += () =>
         {
             AdjustSkillTreeButton();

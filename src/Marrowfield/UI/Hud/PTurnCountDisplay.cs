@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Hud;
 
+/// <summary>The number of the current turn.</summary>
 public sealed class PTurnCountDisplay : SceneComponent
 {
     [Inject] private readonly PTurnManager _turnManager = null!;

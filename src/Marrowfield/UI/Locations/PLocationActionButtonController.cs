@@ -58,6 +58,8 @@ public sealed class PLocationActionButtonController : SceneComponent
         var affordable = _actionPointManager.ActionPoints >= cost;
         _icon.Show(Action);
         (_costLabel.Object.Active, _freeEntryIcon.Object.Active) = (cost > 0, cost <= 0);
+
+        // Our icons have no margin of their own, so the blank keeps this one off the last digit.
         _costLabel.Text = $"<space=0.3em>{cost} <space=-0.2em><sprite name=attr_ap>";
         _costLabel.Color = affordable ? Palette.Ink : Palette.Bad;
         Button.Interactable = affordable;

@@ -27,12 +27,14 @@ public sealed class PLocationBackgroundController : SceneComponent
     /// <summary>Shows the room in which the exam is sat, wherever the family is.</summary>
     public bool IsExam { get; init; }
 
-    public IReadOnlyDictionary<AgeStage, string> ExamLocationByStage { get; init; } = new Dictionary<AgeStage, string>();
+    public IReadOnlyDictionary<AgeStage, string> ExamLocationByStage { get; init; } =
+        new Dictionary<AgeStage, string>();
 
     public void UpdateLocationBackground()
     {
         var location = IsExam
-            ? _locationManager.GetLocationByID(ExamLocationByStage.GetValueOrDefault(_stageManager.GetCurrentAgeStage()))
+            ? _locationManager.GetLocationByID(
+                ExamLocationByStage.GetValueOrDefault(_stageManager.GetCurrentAgeStage()))
             : _locationManager.GetCurrentLocation();
         if (location is null)
         {

@@ -71,7 +71,8 @@ public sealed class PLocationExitPhotoButtonController : Button
         if (!Object.Active)
             return;
 
-        var photo = location.GetId() == SportField && _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool
+        var inHighSchool = _stageManager.GetCurrentAgeStage() == PCharacter.AgeStage.HighSchool;
+        var photo = inHighSchool && location.GetId() == SportField
             ? ELocationExitPhoto.HighSchoolMap
             : location.Asset.Data.LocationExitPhoto;
         Photo.Sprite = Theme.Sprite($"exit_photos/{photo}".ToLowerInvariant());

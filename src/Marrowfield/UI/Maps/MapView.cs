@@ -52,5 +52,6 @@ public sealed class MapView : SceneComponent
     }
 
     private bool IsAnotherAgesSchool(LocationsTuple? place) =>
-        place is not null && PUtil.IsLocationInSchool(place) && $"{place.Area}" != $"{_stageManager.GetCurrentAgeStage()}";
+        place is not null && PUtil.IsLocationInSchool(place)
+        && $"{place.Area}" != $"{_stageManager.GetCurrentAgeStage()}";
 }

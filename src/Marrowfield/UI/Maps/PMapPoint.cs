@@ -39,7 +39,9 @@ public sealed class PMapPoint : SceneComponent
         Button = Theme.Pressable(face, InvokeTravel);
         Button.HoverScale = 1.12f;
         this.Named(locationID).Wrapping(Button)
-            .And(new TooltipTrigger(() => _mapsController.MapTooltip.Show(TargetLocation!), () => _mapsController.MapTooltip.Hide()));
+            .And(new TooltipTrigger(
+                () => _mapsController.MapTooltip.Show(TargetLocation!),
+                () => _mapsController.MapTooltip.Hide()));
     }
 
     public PZoomyButton Button { get; }

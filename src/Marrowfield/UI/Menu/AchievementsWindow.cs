@@ -29,7 +29,8 @@ public sealed class AchievementsWindow : PUIWindow
 
     private static Column Card(PAchievementEntry entry)
     {
-        var words = Theme.Column(Theme.Strong().Saying(entry.Title), Theme.Caption().Saying(entry.Description)).Spaced(0f);
+        var words = Theme.Column(Theme.Strong().Saying(entry.Title), Theme.Caption().Saying(entry.Description))
+            .Spaced(0f);
         if (entry is { Goal: > 1, IsUnlocked: false })
         {
             var fill = Theme.BarFill(Palette.Sun);
@@ -40,6 +41,7 @@ public sealed class AchievementsWindow : PUIWindow
         var medal = entry.IsUnlocked
             ? new Box(Palette.Sun, Box.Round).Holding(Theme.Glyph("star", Palette.Card, 48f))
             : new Box(Palette.Disabled, Box.Round).Holding(Theme.Glyph("lock", Palette.DisabledInk));
-        return Theme.Card(Theme.Row(medal.Sized(MedalSize), words.Growing())).Padded(Space.Medium).Aligned(y: Align.Center);
+        return Theme.Card(Theme.Row(medal.Sized(MedalSize), words.Growing()))
+            .Padded(Space.Medium).Aligned(y: Align.Center);
     }
 }

@@ -11,7 +11,11 @@ public sealed class PCreditPostcardDisplay : SceneComponent
 
     public PCreditPostcardDisplay()
     {
-        _postcardFader = new PCanvasGroupFader(Theme.Card(_postcardImage.Growing())) { FadeInTime = 0.6f, FadeOutTime = 0.6f };
+        _postcardFader = new PCanvasGroupFader(Theme.Card(_postcardImage.Growing()))
+        {
+            FadeInTime = 0.6f,
+            FadeOutTime = 0.6f,
+        };
         this.Wrapping(_postcardFader);
     }
 
@@ -53,7 +57,8 @@ public sealed class PCreditPostcardDisplay : SceneComponent
         while (Postcards.Count > 0)
         {
             // A single postcard has no other to alternate with, and simply comes again.
-            _postcardImage.Sprite = Postcards.Where(card => card != _postcardImage.Sprite).GetRandomElement() ?? Postcards[0];
+            var others = Postcards.Where(card => card != _postcardImage.Sprite);
+            _postcardImage.Sprite = others.GetRandomElement() ?? Postcards[0];
             _postcardFader.FadeIn();
             yield return Wait.Seconds(_postcardFader.FadeInTime + PostcardDuration);
             _postcardFader.FadeOut();

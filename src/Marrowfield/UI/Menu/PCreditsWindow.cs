@@ -31,7 +31,8 @@ public sealed class PCreditsWindow : PUIWindow
                 Theme.Column(
                     Theme.Title("Credits/Header").Centered(),
                     Theme.Card(_scroll.Growing()).Growing(),
-                    Theme.ButtonRow(BackButton = Theme.Primary("UI/Continue", Hide))).Spaced(Space.Large).Sized(760f, 960f))
+                    Theme.ButtonRow(BackButton = Theme.Primary("UI/Continue", Hide)))
+                    .Spaced(Space.Large).Sized(760f, 960f))
                 .Spaced(2f * Space.Huge));
     }
 

@@ -44,11 +44,13 @@ public sealed class PMainMenuController : SceneComponent
     }
 
     public void LoadGame(PSaveIO.PSaveMetadata metadata) =>
-        Leave(() => PGameManager.LoadProfileStatic(metadata, _projectDefaults.GameScene, _sceneSwitcher, ESaveSnapshotType.Undefined));
+        Leave(() => PGameManager.LoadProfileStatic(
+            metadata, _projectDefaults.GameScene, _sceneSwitcher, ESaveSnapshotType.Undefined));
 
     public void StartNewGame() => Leave(() => _sceneSwitcher.LoadScene(_projectDefaults.IntroScene));
 
-    public void ExitGame() => Leave(() => _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
+    public void ExitGame() =>
+        Leave(() => _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
 
     public void OpenLoadMenu() => ShowWindow(_loadWindow);
 
@@ -111,7 +113,8 @@ public sealed class PMainMenuController : SceneComponent
         _cloudSaveManager.EventSavesLoaded += OnSavesLoaded;
         _gameServicesManager.Achievements.ViewRequested += ShowAchievements;
         _loadWindow.EventRefreshed += RefreshContinueButton;
-        PUIWindow[] windows = [AutosavePromptWindow, QuitPrompt, _loadWindow, _settingsWindow, _creditsWindow, _achievementsWindow];
+        PUIWindow[] windows =
+            [AutosavePromptWindow, QuitPrompt, _loadWindow, _settingsWindow, _creditsWindow, _achievementsWindow];
         foreach (var window in windows)
             window.EventWindowHidden += () => OnWindowHidden(window);
     }

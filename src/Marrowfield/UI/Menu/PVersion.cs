@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Menu;
 
+/// <summary>The game's version, as a label.</summary>
 public sealed class PVersion : SceneComponent
 {
     private readonly Label _versionText = Theme.Caption();

@@ -3,7 +3,8 @@ namespace Marrowfield.UI.Menu;
 /// <summary>A question with two answers.</summary>
 public class PromptWindow : PUIWindow
 {
-    public PromptWindow(string titleTerm, string? messageTerm, string confirmTerm, Action? confirmed, Action? cancelled) =>
+    public PromptWindow(
+        string titleTerm, string? messageTerm, string confirmTerm, Action? confirmed, Action? cancelled) =>
         Object.Add(Theme.Dialog(
             Theme.Heading(titleTerm).Centered(),
             Message = Theme.Body(messageTerm).Centered(),

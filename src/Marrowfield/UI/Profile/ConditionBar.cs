@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Profile;
 
-/// <summary>A bar from 0 to 100 for how things stand with the child, coloured by the level that it has reached.</summary>
+/// <summary>How things stand with the child, from 0 to 100, in the colour of the level reached.</summary>
 public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
 {
     [Inject] private readonly PUIController _uiController = null!;
@@ -11,10 +11,11 @@ public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
 
     /// <param name="placeholder">Stands in until the attribute is in play.</param>
     protected ConditionBar(SceneNode? placeholder = null)
-        : base(Theme.BarFill(Palette.Good), new PTweenedValueDisplay(Theme.Strong().Aligned(TextAlign.Right).OnOneLine()))
+        : base(Theme.BarFill(Palette.Good), new(Theme.Strong().Aligned(TextAlign.Right).OnOneLine()))
     {
         Placeholder = placeholder?.Object;
-        this.Wrapping(_bar = Theme.Row(_icon, Theme.Bar(FillImage).Growing(), FillValue.Wide(112f)).Spaced(Space.Small));
+        _bar = Theme.Row(_icon, Theme.Bar(FillImage).Growing(), FillValue.Wide(112f)).Spaced(Space.Small);
+        this.Wrapping(_bar);
         if (placeholder != null)
             Object.Add(placeholder);
     }

@@ -33,7 +33,11 @@ public sealed class PCharacterCard : SceneComponent
         _name.Text = RichText.Escape(character.DisplayName);
     }
 
-    public void ShowDescription(string description) => (_description.Object.Active, _description.Text) = (true, description);
+    public void ShowDescription(string description)
+    {
+        _description.Object.Active = true;
+        _description.Text = description;
+    }
 
     public void DisplayParentLines(PCharacterCard parent1Card, PCharacterCard parent2Card)
     {
@@ -42,6 +46,6 @@ public sealed class PCharacterCard : SceneComponent
         DisplayLineForParent(_parentLines[1], parent2Card);
     }
 
-    private void DisplayLineForParent(Line line, PCharacterCard parentCard) =>
+    public void DisplayLineForParent(Line line, PCharacterCard parentCard) =>
         line.Connect(Vector2.Zero, _bottomAnchor.ToLocal(parentCard._topAnchor.WorldPosition));
 }

@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Profile;
 
+/// <summary>The child's mental health in the profile, with a mark at each mood.</summary>
 public sealed class PMentalHealthBarOld : SectionedConditionBar
 {
     [Inject] private readonly PMoodManager _moodManager = null!;
@@ -8,7 +9,8 @@ public sealed class PMentalHealthBarOld : SectionedConditionBar
     {
         _moodManager.EventMoodChanged += ShowMood;
         ShowMood();
-        Follow(Attributes.MentalHealthAttribute, _moodManager.GetAllMoods().Select(mood => mood.Asset.Data.MinMentalHealth));
+        Follow(Attributes.MentalHealthAttribute,
+            _moodManager.GetAllMoods().Select(mood => mood.Asset.Data.MinMentalHealth));
     }
 
     private void ShowMood()

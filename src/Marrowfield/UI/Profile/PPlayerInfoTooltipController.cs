@@ -49,7 +49,8 @@ public sealed class PPlayerInfoTooltipController : PUIWindow
     }
 
     private string Block(PAttribute attribute, Color color, string level, string description) =>
-        Large($"{attribute.InlineSprite} {attribute.DisplayName}\n{attribute.Value}/100 - <color=#{color.ToHex()}>{level}</color>")
+        Large($"{attribute.InlineSprite} {attribute.DisplayName}\n"
+            + $"{attribute.Value}/100 - <color=#{color.ToHex()}>{level}</color>")
         + "\n" + description;
 
     private string Large(string text) => _fontManager.AsHeader(text);

@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Profile;
 
+/// <summary>The child's name, once they have one.</summary>
 public sealed class PPlayerName : SceneComponent
 {
     [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;

@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Profile;
 
+/// <summary>The parents' satisfaction on the player's card.</summary>
 public sealed class PSatisfactionBar : ConditionBar
 {
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;

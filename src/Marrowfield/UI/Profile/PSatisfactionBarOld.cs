@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Profile;
 
+/// <summary>The parents' satisfaction in the profile, with a mark at each level.</summary>
 public sealed class PSatisfactionBarOld : SectionedConditionBar
 {
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
@@ -8,8 +9,10 @@ public sealed class PSatisfactionBarOld : SectionedConditionBar
     {
         _satisfactionManager.EventSatisfactionLevelChanged += ShowLevel;
         ShowLevel(_satisfactionManager.GetCurrentSatisfactionLevel());
-        Follow(Attributes.SatisfactionAttribute, _satisfactionManager.GetAllLevels().Select(level => level.Asset.Data.MinSatisfaction));
+        Follow(Attributes.SatisfactionAttribute,
+            _satisfactionManager.GetAllLevels().Select(level => level.Asset.Data.MinSatisfaction));
     }
 
-    private void ShowLevel(PSatisfactionLevel level) => ShowLevel(level.Asset.Color, level.DisplayName, level.Description);
+    private void ShowLevel(PSatisfactionLevel level) =>
+        ShowLevel(level.Asset.Color, level.DisplayName, level.Description);
 }

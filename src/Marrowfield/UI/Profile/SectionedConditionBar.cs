@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Profile;
 
-/// <summary>The long form of a <see cref="ConditionBar"/>, which marks the levels and carries its own tooltip.</summary>
+/// <summary>The long form of a <see cref="ConditionBar"/>: it marks the levels, and has its own tooltip.</summary>
 public abstract class SectionedConditionBar : PSectionedBar, IHoverHandler
 {
     [Inject] private readonly PTurnManager _turnManager = null!;

@@ -2,12 +2,15 @@ using Marrowfield.Services.Language;
 
 namespace Marrowfield.UI.Settings;
 
+/// <summary>One language to choose in the language window.</summary>
 public sealed class PLanguageListItem : SceneComponent
 {
     private readonly KXLocalizeComponent _name = new() { Keys = "Languages/" + Localizer.DefaultLanguage };
 
     public PLanguageListItem() =>
-        this.Wrapping(Theme.Row(LanguageToggle, PLocalizationFontReplacer.AttachIfNeeded(Theme.Strong()).And(_name).Growing()));
+        this.Wrapping(Theme.Row(
+            LanguageToggle,
+            Theme.Strong().And(_name).Growing()));
 
     public PZoomyToggle LanguageToggle { get; } = Theme.Toggle(grouped: true);
     public string Language { get; private set; } = "";

@@ -18,7 +18,9 @@ public sealed class PLanguageWindow : PUIWindow
         Object.Add(Theme.Dialog(640f,
             Theme.Heading("OptionsUI/Language").Centered(),
             Theme.Scroll(_list).AtMost(height: 600f),
-            Theme.ButtonRow(Theme.Secondary("UI/Cancel", Hide), ApplyButton = Theme.Primary("OptionsUI/Apply", Apply))));
+            Theme.ButtonRow(
+                Theme.Secondary("UI/Cancel", Hide),
+                ApplyButton = Theme.Primary("OptionsUI/Apply", Apply))));
     }
 
     public Button ApplyButton { get; }
@@ -32,7 +34,11 @@ public sealed class PLanguageWindow : PUIWindow
 
         _pool.ClearChildren();
         foreach (var language in Localizer.Languages.Where(_settingsManager.AvailableLanguages.Contains))
+        {
+            Log.Info(language);
             _pool.GetItem()?.Initialize(language, chosen: language == Localizer.Language);
+        }
+
         base.Show();
     }
 
@@ -46,7 +52,8 @@ public sealed class PLanguageWindow : PUIWindow
     private PLanguageListItem NewItem()
     {
         var item = new PLanguageListItem();
-        item.LanguageToggle.ValueChanged += _ => Items.ForEach(other => other.LanguageToggle.SetSilently(other == item));
+        item.LanguageToggle.ValueChanged += _ =>
+            Items.ForEach(other => other.LanguageToggle.SetSilently(other == item));
         return item;
     }
 }

@@ -10,6 +10,8 @@ public sealed class PSettingsSlider : Slider
     {
         _knob = Theme.Dress(this);
         Object.Add(_valueDisplay.At(Anchor.Left, -Space.Wide).Pivoted(Anchor.Right));
+
+        // Cells of one width keep the figure from jittering as it changes.
         Shown += fraction => _valueDisplay.Text = $"<mspace=20>{Maths.RoundToInt(fraction * 100f)}%</mspace>";
         StateChanged += state => _valueDisplay.Object.Active = state != ControlState.Normal;
     }

@@ -3,7 +3,7 @@ using Marrowfield.Services.Settings;
 
 namespace Marrowfield.UI.Settings;
 
-/// <summary>Sound, screen and language, from the main menu or the pause menu. Every change takes effect at once.</summary>
+/// <summary>Sound, screen and language. Every change takes effect at once.</summary>
 public sealed class PSettingsWindow : PUIWindow
 {
     private const float ControlWidth = 400f;
@@ -98,7 +98,8 @@ public sealed class PSettingsWindow : PUIWindow
         Localizer.LanguageChanged -= UpdateFramerateDropdown;
     }
 
-    private static Row Line(string key, SceneNode control) => Theme.Row(Theme.Body("OptionsUI/" + key).Growing(), control);
+    private static Row Line(string key, SceneNode control) =>
+        Theme.Row(Theme.Body("OptionsUI/" + key).Growing(), control);
 
     // Read at every showing, since the window can also be resized by hand.
     private void ShowCurrentSettings()

@@ -12,6 +12,7 @@ public sealed class PSkillLearnedPopup : PUIWindow
     private readonly Box _separator = Theme.Divider();
     private readonly Row _bonus;
     private readonly Column _choice;
+    private PSkill? _chosenChild;
 
     public PSkillLearnedPopup()
     {
@@ -33,14 +34,15 @@ public sealed class PSkillLearnedPopup : PUIWindow
     public Label AttributeBonusLabel { get; } = Theme.Subheading().Colored(Palette.Good);
     public PSkill? TargetSkill { get; private set; }
     public IReadOnlyList<PSkill> TargetSkillChildren { get; private set; } = [];
-    public PSkill? ChosenChild { get; private set; }
     public bool OffersChoice => TargetSkillChildren.Count >= _childItems.Length;
+
+    public PSkill? GetChosenChild() => _chosenChild;
 
     public void SetSkill(PSkill skill)
     {
         TargetSkill = skill;
         TargetSkillChildren = skill.GetSkillType() == PSkillType.Entertainment ? [] : skill.ChildSkills;
-        ChosenChild = null;
+        _chosenChild = null;
         _header.Term = HeaderTerm(skill.GetSkillType());
         _learnedItem.ShowSkill(skill);
         ShowChoice();
@@ -56,7 +58,7 @@ public sealed class PSkillLearnedPopup : PUIWindow
 
     public void Claim()
     {
-        ChosenChild = TargetSkillChildren.ElementAtOrDefault(Math.Max(0, Choices.GetCurrentlySelectedButtonIndex()));
+        _chosenChild = TargetSkillChildren.ElementAtOrDefault(Math.Max(0, Choices.GetCurrentlySelectedButtonIndex()));
         Hide();
     }
 

@@ -26,7 +26,8 @@ public sealed class FittingMirror : SceneComponent
         _display.ObjectController?.GetClothingSetColorSchemeCount(clothingSetID) ?? 1;
 
     public void ResetPlayerDisplay() => Change(nameof(ResetPlayerDisplay), figure =>
-        figure.SetFromCharacter(_characterDataTable.GetPlayerCharacter(), Pose.Neutral1, PupilState.LookingTowardsPlayer));
+        figure.SetFromCharacter(
+            _characterDataTable.GetPlayerCharacter(), Pose.Neutral1, PupilState.LookingTowardsPlayer));
 
     public void SelectHairstyle(PerksTuple style, HairColor color) => Change(nameof(SelectHairstyle), figure =>
     {

@@ -38,7 +38,7 @@ public sealed class PStoreItemCard : SceneComponent
 
     public SceneObject TripOverlay { get; } = Overlay("calendar");
 
-    public string CostText => $"{Item.Price}{Item.Currency.InlineSprite}";
+    public string CostText => _costLabel.Text;
 
     /// <summary>The term that says why the thing cannot be had just now, if it cannot.</summary>
     public string? Obstacle =>
@@ -56,13 +56,20 @@ public sealed class PStoreItemCard : SceneComponent
         _name.Text = item.DisplayName;
         _icon.Show(item);
         _background.Color = row.IsRequestSpecial ? SpecialRequestColor : Palette.Card;
-        TripOverlay.Active = forSale && row.IsRequestTrip && _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount());
+        TripOverlay.Active =
+            forSale && row.IsRequestTrip && _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount());
         SatisfactionOverlay.Active = forSale && !TripOverlay.Active
             && row.IsRequestSpecial && requests != SatisfactionTuple.ERequestState.Special;
+        SetCost(item.Price, item.Currency);
         _costBackground.Object.Active = forSale;
-        _costLabel.Text = CostText;
-        _costLabel.Color = item.Currency.Value < item.Price ? Palette.Bad : Palette.Ink;
         Deselect();
+    }
+
+    public void SetCost(int costValue, PAttribute costUnit)
+    {
+        _costBackground.Object.Active = true;
+        _costLabel.Text = $"{costValue}{costUnit.InlineSprite}";
+        _costLabel.Color = costUnit.Value < costValue ? Palette.Bad : Palette.Ink;
     }
 
     public void Select()

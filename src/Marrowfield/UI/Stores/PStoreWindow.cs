@@ -9,13 +9,13 @@ public sealed partial class PStoreWindow : PUIWindow
     private const int ColumnsBesideMirror = 3;
 
     [Inject] private readonly PStoreManager _storeManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PPerkManager _perkManager = null!;
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
     [Inject] private readonly PSaveManager _saveManager = null!;
 
     private readonly Label _storeName = Theme.Heading().OnOneLine();
-    private readonly SceneNode _money = PAttributeDisplay.Purse("Money");
-    private readonly SceneNode _pride = PAttributeDisplay.Purse("Pride");
+    private readonly Purse _purse = new();
     private readonly Grid _items = Theme.Grid(Columns).Padded(Space.Small);
     private readonly ScrollView _itemsView;
     private readonly SceneObject _shelves;
@@ -32,7 +32,7 @@ public sealed partial class PStoreWindow : PUIWindow
             .Aligned(y: Align.Stretch).Object;
         this.Holding(
             Theme.Window(
-                Theme.Row(_storeName, StoreSelectionBar, Theme.Spacer(), _money, _pride).Spaced(Space.Large),
+                Theme.Row(_storeName, StoreSelectionBar, Theme.Spacer(), _purse).Spaced(Space.Large),
                 Hide,
                 new Layers(_shelves, EmptyStoreMessage, LowSatisfactionMessage)),
             TripConfirmationPopup = new PCanvasGroupFader(Theme.Dialog(
@@ -130,6 +130,12 @@ public sealed partial class PStoreWindow : PUIWindow
     private void OpenStore(PStore store)
     {
         var row = store.Asset.Data;
+        _purse.Show(row.Type switch
+        {
+            StoresTuple.EType.Item => _attributeManager.MoneyAttribute,
+            StoresTuple.EType.Request => _attributeManager.PrideAttribute,
+            _ => null,
+        });
         _mirror.Object.Active = row.IsAppearanceStore;
         _items.Columns = row.IsAppearanceStore ? ColumnsBesideMirror : Columns;
         Details.BuyButton.TargetText!.Text = Localizer.Get($"StoreUI/{row.Type}Button");

@@ -48,8 +48,7 @@ public sealed class StoreItemDetails : SceneComponent
         Colors.Object.Active = false;
 
         _gains.Object.Active = !string.IsNullOrWhiteSpace(perk.AttributeGainsString);
-        _gains.Text = $"{Localizer.Get("StoreUI/Gains")}\n"
-            + $"<font=\"{_fontManager.GetDefaultHeaderFont()}\"><size=30>{perk.AttributeGainsString}</size></font>";
+        _gains.Text = $"{Localizer.Get("StoreUI/Gains")}\n{_fontManager.AsHeader(perk.AttributeGainsString)}";
 
         var obstacle = isOwned ? null : card.Obstacle;
         _obstacle.Object.Active = obstacle is not null;

@@ -15,6 +15,7 @@ public abstract class StrikeNotice : PUIWindow
     [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly SceneObject _figures = new("Figures");
+    private readonly Queue<(PEndingStrikeType Type, string TermStem)> _waiting = new();
 
     protected StrikeNotice(string titleTerm, Color tint) =>
         Object.Add(Theme.Dialog(DialogWidth,
@@ -35,9 +36,23 @@ public abstract class StrikeNotice : PUIWindow
     [Inject]
     protected PEndingManager EndingManager { get; private set; } = null!;
 
+    public override void Hide()
+    {
+        base.Hide();
+        if (_waiting.TryDequeue(out var next))
+            Show(next.Type, next.TermStem);
+    }
+
     /// <param name="termStem">The text's key, but for the ending that says how old the child is.</param>
     protected void Show(PEndingStrikeType type, string termStem)
     {
+        // Both kinds of bad news can come at once, and neither may wipe out the other unread.
+        if (IsVisibleOrFadingIn())
+        {
+            _waiting.Enqueue((type, termStem));
+            return;
+        }
+
         var child = _characterDataTable.GetPlayerCharacter();
         DescriptionLabel.Term = termStem + child.Look.Age switch
         {
@@ -54,12 +69,14 @@ public abstract class StrikeNotice : PUIWindow
         }
         else
         {
-            AddFigure(_characterDataTable.GetPCharacter(PGlobalCharacterDataTable.DAD_CHAR_ID), AgeStage.Adult, -ParentsApart);
-            AddFigure(_characterDataTable.GetPCharacter(PGlobalCharacterDataTable.MOM_CHAR_ID), AgeStage.Adult, ParentsApart);
+            AddParent(PGlobalCharacterDataTable.DAD_CHAR_ID, -ParentsApart);
+            AddParent(PGlobalCharacterDataTable.MOM_CHAR_ID, ParentsApart);
         }
 
         Show();
     }
+
+    private void AddParent(string id, float x) => AddFigure(_characterDataTable.GetPCharacter(id), AgeStage.Adult, x);
 
     private void AddFigure(PCharacter? character, AgeStage age, float x)
     {

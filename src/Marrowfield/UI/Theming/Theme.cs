@@ -41,7 +41,8 @@ public static partial class Theme
 
     /// <summary>A <see cref="Chip"/> that floats over a picture.</summary>
     public static Row Pill(params IEnumerable<SceneNode> children) =>
-        Row(children).Spaced(Space.Small).Aligned(Align.Center).Padded(new Edges(Space.Small, 0f, Space.Medium, 0f)).Tall(64f)
+        Row(children).Spaced(Space.Small).Aligned(Align.Center)
+            .Padded(new Edges(Space.Small, 0f, Space.Medium, 0f)).Tall(64f)
             .And(Sheet(Palette.Card, Box.Round));
 
     /// <summary>A round frame for a portrait. Give it a size.</summary>
@@ -53,7 +54,8 @@ public static partial class Theme
     {
         var sheet = Sheet(Palette.Card);
         (sheet.BorderWidth, sheet.BorderColor, sheet.BlocksPointer) = (3f, Palette.Rule, false);
-        return Column(children).Spaced(Space.Small).Padded(new Edges(Space.Large, Space.Medium)).AtMost(560f).And(sheet);
+        return Column(children).Spaced(Space.Small).Padded(new Edges(Space.Large, Space.Medium))
+            .AtMost(560f).And(sheet);
     }
 
     /// <summary>Dims, and keeps the pointer from, everything behind it.</summary>
@@ -66,7 +68,7 @@ public static partial class Theme
     public static SceneObject Dialog(float width, params IEnumerable<SceneNode> children) =>
         Scrim().Object.Holding(Card(children).Spaced(Space.Large).Padded(Space.Huge).Wide(width));
 
-    /// <summary>A large sheet over a dimmed screen, with a title, a close button and a body that takes the rest.</summary>
+    /// <summary>A large sheet over a dimmed screen: a title, a close button, and a body that takes the rest.</summary>
     /// <param name="header">The title, and whatever else belongs on its line.</param>
     public static SceneObject Window(SceneNode header, Action close, SceneNode body) =>
         Scrim().Object.Holding(

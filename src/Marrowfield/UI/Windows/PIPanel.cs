@@ -1,5 +1,6 @@
 namespace Marrowfield.UI.Windows;
 
+/// <summary>Anything that can be shown and hidden.</summary>
 public interface PIPanel
 {
     void Show();

@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Windows;
 
-/// <summary>A popup with a picture loaded by address. Derived popups put <see cref="Picture"/> in their layout.</summary>
+/// <summary>A popup with a picture loaded by address. Derived popups lay out <see cref="Picture"/>.</summary>
 public abstract class PImagePopup : PUIWindow
 {
     private const float FadeInSeconds = 0.1f;

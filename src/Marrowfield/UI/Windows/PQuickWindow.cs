@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Windows;
 
-/// <summary>A window that needs no class of its own: its scene gives it content and says what showing it does.</summary>
+/// <summary>A window with no class of its own: its scene fills it and says what showing it does.</summary>
 public sealed class PQuickWindow : PUIWindow
 {
     public Action? OnShown { get; init; }

@@ -11,7 +11,7 @@ public enum ETooltipSide
 }
 
 /// <summary>A window as large as its content, which sits beside a control and stays on the screen.</summary>
-/// <remarks>Give it its content with <c>Wrapping</c>. It never takes the pointer from the control that it explains.</remarks>
+/// <remarks>Fill it with <c>Wrapping</c>. It never takes the pointer from the control that it explains.</remarks>
 public abstract class PTooltipController : PUIWindow
 {
     protected PTooltipController()

@@ -7,12 +7,13 @@ namespace Marrowfield.UI.Windows;
 // The windows that rules drive. The game scene binds them; other scenes have none, and no rules that ask.
 public sealed partial class PUIController
 {
-    [Inject(Optional = true)]
-    public PIActivityWindow ActivityWindow { get; private set; } = null!;
+    [Inject(Optional = true)] private readonly PIActivityWindow _activityWindow = null!;
+    [Inject(Optional = true)] private readonly PSkillLearnedPopup _skillLearnedPopup = null!;
+    [Inject(Optional = true)] private readonly PExamResultsPopup _examResultsPopup = null!;
 
-    [Inject(Optional = true)]
-    public PSkillLearnedPopup SkillLearnedPopup { get; private set; } = null!;
+    public PIActivityWindow GetActivityWindow() => _activityWindow;
 
-    [Inject(Optional = true)]
-    public PExamResultsPopup ExamResultsPopup { get; private set; } = null!;
+    public PSkillLearnedPopup GetSkillChildUnlockPopup() => _skillLearnedPopup;
+
+    public PExamResultsPopup GetExamResultsPopup() => _examResultsPopup;
 }

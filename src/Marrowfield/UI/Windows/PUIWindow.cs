@@ -48,11 +48,13 @@ public class PUIWindow : SceneComponent, PIPanel
     // Late, so that the controller has already seen a window open and left the pause menu shut.
     protected sealed override void OnLateUpdate()
     {
-        if (IsClosableWithEsc && Keyboard.WasPressed(Key.Escape) && IsVisible()
-            && UIController != null && TutorialManager is { IsHighlighting: false })
-        {
+        if (!IsClosableWithEsc || UIController == null || !IsVisible())
+            return;
+
+        // A window that opened over this one, and has closed again, took the registration with it.
+        UIController.OpenEscClosableWindow ??= Object;
+        if (Keyboard.WasPressed(Key.Escape) && TutorialManager is { IsHighlighting: false })
             Hide();
-        }
     }
 
     private void Fade(bool visible)

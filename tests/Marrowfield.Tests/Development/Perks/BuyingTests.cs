@@ -23,7 +23,7 @@ public sealed class BuyingTests
         game.Perks.EventAnyPerkActivated += announced.Add;
 
         game.Buy("Bike");
-        game.UI.SkillLearnedPopup.Claim();
+        game.UI.GetSkillChildUnlockPopup().Claim();
         Assert.Equal([game.Perk("Bike")], announced);
         game.Reload();
 

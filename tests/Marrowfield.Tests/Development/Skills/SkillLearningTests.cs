@@ -83,7 +83,7 @@ public class SkillLearningTests
             game.Reload();
 
         game.Claim(branch: 1);
-        Assert.Equal("Talking", game.UI.SkillLearnedPopup.TargetSkill?.GetId());
+        Assert.Equal("Talking", game.UI.GetSkillChildUnlockPopup().TargetSkill?.GetId());
         game.Claim();
 
         Assert.Equal([15, 10, 17], new[] { "Charm", "Empathy", "Memory" }.Select(id => game.Attribute(id).Value));

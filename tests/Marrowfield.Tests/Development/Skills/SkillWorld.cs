@@ -22,7 +22,7 @@ internal static class SkillWorld
 
     public static void Claim(this TestGame game, int branch = 0)
     {
-        var popup = game.UI.SkillLearnedPopup;
+        var popup = game.UI.GetSkillChildUnlockPopup();
         if (popup.OffersChoice)
             popup.Choices.TryTriggerRadio(popup.Choices.Buttons[branch]);
         popup.Claim();

@@ -36,6 +36,25 @@ public sealed class StrikeTests
         Assert.Contains(game.Texts, text => text.StartsWith("Strikes left: 2"));
     }
 
+    [Fact]
+    public void Two_warnings_at_once_are_both_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        var window = game.Find<PStrikeWarningWindow>();
+
+        game.SetAttribute("MentalHealth", 10);
+        game.SetAttribute("Satisfaction", 1);
+        game.WaitForFades();
+
+        Assert.Equal("UI/MentalHealth_Warning_EL", window.DescriptionLabel.Term);
+        game.Click(window.ConfirmButton);
+        Assert.Equal((true, "UI/Satisfaction_Warning_EL"), (window.IsVisible(), window.DescriptionLabel.Term));
+        game.Click(window.ConfirmButton);
+        Assert.False(window.IsVisible());
+    }
+
     [Theory]
     [InlineData("f", "RunawayDaughter")]
     [InlineData("m", "RunawaySon")]

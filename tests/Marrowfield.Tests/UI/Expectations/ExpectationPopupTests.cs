@@ -10,11 +10,14 @@ public sealed class ExpectationPopupTests
     public void Each_expectation_is_announced_listed_and_settled_once_and_only_by_the_button()
     {
         var tables = DesignTables.Load();
-        var model = tables.Expectations.Find("SomethingNew")! with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
-        using var game = TestGame.OnScreen(tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } });
+        var model = tables.Expectations.Find("SomethingNew")!
+            with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
+        tables = tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } };
+        using var game = TestGame.OnScreen(tables);
         game.SkipToTurn(10);
         game.ClearScreen();
-        List<PExpectation> both = [game.Expectations.GetExpectation("SomethingNew")!, game.Expectations.GetExpectation("PlayNicely")!];
+        List<PExpectation> both =
+            [game.Expectations.GetExpectation("SomethingNew")!, game.Expectations.GetExpectation("PlayNicely")!];
 
         both.ForEach(game.Expectations.ActivateExpectation);
         foreach (var expectation in both)

@@ -20,7 +20,8 @@ public sealed class HudTests
         game.WaitForFades();
 
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "777", "61/100", "16" });
-        Assert.Contains(game.Texts, text => text.Contains("61/100 - " + game.Get<PMoodManager>().GetCurrentMood().DisplayName));
+        var mood = game.Get<PMoodManager>().GetCurrentMood();
+        Assert.Contains(game.Texts, text => text.Contains($"61/100 - {mood.DisplayName}"));
     }
 
     [Fact]
@@ -33,7 +34,13 @@ public sealed class HudTests
         game.Click(game.Find<PPlayerProfileWindow>().FamilyButton);
 
         var parents = game.Find<PAncestryCard>().Object.GetAll<Label>().Select(label => label.Text);
-        Assert.Equal([game.Characters.GetPCharacter("MOM")!.DisplayName, game.Characters.GetPCharacter("DAD")!.DisplayName], parents);
+        Assert.Equal(new[] { "MOM", "DAD" }.Select(id => game.Characters.GetPCharacter(id)!.DisplayName), parents);
+
+        // The profile is still open underneath, so Esc is for it and not for the pause menu.
+        game.Click(game.Find<PPlayerFamilyWindow>().CloseButton);
+        game.Press(Key.Escape);
+        Assert.False(game.Find<PPlayerProfileWindow>().IsVisible());
+        Assert.False(game.UI.PauseMenu!.IsVisible());
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class MapTests : IDisposable
     public void Every_open_place_can_be_reached_and_none_is_a_dead_end(int turn, EArea school, int width, int height)
     {
         _game.Host.Resize(width, height);
-        _game.SkipToTurn(turn);
+        GrowUpTo(turn);
         var (morning, home) = (Here, _game.Locations.HomeLocation);
         var places = _game.Locations.GetLocationList();
         places.FindAll(place => place.Asset.Data.UnlockTurn == 0).ForEach(place => place.UnlockByPerk());
@@ -117,6 +117,16 @@ public sealed class MapTests : IDisposable
     ];
 
     private void Leave() => _game.Click(_game.Find<PLocationExitPhotoButtonController>());
+
+    /// <summary>Keeps the parents content, or so many idle turns would end the life.</summary>
+    private void GrowUpTo(int turn)
+    {
+        while (_game.Turn < turn)
+        {
+            _game.SetAttribute("Satisfaction", 60);
+            _game.SkipToTurn(_game.Turn + 1);
+        }
+    }
 
     private void GoHomeOnTurn(int turn)
     {

@@ -11,7 +11,7 @@ public sealed class SkillPopupTests
     public void A_fork_cannot_be_claimed_until_a_branch_is_picked_and_the_next_fork_asks_again()
     {
         using var game = SkillScreen.Open([.. Fork, Skill("Talking", "Why", "No"), Skill("Why"), Skill("No")]);
-        var popup = game.UI.SkillLearnedPopup;
+        var popup = game.UI.GetSkillChildUnlockPopup();
         game.Skills.TryToLearn(game.Skill("Walking"));
         game.Skills.TryToLearn(game.Skill("Talking"));
         game.WaitForFades();

@@ -55,7 +55,7 @@ public sealed class SkillTreeTests
         game.Click(tree.Info.LearnButton);
         Assert.True(game.Skill("SCH_Sums").IsAcquired);
         Assert.False(tree.Info.LearnButton.Object.Active);
-        game.UI.SkillLearnedPopup.Claim();
+        game.UI.GetSkillChildUnlockPopup().Claim();
         game.WaitForFades();
 
         game.Click(ButtonOf(tree, "Calculus"));

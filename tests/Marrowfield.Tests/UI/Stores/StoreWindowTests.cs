@@ -1,6 +1,7 @@
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Activity;
 using Marrowfield.UI.Figures;
+using Marrowfield.UI.Hud;
 using Marrowfield.UI.Locations;
 using Marrowfield.UI.Stores;
 using static Marrowfield.Foundation.Tables.StoresTuple;
@@ -68,6 +69,7 @@ public sealed class StoreWindowTests : IDisposable
 
         Assert.Equal(40, _game.Attribute("Money").Value);
         Assert.Equal(["Skates"], Window.Cards.Select(card => card.Item.GetId()));
+        Assert.Equal(40, Window.Object.GetAll<PAttributeValueDisplay>().Single().GetValue());
         Choose("Skates");
         Assert.False(Window.Details.BuyButton.Interactable);
     }

@@ -40,7 +40,10 @@ public sealed class PProfileListItem : SceneComponent
     {
         TargetSaveMetadata = metadata;
         _profileNameLabel.Text = NameOf(metadata);
-        _saveDateLabel.Text = PUtil.UnixTimeStampToDateTime(metadata.SaveTime).ToString("d MMM yyyy\nHH:mm", CultureInfo.CurrentCulture);
+
+        // The month is spelled out, since the game carries no regional formats and 3/4 reads two ways.
+        var savedAt = PUtil.UnixTimeStampToDateTime(metadata.SaveTime);
+        _saveDateLabel.Text = savedAt.ToString("d MMM yyyy\nHH:mm", CultureInfo.CurrentCulture);
         _sexIcon.Sprite = _sexIcons.GetValue(metadata.Sex);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class PSkillTreeWindow
         foreach (var tab in SkillTreeTab.LoadAll())
         {
             if (tab.FindTrees(rows) is { Count: > 0 } trees)
-                AddPage(Theme.Tab(tab.Term), new PSkillTreeMasterConnector(trees, id => _skillManager.GetSkill(id)!.Asset));
+                AddPage(Theme.Tab(tab.Term), new(trees, id => _skillManager.GetSkill(id)!.Asset));
         }
 
         Tabs.RefreshOwnedButtons();

@@ -8,10 +8,12 @@ public sealed partial class PSkillTreeWindow : PUIWindow
     private const float SideWidth = 512f;
 
     [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PStageManager _stageManager = null!;
     [Inject] private readonly PSFXManager _sfxManager = null!;
     [Inject] private readonly GameHud _hud = null!;
 
+    private readonly Purse _purse = new();
     private readonly SceneObject _pageHolder = new("Pages");
 
     public PSkillTreeWindow(bool mobileLayout = false)
@@ -25,7 +27,7 @@ public sealed partial class PSkillTreeWindow : PUIWindow
                 Theme.Heading("SkillTreeUI/Title"),
                 Tabs,
                 Theme.Spacer(),
-                PAttributeDisplay.Purse("Knowledge"),
+                _purse,
                 CloseButton).Spaced(Space.Large),
             Theme.Row(_pageHolder.And(Theme.Sheet(Palette.Card)).Growing(), Info)
                 .Spaced(Space.Large).Aligned(y: Align.Stretch).Growing()).Spaced(Space.Large)));
@@ -65,6 +67,7 @@ public sealed partial class PSkillTreeWindow : PUIWindow
 
     protected override void OnStart()
     {
+        _purse.Show(_attributeManager.KnowledgeAttribute);
         BuildPages();
         Info.SetSecretInfo();
     }

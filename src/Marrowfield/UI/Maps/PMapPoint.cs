@@ -38,10 +38,12 @@ public sealed class PMapPoint : SceneComponent
         ]);
         Button = Theme.Pressable(face, InvokeTravel);
         Button.HoverScale = 1.12f;
-        this.Named(locationID).Wrapping(Button)
-            .And(new TooltipTrigger(
-                () => _mapsController.MapTooltip.Show(TargetLocation!),
-                () => _mapsController.MapTooltip.Hide()));
+
+        // On the button itself, since a press goes no further than the first object that takes it.
+        Button.And(new TooltipTrigger(
+            () => _mapsController.MapTooltip.Show(TargetLocation!),
+            () => _mapsController.MapTooltip.Hide()));
+        this.Named(locationID).Wrapping(Button);
     }
 
     public PZoomyButton Button { get; }

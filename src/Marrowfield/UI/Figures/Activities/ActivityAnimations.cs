@@ -11,13 +11,14 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
     public const string Prefix = "activity_animations/";
 
     private const string Panel = "panel";
+    private const string Scenery = "-scenery";
 
     // Leaves room over the tallest hair for a jump.
     private const float Zoom = 0.95f;
 
     private static readonly Vector2 Size = new(680f, 520f);
     private static readonly Vector2 Floor = new(340f, 480f);
-    private static readonly Vector2 Confetti = new(0f, -310f);
+    private static readonly Vector2 Confetti = new(0f, -295f);
     private static readonly Prop Gloom = Prop.Parse("gloom head -76,-72 *0.9 front");
 
     private Dictionary<string, Staging> Stagings => field ??=
@@ -65,21 +66,29 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
         draw(canvas);
     });
 
+    private static SKAutoCanvasRestore CloseIn(SKCanvas canvas, Staging staging) =>
+        canvas.At(new Vector2(0f, staging.Drop), 0f, new Vector2(staging.Zoom));
+
     private void DrawBackdrop(SKCanvas canvas, Staging staging, Appearance child)
     {
-        foreach (var part in new[] { Panel, staging.Backdrop, "floor" })
-            library.Kit.Parts[part].Draw(canvas, child.Colors);
+        library.Kit.Parts[Panel].Draw(canvas, child.Colors);
+        using var view = CloseIn(canvas, staging);
+        library.Kit.Parts[staging.Backdrop].Draw(canvas, child.Colors);
     }
 
     private void DrawFrame(SKCanvas canvas, Staging staging, Appearance child, Frame frame)
     {
-        canvas.Scale(Zoom);
+        // The window tints the backdrop, so whatever keeps its own colours belongs to the frames.
+        using (CloseIn(canvas, staging))
+            library.Kit.Parts[staging.Backdrop + Scenery].Draw(canvas, child.Colors);
         if (frame == Frame.Win)
         {
             using var overhead = canvas.At(Confetti);
             library.Kit.Parts["confetti"].Draw(canvas, child.Colors);
         }
 
+        using var view = CloseIn(canvas, staging);
+        canvas.Scale(Zoom);
         canvas.Translate(staging.X, 0f);
         foreach (var companion in staging.Company ?? [])
             DrawCompanion(canvas, companion, frame);

@@ -8,6 +8,7 @@ namespace Marrowfield.UI.Figures.Kit;
 /// <param name="Leg">The height of the hips when standing.</param>
 /// <param name="Features">The size of the eyes, nose and mouth within the head.</param>
 /// <param name="Torso">The part that gives the body its silhouette.</param>
+/// <param name="Face">The ending of the parts that replace a child's jaw and features, as in "head-man".</param>
 public sealed record Build(
     float Scale,
     float Head,
@@ -18,7 +19,8 @@ public sealed record Build(
     float ArmWidth,
     float LegWidth,
     float Features,
-    string Torso)
+    string Torso,
+    string? Face = null)
 {
     public const float TorsoHeight = 128f;
 

@@ -35,7 +35,7 @@ public sealed partial class FigurePainter
         if (ShowsHead)
         {
             var neck = new Limb(Skeleton.Neck, (Skeleton.Neck + Skeleton.Head) / 2f, Skeleton.Head);
-            neck.Draw(canvas, 0.27f * Build.Width, ColorOf(Tones.Skin).Shaded(Shade.Dark));
+            neck.Draw(canvas, 0.3f * Build.Width, ColorOf(Tones.Skin).Shaded(Shade.Dark));
         }
 
         DrawOnTorso(canvas, Outfit.Over);
@@ -93,7 +93,8 @@ public sealed partial class FigurePainter
         var skin = ColorOf(Tones.Skin).Shaded(shade);
         var thumb = arm == Skeleton.LeftArm || stance.Side ? 1f : -1f;
         using var hand = canvas.At(arm.End, arm.EndAngle, new Vector2(thumb, 1f) * Build.ArmWidth);
-        canvas.Oval(new Vector2(0f, 0.08f), 0.5f, 0.58f, skin);
-        canvas.Oval(new Vector2(0.44f, -0.05f), 0.22f, 0.24f, skin);
+        canvas.Oval(new Vector2(0f, 0.06f), 0.42f, 0.56f, skin);
+        using var spread = canvas.At(new Vector2(0.36f, 0f), -35f);
+        canvas.Oval(Vector2.Zero, 0.15f, 0.3f, skin);
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class FigurePainter
     /// <summary>The ending of this face's parts, as in "head-freckles".</summary>
     private string FaceName => look.Face.ToString().ToLowerInvariant();
 
+    /// <summary>The grown-up version of a feature, where this build has one.</summary>
+    private string Aged(string part) => kit.Parts.Find($"{part}-{Build.Face}") is null ? part : $"{part}-{Build.Face}";
+
     private SKAutoCanvasRestore OnHead(SKCanvas canvas) =>
         canvas.At(Skeleton.Head, stance.Tilt, new Vector2(Build.Head / SheetHead));
 
@@ -30,7 +33,7 @@ public sealed partial class FigurePainter
     private void DrawHead(SKCanvas canvas)
     {
         using var head = OnHead(canvas);
-        DrawPart(canvas, $"head-{FaceName}");
+        DrawPart(canvas, $"head-{Build.Face ?? FaceName}");
         using (OnFace(canvas))
             DrawFace(canvas, kit.Expressions[stance.Face]);
 
@@ -50,11 +53,11 @@ public sealed partial class FigurePainter
 
     private void DrawFace(SKCanvas canvas, Expression expression)
     {
-        DrawPart(canvas, $"features-{FaceName}");
+        DrawPart(canvas, Aged($"features-{FaceName}"));
         foreach (var extra in look.Extras)
             DrawPart(canvas, extra);
-        DrawPart(canvas, expression.Mouth);
-        DrawPart(canvas, expression.Brows);
+        DrawPart(canvas, Aged(expression.Mouth));
+        DrawPart(canvas, Aged(expression.Brows));
         if (expression.ShutEyes is { } shutEyes)
             DrawPart(canvas, shutEyes);
         else
@@ -65,18 +68,18 @@ public sealed partial class FigurePainter
 
     private void DrawOpenEyes(SKCanvas canvas)
     {
-        var eyeballs = $"eyes-{FaceName}";
+        var eyeballs = Aged($"eyes-{FaceName}");
         DrawPart(canvas, eyeballs);
         if (ShowsPupils)
         {
             using var sockets = new SKAutoCanvasRestore(canvas);
             kit.Parts[eyeballs].Clip(canvas);
             canvas.Translate(stance.Gaze.X, stance.Gaze.Y);
-            DrawPart(canvas, "pupils");
+            DrawPart(canvas, Aged("pupils"));
         }
 
-        DrawPart(canvas, $"lids-{FaceName}");
+        DrawPart(canvas, Aged($"lids-{FaceName}"));
         if (look.HasLashes)
-            DrawPart(canvas, "lashes");
+            DrawPart(canvas, Aged("lashes"));
     }
 }

@@ -67,8 +67,9 @@ public sealed partial class FigurePainter
             leg.Draw(canvas, Build.LegWidth, cloth, to: Outfit.Trousers * 0.98f);
         }
 
-        // A foot that bears weight stays flat on the floor.
-        var planted = leg.End.Y > -Build.LegWidth && MathF.Abs(leg.EndAngle) < 45f;
+        // A foot that bears weight stays flat on the floor, and so do the feet of someone sitting cross-legged.
+        var folded = !stance.Side && (leg.Joint.X - leg.End.X) * facing > 0f;
+        var planted = leg.End.Y > -Build.LegWidth && (folded || MathF.Abs(leg.EndAngle) < 45f);
         var size = new Vector2(facing * (stance.Side ? 1f : 0.88f), 1f) * Build.LegWidth / SheetLegWidth;
         using var foot = canvas.At(leg.End, planted ? leg.EndAngle / 4f : leg.EndAngle, size);
         DrawPart(canvas, Outfit.Shoes);

@@ -1,5 +1,3 @@
-using Marrowfield.UI.Windows;
-
 namespace Marrowfield.Scenes;
 
 /// <summary>Binds a scene's UI root.</summary>

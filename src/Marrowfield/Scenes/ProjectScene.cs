@@ -1,7 +1,6 @@
 using Marrowfield.Narrative.Parsing;
 using Marrowfield.Services.Language;
 using Marrowfield.Services.Music;
-using Marrowfield.UI.Effects;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Figures.Activities;
 

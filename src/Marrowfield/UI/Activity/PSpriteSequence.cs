@@ -1,5 +1,3 @@
-using Marrowfield.Framework;
-
 namespace Marrowfield.UI.Activity;
 
 /// <summary>A flip-book: frames that play in a loop, and named ones such as "win", "fail" and "bg".</summary>

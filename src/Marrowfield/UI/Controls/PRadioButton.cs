@@ -1,5 +1,3 @@
-using Marrowfield.Services.Audio;
-
 namespace Marrowfield.UI.Controls;
 
 /// <summary>One choice of a <see cref="PRadioButtonGroup"/>. It answers the press, not the release.</summary>

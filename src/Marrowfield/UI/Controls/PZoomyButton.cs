@@ -1,5 +1,3 @@
-using Marrowfield.Services.Audio;
-
 namespace Marrowfield.UI.Controls;
 
 /// <summary>A button whose face swells under the pointer and sinks when pressed. Its hit area stays put.</summary>

@@ -1,5 +1,3 @@
-using Marrowfield.UI.Theming;
-
 namespace Marrowfield.UI.Effects;
 
 /// <summary>A loading indicator: a dot in each attribute's colour, hopping one after the other.</summary>

@@ -1,4 +1,3 @@
-using Marrowfield.UI.Theming;
 using SkiaSharp;
 
 namespace Marrowfield.UI.Effects;

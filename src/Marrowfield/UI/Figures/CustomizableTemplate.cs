@@ -1,5 +1,3 @@
-using Marrowfield.Foundation.DataSets;
-using Marrowfield.Game.Characters;
 using Marrowfield.UI.Figures.Kit;
 using static Marrowfield.Game.Characters.PCharacter;
 

@@ -1,4 +1,3 @@
-using Marrowfield.Foundation.DataSets;
 using Marrowfield.UI.Figures.Kit;
 
 namespace Marrowfield.UI.Figures;

@@ -1,4 +1,3 @@
-using Marrowfield.Game.Characters;
 using Marrowfield.UI.Figures.Kit;
 using static Marrowfield.Game.Characters.PCharacter;
 

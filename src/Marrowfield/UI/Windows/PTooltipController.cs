@@ -1,5 +1,3 @@
-using Marrowfield.Foundation.Helpers;
-
 namespace Marrowfield.UI.Windows;
 
 /// <summary>Where a tooltip lies from its anchor: hanging to the left or the right, or standing above.</summary>

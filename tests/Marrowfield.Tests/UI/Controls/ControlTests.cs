@@ -1,6 +1,4 @@
 using Marrowfield.UI.Activity;
-using Marrowfield.UI.Controls;
-using Marrowfield.UI.Theming;
 
 namespace Marrowfield.Tests.UI.Controls;
 

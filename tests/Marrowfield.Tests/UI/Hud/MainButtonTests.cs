@@ -20,7 +20,11 @@ public sealed class MainButtonTests : IDisposable
         PCharacter.AgeStage age, int pointsLeft, bool asks)
     {
         while (_game.Stages.GetCurrentAgeStage() != age)
+        {
+            _game.SetAttribute("Satisfaction", 60);
             _game.SkipToTurn(_game.Turn + 1);
+        }
+
         _game.ClearScreen();
         var main = _game.Find<PMainButtonController>();
         Assert.Equal(EState.EnterBrainmap, main.State);

@@ -6,7 +6,6 @@ using Marrowfield.UI.Maps;
 using Marrowfield.UI.Profile;
 using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
-using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Tests.UI.Hud;
 

@@ -1,7 +1,4 @@
-using Marrowfield.UI.Controls;
-using Marrowfield.UI.Theming;
 using Marrowfield.UI.Tutorial;
-using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Tests.UI.Windows;
 

@@ -1,5 +1,3 @@
-using Marrowfield.Game.Characters;
-
 namespace Marrowfield.UI.Figures.Kit;
 
 /// <summary>Everything about one person that stays the same however they stand.</summary>

@@ -17,7 +17,8 @@ public enum Frame
 /// <param name="Action">The name of the stances that the child goes through.</param>
 /// <param name="Props">See <see cref="Prop.Parse"/>. "loop, win | ball" shows in those frames only.</param>
 /// <param name="X">Where the child stands, from the middle of the picture. The props move with them.</param>
-/// <param name="Zoom">How close the view is. Above 1, the floor may leave the picture by <paramref name="Drop"/>.</param>
+/// <param name="Zoom">How close the view is.</param>
+/// <param name="Drop">How far the floor is lowered, to keep heads inside a close view.</param>
 /// <param name="Baby">Shows the child as a baby, however old they are by now.</param>
 public sealed record Staging(
     string Action,

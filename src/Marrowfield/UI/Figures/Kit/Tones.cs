@@ -21,7 +21,10 @@ public static class Tones
     public static Color ApartFrom(this Color color, Color neighbour)
     {
         var distance = new Vector3(color.R - neighbour.R, color.G - neighbour.G, color.B - neighbour.B).Length();
-        return Color.Lerp(color, color.Shaded(Shade.Darker), Maths.Clamp01(1.3f - distance / 0.22f));
+
+        // Towards amber, since the usual plum shade turns blonde hair grey.
+        var deep = new Color(0.74f * color.R, 0.63f * color.G, 0.42f * color.B);
+        return Color.Lerp(color, deep, Maths.Clamp01(1.3f - distance / 0.22f));
     }
 
     /// <summary>Shades lean towards plum and highlights towards cream, which keeps every colour warm.</summary>

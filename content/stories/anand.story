@@ -10,7 +10,7 @@ ANAND: Come in, sit down. What seems to be the trouble?
 PC: Nothing. I was looking at the fish.
 ANAND (thinking): Nothing! And how long have you had it? I must warn you, it can lead to something.
 PC (thinking): Was that a joke?
-ANAND (idle): It was a test. Well people groan. If somebody laughs, they are frightened, and if they do nothing at all I send for the ambulance.
+ANAND (idle): It was a test. Healthy people groan. If somebody laughs, they are frightened, and if they do nothing at all I send for the ambulance.
 ANAND: Two fingers on my wrist, below the thumb. Not <i>your</i> thumb, it has a pulse of its own, and you will diagnose yourself. Count.
 PC (slow): Fifty-two in a minute. Your hand's freezing.
 ANAND: The pulse of an athlete. I must give it back to him. Now a secret: while I hold a wrist, I am really counting the breaths.
@@ -24,6 +24,9 @@ ANAND (idle): You have the stare for it. I could use somebody on Saturdays. Wher
 * In the back, with the old records.
     @set post = records
     ANAND: Four cabinets of my handwriting. It is lonely work, but whoever can read that can read anything.
+* On the home visits, carrying the bag.
+    @set post = rounds
+    ANAND: It weighs as much as a calf, and everybody lives upstairs. But you will see what is in their fridges, which they never bring in.
 > He sees you out, yawning, and turns the heater up.
 
 == anand_bones
@@ -72,7 +75,7 @@ ANAND (idle): Very good. Now I thank you, and get my coat. Watch, for this is th
 ANAND (away, slow): By the way, doctor.
 PC (idle): Yes?
 if nurse = told
-    ANAND: There is a young man in my chair, who does no jokes. They have booked me a memory test in the city, and I have cancelled it twice.
+    ANAND: Since you told Nurse about my lost words, there is a young man in my chair who does no jokes. They have booked me a memory test, and I have cancelled it twice.
 if nurse = quiet
     ANAND: On Tuesday I wrote a dose with the dot in the wrong place. I caught it on the third look. It is not on your list, because I ate the page.
 ANAND (negative): I have written my resignation. As long as nobody examines me, you see, I am only tired.
@@ -94,11 +97,13 @@ ANAND (idle): I am not sure. I was hoping that you would know.
 @music mystery
 @PC left
 @ANAND right
-> His last day. He has been rolling up the eye chart for twenty minutes.
+> Dr Anand is sure that he is losing his mind, as his father did, and this is his last day. He has been rolling up the eye chart for twenty minutes.
 if post = people
     PC (thinking): Mrs Budge says you look just like she did before her tablets. I thought she was only being competitive.
 if post = records
     PC (thinking): I found your own card. Your pulse was always seventy-five. You were never an athlete.
+if post = rounds
+    PC (thinking): You used to take the stairs two at a time, on the visits. Now you stop on every landing and admire the wallpaper.
 ANAND (slow): One thing that explains everything is better than six that explain one each. But I know my one thing, [PCName].
 PC (idle): You decided on it, and then you stopped looking. Sit down. Cold. Tired. Slow pulse. Tight collar. Hoarse. Losing words, and eyebrows.
 ANAND (thinking): Well, doctor? What have I got?

@@ -122,7 +122,7 @@ PC (idle, away): Oh-ho.
 * Put it on the very top.
     PC (thinking, slow): Nnnn...
     > You are lifted up. It wobbles, thinks about it, and stays.
-    DAD (positive, side): Nobody touch it. Nobody hoover. We live around this now.
+    DAD (positive, side): Nobody touch it. Nobody sneeze. We live around this now.
 * Find out what noise it all makes.
     PC (positive): BAH!
     > It is the best noise there has ever been. A block rolls all the way down the stairs.

@@ -167,7 +167,7 @@ if job = crayon
     BEA (idle): "To [PCName], who kept looking." Your drawing of bong is Figure One.
 BEA (thinking): There's just page nine.
 if nine = met
-    BEA (idle): I had a whole winter of Sundays with her. We hardly said a word. The nurses thought that we were mending something.
+    BEA (idle): I had a whole winter of Sundays with her. We hardly said a word. The nurses thought we were mending something.
     BEA (thinking): I've tried "neighbour" and I've tried "Edith Crake, 84". In the end I've put "Pipes". She'd have hated a fuss.
     @music tender
     BEA (idle, away): I'll be in a hall of residence next year. Other people's walls. I won't know what anything is.
@@ -191,7 +191,7 @@ if nine = missed
         > It is the only page in somebody else's writing. She never opens the book there.
     * Miss the binder, and take the bus now.
         @ending good
-        PC (idle): I told you it was allowed. I was twelve as well. There's one at ten past.
+        PC (idle): I told you it was allowed. I didn't know any better. There's one at ten past.
         @music tender
         > The stone is small and rather cross-looking. Bea crouches in the wet grass and raps on it with the torch.
         BEA (idle): Nothing. Well. She always did like to keep me waiting.

@@ -14,15 +14,19 @@ BRUNO: Twenty-four a second, and a shutter comes down between. Half of every fil
 BRUNO (thinking): People thank me on the way out. I haven't the heart to tell them that they did it.
 PC (idle): What's in all the biscuit tins?
 BRUNO (positive): My life's work! "Nina." Three minutes every Sunday since the day she was born. Nina eats sand. Nina's recorder. Nina asks me to stop.
-BRUNO (idle): She's twenty-six now. She counts penguins. Reel change coming, watch for the dot in the corner. There are two little windows, take your pick.
-* The one that looks at the screen.
+BRUNO (idle): She's twenty-six now. She counts penguins. Reel change coming, watch for the dot in the corner. Where do you want to stand?
+* At the little window that looks at the screen.
     @set window = screen
     PC: I don't want to miss anything.
     BRUNO: A picture person. You'll notice everything in the corners, and never enjoy a film again. Welcome!
-* The one that looks down on the audience.
+* At the one that looks down on the audience.
     @set window = seats
     PC: I want to see them jump.
     BRUNO: A people person. You'll never know how anything ends, except from the backs of their necks. Welcome!
+* By the projector, with your ear to it.
+    @set window = works
+    PC: I want to see how it goes round.
+    BRUNO: A sprocket person. You'll have oil on everything you own, and be the only one who knows why it stopped. Welcome!
 > The dot winks. He throws a lever, one machine hands over to the other, and downstairs nobody notices a thing.
 
 == bruno_missing
@@ -59,13 +63,15 @@ BRUNO (idle, front): I can't act, I go like a wardrobe. But I'm in your hands. T
 @PC left
 @BRUNO right
 BRUNO: Here's a man's face, doing nothing. Stick a bowl of soup after it: he's hungry. Stick a pram after it: he's a father. Same face! It's all in the join.
-BRUNO (away): Practise on the tins, if you like. I can't look at them. I'll go and be with the popcorn.
+BRUNO (away): Practise on the tins, if you like. All that Nina, and not one frame of her father. I can't look at them. I'll go and be with the popcorn.
 @BRUNO hidden
 > You wind through Nina, aged four, having breakfast. Then you stop, and wind back.
 if window = screen
     PC (thinking): There's something in the corner. In the kettle. It's got a beard.
 if window = seats
     PC (thinking): She isn't looking at the camera. She's looking just above it. Somebody's pulling a face, and there he is, in the kettle.
+if window = works
+    PC (thinking): There's a speck on frame ninety. It's not dirt, it's on the next one too. It's in the kettle, and it's got a beard.
 > He is in the hubcaps. He is in a spoon. He is the long shadow on the beach that she keeps jumping on. When the picture shakes, he is laughing.
 PC (positive): Bruno! You're in <i>all</i> of it!
 @BRUNO right

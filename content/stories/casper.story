@@ -25,6 +25,10 @@ CASPER (positive): You can be my sidekick. You get a flannel. What's your power?
     @set power = telling
     PC (positive): I can go and tell. I'm really loud.
     CASPER (negative): That's a <i>baddie's</i> power. But I've only got you.
+* Snacks. You always know where there is a raisin.
+    @set power = snacks
+    PC (positive): There's one in my sock now.
+    CASPER (thinking): That's not a power, that's a sock. Can I have it, though?
 > He tucks the flannel into your collar. Then he rescues Wilf from a jigsaw, and Wilf cries.
 
 == casper_watch
@@ -101,6 +105,8 @@ if power = awake
     CASPER (idle): You can do the owl for both of us. Stay alert. It's your power.
 if power = telling
     CASPER (negative): And don't use your power. She'd only get up.
+if power = snacks
+    CASPER (idle): Bring me back some cake. It's your power. Not in your sock.
 PC (thinking): Do you ever get a day off?
 CASPER (thinking): I like it, though. That's what nobody gets. I know what everything costs. Little Posy says my name before she says Mum's.
 > He has the list in one hand and the present in the other. It is a box with nothing in it.
@@ -213,4 +219,4 @@ if goes = maybe
 if goes = pushed
     @ending bad
     @music sad
-    CASPER (negative, right_turned): I'll ring them and say that it was a mistake. Go home, citizen. I've got a flask to give someone.
+    CASPER (negative, right_turned): I'll ring them and say it was a mistake. Go home, citizen. I've got a flask to give someone.

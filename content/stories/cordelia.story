@@ -64,7 +64,7 @@ CORDELIA (idle): The hearing is in the spring. Bring a clean handkerchief and no
 @PC left
 @CORDELIA right
 CORDELIA: One fact to a question. Never ask why; it lets them out for a run. And when you have what you need, sit down. Now I am your enemy. Good luck.
-> The council calls its witness. Rafe says that he was swinging quite normally when the rope threw him. His mother nods along.
+> The council against the rope swing, day one. It calls its witness. Rafe says that he was swinging quite normally when the rope threw him. His mother nods along.
 @CORDELIA hidden
 @RIVAL_BOY right
 PC: It was your left arm, Rafe?

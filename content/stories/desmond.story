@@ -17,7 +17,7 @@ PC (thinking): What's it for?
 DESMOND (thinking, away): Things stop. Nobody notices, because it's only a noise. Can you remember the old school bell? No. It was only June.
 DESMOND (idle, side): I need someone to say what each one is, at the start. I don't go on the tape.
 PC (idle): Why not?
-DESMOND (idle): I'm where the tape's standing. Do you want to do it properly, or like you?
+DESMOND (idle): I'm where the tape's standing. How do you want to do it?
 * Properly. It's for people in a hundred years.
     @set slate = proper
     PC (idle): "Number one. Vending machine, Locker Hall, facing north."
@@ -26,6 +26,10 @@ DESMOND (idle): I'm where the tape's standing. Do you want to do it properly, or
     @set slate = chatty
     PC (idle): "Hello, future. This is the thing that ate my pound."
     DESMOND (thinking): I'll probably cut that. I'll probably keep it somewhere, and cut it.
+* In a whisper, so as not to frighten the noise.
+    @set slate = whisper
+    PC (idle): <i>"Here it is, in its natural home. It has not seen us."</i>
+    DESMOND (thinking): You've made it sound as if it might lay an egg. No, leave it. I can't hear it any other way now.
 > He plays it back. It is the first time that you have heard the place where you are.
 
 == desmond_shelter
@@ -45,7 +49,7 @@ if parent_relationship_type = les
 PC (negative): Saying what?
 DESMOND (idle): I took the headphones off when I heard your name. One of them laughs at four minutes. One of them might be crying at nine. I can see the shape.
 > He holds out the headphones in one hand. The thumb of the other is on a red button.
-DESMOND (thinking): I've never wiped anything. Not once. But I don't think it's mine, and I'm not sure that it's yours.
+DESMOND (thinking): I've never wiped anything. Not once. But I don't think it's mine, and I'm not sure it's yours.
 * Listen. You may never get to hear it otherwise.
     @set tape = heard
     > Rain. Then a voice you know, sounding younger than it does at home. "I never know if we're pushing too hard or not hard enough."
@@ -102,7 +106,7 @@ if hooter = taped
 if hooter = ran
     DESMOND (thinking, away): It's odd. I can still do the hooter. It's the only one I've got left, and it's in my arm.
 PC (thinking): What about the piece? It's meant to be on at the Lantern, at the end of next year.
-DESMOND (negative, side): Half of them have stopped. The mill. The old bridge. Mr Abbott's whistling, he's had his teeth done.
+DESMOND (negative, side): Half of them have stopped. The mill. The old bridge. Mr Pocock's whistling, he's had his teeth done.
 DESMOND (idle): There's a firm in the city that dries things out. It's everything I've saved, and they get back about a third. Or I suppose I could just lie here.
 * Send it off, and put in your own savings too.
     @set fix = dried
@@ -137,7 +141,7 @@ DESMOND (thinking): It's the end of the piece, obviously. And I can't have four 
 * Tell him that it belongs in the piece, and you'll hold him to it.
     @set card = promised
     PC (idle): It's going in. You've had everybody else's.
-    DESMOND (negative): That's fair. I hate it, but it's fair. Keep it away from pipes.
+    DESMOND (negative): I knew you'd say that. It's why I asked you and not Gran. Keep it away from pipes.
 * Tell him that you'll only mind it until he asks.
     @set card = minded
     PC (idle): I'll keep it in my pocket. I'm not deciding for you.
@@ -154,9 +158,11 @@ if slate = proper
     > Your own voice has come and gone all evening, facing north. People have been saying "Oh!" and "That's our gate!"
 if slate = chatty
     > He has kept every one of your hellos. People have been saying "Oh!" and "That's our gate!", and hello back.
-> You are in the projection box, with the card in the slot and your finger on the button. Desmond is down at the front with the biscuit tin.
+if slate = whisper
+    > Your whisper has crept up on every one of them. People have been saying "Oh!" and "That's our gate!", as quietly as they can.
+> You are in the projection box, with your finger on the button that plays his mum's five notes. Desmond is down at the front with the biscuit tin.
 DESMOND (negative, fast): Can you hear me? Is this on your headphones only? It's one minute. It's all coming down to the B flat, and then there's the gap.
-DESMOND (negative, slow): I can't tell if I want you to. I really can't tell. I can't feel my face.
+DESMOND (negative, slow): I can't tell if I want you to. I really can't tell. My ears have gone hot.
 PC (thinking): Desmond, I need a yes or a no.
 DESMOND (negative, away): I know you do.
 > The weir fades. The fridge fades. There is only the vending machine, and then there is not.

@@ -16,7 +16,7 @@ if CAR_MAGIC_Coins = acquired
 if CAR_MAGIC_Coins = locked
     PC (thinking): I thought I was just brilliant.
 PC (idle): What's through the door?
-EZRA (away): Oh, everything. Nine kingdoms. A sea. There's a bit with a moth that'll destroy you.
+EZRA (away): Oh, everything. Nine kingdoms. A sea. There's a bit with a woodlouse that'll destroy you.
 PC (idle): It won't open.
 EZRA: No, well, I want to get this room right first. I've just redone the skirting board.
 PC (thinking): How long have you been making it?

@@ -73,7 +73,7 @@ FINCH (negative): I heard a <i>duck</i>.
 @TEACHER_ES hidden
 > Somebody at the back does a flushing noise. It spreads. Mr Okafor says that anyone without box B can do the sheet again at playtime.
 FINCH (negative, away): They're calling me Bog Boy. Even Effie, and she doesn't call anybody anything.
-FINCH (negative, side): There was a sort of giant comb, [PCName]. For getting things out. If it's box B, he went in the <i>comb</i>.
+FINCH (negative, side): There was a sort of giant comb, [PCName]. For getting things out. If it's box B, Captain Biscuit went in the <i>comb</i>.
 PC (thinking): You were three. It might have been a different noise.
 FINCH (thinking): What are you putting?
 * Draw a box C, and be Bog Friend.
@@ -143,10 +143,10 @@ if proof = quiet
         FINCH (negative, away): Twice, you know. Twice I was right, and twice you explained why it'd be nicer if I wasn't.
         @set heart = shut
 PC (idle): What would you do if nobody was marking it?
-FINCH (thinking, side): The dye took eighteen minutes. It should take four. There's something down there that slows it up. A sort of chamber.
+FINCH (thinking, side): That green dye took eighteen minutes, from the toilet to the river. It should take four. There's something down there that slows it up. A sort of chamber.
 FINCH (idle): The water board opens old pipes once every five years, for volunteers. You need two hundred hours of clearing ditches first. In pairs.
 PC (negative): Two hundred <i>hours</i>.
-FINCH (idle, away): It'd be silly. He's a bit of plastic. I'm fifteen, I've got a razor.
+FINCH (idle, away): It'd be silly. Captain Biscuit's a bit of plastic. I'm fifteen, I've got a razor.
 * Sign up. There go your Sundays.
     @set ditch = yes
     PC (idle): What size waders am I?
@@ -174,9 +174,9 @@ if ditch = yes
     if heart = shut
         FINCH (idle, away): I was going to stay cross with you, you know. It's hard, with someone who keeps falling in.
 if ditch = no
-    FINCH (idle): I did eels in the end. They're good, eels. Nobody knows where <i>they</i> go either. And I did the ditches with Milo.
+    FINCH (idle): I did eels in the end. They're good, eels. Nobody knows where <i>they</i> go either. And I did the ditches with Pia.
     if heart = whole
-        FINCH (idle): But he's given you his place. I told him that it was a family matter.
+        FINCH (idle): But she's given you her place. I told her it was a family matter.
         @set down = both
     if heart = sore
         FINCH (idle, away): It's only two allowed down. So. You could hold my coat.
@@ -184,7 +184,7 @@ if ditch = no
     if heart = shut
         FINCH (negative): I didn't ask you here, actually. I suppose you've come to tell me that it's not very likely.
         @set down = apart
-PC (thinking): Do you really think he's in there?
+PC (thinking): Do you really think Captain Biscuit's in there? After one flush, all those years ago?
 FINCH (idle, side): I think it takes eighteen minutes, and it should take four.
 > Cold air comes out of the pipe. Far up it, something drips.
 if down = both
@@ -215,7 +215,7 @@ if down = both
 if down = bank
     @ending unfinished
     > He is gone for an hour. You hold the coat. Once, from a long way under the town, you hear two people cheering.
-    FINCH (positive): He was on a ledge! Milo spotted him. Oh, you should have seen it.
+    FINCH (positive): He was on a ledge! Pia spotted him. Oh, you should have seen it.
     PC (idle): What was it like?
     FINCH (thinking, away): Sort of brick. It's hard to explain. You had to be there, really.
     > He shows you the Captain, and thanks you for the coat.

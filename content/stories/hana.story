@@ -158,7 +158,7 @@ HANA (idle, away): I know. I can feel it, like a tooth. Bring it at the end of s
 HANA (idle): Go on, then. I can see the corner of it in your bag.
 > She turns the pages from both ends at once, until there is only the clean one in the middle.
 if papa = covered
-    HANA (thinking): Papa came clean, by the way. He corrected my English essay, he couldn't help it. He says you've known since the bees.
+    HANA (thinking): Papa came clean, by the way. He corrected my English essay, he couldn't help it. He says you've known for years that he could.
     HANA (negative): Five years of Sundays. I don't know whether to hit you or give you a certificate.
 if papa = caught
     HANA (idle): Papa and I have a system now. English for arguing, island for fish. He's got two hives on the roof of the pier.
@@ -169,7 +169,7 @@ HANA (thinking, side): I always meant this page for whichever I turned out to be
     if name = hana
         @ending bad
         @music sad
-        HANA (negative): Three years you wouldn't let me be from here. I <i>asked</i> you. And now that it suits you, I am?
+        HANA (negative): Two years you wouldn't let me be from here. I <i>asked</i> you. And now that it suits you, I am?
         HANA (negative, right_turned): I think you like me to be whichever one you're holding. I'll let you get on.
     if name = hannah
         @ending unfinished
@@ -186,7 +186,7 @@ HANA (thinking, side): I always meant this page for whichever I turned out to be
         HANA (thinking): For a year or two, perhaps. Because I like it, and not because there's no one else. There's you, now, poor things.
         HANA (idle): And when I come back you'll be handed the tea towel. You've been <i>malku</i> for ages. We were too polite to say.
 * "Neither. It's the ferry. Make up your own word."
-    PC (idle): You said that you felt normal halfway. There ought to be a word for people who live there.
+    PC (idle): You said you felt normal halfway. There ought to be a word for people who live there.
     HANA (thinking, slow): Sausage-roll people. No. Wait. It would want to be one of the old ones, used wrong.
     HANA (idle): Which one? Let's see if you ever listened. What is it that we've been doing all evening?
     * Malku.

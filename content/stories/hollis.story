@@ -18,13 +18,16 @@ PC (thinking): What did you get it for?
 HOLLIS (front): Moving on. Swan Number Four. Every Wednesday I tie her up with a bowline. Every Thursday she's tied up with a granny knot.
 PC (negative): Somebody's stealing her?
 HOLLIS (thinking): And bringing her back. And wiping the seat. It's the most considerate crime wave we've ever had.
-HOLLIS (idle): I could use an assistant. Stores have sent one whistle and one torch, and the lollipop man gets whichever you don't.
+HOLLIS (idle): I could use an assistant. Stores have sent a whistle, a torch and a chart. Pick one, and the lollipop man gets the rest.
 * The whistle. People will come when you need them.
     @set kit = whistle
     HOLLIS: Three blasts and I'll come running. From the bath, if need be. So think about that before you show your friends.
 * The torch. You will see things for yourself.
     @set kit = torch
     HOLLIS: Hold it low and shine it sideways. Everything that's happened to a floor stands up and casts a shadow.
+* The chart. You will know where the river is going.
+    @set kit = chart
+    HOLLIS: Every eddy from the mill to the weir. It's no use in a hurry, so you'll have to get it by heart. There go your evenings.
 > She writes you down in her notebook, under Equipment.
 
 == hollis_wednesday
@@ -38,26 +41,28 @@ HOLLIS: You don't look for what's wrong. You learn what's usual, until wrong sti
 PC (thinking): The ducks are all awake. And that swan's got knees.
 HOLLIS (idle): I'll go round by the steps. Keep it talking.
 @HOLLIS hidden
-@QUIET_BOY right, pose=negative
-QUIET_BOY: I always put fifty pence in the box.
-PC (idle): Milo? Where do you <i>go</i>?
-QUIET_BOY (idle, away): Over there. The window with the blue curtain. It's Dad's flat, only I'm not his until alternate Saturdays.
-QUIET_BOY: I don't go in. He does his washing-up at eight. I just like to see he's having proper dinners.
+@QUIET_GIRL right, pose=negative
+QUIET_GIRL: I always put fifty pence in the box.
+PC (idle): Effie? Where do you <i>go</i>?
+QUIET_GIRL (idle, away): Over there. The window with the blue curtain. It's Dad's flat, only I'm not his until alternate Saturdays.
+QUIET_GIRL: I don't go in. He does his washing-up at eight. I just like to see he's having proper dinners.
 PC (thinking): Couldn't you ask to see him more?
-QUIET_BOY (negative): They've only just stopped shouting about the calendar. If there's a report, it'll all start again.
+QUIET_GIRL (negative): I did. They shouted about the calendar, and now it's with the solicitors. There's going to be a meeting next year.
 @HOLLIS middle
-HOLLIS: No light, no lifejacket, two hundred yards above a weir. That's a form, that is, with a copy to each parent.
-HOLLIS (thinking): Only I was on the steps, and my assistant's the witness. What did you observe, [PCName]?
-* Report it. His parents ought to know what he is doing.
-    @set milo = reported
-    PC (idle): He takes it every week, in the dark. I'm sorry, Milo.
-    QUIET_BOY (away): I thought you were just asking.
-    > Hollis chains up Number Four. She takes a long time over the form, and puts in the part about the dinners.
-* Say it was a lesson, and make it true from now on.
-    @set milo = covered
-    PC (idle): I observed a boating class. It's on Wednesdays. He forgot his lifejacket, and his instructor.
-    HOLLIS (negative, slow): Seventeen years, and there's not one untrue word in this notebook.
-    > She licks her pencil. Then she gets into the swan, with her knees up round her ears.
+HOLLIS: No light, no lifejacket, two hundred yards above a weir. I'll be seeing your mum, and you're not going alone again.
+HOLLIS (thinking): I could go with her. Only that's an hour every Wednesday with nobody on the beat, and there's one of me to four miles of bank.
+PC (thinking): Nothing ever happens on the beat.
+HOLLIS (idle): That's what it's for. Come on, you're learning the job. One person you can see, or everybody you can't?
+* Chain up the swan. The beat is for the whole town.
+    @set swan = chained
+    PC (idle): Somebody could fall in anywhere. I'm sorry, Effie.
+    QUIET_GIRL (away): It's all right. I expect he's eating.
+    > Hollis takes a long time over the padlock. That winter she pulls two anglers and a bishop out of the river, all on Wednesdays.
+* Take her across. The town can spare an hour.
+    @set swan = crewed
+    PC (idle): She's the one who's actually here.
+    HOLLIS (negative, slow): Seventeen years, and I've never once been off my beat. Budge up. And put this on.
+    > She gets into the swan, with her knees up round her ears. Behind her, four miles of river go dark.
 
 == hollis_medal
 @skill CAR_COP_Clues
@@ -76,14 +81,14 @@ HOLLIS: Full marks. The cold knocks the breath out of you, and I thrashed. You'r
 HOLLIS (away): He never threw a line again. They gave <i>me</i> the medal. It made a better picture.
 PC (thinking): And you haven't opened any of the cards.
 HOLLIS (negative): That's enough clues. Here's some for you, while we're at it.
-if milo = reported
-    HOLLIS (idle): Milo's parents have gone to solicitors. And four plastic barrels are missing from behind the café, with some string.
-    PC (negative): He's building a raft. And he won't tell me, because I'm the one who told.
-if milo = covered
-    HOLLIS (idle): Empty mooring. Pale patch on my sleeve. The Inspector asked to see the register for my boating class.
-    PC (negative): They've taken your launch. And your stripe. That was my idea.
-HOLLIS: It was my pencil. Now, you've a look of somebody about to interfere.
-* Open the cards, and read them out to her.
+if swan = chained
+    HOLLIS (idle): Effie's stopped asking when the swan's coming off its chain. And four barrels are missing from behind the café, with some string.
+    PC (negative): She's building a raft, to go and see her dad. And I'm the one who made her need it.
+if swan = crewed
+    HOLLIS (idle): Empty mooring. Pale patch on my sleeve. A gravel barge came adrift one Wednesday, while I was taking Effie to see her dad.
+    PC (negative): It sank your launch. And they've had your stripe. That was my idea.
+HOLLIS: I asked, and I agreed. Now, you've a look of somebody about to interfere.
+* Open the sergeant's cards, and read them out to her.
     @set amory = read
     PC (thinking): They all say the same. "Still not sorry. Come to tea."
     HOLLIS (negative, away): That's tampering with the post. I'm going to go and look at the river for a bit.
@@ -99,36 +104,38 @@ HOLLIS: It was my pencil. Now, you've a look of somebody about to interfere.
 @PC left
 @HOLLIS right
 > Nine days of rain. The river is the colour of gravy, and is carrying a shed.
-if milo = reported
-    > Behind the shed come four barrels, no longer tied together. Milo is holding on to one of them.
-    HOLLIS (fast): I'll take the launch below him, in case you miss. You're the rope.
-if milo = covered
-    > Milo's dad has slipped off the far steps, rescuing his bins. It is Milo who sees, because it is eight o'clock and he is looking.
-    HOLLIS (fast): No launch. It's the swan or nothing, and my pupil's staying on the pier. I'll get below him. You're the rope.
-PC (negative): He's going under! I could reach him if I swam!
+if swan = chained
+    > Behind the shed come four barrels, no longer tied together. Effie's raft did not get far, and she is holding on to a quarter of it.
+    HOLLIS (fast): I'll take the launch below her, in case you miss. You're the rope.
+if swan = crewed
+    > Effie's dad has slipped off the far steps, rescuing his bins. It is Effie who sees, because it is eight o'clock and she is looking.
+    HOLLIS (fast): No launch. It's the swan or nothing, and Effie's staying on the pier. I'll get below him. You're the rope.
+PC (negative): I could get there if I swam! I know I could!
 HOLLIS (slow): I know you could. I know just how it feels. Socks, [PCName].
 @HOLLIS hidden
-PC (thinking): Shout, reach, throw. I can't see him. Where's he gone?
+PC (thinking): Shout, reach, throw. But throw where? It's all just brown.
 if kit = whistle
-    > You blow until your ears ring. Out in the brown, a face turns towards the noise.
+    > You blow until your ears ring. Far out, a face turns towards the noise.
 if kit = torch
     > You hold the torch low, and shine it sideways. One of the ripples has a shadow, and a face.
+if kit = chart
+    > You shut your eyes and see the chart. Everything off that bank comes round by the third post. You look there, and there is a face.
 PC (idle, slow): Lie back. Ears in the water. You don't have to do anything else. I'm going to throw this past you.
-> The medal goes out over the river, turning and shining. The line falls across his chest. He lies back, and takes hold.
+> The rope goes out over the river, with Hollis's medal shining on the end. It falls just beyond. A hand comes up, and takes hold.
 @music triumph
-@QUIET_BOY middle
+@QUIET_GIRL middle
 @HOLLIS right
-HOLLIS: At twenty-oh-nine, one male landed. Wet, but otherwise in order.
-if milo = reported
-    QUIET_BOY: Mum and Dad are both here. They've got the same blanket round me. They've not said one word about the calendar.
-    QUIET_BOY (away): I'm still not speaking to you. But it was a good throw.
-if milo = covered
-    QUIET_BOY (positive): I tied your end to the pier! With a bowline! Dad asked how I came to be looking, and I told him. All of it.
-    QUIET_BOY (idle): He says he only washes up at eight because there's a swan goes by. He's been making the plates last.
+HOLLIS: At twenty-oh-nine, one person landed. Wet, but otherwise in order.
+if swan = chained
+    QUIET_GIRL: Mum and Dad are both here. They've got the same blanket round me. They've not said one word about the calendar.
+    QUIET_GIRL (away): I'm still cross about the padlock. But it was a good throw.
+if swan = crewed
+    QUIET_GIRL (positive): I tied your end to the pier! With a bowline! Dad says he knew I'd be looking.
+    QUIET_GIRL (idle): He says he only washes up at eight because there's a swan goes by. He's been making the plates last.
 HOLLIS (thinking): The medal's come off, and gone to the bottom. Somebody had tied it on with a granny knot. I shan't be making enquiries.
 if amory = read
-    HOLLIS (idle): I'll tell Amory on Sunday. I go for tea. He does a shocking scone, left-handed.
+    HOLLIS (idle): I'll tell Sergeant Amory on Sunday. I go for tea. He does a shocking scone, left-handed.
 if amory = shut
-    HOLLIS (idle): I went in to the waist, landing him, and never noticed. I might open my post tonight.
+    HOLLIS (idle): I went in to the waist, at the steps, and never noticed. I might open my post tonight.
 PC: What are you putting in the report?
-HOLLIS: "Socks dry throughout." There's no medal for it. I shall be underlining it, with a ruler.
+HOLLIS: "Socks dry throughout." There's no medal for it. It's the best thing I've ever had to write down.

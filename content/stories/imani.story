@@ -25,6 +25,10 @@ IMANI (front): It's an outstanding debt. Now, every new customer gets one packet
     @set packet = peony
     PC (idle): I don't mind waiting.
     IMANI: It spends the whole first year on a root. You'll be watering a pot of mud, and people will talk.
+* The one whose label has come off.
+    @set packet = unknown
+    PC (idle): I want to find out what it is.
+    IMANI: A speculator. It might be a hollyhock, and it might be bindweed. I'm obliged to say that your garden may be at risk.
 > She enters it in a ledger, and gives you a receipt.
 
 == imani_orchard
@@ -63,7 +67,7 @@ IMANI (idle): And the tree's hollow. It might have five years. I'm not to be tru
 @music tense
 @PC left
 @IMANI right
-> Six in the morning, behind the bank.
+> Six in the morning, in the bank's car park, under the last pear tree of Mrs Tull's orchard.
 if money = bays
     > The pear tree has a permit tied to its trunk. It has put nearly all its strength into staying up.
 if money = boiler
@@ -101,6 +105,9 @@ if packet = radish
 if packet = peony
     PC: My peony came out this week, too. One flower. It lasted until it rained.
     IMANI (thinking): All those years, for four days. Shocking investment. Wasn't it glorious?
+if packet = unknown
+    PC: It's better than my first packet, the one with no label. That turned out to be rhubarb. It's lifted the shed.
+    IMANI (thinking): And you went straight out and gambled four hundred more. I should have had you barred.
 IMANI (idle): Now come outside. I have an account to close.
 if knife = mine
     > The young pear tree is as straight as a flagpole, and you can hardly find the join.

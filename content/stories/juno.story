@@ -24,6 +24,10 @@ JUNO (idle): Well, that's very much up to you.
     @set post = words
     PC (thinking): This verse is just "bus" sixteen times.
     JUNO (negative): It <i>builds</i>. Fine. But nothing with "heart" in it.
+* Take the clipboard. Somebody has to get an audience.
+    @set post = manager
+    PC (thinking): Where have you played so far?
+    JUNO (idle): Here. And once near a fête. You get ten per cent, so at the moment you owe me for the biscuits.
 JUNO (idle): Saturday, my garage. Mind the freezer. And if a sad man brings you squash, that's my dad, don't engage.
 
 == juno_timetable
@@ -65,6 +69,8 @@ if post = bass
     PC (positive): I played the wrong string all through, and nobody noticed.
 if post = words
     PC (positive): They sang my middle bit. They got it wrong, but they sang it.
+if post = manager
+    PC (positive): I only printed fifty tickets. Somebody's been <i>forging</i> us.
 > Behind the bandstand, a man in a beige coat is loading the drums into his car. Some boys go by and do the chorus at him.
 @music sad
 JUNO (negative, away): He still does the lifts. He hasn't said a word. He's just bought different slippers.
@@ -96,6 +102,8 @@ if post = bass
     PC (negative): I'm getting little shocks off the bass.
 if post = words
     PC (negative): I did think that "terminus" and "determine us" would get more.
+if post = manager
+    PC (negative): I did put a card in the post office. It may have gone under Lost Pets.
 JUNO (negative, away): Thirty-one signatures. I've got a song in that drum that would get two thousand, and I'm sitting on it for a man who hasn't noticed.
 > One person is still clapping, under a beige umbrella. Afterwards he goes to bring the car round.
 > When you carry the cymbals over, there is a folder on the back seat. It is marked 10.40: APPEALS, and the top letter is his. It is number twelve.
@@ -116,7 +124,7 @@ JUNO (thinking, side): What? What's in the car?
 @music calm
 @PC left
 @JUNO right
-> Twenty to eleven at night. Juno has decided that she ought to go on the bus. It turns out that she never has.
+> Twenty to eleven at night. Juno has decided that she ought to go on the bus that she is saving. It turns out that she never has.
 JUNO (thinking): I thought it'd be full of young people being denied a future. It's four old people and a cake.
 > There is a baker going in, a cleaner going home, and a man who visits his wife at Larch House and stays until she is asleep.
 > The fourth is Mrs Oyelaran, who does not get off anywhere. Her house is very quiet in the evenings.
@@ -143,7 +151,7 @@ JUNO (thinking): It should be one of them, really. But they'd never stand up. An
 @music tense
 @PC left
 @JUNO right
-> The hearing has been moved to the Thimble, because of damp. The bus company sits along the stage. On the end, taking the minutes, is a beige coat.
+> The hearing has been moved to the Thimble, because of damp. The bus company sits along the stage. On the end, taking the minutes in his beige coat, is Juno's dad.
 > Juno rehearsed until two in the morning, at her usual volume. She opens her mouth to say hello, and nothing comes out but air.
 JUNO (negative, slow): <i>It's gone. My voice. It's gone.</i>
 if floor = riders
@@ -176,7 +184,7 @@ JUNO (negative, side): <i>I don't know. They're all looking. I've never not been
 if heard = yes
     @music tender
     > The chairman, who is rather deaf, keeps the ten-forty on Fridays and Saturdays only. It is two-sevenths of a victory.
-    JUNO (positive): <i>He's put it in. He underlined it, with a ruler. And then he asked if I'd mind not drumming during the snooker. He said STOP, [PCName]!</i>
+    JUNO (positive): <i>He's put it in. He did it in capitals. And then he asked if I'd mind not drumming during the snooker. He said STOP, [PCName]!</i>
     JUNO (thinking): <i>We'll have to go acoustic. That means a new name. You pick, I've had forty goes.</i>
     * "Mondays Next." There are five nights still to win.
         @ending good

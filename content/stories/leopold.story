@@ -1,4 +1,4 @@
-# Somebody is correcting Leopold's only novel in pencil. He is outraged, and lives for the next instalment.
+# Somebody is correcting Leopold's only novel in pencil. The culprit may be the better teacher of the two.
 Story of LEOPOLD
 
 == leopold_meeting
@@ -39,26 +39,30 @@ LEOPOLD (idle, front): Take this notebook. Bring me what people really say, and 
 LEOPOLD: "The bus driver was lonely." Strike that out. What did you <i>see</i>?
 PC (thinking): She waits at the last stop with the engine off. She has a flask with two cups, and she only washes one.
 LEOPOLD (positive): There! Give readers two and two, and never, ever four. They like to feel they have been of use.
-PC (idle): Has anyone been correcting your novel lately?
+PC (idle): It's Mrs Oddie. I let her read it, since she's in it. She's put things in the margin.
+LEOPOLD (negative, slow): In pencil. I know that pencil. That is the vandal who has been correcting my novel!
 if margin = answered
-    LEOPOLD (idle): The Pencil and I are in correspondence. I call it a philistine on the left-hand pages, and it calls me a windbag on the right.
+    PC (thinking): She's the one I wrote back to. She says you're a windbag, and to tell you she said so.
 if margin = rubbed
-    LEOPOLD (idle): The Pencil wrote the whole lot in again, pressing harder. And this time it marked the place. With this.
-LEOPOLD (thinking): A strip of pink paper, left in chapter nine. Blank. I have held it over a candle.
-> It is the end of a roll of bus tickets. And there in your notebook, said to a man counting out his change, is "Get on with it."
-> When you asked Mrs Oddie what she reads at the last stop, she sat on it. "Don't you dare," she said. "I left school at fifteen."
-LEOPOLD (idle, away): I picture a professor. Retired, embittered, possibly with a cape. I confess I come in early, to check the shelf.
-LEOPOLD (front): You have gone quiet. In a story, that would mean something.
-* Tell him. They are both lonely, and it is only one bus ride.
-    @set pencil = told
-    PC: It isn't a professor. It's Mrs Oddie, who drives the bus.
-    LEOPOLD (negative, slow): I have said "Single, please" to that woman for twenty years. I once explained a semicolon to her.
-    > That evening he lets three buses go by, which takes some doing, as it is the same bus.
-* Keep her secret. She only dares because nobody knows.
-    @set pencil = kept
-    PC: You've got ink on your cuff.
-    LEOPOLD (thinking, slow): So I have.
-    > He looks at you for some time. He did teach you that one himself.
+    PC (thinking): She knows it was me who rubbed her out. She says it was the only cut this library ever made.
+LEOPOLD (thinking): She has struck out your whole first page. I <i>gave</i> you that page. I gave you "crepuscular".
+> He reads it once more, starting from page two. It takes him a long time to find anything to say.
+@music tender
+LEOPOLD (idle, away): It is better. I have been at this for fifty years, and she did it at a red light.
+PC (idle): She says I can ride to the last stop on Thursdays, and she'll go through everything I write.
+LEOPOLD (front): Thursday is our day. But you must not think of that. I have a great deal of stamping to catch up on.
+> He has already put out your chair, and the two biscuits that he does not like himself.
+PC (thinking): It's her only long wait of the week. And it's your only early closing.
+* Take the bus. She will make you a better writer.
+    @set thursdays = bus
+    PC (idle): I want to get good, Leopold. I'll still bring my books back.
+    LEOPOLD (away): It is what I should advise. I had rather hoped that you would not ask what I should advise.
+    > She is merciless, and you improve every week. The bus goes past the library, where one lamp is on.
+* Stay. He saw something in you before there was anything.
+    @set thursdays = library
+    PC (idle): I'll tell her I've got a teacher. I like knowing words like "crepuscular".
+    LEOPOLD (slow): That is a serious error of judgement. Have a biscuit. Have both.
+    > You get better slowly, by the scenic route. Mrs Oddie punches your ticket rather hard.
 
 == leopold_darling
 @skill CAR_WRITE_Editing
@@ -66,22 +70,22 @@ LEOPOLD (front): You have gone quiet. In a story, that would mean something.
 @music playful
 @PC left
 @LEOPOLD right
-> After closing time. Leopold has you read your pages aloud to the Large Print section.
+> Monday, after closing. Leopold has you read your new pages aloud to the Large Print section.
 LEOPOLD: Wherever you run out of breath, a full stop. Wherever you are embarrassed, a cut. The mouth is cleverer than the eye.
 PC (thinking): "The river lay in the dusk like a spoon that had heard bad news."
 LEOPOLD (thinking): Ah. You slowed down for that one. You are in love with it.
 PC (negative): It's the best thing I've ever written.
 LEOPOLD (idle): It may be. And the whole story stops and takes its hat off while it goes by. I had eleven pages like that.
-if pencil = told
-    LEOPOLD (away): Mrs Oddie has not touched my margins since I spoke to her. She said it was like being caught in the bath.
-    PC (idle): I'm sorry. I thought it would help.
-    LEOPOLD (front): I ride to the last stop on Thursdays. We discuss the roadworks. I have been given the second cup.
-    LEOPOLD (thinking): I have gained a friend and lost the only reader I ever had. I cannot make it come out as a sum.
-if pencil = kept
-    LEOPOLD (away): The Pencil has reached my last page. It put, "Is that it? What else have you got?"
-    PC (idle): What else <i>have</i> you got?
-    LEOPOLD (front): Nothing, for forty years. Since Tuesday, nine pages. I leave them behind the atlases, and they come back in ribbons.
-    LEOPOLD (thinking): I have never been so happy. I should have liked somebody to tell, over supper.
+if thursdays = bus
+    PC (idle): Mrs Oddie says it's got to go. She's had everything else out, on the bus. I hardly use adjectives now.
+    LEOPOLD (away): I had noticed. It is very clean. It is like being shown round a fridge.
+    PC (thinking): What do you do on Thursdays, now that I don't come?
+    LEOPOLD (front): I seethe. And one must do something with the hands, so I have written nine pages. The first in forty years. Pure spite.
+if thursdays = library
+    PC (idle): Mrs Oddie would have had it out months ago, if I'd gone on her bus.
+    LEOPOLD (away): So she tells me. She has taken to coming in on her break, to say how I am ruining you. She brings the flask.
+    PC (thinking): With both cups?
+    LEOPOLD (front): It is the only way to get a word in. She has to stop to pour.
 LEOPOLD (idle): Well. It is your spoon, and I shall not touch it. Does it stay?
 * Cut it. The story runs better without.
     @set spoon = cut
@@ -102,7 +106,10 @@ LEOPOLD (idle): Well. It is your spoon, and I shall not touch it. Does it stay?
 PC (negative): Well?
 LEOPOLD: I fined a man for interrupting chapter six. There is no such fine.
 PC (idle): But is it any good?
-LEOPOLD (thinking): The middle sags, and everybody shrugs too much. I forgot that I knew you by page twelve. I have no higher praise.
+if thursdays = bus
+    LEOPOLD (thinking): There is not a wasted word, and I looked. I could not have taught you that. By page twelve I had forgotten to mind.
+if thursdays = library
+    LEOPOLD (thinking): It is eighty pages too long, and I recognise every one of them. By page twelve I had forgotten that I knew you.
 if spoon = cut
     LEOPOLD (idle): It lacks only a title. I took the liberty of looking under S.
     PC (thinking): "A Spoon That Had Heard Bad News." You kept it.
@@ -110,18 +117,18 @@ if spoon = kept
     LEOPOLD (idle): And on page two hundred, the spoon. I saw it coming, I braced myself, and I had to go and stand in Local History.
     PC (positive): I <i>told</i> you.
 LEOPOLD (idle): It has had a second reader, I am afraid.
-if pencil = told
+if thursdays = library
     @location CITY_Market
-    > The bus is standing in the square, six minutes late for the first time in living memory. The driver is turning a page.
+    > The bus is standing in the square, six minutes late for the first time in living memory. Mrs Oddie is turning a page.
     LEOPOLD: I read her the opening at the last stop. She stood it for a minute, and then she said, "Give it here," and felt behind her ear.
-    PC (thinking): She's using the pencil again?
-    LEOPOLD: On you. She will not correct me now. She says one can't, when one has seen a man eat an egg sandwich.
-    LEOPOLD (away): So there will be no second Leopold Marsh. There will be a week at the seaside, in June. I find I can bear it.
-if pencil = kept
+    PC (thinking): What were you doing at the last stop?
+    LEOPOLD: Losing an argument. It has been going on since you turned her down, and we have booked a week at the seaside to finish it.
+    LEOPOLD (away): So there will be no second Leopold Marsh. I have nothing left over to write down. I find I can bear it.
+if thursdays = bus
     > He reaches behind the atlases. There are two shoeboxes there, and the other is labelled "L. Marsh, No. 2".
-    LEOPOLD: A hundred and four pages, and no weather of any kind. Look at the dedication.
-    PC (thinking): "To the Pencil, who got me where I was going." Leopold, do you <i>know</i>?
-    LEOPOLD (away): The pages come back smelling of diesel. I am old, not dim. But she likes the dark, so I say, "Single, please."
-    LEOPOLD: Yesterday she said, "Mind the step." I thought it very finely put.
-> On your last page, under THE END, somebody has pencilled four words. "Missed my own stop."
+    LEOPOLD: I sent Mrs Oddie both. Mine is a hundred and four pages, with no weather of any kind. Look at the dedication.
+    PC (thinking): "To [PCName], who left me my Thursdays." Is that nice or nasty?
+    LEOPOLD (away): It was nasty when I wrote it. I should still rather have had the biscuits. But she has only cut a third.
+    LEOPOLD: Against one paragraph she has put a tick. I have had to sit down twice.
+> On your last page, under THE END, she has pencilled four words. "Missed my own stop."
 LEOPOLD (idle, front): I have left a gap on the fiction shelves, about so wide. It is attracting comment. Get on with it, [PCName].

@@ -16,13 +16,16 @@ MAGDA: Goat. It's always goat, up here. Can't think why. Now look at the side of
 MAGDA: That black line's a fire. One bad afternoon, three thousand years ago. And once I've dug it, it's gone. We read the book by burning the pages.
 PC (thinking): Then why dig?
 MAGDA (away): Nosiness. There's a longer answer, for the people who give me money.
-MAGDA (front): You've got small hands and no theories. I've two squares going spare.
+MAGDA (front): You've got small hands and no theories. Where shall I put you?
 * By the head, where the treasure ought to be.
     @set square = head
     MAGDA: Glory-hunter. So was I. You'll be in all the photographs, and you'll find nothing for months.
 * The rubbish heap, where the things are.
     @set square = heap
     MAGDA: Nobody ever lied to their bin. You'll smell, and you'll be round the back when the newspaper comes.
+* At the sieve, going through what the others threw out.
+    @set square = sieve
+    MAGDA: Forty buckets a day, and nobody will like you. Everything you find is something that somebody missed.
 > She gives you a trowel. Her own has been worn down to the size of a teaspoon.
 
 == magda_thumb
@@ -39,6 +42,8 @@ if square = head
     PC (idle): Right under his chin. It's the only thing I've found. It was put there the right way up.
 if square = heap
     PC (idle): The heap. But it's been mended three times. Everything else in there, they just threw away.
+if square = sieve
+    PC (idle): The sieve, a bit at a time. Everybody thought it was just lumps.
 > There is a dent below the rim. Without thinking, you put your thumb in it. Your thumb is too big.
 @music tender
 MAGDA (idle, slow): About six years old. You can tell from the ridges. Somebody's first pot, and somebody else fired it anyway, and kept it.
@@ -105,7 +110,7 @@ if label = royal
 if label = child
     > Your diggers are whoever came up on the bus. They came to put their thumbs in the bowl, and stayed.
 PC: Magda, come and look. It's two lots of chisel marks. One's left-handed, and one isn't. They start on opposite sides.
-MAGDA (thinking): You don't need shoulders to frighten a goat. That's thirty years' work, after the beans. What's your theory? You're old enough for one.
+MAGDA (thinking): He only made it to keep Ulla's goat off his beans. You don't need shoulders for that. That's thirty years' work. What's your theory? You're old enough for one.
 PC (thinking): The marks get closer together. By the collar, they're sharing a chisel. And then there's a bowl, made by somebody of six.
 @music tender
 MAGDA (idle, slow): He married Ulla.

@@ -150,8 +150,8 @@ MARLO (idle, away): I'm keeping page four, though. You're terrible on ladders.
 > Marlo is standing at the vending machine. His crisps are hanging from the end of the coil by one corner.
 MARLO (idle): One in forty, that is. I've been counting other people's. It's one in forty for everybody.
 PC (thinking): You sound disappointed.
-MARLO (negative, away): I rang my sister at college, and asked how she knew. About the bath and the shoe. She doesn't remember making it.
-MARLO (negative, side): She said, "What fortune-teller?" She was eating <i>cereal</i>.
+MARLO (negative, away): I rang my sister at college, and asked how her fortune-teller knew. About the bath and the shoe. She doesn't remember making it.
+MARLO (negative, side): She said, "Are you sure that was me?" She was eating <i>cereal</i>.
 if ham = eaten
     MARLO (thinking): I think I've known since the ham, really. Ollie's ten now. He does judo. It was just doctors, wasn't it?
 if ham = river

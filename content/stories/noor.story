@@ -12,7 +12,7 @@ PC (thinking): A lass?
 NOOR (idle): Oh, that's awful. I can work with that. I'm Noor. I'm doing <i>The Enormous Turnip</i>, but from the turnip's side.
 PC: What happens?
 NOOR (negative): He's at home, minding his own business, and a whole family comes and pulls his hair. It's a tragedy.
-NOOR (idle): There's two parts left. The Turnip has ninety lines and gets eaten. The Curtain has none, but nothing can start without it.
+NOOR (idle): There's three parts left. The Turnip has ninety lines and gets eaten. The Curtain has none, but nothing starts without it. And there's the Weather.
 * Be the Turnip, and be looked at.
     @set part = turnip
     PC (positive): Do I get leaves?
@@ -21,6 +21,10 @@ NOOR (idle): There's two parts left. The Turnip has ninety lines and gets eaten.
     @set part = curtain
     PC (thinking): What do I have to do?
     NOOR (positive): Hold this tablecloth, and when I say, <i>don't</i>.
+* Be the Weather, and make all the noises.
+    @set part = weather
+    PC (thinking): What sort of weather is it?
+    NOOR (idle): Sad, with sunny spells. Here's a baking tray. You'll be blamed for a lot.
 PC (idle): Who are you being?
 NOOR (negative, away): Nobody. I'm the director.
 PC (thinking): But you've got the crown. And you know all the voices.
@@ -97,7 +101,7 @@ NOOR (idle, away): I changed the bus to a train.
 PC: The character's called [PCName] with a Z in front.
 NOOR (negative, side): I know. I know! I tried making something up, and it just lay there. It's the first true thing I've written.
 if cup = fetched
-    NOOR (idle): You've had your name on my play for two years. I suppose I thought that we were sort of pooled.
+    NOOR (idle): You've had your name on my play for two years. I suppose I thought we were sort of pooled.
 if cup = lost
     NOOR (idle): You did say it had to be me or nobody. Well, I tried nobody, and then I tried you.
 NOOR (thinking): Ms Lindo wants it for parents' evening. Yours have booked the second row.
@@ -133,6 +137,8 @@ if part = turnip
     NOOR (idle): It's a step down from Turnip, but there are so few parts for a vegetable of your age.
 if part = curtain
     NOOR (idle): You have the experience.
+if part = weather
+    NOOR (idle): Without the baking tray. I still hear it sometimes, in my sleep.
 NOOR (thinking): Now. On the night I'll beg you not to open it. I'll be very convincing. I may have a doctor's note.
 NOOR (idle): So either you swear to pull whatever I say, or we have a word that means I really can't. I can't decide. Direct me.
 * Swear to open it, whatever she says.
@@ -161,7 +167,7 @@ if first = cow
     NOOR (negative): Is the cow still in the building? Somebody must have kept the cow.
 NOOR (negative, away): I can't feel my hands. That's new. That's not in the usual list.
 if pact = oath
-    NOOR (negative, side): I release you from the bun. I was fifteen, I didn't know what I was saying. Please, [PCName]. I mean it.
+    NOOR (negative, side): I release you from the bun. I was sixteen, I didn't know what I was saying. Please, [PCName]. I mean it.
     * Haul on the rope.
         @set bow = taken
         > The curtain flies. Ninety faces come round like sunflowers. Noor says something unrepeatable, quite clearly, to the back row.

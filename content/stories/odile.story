@@ -134,9 +134,9 @@ if ballot = spoilt
     ODILE (thinking): They spent the whole budget on a hat for Keith. I bought the bread myself, out of my birthday money.
 ODILE (idle): That's not the question, though.
 if toast = told
-    ODILE (negative): Milo never came back. He says hello in the corridor, very politely. I got twenty points for him.
+    ODILE (negative): Milo never came back. He says hello in the corridor, very politely. I put his breakfast on a poster, and got twenty points for it.
 if toast = kept
-    ODILE (idle): Milo's six foot now. I think of about four inches of that as mine.
+    ODILE (idle): Milo's six foot now. I think of about four inches of that as my toast.
 ODILE (thinking, away): The question is whether I want to help people, or just to be in charge of them. Because I do love the clipboard. I <i>love</i> it.
 PC (thinking): Do you want the true answer?
 ODILE (negative, side): You're under oath.
@@ -144,7 +144,7 @@ ODILE (negative, side): You're under oath.
     @set next = stood
     PC (idle): You love being in charge. And the soap's still real. People got clean hands either way.
     ODILE (thinking): "Vain but useful." I could get that on a badge.
-    > The form goes in at one minute to twelve. She wins, and for three years you mostly see her through the glass of meeting rooms.
+    > The form goes in at one minute to twelve. She wins, and for two years you mostly see her through the glass of meeting rooms.
 * "Try a year without it, and find out."
     @set next = rested
     PC (idle): Put it down for a year. See what you do when nobody's elected you.
@@ -160,7 +160,7 @@ ODILE (idle): The inquiry thanks the witness. Findings in due course.
 > Odile is eighteen by nine days, and standing for the town council. She has a pasting table by the fountain. It is raining on it.
 ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
 if toast = kept
-    ODILE (idle): One. When it was the election or those seven, you picked the seven. I've used that as a ruler ever since.
+    ODILE (idle): One. When it was the election or seven people's toast, you picked the toast. I've used that as a ruler ever since.
     @set found = for
 if toast = told
     ODILE (negative): One. We put hungry children on a poster. I did it, but you said it out loud.
@@ -172,9 +172,9 @@ if toast = told
         @set found = against
 ODILE (idle): Which brings me to the present difficulty.
 if next = stood
-    ODILE (thinking): Three years of meetings, and I know two hundred people who'd second me and one who'd tell me I had ink on my chin.
+    ODILE (thinking): Two years of meetings, and I know two hundred people who'd second me and one who'd tell me I had ink on my chin.
 if next = rested
-    ODILE (thinking): I've had three years off, and made thirty bowls. I know I can live without it. So I think that it's safe to start.
+    ODILE (thinking): I've had two years off, and made thirty bowls. I know I can live without it. So I think that it's safe to start.
 ODILE (idle): The sitting councillor is Mr Dunnock. He's eighty, and asleep. I've found out that he's been claiming for a bicycle he hasn't got.
 * Use it. It is public money, and it is true.
     PC (idle): It's true, and people have a right to know. Put it in the leaflet.

@@ -1,4 +1,4 @@
-# Gus once bowled 299. He has a different reason every time he tells it.
+# Gus once bowled 299, and has a new reason each time he tells it. His shoulder can be spent in a day or made to last.
 Story of OLD GUS
 
 == old_gus_meeting
@@ -16,14 +16,14 @@ OLD GUS (front): Chuck one, then. Let's see the damage.
 > You stare hard at the pins. The ball sets off well, thinks of something, and gets into the gutter.
 OLD GUS: What were you looking at them for? They're sixty feet off. See the little arrows, just in front? Second from the right. Hit that.
 PC (thinking): But I want to hit the pins.
-OLD GUS: Everybody does. They're none of your business. Now, you've a kink in your swing like a dog's back leg. I can have it out, or leave it in.
+OLD GUS: Everybody does. They're none of your business. Now, you've a bend in your swing like a dog's back leg. I can have it out, or leave it in.
 * Have it out. Learn to bowl exactly as he does.
     @set swing = his
     PC (idle): I want to do it properly.
     OLD GUS (thinking): You'll be worse for a year. Nobody's wanted my swing since trousers had turn-ups. I'll have to look for it.
 * Leave it in. It feels like yours.
     @set swing = mine
-    PC (idle): I like my kink.
+    PC (idle): I like my dog's leg.
     OLD GUS (thinking): Then do it the same every time, and it's a style. I shan't be able to help much. I'll mostly wince.
 OLD GUS (idle): Come Saturday. And don't tell Gerald anything personal.
 
@@ -41,23 +41,24 @@ PC (thinking): You said it was an earthquake.
 OLD GUS (front): What d'you think woke the moth? Here, I'll show you how it should have gone. Fetch me the Duchess.
 > The Duchess is black, and weighs sixteen pounds. He gets her as far as his knee. Then he studies the ceiling, and puts her back.
 @music sad
-OLD GUS (negative): Lane's too damp. I'll not risk her.
-PC (idle): It was too dry last week.
-OLD GUS (idle, away): I've bowled a frame every day since I was nine. If I've missed a few lately, that's the weather. I'm going for my nap.
-@OLD GUS hidden
-> In the lost property there is a black ball that weighs ten pounds. With a bit of gold paint, it could be her twin.
-> There is also the ramp, for birthday parties. It is shaped like a dinosaur.
-PC (thinking): Don't look at me like that, Gerald.
-* Paint the light ball, and swap them. He need never know.
-    @set duchess = swapped
-    @OLD GUS right, pose=positive
-    OLD GUS: Did you see that? Like a feather! It's those prunes. I'm putting my name down for the Veterans' Cup.
-    > The real Duchess is under your bed. You stub your toe on her most mornings.
-* Wheel out the dinosaur, and say it to his face.
-    @set duchess = ramp
-    @OLD GUS right, pose=negative
-    OLD GUS: I was county champion. Get that reptile off my lane, and you can go with it.
-    > You are barred for nine days. On the tenth, going past after closing, you hear a long, slow rumble, and a cackle.
+OLD GUS (negative): I'd say it was the damp, only Dr Anand's shown me the picture. There's about sixty balls left in that shoulder.
+PC (idle): Sixty a week?
+OLD GUS (idle, away): Sixty. And I've bowled a frame every day since I was nine.
+PC (thinking): There's the ramp, for birthday parties. You'd only have to push.
+OLD GUS (negative, front): It's shaped like a <i>dinosaur</i>.
+OLD GUS (thinking): He says I could push for years, if I never lift her again. Or there's the Veterans' Cup, in June. Three games. That's sixty, near enough.
+PC (idle): And after that, not even the ramp?
+OLD GUS (idle): After that I'll want help with my hat. You're good at spares. One ball, two pins, and they're a long way apart. Which do I go for?
+* The Cup. One real day, with the Duchess.
+    @set shoulder = spent
+    PC (idle): You're a bowler. I'll carry her to the line for you.
+    OLD GUS (positive): Right! Nobody's to let me lift so much as a teapot till June.
+    > He misses his daily frame for the first time in his life. At the usual hour he goes and stands in the shoe cupboard.
+* The dinosaur. A little, every day, for years.
+    @set shoulder = saved
+    PC (idle): It's not the cups you like. It's the noise it makes going down.
+    OLD GUS (negative): I was county champion. I only asked so as you'd say the other.
+    > He sulks for a week and a half. Then, going past after closing, you hear a long, slow rumble, and a cackle.
 
 == old_gus_hook
 @skill CAR_BOWL_Hook
@@ -68,20 +69,19 @@ PC (thinking): Don't look at me like that, Gerald.
 OLD GUS: Feel the boards. Oil, oil, oil, forty feet of it, then dry. She skids, she skids, she grips, she turns. You're bowling on a map you can't see.
 PC (thinking): And every ball wipes a bit off. So it's never the same lane twice.
 OLD GUS (thinking): Took me till I was bald to notice that. Don't be clever, it's bad for the wrist.
-if duchess = swapped
-    OLD GUS (negative): Came last in the Veterans'. Hit the pocket every time, and the pins just looked at me. No weight behind it. I can't think why.
-    > He gives the Duchess a puzzled pat. The paint you used has very nearly dried.
-    PC (negative, away): Maybe it was a moth.
-    OLD GUS (idle): Maybe. Lovely day out, mind. There was a coach.
-if duchess = ramp
+if shoulder = spent
+    OLD GUS (idle): I'd show you, but I left my shoulder at the Veterans' Cup. Fourth, out of nine. Did you see that hook in the last frame?
+    PC (idle): You've asked me every day since June. Was it worth it?
+    OLD GUS (away): Till about teatime, it is. Then the league comes in, and I hand out the shoes.
+if shoulder = saved
     OLD GUS (idle): I've put a beer mat under Dennis's left foot, and he's getting quite a hook himself. A hundred and twelve, Tuesday.
-    PC (idle): You've named the dinosaur.
+    PC (idle): You've named the dinosaur ramp.
     OLD GUS (away): After closing, with the blinds down. The league thinks I've retired. I do miss the league.
 > You go round the back to free a jam. Behind lane four is a little wooden seat, and scratched above it, "D. WAS HERE AND SAW IT".
 PC (thinking): Gus, who's D?
 @music tender
 OLD GUS (idle, slow): Doreen. There were no machines then. She sat up there and stood the pins back up, at a penny a game.
-OLD GUS: There wasn't any moth. He wobbled, Gerald did. Round and round. One tap of her heel on that board and he'd have gone, and nobody the wiser.
+OLD GUS: That last pin of mine. There wasn't any moth. He wobbled, Gerald did. One tap of her heel on that board and he'd have gone, and nobody the wiser.
 PC (idle): And she didn't.
 OLD GUS: Lifted both feet in the air. I went down there to give her a piece of my mind. Forty-eight years, it took.
 PC: Did you ever wish she'd tapped?
@@ -115,11 +115,11 @@ OLD GUS (thinking): Now, there's a question. I can tell you, or you can go out t
     OLD GUS (idle, away): Do you, now. That's more than I did, till it came to it.
     > He needs help getting down. He has cramp in both legs, of a kind you could only get by holding them straight out.
 PC (idle): Do you want to bowl one, before they all come looking?
-if duchess = swapped
-    OLD GUS (idle, front): No. I've bowled my last, and I never had to come down an ounce. Not many can say that. I want you to have the Duchess.
-    > He puts her into your arms, all ten pounds of her. The gold paint has worn through where he kisses her for luck.
-    PC (slow): She's heavier than she looks.
-if duchess = ramp
+if shoulder = spent
+    OLD GUS (idle, front): No. I've bowled my last, and I knew it was, and it hooked. Not many get that. I want you to have the Duchess.
+    > He cannot lift her, so he rolls her along the floor to you with his foot. The gold has worn through where he kissed her for luck.
+    PC (slow): She turned left at the end. Did you see?
+if shoulder = saved
     OLD GUS (thinking, front): In front of the league? With the blinds up?
-    > You wheel Dennis out. Gus adjusts the beer mat, in dead silence, and gets seven. Two other old men ask if they might have a go.
+    > You wheel out Dennis the dinosaur. Gus adjusts the beer mat, in dead silence, and gets seven. Two other old men ask if they might have a go.
 OLD GUS (idle): Take Gerald home with you. He's not been the same since he saw that. And I've nothing more to say to him.

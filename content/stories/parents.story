@@ -155,7 +155,7 @@ MOM (idle): This town is full of people like her. Go and find one of your own.
 * Ask to hear the accordion.
     @music playful
     PC (positive): Play something.
-    > It sounds like a goose being told bad news. You are oddly moved.
+    > It sounds like a goose being folded up. You are oddly moved.
     @DAD middle
     DAD (negative): Is it the boiler? Oh. Oh, it's back.
 MOM (positive): Try the library, or the café. Go in, and ask what they're doing. People can't resist it.

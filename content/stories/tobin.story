@@ -92,7 +92,7 @@ TOBIN (thinking, side): I could get three minutes off him, easily. It's his arms
 @PC left
 @TOBIN right
 > It is the twins' fifteenth birthday. Thea has gone to change her shoes. Tobin pulls you behind the ball rack.
-TOBIN (positive, fast): Two seconds. That's all that's left. I blew out my half of the cake first this morning and it came to me. Two!
+TOBIN (positive, fast): Two seconds. That's all that's left of her eleven minutes. I blew out my half of the cake first this morning and it came to me. Two!
 PC (thinking): And then you're the eldest.
 TOBIN (idle): Then we're <i>level</i>. I'm going to tell her tonight. I've done a graph.
 if race = gave
@@ -115,7 +115,7 @@ TOBIN (thinking): What about them?
     PC (idle, side): It's hers to tell. Ask her some time when you're not winning.
     TOBIN (positive): That could be years!
     > He is first to the nachos by three seconds, and presents the graph. Thea says that it is a very clear graph. He waits, but that seems to be all.
-TOBIN (negative, away): I thought it would feel like something. Do you want to go and look at the fruit machine?
+TOBIN (negative, away): I thought it would feel like something. Do you want to go and look at the trophies?
 
 == tobin_entry
 @location HS_Exterior
@@ -131,7 +131,7 @@ PC (thinking): Where's the watch?
 TOBIN (idle, away): In a sock. Thea says she used to come to my races because it was the only time I ran <i>towards</i> her.
 TOBIN (negative, side): I've had a sister for sixteen years and I've mostly seen her as a time.
 PC (idle): What's the form?
-TOBIN (thinking): The Source to Sea. Twenty miles, our last spring. The county selectors come. I could win it, that's the awful thing. I'm actually good.
+TOBIN (thinking): The Towpath Twenty. That's miles. It's our last spring. The county selectors come. I could win it, that's the awful thing. I'm actually good.
 TOBIN (idle): And I don't know if I like running. I've never done it without being chased by a baby.
 * Tell him to go all out. A gift is a gift.
     @set plan = win
@@ -140,7 +140,7 @@ TOBIN (idle): And I don't know if I like running. I've never done it without bei
 * Tell him to enter with Thea, at her speed.
     @set plan = thea
     PC (idle): Ask Thea. Go round together. Never mind the selectors.
-    TOBIN (negative): She runs like someone carrying soup. She'll bring a <i>book</i>.
+    TOBIN (negative): She runs as if she's looking for the right shelf. She'll bring a <i>book</i>.
     TOBIN (thinking): You'd have to come too. In case we run out of things to say.
 > The bell goes. His whole leg twitches, but he stays where he is until it stops.
 
@@ -149,14 +149,14 @@ TOBIN (idle): And I don't know if I like running. I've never done it without bei
 @music tense
 @PC left
 @TOBIN right
-> The Source to Sea ends on the pier. You have been beside Tobin for nineteen and three-quarter miles, one way or another.
+> The Towpath Twenty ends on the pier. You have been beside Tobin for nineteen and three-quarter miles, one way or another.
 if plan = win
     > He is second, and closing. The leader, a lad from upriver, misses the arrow and sets off confidently towards the car park.
     TOBIN (negative, fast): He's gone wrong. That's legal. That's not my fault. Is it? [PCName]?
 if plan = thea
     > You are in five hundredth place. Thea has a blister, and has told him twice to go on. The selectors are folding up their chairs.
     TOBIN (negative, fast): One good sprint. They'd only need to see ten seconds. She <i>says</i> she doesn't mind. [PCName]?
-PC (negative): Don't ask me. I can't feel my legs.
+PC (negative): Don't ask me. I'm using all my air.
 TOBIN (negative): I'm asking you!
 * Shout "Go!"
     PC (positive): Go! You've earned it! GO!
@@ -207,7 +207,7 @@ if line = muddle
     TOBIN (idle, side): I wish you'd said something. No, I don't. I'll work it out. Give me a year or two.
 if line = hollow
     TOBIN (negative, away): You'd have said that whatever I ought to do, wouldn't you? You just like me to have things.
-    TOBIN (negative, side): It was the left side, and then the right side. I've had it on the watch for five years. Was there a stitch?
+    TOBIN (negative, side): That cross-country. You held your left side, and then your right. I've had it on the watch for five years. Was there a stitch?
     * Admit that there was no stitch.
         @ending unfinished
         PC (negative): No. You were ill, and she was watching.

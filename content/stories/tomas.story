@@ -1,4 +1,4 @@
-# Tomas paints the river every evening, and is losing the middle of his sight.
+# Tomas paints the river every evening, and is losing the middle of his sight. He would like to borrow a pair of hands.
 Story of TOMAS
 
 == tomas_meeting
@@ -24,6 +24,10 @@ TOMAS (thinking): It's six o'clock, and I do the river at six. There's something
     @set telling = like
     PC (idle): It's like a mayor, being driven past some people she doesn't care for.
     TOMAS (idle): I have no idea what it is, and I can see it perfectly.
+* Say nothing, and draw it on his palm with your finger.
+    @set telling = touch
+    > A round, a smaller round, and a beak. He shuts his hand on it.
+    TOMAS (idle): That tickled, and the neck is too long. Nobody has ever thought of that.
 > He makes three marks, without looking at them. It is the duck.
 
 == tomas_violet
@@ -41,20 +45,24 @@ TOMAS: It pays for the winter. They like it just as it is out there, only with n
 > The green by his thumb is not green. The shop has changed its labels. He has painted thirty rivers in deep, blazing violet.
 > They are the best things in the room. They look the way the river feels when you are late home.
 TOMAS (thinking): You're breathing through your mouth. Is it the willows?
-PC (slow): No. The willows are fine.
-TOMAS (idle, away): I've made a bargain with myself. Lines can go, faces can go. But the day I can't tell a colour, I wash the brushes.
-TOMAS (side): And not yet, eh? I think that's the truest green I ever mixed.
-* Tell him that it is violet. He trusts your eyes.
-    @set violet = told
-    @music sad
-    PC (idle): It's the wrong tube, Tomas. They're violet. All of them. And they're wonderful.
-    TOMAS (negative, slow): A month. And I stood here admiring it.
-    > He washes the brushes very thoroughly, and stands them in the jar. Six o'clock comes, and goes by on the river, unattended.
-* Say nothing, and change the tube. He will keep painting.
-    @set violet = hidden
-    PC (idle): I've never seen a green like it.
-    > The bank sends them back. You get to the post first, and the thirty violet rivers go up into the rafters.
-    > You take to coming early, to check his palette. He says that you are getting very keen.
+PC (slow): It's the wrong tube, Tomas. They're violet. All of them.
+@music sad
+TOMAS (negative, slow): A month. And I stood here admiring it.
+TOMAS (idle, away): I made a bargain with myself. Lines can go, faces can go. But the day I can't tell a colour, I wash the brushes.
+PC (negative): But they're wonderful!
+TOMAS (side): They are an accident. Unless... I still know where everything goes. I only need somebody to put it there. Six o'clock, every evening.
+PC (thinking): That's when I do mine. It's the only good light.
+TOMAS: I know. They would be my pictures, and you would be a sort of long brush. It is a monstrous thing to ask. I am asking.
+* Be his hands. Your own pictures can wait.
+    @set hands = lent
+    PC (idle): Tell me where to start.
+    TOMAS (idle): Top left. Less. Less than that. Oh, you are going to be <i>good</i> at being me.
+    > The bank gets its calendar. Your own canvas stays by the wall, with half a sky on it.
+* Say no. You have only just begun to see for yourself.
+    @set hands = kept
+    PC (idle): I can't. I've got a river of my own, and it's not the same as yours.
+    TOMAS (away): No. That is what I have been teaching you. How stupid of me to do it so well.
+    > He washes the brushes very thoroughly, and stands them in the jar. At six o'clock there is one easel at the door.
 
 == tomas_sitting
 @skill CAR_PAINT_Portraits
@@ -64,15 +72,15 @@ TOMAS (side): And not yet, eh? I think that's the truest green I ever mixed.
 @TOMAS right, eyes=side
 > Tomas is sitting for you. He does it as though waiting for a dentist.
 TOMAS: The eyes go halfway down. Nobody believes it, they put them up in the attic. And leave the eyelashes. You know a friend across a field, don't you? Paint that.
-if violet = told
-    PC: You've got no paint on you. It doesn't look like you without.
+if hands = kept
+    PC: You've had no paint on you since you washed the brushes. It doesn't look like you without.
     TOMAS (away): I have taken up the radio. It's very restful. I've heard a great deal about sheep.
-    PC (negative): I wish I hadn't said.
-    TOMAS (side): So do I. But when you tell me the sky is yellow, I know there's a yellow sky. I have one window left, and it doesn't lie.
-if violet = hidden
-    TOMAS (thinking): The bank never wrote about my calendar. I suppose I have become dull. Last week's rivers, are they dull?
-    PC (away): They're very accurate.
-    TOMAS (idle): You used to say more. You've grown so tactful. It's like being looked after by a hotel.
+    PC (negative): I could have painted them for you. You did ask.
+    TOMAS (side): And some evenings I hate you for it. Then I hear you scrubbing away at something I would never have thought of.
+if hands = lent
+    TOMAS (thinking): You've stopped. Why have you stopped?
+    PC (away): I was waiting for you to say where. I've done two hundred of your rivers, and I can't remember how I start.
+    TOMAS (idle): Ah. I have been very happy, you know, and I took care not to wonder who was paying. This one is yours. I shan't say a word.
 TOMAS (idle): I haven't seen my face for three years. I shave from memory. What has it been doing?
 PC (thinking): The eyebrows have got out. And there's a new line, here, from listening.
 TOMAS: I'd have liked to see that. Well, do it small and fine, and send it to the Academy. They give a place each year, for a head.
@@ -97,26 +105,27 @@ if portrait = small
     TOMAS: That's the Academy woman, in front of my head. I can hear her necklace. She has been there nine minutes, so you'd better buy a suitcase.
 if portrait = door
     TOMAS: Nobody from the Academy. But the gravel barges all hoot at me now, and I hoot back. Take me round.
-PC (idle): This is the last one. It's the cup.
+PC (idle): This is the last one. It's the white cup, from the day I came.
 if telling = plain
     PC: Blue on the left. Green underneath. Pink, a yellow from the skylight, and some brown at the edge, which is you.
 if telling = like
     PC: It's like the last person awake in a house. And there's a warm bit at the edge, like someone about to interrupt. That's you.
+if telling = touch
+    > You take his hand, and draw it on the palm: the rim, the handle, and a smudge at the edge, with curls.
 @music tender
 TOMAS (slow): Yes. There it is. Everything gets on everything else.
-if violet = told
-    PC (thinking): I've hung one of yours by the door. A violet one. It's got a red dot on it, and two people are quarrelling.
+if hands = kept
+    PC (thinking): I've hung one of yours by the door. One of the violet rivers. It's sold, and two people are quarrelling over it.
     TOMAS (negative): It's a <i>mistake</i>.
     PC (idle): A man said it was just how the river looked the night his daughter was born. You know I wouldn't say so if he hadn't.
     TOMAS (thinking): No. You wouldn't, you brute. What time is it?
     PC: Five to six.
     TOMAS (positive): Then take the labels off everything, and shuffle them. And don't tell me what I've got until I've finished!
-if violet = hidden
-    > Somebody's little brother has been up the ladder. "Why are all the purple ones in the roof?" he asks, in a carrying voice.
-    TOMAS (thinking, slow): Purple. Thirty of them, would it be? And you coming early ever since.
-    PC (negative): You'd have washed the brushes.
-    TOMAS (idle): I would. I've had four hundred evenings that I'd have thrown away, and I did not know what I was making on any of them.
-    TOMAS (away): I am extremely angry. I expect it will last till Thursday. Get them down, and tell me the truth, inch by inch. Are they good?
-    PC (idle): They're better than mine.
-    TOMAS (positive): Ha! <i>There</i> you are. I've missed you.
+if hands = lent
+    PC (negative): It's the only one in here that's really mine. People keep saying the rivers are the best Tomases they've seen.
+    TOMAS (thinking, slow): A whole wall of me, and one cup of you. All those evenings as my brush. And which have they bought?
+    PC (idle): The cup.
+    TOMAS (positive): Ha! Good! I am wounded to the heart. You're dismissed, do you hear? I shall go back to getting it wrong by myself.
+    PC (thinking): What about your bargain?
+    TOMAS (idle): I made it with a man who could see. He had no idea what he was talking about. Where did we put that violet?
 > At six o'clock the guests find that both the artists have gone, and that the river door is open.

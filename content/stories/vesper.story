@@ -77,7 +77,7 @@ VESPER (idle): So you are. Then send them somewhere.
 * Keep their eyes on Aldo. Let him be Great once more.
     @set aldo = great
     > You drop the lettuce. In the laugh, something goes under the stage like an eel. Aldo opens the empty trunk, and weeps with pride.
-    VESPER (away): "Aldo's Last Miracle." They've spelled me Vespa. Still, did you see him? He did the face. At his own trick.
+    VESPER (away): "Aldo's Last Miracle." They've put me down as Jasper. Still, did you see him? He did the face. At his own trick.
 * Leave the back of the trunk open. Let them see her work.
     @set aldo = shown
     > Two hundred people watch a woman of fifty pour herself through a gap the size of a tea tray. They stand on the seats.
@@ -96,7 +96,7 @@ if aldo = great
     VESPER: Aldo sent a card. He says you show promise, and should get yourself a good girl for the box. I laughed for nearly a minute.
 if aldo = shown
     VESPER: Aldo sent a parcel. It's his top hat, with a note. "Yours, I believe." He enclosed the rough drafts.
-PC (slow): I haven't finished. You're on a railway platform. Name a card.
+PC (slow): I haven't finished. You're eight, and you're crying on a railway platform. Name a card.
 VESPER (thinking): Oh, that's low. Very well. The four of clubs.
 if method = bunce
     PC (idle): Look under your seat.

@@ -60,7 +60,7 @@ ZORA (negative, away): If I get another red slip I miss the cup match.
 @music sad
 @PC left
 @ZORA right
-> Dilly is passing through, on the way to a wedding. Zora has been at the table since ten, with the cardigan in a bag.
+> Dilly, whose chair you have been minding for years, is down from Scotland for a wedding. Zora has been at the table since ten, with the cardigan in a bag.
 ZORA (positive, fast): You can stay till she comes, and then you'd better go off. No offence. You've been really good.
 > Dilly is tall, and has a Scottish accent and a horse. She is perfectly nice. She says, "Oh my gosh, is it Zara?"
 > Zora holds out her hand for the handshake, the one with the elbow and the spit. Dilly shakes it.

@@ -12,6 +12,17 @@ public sealed partial class PCloudSaveManager
         PCloudSaveIO.ExtractSaveToProfile(save.ProfileID, save.BinaryData);
     }
 
+    /// <summary>Falls back on the metadata's date, so that a damaged time file costs no turns.</summary>
+    private static bool TryDateProfile(string profileID, out long stamp)
+    {
+        if (PSaveIO.TryReadTimestampForProfile(profileID, out stamp))
+            return true;
+
+        var found = PSaveIO.TryGetMetadataForProfile(profileID, out var metadata);
+        stamp = metadata.SaveTime * 1000;
+        return found;
+    }
+
     private void KeepTheNewerCopy(PCloudSaveData save, byte[] blob)
     {
         var profileID = save.ProfileID;
@@ -19,7 +30,7 @@ public sealed partial class PCloudSaveManager
 
         // Asked of the disk, since a game may have begun, and made its profile, while the pass was under way.
         if (!PSaveIO.DoesProfileExist(profileID)
-            || !PSaveIO.TryReadTimestampForProfile(profileID, out var localStamp)
+            || !TryDateProfile(profileID, out var localStamp)
             || localStamp < cloudStamp)
         {
             BringHome(save, blob);

@@ -8,11 +8,18 @@ public sealed class ResultStamp : SceneComponent
     private const int ConfettiCount = 28;
 
     private readonly Image _sticker = new Image().Fill().Pivoted(Anchor.Center).Inactive();
+    private readonly Label _verdict = Theme.Strong().OnOneLine();
     private readonly Particles _confetti = Theme.Confetti();
     private int _fadeTweenID = Tween.None;
     private int _scaleTweenID = Tween.None;
 
-    public ResultStamp() => this.Sized(190f).Holding(_confetti.Fill(Space.Huge), _sticker);
+    public ResultStamp() =>
+        this.Sized(190f).Holding(
+            _confetti.Fill(Space.Huge),
+            _sticker.Holding(
+                Theme.Row(_verdict).Padded(new Edges(Space.Medium, Space.Tiny))
+                    .And(Theme.Sheet(Palette.Card, Box.Round))
+                    .At(Anchor.Bottom, y: Space.Medium).Pivoted(Anchor.Top)));
 
     public bool IsShown => _sticker.Object.Active;
 
@@ -20,6 +27,7 @@ public sealed class ResultStamp : SceneComponent
     {
         Clear();
         _sticker.Sprite = Theme.Sprite(won ? "activity/stamp_good" : "activity/stamp_bad");
+        _verdict.Text = Localizer.Get(won ? "UI/ActivityWon" : "UI/ActivityFailed");
         _sticker.Color = Color.White.WithAlpha(0f);
         _sticker.Object.Scale = new Vector2(StartScale);
         _sticker.Object.Active = true;

@@ -14,8 +14,7 @@ public sealed class PExpectationsPanelController : SceneComponent
     public PExpectationsPanelController()
     {
         _itemPool = new(() => new PExpectationListItem(), _list.Object, InitialPoolSize);
-        var padding = new Edges(Space.Small, Space.Small, 0f, Space.Small);
-        this.Wrapping(Theme.Scroll(Theme.Column(_list, _emptyLabel).Spaced(0f).Padded(padding)));
+        this.Wrapping(Theme.EdgeScroll(Theme.Column(_list, _emptyLabel).Spaced(0f).Padded(Space.Small)));
     }
 
     public void PopulateExpectationList()

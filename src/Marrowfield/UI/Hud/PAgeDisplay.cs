@@ -15,5 +15,9 @@ public sealed class PAgeDisplay : SceneComponent
         Display(_stageManager.GetCurrentStage());
     }
 
-    private void Display(PStageAsset stage) => _ageLabel.Text = $"{stage.Data.PlayerAge}{Localizer.Get("AgeSuffix")}";
+    private void Display(PStageAsset stage)
+    {
+        var age = stage.Data.PlayerAge;
+        _ageLabel.Text = $"{age}{Localizer.Get(age == 1 ? "AgeSuffix_One" : "AgeSuffix")}";
+    }
 }

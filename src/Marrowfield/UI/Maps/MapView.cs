@@ -12,12 +12,14 @@ public sealed class MapView : SceneComponent
     [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Image _picture = new(fit: ImageFit.Stretch);
+    private readonly Box _border = new(Palette.Card);
 
-    public MapView(string id, Dictionary<string, Dictionary<string, float[]>> pointsByMap)
+    public MapView(string id, Dictionary<string, Dictionary<string, float[]>> pointsByMap, float pointSize)
     {
-        Points = [.. pointsByMap[id].Select(point => new PMapPoint(point.Key)
+        Points = [.. pointsByMap[id].Select(point => new PMapPoint(point.Key, pointSize)
             .At(PlacePicture.ToAnchor(point.Value[0], point.Value[1])).Pivoted(Anchor.Center))];
         this.Named(id).Holding(
+            _border.At(Anchor.Center),
             _picture.At(Anchor.Center).Holding(Points.Select(point => new SceneObject("Site").Fill().Holding(point))),
             Theme.Pill(Theme.Heading($"Maps/{id}").OnOneLine()).Padded(new Edges(Space.Wide, 0f)).Tall(76f)
                 .At(Anchor.TopLeft, Space.Wide, -Space.Large));
@@ -49,6 +51,7 @@ public sealed class MapView : SceneComponent
     {
         var size = PlacePicture.Size * Math.Clamp(Object.Size.X / PlacePicture.Size.X, 1f, MaxZoom);
         _picture.Sized(size.X, size.Y);
+        _border.Sized(size.X + Space.Wide, size.Y + Space.Wide).Object.Active = size.Y < Object.Size.Y;
     }
 
     private bool IsAnotherAgesSchool(LocationsTuple? place) =>

@@ -5,10 +5,12 @@ namespace Marrowfield.UI.Maps;
 /// <summary>A place on a map: its picture and name, who is waiting there, and whether it has anything new.</summary>
 public sealed class PMapPoint : SceneComponent
 {
-    private const float Side = 116f;
     private const float Rim = 9f;
 
-    private static readonly Vector2[] PortraitPlaces = [new(-74f, 22f), new(74f, -4f), new(-34f, 68f)];
+    private static readonly Vector2 NoticePlace = new(0.85f);
+
+    // From the middle of the disc, in diameters.
+    private static readonly Vector2[] PortraitPlaces = [new(-0.64f, 0.19f), new(0.64f, -0.03f), new(-0.29f, 0.59f)];
 
     [Inject] private readonly PLocationManager _locationManager = null!;
     [Inject] private readonly PMapsController _mapsController = null!;
@@ -22,19 +24,20 @@ public sealed class PMapPoint : SceneComponent
     private readonly Box _nameplate = Theme.Sheet(Palette.Card, Box.Round);
     private readonly Label _name = Theme.Strong();
     private readonly Box _notification = Theme.Notice();
-    private readonly PMapPointPortraitDisplay[] _portraitDisplays =
-        [.. PortraitPlaces.Select(place => new PMapPointPortraitDisplay().At(Anchor.Center, place.X, place.Y))];
+    private readonly PMapPointPortraitDisplay[] _portraitDisplays;
 
-    public PMapPoint(string locationID)
+    public PMapPoint(string locationID, float size)
     {
         _locationID = locationID;
-        var face = _rim.Sized(Side).Holding(
+        _portraitDisplays = [.. PortraitPlaces.Select(place =>
+            new PMapPointPortraitDisplay().At(Anchor.Center, place.X * size, place.Y * size))];
+        var face = _rim.Sized(size).Holding(
         [
-            new Box(Palette.Sand).And(new Clip(Side / 2f - Rim)).Fill(Rim).Holding(_thumbnail.Fill()),
+            new Box(Palette.Sand).And(new Clip(size / 2f - Rim)).Fill(Rim).Holding(_thumbnail.Fill()),
             Theme.Row(_name.OnOneLine()).Padded(new Edges(Space.Medium, 0f)).Tall(40f).And(_nameplate)
                 .At(Anchor.Bottom, y: Space.Small).Pivoted(Anchor.Top),
             .. _portraitDisplays,
-            _notification.At(Anchor.TopRight),
+            _notification.At(NoticePlace).Pivoted(Anchor.Center),
         ]);
         Button = Theme.Pressable(face, InvokeTravel);
         Button.HoverScale = 1.12f;

@@ -1,4 +1,5 @@
 using Marrowfield.Minigames.Brainmap;
+using Marrowfield.UI.Skills;
 using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.UI.Maps;
@@ -6,6 +7,9 @@ namespace Marrowfield.UI.Maps;
 /// <summary>Shows the map of the town or of a school, over the place that the child is leaving.</summary>
 public sealed class PMapsController : SceneComponent
 {
+    private const float TownPointSize = 116f;
+    private const float SchoolPointSize = 176f;
+
     [Inject] private readonly PLocationManager _locationManager = null!;
     [Inject] private readonly PTutorialManager _tutorialManager = null!;
     [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
@@ -18,12 +22,12 @@ public sealed class PMapsController : SceneComponent
     public PMapsController()
     {
         var points = MapView.LoadPoints();
-        _cityMap = new MapView("city", points);
+        _cityMap = new MapView("city", points, TownPointSize);
         _schoolMaps = Enum.GetValues<SchoolMapType>()
-            .ToDictionary(type => type, type => new MapView($"{type}".ToLowerInvariant(), points));
+            .ToDictionary(type => type, type => new MapView($"{type}".ToLowerInvariant(), points, SchoolPointSize));
         MapFader = new PCanvasGroupFader(this.Fill()).Holding(
         [
-            new Box(Palette.Dusk) { BlocksPointer = true }.Fill(),
+            new Wallpaper(),
             .. Maps.Select(map => map.Fill().Inactive()),
             TownButton = Theme.Primary("Maps/ToTown", ShowCityMap).At(Anchor.BottomLeft, Space.Wide, Space.Wide),
             CloseButton = Theme.Close(Hide).At(Anchor.TopRight, -Space.Wide, -Space.Large),

@@ -17,7 +17,7 @@ public sealed class PLearnableSkillListItem : Button
     private readonly Box _background = new(Palette.Paper, Theme.SmallCornerRadius) { BorderColor = Palette.Sun };
     private readonly SkillBadge _badge = new(80f, fadeSeconds: 0.25f);
     private readonly Label _nameLabel = Theme.Strong().OnOneLine();
-    private readonly Label _treeLabel = Theme.Caption();
+    private readonly Label _treeLabel = Theme.Caption().OnOneLine();
     private readonly Box _notificationBadge = Theme.Notice();
     private readonly SceneObject _tooltipAnchor = new("Tooltip anchor");
     private (PSkill Skill, int Price, bool Blocked, bool Locked, bool Affordable)? _shown;

@@ -27,7 +27,7 @@ public sealed class PSkillPanelController : SceneComponent
         this.Wrapping(Theme.Column(
             OverworkMessage,
             EmptyLabel,
-            Theme.Scroll(list).Growing().Holding(_overworkOverlay.Fill()).Tagged("tutorial_skill_list"),
+            Theme.EdgeScroll(list).Growing().Holding(_overworkOverlay.Fill()).Tagged("tutorial_skill_list"),
             ShowSkillTreeButton).Spaced(Space.Small));
     }
 

@@ -7,8 +7,10 @@ public sealed class Wallpaper : SceneComponent
 
     private readonly Image _image = new(fit: ImageFit.Cover) { BlocksPointer = true };
 
-    public Wallpaper(SceneNode content) =>
-        this.Fill().And(_image).Holding(content.Fill(new Edges(Space.Huge, Space.Wide)).AtMost(1824f, 1200f));
+    public Wallpaper() => this.Fill().And(_image);
+
+    public Wallpaper(SceneNode content) : this() =>
+        this.Holding(content.Fill(new Edges(Space.Huge, Space.Wide)).AtMost(1824f, 1200f));
 
     protected override void OnStart()
     {

@@ -80,10 +80,19 @@ public static partial class Theme
 
     /// <summary>An upright scroll view with its bar beside it.</summary>
     public static Row WithScrollBar(ScrollView view) =>
-        Row(view.Growing(), new ScrollBar(view, Palette.SoftInk.WithAlpha(0.6f)).Wide(20f))
-            .Spaced(Space.Tiny).Aligned(y: Align.Stretch);
+        Row(view.Growing(), ScrollBar(view).Wide(20f)).Spaced(Space.Tiny).Aligned(y: Align.Stretch);
 
     public static Row Scroll(SceneNode content) => WithScrollBar(new ScrollView(content));
+
+    /// <summary>For a narrow card: the bar hangs in the card's padding, and takes no room from the list.</summary>
+    public static Layers EdgeScroll(SceneNode content)
+    {
+        var view = new ScrollView(content);
+        return new Layers(view).Holding(
+            ScrollBar(view).Spanning(Anchor.BottomRight, Anchor.TopRight).Wide(Space.Medium).Pivoted(Anchor.Left));
+    }
+
+    private static ScrollBar ScrollBar(ScrollView view) => new(view, Palette.SoftInk.WithAlpha(0.6f));
 
     /// <summary>A track around a <see cref="BarFill"/>.</summary>
     public static Box Bar(Box fill) => new Box(Palette.Sand, Box.Round).Tall(BarHeight).Holding(fill.Fill());

@@ -1,4 +1,5 @@
 using Marrowfield.Minigames.Brainmap.Variants;
+using Marrowfield.UI.Hud;
 
 namespace Marrowfield.Minigames.Brainmap.View;
 
@@ -55,9 +56,9 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
 
     private void FollowPointer()
     {
-        // Near the top it hangs below the pointer instead of being pushed over the cell.
+        // Near the top it hangs below the pointer instead of covering the brain points.
         var height = Object.Size.Y;
-        var fitsAbove = Pointer.Position.Y + AbovePointer + height + EdgeOffset <= Display.CanvasRect.Max.Y;
+        var fitsAbove = Pointer.Position.Y + AbovePointer + height + HudLayout.Stage.Top <= Display.CanvasRect.Max.Y;
         Object.WorldPosition = Pointer.Position + new Vector2(0f, fitsAbove ? AbovePointer : -AbovePointer - height);
         EnsureIsConstrainedToScreen();
     }

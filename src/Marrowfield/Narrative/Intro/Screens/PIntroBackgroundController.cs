@@ -7,7 +7,7 @@ public sealed class PIntroBackgroundController : SceneComponent
     private readonly PCanvasGroupFader _starsBackgroundFader = Sky("intro/stars");
 
     private readonly PCanvasGroupFader _planetFader =
-        Slow(Theme.Icon("intro/planet", 760f).At(Anchor.Center, 0f, -170f));
+        Slow(Theme.Icon("intro/planet", 660f).At(Anchor.Center, 0f, -120f));
 
     private readonly Particles _starSystem = new(new ParticleStyle
     {

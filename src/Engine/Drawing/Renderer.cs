@@ -19,6 +19,9 @@ public sealed class Renderer
 
     internal Renderer(SceneLoader scenes) => _scenes = scenes;
 
+    /// <summary>Stays the same for as long as nothing in the scenes moves or changes.</summary>
+    public static int Revision => _changes;
+
     /// <summary>Whether anything may look different from the last drawn frame.</summary>
     public bool HasChanges => _drawn != _changes;
 

@@ -63,6 +63,9 @@ public sealed class Container
         _queued.Clear();
     }
 
+    /// <summary>Lets go of all that is bound, since something that outlives the scope may still refer to it.</summary>
+    internal void Clear() => _bindings.Clear();
+
     private Binding Add(Type type, Func<object?> create)
     {
         if (!_bindings.TryGetValue(type, out var bindings))

@@ -46,8 +46,16 @@ public sealed class SceneLoader
     });
 
     /// <summary>The first active object with this tag, in any scene.</summary>
-    public SceneObject? FindByTag(string tag) =>
-        _loaded.SelectMany(scene => scene.Root.Descendants()).FirstOrDefault(found => found.Tag == tag);
+    public SceneObject? FindByTag(string tag)
+    {
+        foreach (var scene in _loaded)
+        {
+            if (scene.Root.FindByTag(tag) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <summary>Every such component on an active object, in any scene.</summary>
     public List<T> FindAll<T>() => [.. _loaded.SelectMany(scene => scene.Root.GetAll<T>())];
@@ -105,5 +113,6 @@ public sealed class SceneLoader
         _loaded.Remove(scene);
         Renderer.Invalidate();
         Log.Guard(() => SceneUnloaded?.Invoke(scene));
+        scene.Container.Clear();
     }
 }

@@ -107,6 +107,20 @@ public sealed partial class SceneObject : SceneNode
             child.Destroy();
     }
 
+    internal SceneObject? FindByTag(string tag)
+    {
+        if (Tag == tag)
+            return this;
+
+        foreach (var child in _children)
+        {
+            if (child._active && child.FindByTag(tag) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
     internal void Forget(SceneComponent component)
     {
         _components.Remove(component);

@@ -71,6 +71,9 @@ public sealed partial class PCharacter : KXSerializableDataObject, KXIDialogueCh
         EventPortraitSet?.Invoke(portrait);
     }
 
+    /// <summary>A child lives on as a parent, and must not keep the screens of its own life in memory.</summary>
+    public void ForgetListeners() => (EventNameSet, EventPortraitSet) = (null, null);
+
     public string GetId() => ID;
 
     public string GetName() => Name;

@@ -74,6 +74,7 @@ public sealed partial class PGameManager
         _musicManager.Dispose();
         _soundManager.ForceReleaseAllEmitters();
         _saveManager.Dispose();
+        _characterDataTable.RuntimeState?.PlayerCharacter?.ForgetListeners();
 
         foreach (var state in RuntimeStateByType.Values)
             state.Destroy();

@@ -16,6 +16,7 @@ public sealed partial class PTutorialController
     private readonly TutorialDimming _dimming = new();
     private readonly PCanvasGroupFader _overlay;
     private SceneObject? _target;
+    private (SceneObject? Target, int Revision, bool IsExposed) _sight;
     private double _nextSearch;
     private float _fadeGoal;
     private int _fadeTweenID = Tween.None;
@@ -27,7 +28,7 @@ public sealed partial class PTutorialController
     {
         var target = FindTarget(step);
         if (_storyManager.IsAnyStoryActive() || _sceneSwitcher.CurrentState != ETransitionState.Hidden
-            || (target is not null && !TargetSight.IsExposed(target, Object)))
+            || (target is not null && !IsExposed(target)))
         {
             Withdraw();
             return;
@@ -43,6 +44,14 @@ public sealed partial class PTutorialController
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
         _dimming.BlocksPointer = step.ShowFade && hasWayOn;
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
+    }
+
+    /// <summary>Asked every frame, so the answer is kept for as long as the screen stays as it is.</summary>
+    private bool IsExposed(SceneObject target)
+    {
+        if (_sight.Target != target || _sight.Revision != Renderer.Revision)
+            _sight = (target, Renderer.Revision, TargetSight.IsExposed(target, Object));
+        return _sight.IsExposed;
     }
 
     private void Withdraw()

@@ -55,10 +55,15 @@ public sealed class PBrainmapRTInputController(PTriangularGrid lattice)
 
         // A hex's reach overlaps its neighbours', so the cell that the pointer is deepest inside wins.
         var point = lattice.Object.ToLocal(Pointer.Position);
-        var nearest = _brainmapController.ActiveBrainCells.MinBy(Remoteness);
-        return nearest != null && Remoteness(nearest) <= 1f ? nearest : null;
+        var cells = _brainmapController.ActiveBrainCells;
+        (PBrainCell? Cell, float Remoteness) nearest = (null, 1f);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var remoteness = Vector2.Distance(point, cells[i].Object.Position) / (cells[i].PickRadius * lattice.Scale);
+            if (remoteness < nearest.Remoteness)
+                nearest = (cells[i], remoteness);
+        }
 
-        float Remoteness(PBrainCell cell) =>
-            Vector2.Distance(point, cell.Object.Position) / (cell.PickRadius * lattice.Scale);
+        return nearest.Cell;
     }
 }

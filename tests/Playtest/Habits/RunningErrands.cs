@@ -32,6 +32,9 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
 
     protected override void BeginTurn()
     {
+        // A game's places would keep the whole of that game in memory.
+        if (Sight.Turn == 0)
+            _visited.Clear();
         _considered.Clear();
         _browsed.Clear();
         _whims.Clear();

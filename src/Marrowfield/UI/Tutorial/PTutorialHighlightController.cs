@@ -80,9 +80,13 @@ public sealed class PTutorialHighlightController : SceneComponent
         _dimming.Hole = hole;
         _frame.Sized(frame.Width, frame.Height).Object.Position = frame.Center;
 
-        var nearest = _arrows.MinBy(arrow =>
-            Vector2.DistanceSquared(frame.Min + frame.Size * arrow.AnchorMin + arrow.Position, _screenCenterOffset));
+        var nearest = _arrows[0];
+        foreach (var arrow in _arrows)
+            nearest = Remoteness(arrow) < Remoteness(nearest) ? arrow : nearest;
         foreach (var arrow in _arrows)
             arrow.Active = arrow == nearest;
+
+        float Remoteness(SceneObject arrow) =>
+            Vector2.DistanceSquared(frame.Min + frame.Size * arrow.AnchorMin + arrow.Position, _screenCenterOffset);
     }
 }

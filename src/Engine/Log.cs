@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine;
 
+/// <summary>How much a log entry matters.</summary>
 public enum LogLevel
 {
     Info,
@@ -7,6 +8,7 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>One line of the log; an exception also brings its whole trace.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string? StackTrace = null);
 
 /// <summary>The application's log. Any thread may write, and listeners are called on the writer's thread.</summary>

@@ -1,6 +1,6 @@
 namespace Marrowfield.Engine;
 
-/// <summary>Copies the log to a file, keeping the previous run's beside it. A failing disk only ends the copy.</summary>
+/// <summary>Copies the log to a file, keeping the last run's beside it. A failing disk only ends the copy.</summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock _gate = new();

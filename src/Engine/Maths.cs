@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine;
 
+/// <summary>Rounding and blending, done one way everywhere.</summary>
 public static class Maths
 {
     /// <summary>The nearest integer; halves go to the even one.</summary>

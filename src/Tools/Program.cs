@@ -1,6 +1,7 @@
 using Marrowfield.Desktop;
 using Marrowfield.Tools.Launcher;
 using Marrowfield.Tools.Stories;
+using Marrowfield.Tools.ZQCompileTimeTracker;
 
 return args switch
 {
@@ -8,6 +9,8 @@ return args switch
     ["export-stories"] => StoryCommands.ExportStories(),
     ["story-sheet", var story] => StoryCommands.WriteSheet(story, path: null),
     ["story-sheet", var story, var path] => StoryCommands.WriteSheet(story, path),
+    ["time-build"] => CompileTimeCommands.TimeBuild(),
+    ["build-times"] => CompileTimeCommands.PrintBuildTimes(),
     _ => Usage(),
 };
 
@@ -17,6 +20,8 @@ static int Usage()
         Without a command, opens the launcher. Commands:
           export-stories            write the exports and the text sheet of every screenplay
           story-sheet STORY [FILE]  write one exported story's text sheet, by default to ./loc.tsv
+          time-build                build the game in Release, and note how long it took
+          build-times               print those notes as CSV
         """);
     return 2;
 }

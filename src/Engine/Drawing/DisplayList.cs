@@ -77,7 +77,8 @@ internal sealed class DisplayList
 
     private void AddItems(SceneObject target, Matrix3x2 toPixels, in Inherited state)
     {
-        var area = new Rect(Vector2.Zero, target.PlacedSize);
+        var size = target.PlacedSize;
+        var area = new Rect(Vector2.Zero, size);
         var catches = false;
         for (var i = 0; i < target.Components.Count; i++)
         {
@@ -89,11 +90,11 @@ internal sealed class DisplayList
             // One unit more leaves room for anti-aliasing and for snapping to pixels.
             var pixels = Touched(area.Inflated(graphic.Bleed + 1f), toPixels, state.Pixels);
             if (!pixels.IsEmpty)
-                Graphics.Add(new(target, graphic, graphic.Version, toPixels, area.Size, state.Alpha, pixels, state.Clip));
+                Graphics.Add(new(target, graphic, graphic.Version, toPixels, size, state.Alpha, pixels, state.Clip));
         }
 
         if (catches && state.Catches)
-            PointerAreas.Add(new(target, null, 0, toPixels, area.Size, 1f, Touched(area, toPixels, state.Pixels), null));
+            PointerAreas.Add(new(target, null, 0, toPixels, size, 1f, Touched(area, toPixels, state.Pixels), null));
     }
 
     private readonly record struct Inherited(

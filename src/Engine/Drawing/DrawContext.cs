@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marrowfield.Engine.Drawing;
 
-/// <summary>What a graphic draws with. The canvas is in canvas units, y down, from the object's top left corner.</summary>
+/// <summary>What a graphic draws with. Positions are canvas units, y down, from the object's top left corner.</summary>
 /// <param name="Alpha">That of the canvas groups above; the paints handed out here already have it.</param>
 /// <param name="PixelsPerUnit">The resolution to bake at. It ignores passing changes of scale.</param>
 public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, float Alpha, float PixelsPerUnit)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Marrowfield.Engine.Drawing;
 
-/// <summary>A sprite that is drawn into on request. It keeps commands, not pixels, so a large one costs nothing.</summary>
+/// <summary>A sprite that is drawn into on request. It keeps commands, not pixels, so its size costs nothing.</summary>
 public sealed class RenderTexture(Vector2 size) : PictureSprite(null, SKRect.Create(size.X, size.Y))
 {
     /// <summary>Also clears it.</summary>
@@ -19,5 +19,6 @@ public sealed class RenderTexture(Vector2 size) : PictureSprite(null, SKRect.Cre
 
     /// <summary>A part of what it shows now, which later renders leave alone.</summary>
     /// <param name="region">From the top left corner, y down.</param>
-    public Sprite Snapshot(Rect region) => new PictureSprite(Picture, SKRect.Create(region.X, region.Y, region.Width, region.Height));
+    public Sprite Snapshot(Rect region) =>
+        new PictureSprite(Picture, SKRect.Create(region.X, region.Y, region.Width, region.Height));
 }

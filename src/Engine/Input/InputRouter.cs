@@ -19,7 +19,7 @@ internal sealed class InputRouter(Renderer renderer)
     public void Dispatch()
     {
         Keyboard.BeginFrame();
-        Pointer.WasPressed = Pointer.WasReleased = false;
+        Pointer.WasPressed = false;
         while (_events.TryDequeue(out var input))
             Log.Guard((router: this, input), static call => call.router.Handle(call.input));
 
@@ -131,7 +131,7 @@ internal sealed class InputRouter(Renderer renderer)
     private void Release()
     {
         UpdateHover();
-        (Pointer.IsDown, Pointer.WasReleased) = (false, true);
+        Pointer.IsDown = false;
         var clicked = _clickable == Nearest<IClickHandler>(Pointer.Over) ? _clickable : null;
         var dragged = _dragging ? _draggable : null;
         (_clickable, _draggable, _dragging) = (null, null, false);

@@ -1,6 +1,6 @@
 namespace Marrowfield.Engine.Input;
 
-/// <summary>A key by its place on the keyboard. The left and right modifier keys count as one.</summary>
+/// <summary>A letter as the layout has it, or another key by its place. Left and right modifiers are one.</summary>
 public enum Key
 {
     None,

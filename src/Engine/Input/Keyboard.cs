@@ -19,8 +19,6 @@ public static class Keyboard
     private static readonly HashSet<Key> Released = [];
     private static IKeyboardHandler? _focus;
 
-    public static bool WasAnyPressed => Pressed.Count > 0;
-
     /// <summary>While set, keys that go down are ignored.</summary>
     public static bool IsBlocked { get; set; }
 

@@ -8,8 +8,6 @@ public static class Pointer
 
     public static bool IsDown { get; internal set; }
     public static bool WasPressed { get; internal set; }
-    public static bool WasReleased { get; internal set; }
-
     /// <summary>The topmost object that catches the pointer where it is.</summary>
     public static SceneObject? Over { get; internal set; }
 
@@ -18,7 +16,7 @@ public static class Pointer
 
     internal static void Reset()
     {
-        IsDown = WasPressed = WasReleased = IsInWindow = false;
+        IsDown = WasPressed = IsInWindow = false;
         Over = null;
         Pixel = default;
     }

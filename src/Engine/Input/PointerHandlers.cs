@@ -14,6 +14,7 @@ public interface IHoverHandler : IPointerHandler
     void OnPointerExit();
 }
 
+/// <summary>Hears the press itself, before it is known to be a click or a drag.</summary>
 public interface IPressHandler : IPointerHandler
 {
     void OnPointerDown();
@@ -28,6 +29,7 @@ public interface IClickHandler : IPointerHandler
     void OnClick();
 }
 
+/// <summary>A press that moves too far to be a click.</summary>
 public interface IDragHandler : IPointerHandler
 {
     void OnDragBegin() { }
@@ -38,6 +40,7 @@ public interface IDragHandler : IPointerHandler
     void OnDragEnd() { }
 }
 
+/// <summary>Takes the wheel while the pointer is over it.</summary>
 public interface IWheelHandler : IPointerHandler
 {
     void OnWheel(Vector2 notches);

@@ -33,8 +33,9 @@ public sealed class Column : LayoutGroup
         var top = shares > 0f ? 0f : Lead(AlignY, spare);
         for (var i = 0; i < items.Count; i++)
         {
-            var height = items[i].Grow > 0f ? MathF.Max(0f, spare) * items[i].Grow / shares : items[i].Measure(room.X).Y;
-            Put(items[i], new Rect(0f, top, room.X, height), AlignX, Align.Stretch);
+            var item = items[i];
+            var height = item.Grow > 0f ? MathF.Max(0f, spare) * item.Grow / shares : item.Measure(room.X).Y;
+            Put(item, new Rect(0f, top, room.X, height), AlignX, Align.Stretch);
             top += height + Spacing;
         }
     }

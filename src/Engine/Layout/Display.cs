@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Layout;
 
+/// <summary>The side of the window that sets the scale of the canvas.</summary>
 public enum ScaleAxis
 {
     /// <summary>Whichever keeps the whole reference canvas in view.</summary>

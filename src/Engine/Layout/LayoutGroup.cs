@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Layout;
 
+/// <summary>Where a layout group puts a child along one axis.</summary>
 public enum Align
 {
     /// <summary>Left, or top.</summary>
@@ -44,7 +45,7 @@ public abstract class LayoutGroup : SceneComponent, IMeasurable
 
     protected float Gaps(int count) => Spacing * Math.Max(0, count - 1);
 
-    /// <summary>Aligns an item in a cell that is given in reading order: from the top left, inside the padding.</summary>
+    /// <summary>Aligns an item in a cell given in reading order: from the top left, inside the padding.</summary>
     protected void Put(SceneObject item, Rect cell, Align alignX, Align alignY)
     {
         var width = alignX == Align.Stretch && item.Width == null

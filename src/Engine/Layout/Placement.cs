@@ -1,6 +1,6 @@
 namespace Marrowfield.Engine.Layout;
 
-/// <summary>The words in which a screen is laid out. Each returns its subject, so that they chain inside a layout.</summary>
+/// <summary>The words in which a screen is laid out. Each returns its subject, so that they chain.</summary>
 public static class Placement
 {
     extension<T>(T node) where T : SceneNode
@@ -35,7 +35,8 @@ public static class Placement
 
         public T Tall(float height) => node.Set(target => target.Height = height);
 
-        public T AtLeast(float width = 0f, float height = 0f) => node.Set(target => target.MinSize = new(width, height));
+        public T AtLeast(float width = 0f, float height = 0f) =>
+            node.Set(target => target.MinSize = new(width, height));
 
         public T AtMost(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>
             node.Set(target => target.MaxSize = new(width, height));

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Marrowfield.Engine.Platform;
 
-/// <summary>Runs an application without a window: frames are stepped, input is injected, pictures come on request.</summary>
+/// <summary>Runs an application without a window: stepped frames, injected input, pictures on request.</summary>
 public sealed partial class HeadlessHost : IHost, IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _log = new();
@@ -11,7 +11,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     private App? _app;
     private long _ticks = new DateTimeOffset(2030, 1, 1, 9, 0, 0, TimeSpan.Zero).UtcTicks;
 
-    /// <param name="folder">Where the application keeps its files; by default a temporary one, removed at the end.</param>
+    /// <param name="folder">For the application's files; by default a temporary one, removed at the end.</param>
     public HeadlessHost(int seed = 1, int width = 1920, int height = 1080, string? folder = null)
     {
         Seed = seed;

@@ -8,7 +8,7 @@ internal sealed class HeadlessWindow(Resolution size) : IWindow
     public Resolution PixelSize => Resolution;
     public Resolution Resolution { get; private set; } = size;
 
-    /// <summary>Its screen is as large as the window starts out, so going full screen keeps the size asked for.</summary>
+    /// <summary>Its screen is as large as the window starts out, so full screen keeps the size asked for.</summary>
     public IReadOnlyList<Resolution> Resolutions { get; } =
         [.. CommonSizes.Where(common => common.Width <= size.Width && common.Height <= size.Height).Union([size])];
 

@@ -12,6 +12,7 @@ public interface IHost
     DateTimeOffset UtcNow { get; }
 }
 
+/// <summary>The system that a host says it is.</summary>
 public enum PlatformKind
 {
     Linux,

@@ -1,7 +1,9 @@
 namespace Marrowfield.Engine.Platform;
 
+/// <summary>The size of a window or a screen.</summary>
 public readonly record struct Resolution(int Width, int Height);
 
+/// <summary>The one window, with the clipboard and text input that go with it.</summary>
 public interface IWindow
 {
     /// <summary>The drawing surface, which on a high-DPI screen is larger than <see cref="Resolution"/>.</summary>

@@ -32,6 +32,7 @@ public abstract class EngineObject
     }
 }
 
+/// <summary>One test for both a null reference and a destroyed object.</summary>
 public static class Liveness
 {
     public static bool IsAlive([NotNullWhen(true)] this EngineObject? target) => target is { IsDestroyed: false };

@@ -18,7 +18,7 @@ public sealed class Scene
     public Container Container { get; }
     public SceneObject Root { get; }
 
-    /// <summary>False while the scene is being composed; from then on, whatever joins it comes to life at once.</summary>
+    /// <summary>False while the scene is being composed; after that, what joins it comes to life at once.</summary>
     public bool IsLoaded { get; private set; }
 
     public void Install(IInstaller installer) => _installers.Add(installer);

@@ -45,7 +45,7 @@ public abstract class SceneComponent : SceneNode
     /// <summary>Whether <see cref="Lifecycle"/> has this in its list.</summary>
     internal bool IsListed { get; set; }
 
-    /// <summary>Unlike <see cref="Object"/>, makes none; for setters that may run before the component is placed.</summary>
+    /// <summary>Unlike <see cref="Object"/>, makes none; for setters that may run before there is one.</summary>
     protected SceneObject? AttachedObject => _object;
 
     /// <summary>The routine stops when this is destroyed or its object is deactivated.</summary>

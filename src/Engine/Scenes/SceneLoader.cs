@@ -32,7 +32,8 @@ public sealed class SceneLoader
     public SceneOperation Load(int index) => LoadAsync(_definition.Scenes[index].Name);
 
     /// <param name="extraBindings">Hands objects over to the new scene, before its installers run.</param>
-    public SceneOperation LoadAsync(string name, LoadMode mode = LoadMode.Single, Action<Container>? extraBindings = null)
+    public SceneOperation LoadAsync(
+        string name, LoadMode mode = LoadMode.Single, Action<Container>? extraBindings = null)
     {
         var definition = _definition.Scenes.FirstOrDefault(scene => scene.Name == name)
             ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));

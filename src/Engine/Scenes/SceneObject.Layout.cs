@@ -16,7 +16,7 @@ public sealed partial class SceneObject
     /// <summary>Where the layout put the pivot, from the parent's lower left corner.</summary>
     private Vector2 _seat;
 
-    /// <summary>Fractions of the parent, y up. Where the two anchors differ, the object stretches between them.</summary>
+    /// <summary>Fractions of the parent, y up. Where the anchors differ, the object stretches between them.</summary>
     public Vector2 AnchorMin { get; set => Relayout(ref field, value); } = Anchor.Center;
 
     /// <inheritdoc cref="AnchorMin"/>
@@ -64,7 +64,8 @@ public sealed partial class SceneObject
         if (_measuredBefore?.Width == maxWidth)
             return _measuredBefore.Value.Size;
 
-        var content = Width == null || Height == null ? MeasureContent(Width ?? MathF.Min(maxWidth, MaxSize.X)) : default;
+        var isFixed = Width != null && Height != null;
+        var content = isFixed ? default : MeasureContent(Width ?? MathF.Min(maxWidth, MaxSize.X));
         var size = Vector2.Clamp(new Vector2(Width ?? content.X, Height ?? content.Y), MinSize, MaxSize);
         (_measuredBefore, _measured) = (_measured, (maxWidth, size));
         return size;

@@ -28,7 +28,9 @@ public sealed partial class SceneObject
     public Vector2 WorldPosition
     {
         get => LocalToWorld.Translation;
-        set => Position += Parent == null ? value - WorldPosition : Parent.ToLocal(value) - Parent.ToLocal(WorldPosition);
+        set => Position += Parent == null
+            ? value - WorldPosition
+            : Parent.ToLocal(value) - Parent.ToLocal(WorldPosition);
     }
 
     public Matrix3x2 LocalToWorld

@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Scenes;
 
+/// <summary>What a new scene does to those already loaded.</summary>
 public enum LoadMode
 {
     /// <summary>Replaces every loaded scene.</summary>

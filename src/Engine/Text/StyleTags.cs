@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Marrowfield.Engine.Text;
 
+/// <summary>What one tag does to the style around it.</summary>
 internal delegate RunStyle Restyle(RunStyle style);
 
 /// <summary>What each tag that wraps text does to it. A value that makes no sense gives null.</summary>

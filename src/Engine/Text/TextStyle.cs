@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Text;
 
+/// <summary>Where each line sits in its label's width.</summary>
 public enum TextAlign
 {
     Left,
@@ -7,6 +8,7 @@ public enum TextAlign
     Right,
 }
 
+/// <summary>Where the lines sit in their label's height.</summary>
 public enum VerticalAlign
 {
     Top,

@@ -8,8 +8,6 @@ public sealed record Curve(params Curve.Key[] Keys)
 
     public float Duration => Keys[^1].Time;
 
-    public static Curve Line(float from, float to) => new(new Key(0f, from, to - from), new Key(1f, to, to - from));
-
     public float Evaluate(float time)
     {
         if (time <= Keys[0].Time)

@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Timing;
 
+/// <summary>How a tween gathers and loses speed.</summary>
 public enum Ease
 {
     Linear,
@@ -20,6 +21,7 @@ public enum Ease
     OutElastic,
 }
 
+/// <summary>The curve of each ease.</summary>
 public static class Easing
 {
     /// <summary>Maps the elapsed fraction to the travelled one; the springy eases overshoot.</summary>

@@ -17,8 +17,6 @@ public sealed partial class Tween
     private Action? _completed;
     private float _elapsed;
     private bool _unscaled;
-    private bool _loops;
-    private bool _turnsBack;
     private bool _over;
 
     private Tween(EngineObject owner, float seconds, Action<float> apply)
@@ -57,9 +55,6 @@ public sealed partial class Tween
     /// <summary>Runs whatever <see cref="Clock.Scale"/> is.</summary>
     public Tween Unscaled() => Set(() => _unscaled = true);
 
-    /// <summary>Repeats until cancelled, every other round backwards if asked.</summary>
-    public Tween Looping(bool backAndForth = false) => Set(() => (_loops, _turnsBack) = (true, backAndForth));
-
     public Tween Then(Action? completed) => Set(() => _completed += completed);
 
     internal static void StepAll()
@@ -94,12 +89,7 @@ public sealed partial class Tween
         if (IsOver || _elapsed < 0f)
             return;
 
-        if (_loops && _seconds > 0f)
-        {
-            _elapsed %= _seconds * (_turnsBack ? 2f : 1f);
-            _apply(_shape(1f - MathF.Abs(1f - _elapsed / _seconds)));
-        }
-        else if (_elapsed < _seconds - 1e-5f)
+        if (_elapsed < _seconds - 1e-5f)
         {
             _apply(_shape(_elapsed / _seconds));
         }

@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Widgets;
 
+/// <summary>A control that reports clicks.</summary>
 public class Button : Control, IClickHandler
 {
     public Button(Action? clicked = null) => Clicked += clicked;

@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Widgets;
 
+/// <summary>What a control's look should show.</summary>
 public enum ControlState
 {
     Normal,

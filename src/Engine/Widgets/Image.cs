@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Marrowfield.Engine.Widgets;
 
+/// <summary>How a picture takes a rectangle of other proportions.</summary>
 public enum ImageFit
 {
     /// <summary>All of the picture, in its own proportions.</summary>
@@ -47,7 +48,7 @@ public sealed class Image : Graphic, IMeasurable
     /// <summary>When above 0, this much of each edge keeps its natural size and only the middle stretches.</summary>
     public float SliceBorder { get; set => Change(ref field, value); }
 
-    /// <summary>Shifts the picture left by this fraction of its width; what leaves comes in again on the right.</summary>
+    /// <summary>Shifts the picture left by this fraction of its width; what leaves returns on the right.</summary>
     public float Scroll { get; set => Change(ref field, value); }
 
     protected internal override bool IsOpaque =>

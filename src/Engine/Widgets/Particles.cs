@@ -31,8 +31,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     public bool IsPlaying { get; private set; }
 
-    protected internal override float Bleed =>
-        style.Size + style.Lifetime * (style.Drift.Length() + style.Scatter + MathF.Abs(style.Gravity) * style.Lifetime / 2f);
+    protected internal override float Bleed => style.Size
+        + style.Lifetime * (style.Drift.Length() + style.Scatter + MathF.Abs(style.Gravity) * style.Lifetime / 2f);
 
     public void Play() => IsPlaying = true;
 
@@ -61,13 +61,15 @@ public sealed class Particles(ParticleStyle style) : Graphic
         {
             var age = (float)(Clock.Time - speck.Born);
             var life = age / style.Lifetime;
+            var home = speck.Home * new Vector2(context.Bounds.Width, context.Bounds.Height);
             var travel = speck.Velocity * age - new Vector2(0f, style.Gravity * age * age / 2f);
             var radius = style.Size * (0.3f + 0.2f * speck.Trait);
             var alpha = Color.A * speck.Color.A * Maths.Clamp01(MathF.Min(life * 10f, (1f - life) * 3f));
+            var paint = context.Fill(speck.Color.WithAlpha(alpha));
             context.Canvas.Save();
-            context.Canvas.Translate(speck.Home.X * context.Bounds.Width + travel.X, speck.Home.Y * context.Bounds.Height - travel.Y);
+            context.Canvas.Translate(home.X + travel.X, home.Y - travel.Y);
             context.Canvas.RotateDegrees((speck.Trait - 0.5f) * 720f * (age + 1f));
-            context.Canvas.DrawOval(SKPoint.Empty, new SKSize(radius, radius * style.Roundness), context.Fill(speck.Color.WithAlpha(alpha)));
+            context.Canvas.DrawOval(0f, 0f, radius, radius * style.Roundness, paint);
             context.Canvas.Restore();
         }
     }

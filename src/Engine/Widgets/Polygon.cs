@@ -13,11 +13,12 @@ public sealed class Polygon : Shape
 
     protected override void Trace(SKCanvas canvas, SKRect bounds, float inset, SKPaint paint)
     {
+        var radius = new Vector2(bounds.Width / 2f - inset, bounds.Height / 2f - inset);
         var corners = new SKPoint[_sides];
         for (var i = 0; i < _sides; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / _sides);
-            corners[i] = new(bounds.MidX + sin * (bounds.Width / 2f - inset), bounds.MidY - cos * (bounds.Height / 2f - inset));
+            corners[i] = new(bounds.MidX + sin * radius.X, bounds.MidY - cos * radius.Y);
         }
 
         using var outline = new SKPathBuilder();

@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Widgets;
 
+/// <summary>The ways in which a view may scroll.</summary>
 [Flags]
 public enum ScrollAxes
 {

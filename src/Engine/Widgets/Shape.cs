@@ -41,7 +41,8 @@ public abstract class Shape : Graphic
         // Blending the whole shadow, only to cover it again, would double the cost of a large card.
         var bounds = context.Bounds;
         context.Canvas.Save();
-        context.Canvas.ClipRect(bounds with { Top = bounds.Bottom - ShadowReach(bounds), Bottom = bounds.Bottom + Bleed + 1f });
+        context.Canvas.ClipRect(
+            bounds with { Top = bounds.Bottom - ShadowReach(bounds), Bottom = bounds.Bottom + Bleed + 1f });
         context.Canvas.Translate(0f, ShadowDrop);
         Trace(context.Canvas, bounds, 0f, context.Fill(Faded(ShadowColor)));
         context.Canvas.Restore();

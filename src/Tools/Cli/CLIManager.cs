@@ -63,7 +63,7 @@ public sealed partial class CLIManager : SceneComponent
             return;
 
         if (Keyboard.WasPressed(Key.Tab) || Keyboard.WasPressed(Key.Right))
-            Input.Text = GetSuggestions(Input.Text).FirstOrDefault()?.Path ?? Input.Text;
+            Complete();
         if (Keyboard.WasPressed(Key.Up) && _previousCommands.Count > 0)
             Recall(_commandPos - 1);
         if (Keyboard.WasPressed(Key.Down))
@@ -74,6 +74,12 @@ public sealed partial class CLIManager : SceneComponent
         // Only a free keyboard: the game's terminal may be open over this.
         if (Keyboard.Focus is null)
             Input.Focus();
+    }
+
+    private void Complete()
+    {
+        if (GetSuggestions(Input.Text) is [var first, ..])
+            Input.Text = first.Path;
     }
 
     private void Recall(int position)

@@ -60,9 +60,19 @@ public static class DialogueGymScene
 
     private static void AddGym(Scene scene, KXDialogueGymConsoleView consoleView)
     {
-        var manager = new KXDialogueGymManager(LoadStory());
+        var story = LoadStory();
+        AddTexts(story);
+        var manager = new KXDialogueGymManager(story);
         scene.Install(new KXDialogueGymInstaller(manager, consoleView));
         scene.Add(new PGameController(manager));
+    }
+
+    // The story is never exported, so its sheet is made here, for a new catalog that holds no earlier reading of it.
+    private static void AddTexts(KXDialogueCeltxDialogueAsset story)
+    {
+        var model = new KXDialogueCeltxParser { JsonSettings = ExportJson.CreateSettings() }.ParseStory(story)!;
+        Localizer.Catalog = TextCatalog.FromFolder(ContentFiles.PathOf("text"))
+            .AddSheet(story.StoryID, KXDialogueCeltxLocalizationSheetCreator.FormatSheet(model));
     }
 
     private static KXDialogueCeltxDialogueAsset LoadStory() => ScreenplayCompiler.Compile(

@@ -26,29 +26,7 @@ public static class StoryCommands
         return false;
     });
 
-    private static int Run(Func<string, bool> command)
-    {
-        Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry.Message);
-        try
-        {
-            return command(FindSourceContent()) ? 0 : 1;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
-        }
-    }
-
-    /// <summary>The repository's content folder. The one beside the executable is only a copy.</summary>
-    private static string FindSourceContent()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Marrowfield.slnx")))
-                return Path.Combine(folder.FullName, "content");
-        }
-
-        throw new DirectoryNotFoundException("The story commands run only from a copy of the repository.");
-    }
+    // On the repository's content folder: the one beside the executable is only a copy.
+    private static int Run(Func<string, bool> command) =>
+        CommandLine.Run(repository => command(Path.Combine(repository, "content")));
 }

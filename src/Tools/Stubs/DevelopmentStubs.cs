@@ -1,6 +1,7 @@
 namespace Marrowfield.Tools.Stubs;
 
 // Stand-ins for the managers of skills, stores and perks: a town with nothing to learn or buy.
+/// <summary>No skill is ever learned.</summary>
 public sealed class PSkillEventRegistrarStub : KXDataObject, PISkillEventRegistrar
 {
     public void RegisterOnExclusiveBranchResolveTriggered(Action<PSkill[]> callback) { }
@@ -20,11 +21,13 @@ public sealed class PSkillEventRegistrarStub : KXDataObject, PISkillEventRegistr
     public void UnregisterOnSkillMastered(Action<PSkill> callback) { }
 }
 
+/// <summary>Knows of no skill.</summary>
 public sealed class PSkillProviderStub : KXSerializableDataObject, PISkillProvider
 {
     public PSkill? GetSkill(string id) => null;
 }
 
+/// <summary>No place teaches anything. Its lists are empty, since callers never expect null.</summary>
 public sealed class PLocationSkillProviderStub : KXSerializableDataObject, PILocationSkillProvider
 {
     public IReadOnlyList<PSkill> GetLocationSkills(PLocation location, Func<PSkill, bool>? predicate) => [];
@@ -34,11 +37,13 @@ public sealed class PLocationSkillProviderStub : KXSerializableDataObject, PILoc
     public IReadOnlyList<PSkill> GetEntertainmentAndWorkSkillsTiedToLocation(PLocation location) => [];
 }
 
+/// <summary>No place sells anything.</summary>
 public sealed class PLocationStoreProviderStub : KXSerializableDataObject, PILocationStoreProvider
 {
     public IReadOnlyList<PStore> GetLocationStores(PLocation location) => [];
 }
 
+/// <summary>No perk ever comes or goes.</summary>
 public sealed class PPerkEventRegistrarStub : KXSerializableDataObject, PIPerkEventRegistrar
 {
     public event Action<bool>? EventSystemStateChanged { add { } remove { } }

@@ -1,6 +1,7 @@
 namespace Marrowfield.Tools.Stubs;
 
 // Stand-ins for the managers of a running game. They keep nothing, raise nothing and know nothing.
+/// <summary>A game that never gets ready.</summary>
 public sealed class PGameManagerStub : KXSerializableDataObject, PIGameManager
 {
     public void RegisterOnGameReady(Action callback) { }
@@ -8,6 +9,7 @@ public sealed class PGameManagerStub : KXSerializableDataObject, PIGameManager
     public void RegisterOnNewGame(Action<PGameNewGameData> callback) { }
 }
 
+/// <summary>Stays at turn 0.</summary>
 public sealed class PTimeManagerStub : KXDataObject, PITurnManager
 {
     public event Action EventNewTurnStarted { add { } remove { } }
@@ -21,11 +23,13 @@ public sealed class PTimeManagerStub : KXDataObject, PITurnManager
     public void TransitionToNextTurn() { }
 }
 
+/// <summary>Knows of no stage.</summary>
 public sealed class PCurrentStageProviderStub : KXDataObject, PICurrentStageProvider
 {
     public PStageAsset GetCurrentStage() => null!;
 }
 
+/// <summary>No stage ever begins.</summary>
 public sealed class PStageEventRegistrarStub : KXDataObject, PIStageEventRegistrar
 {
     public void RegisterOnNewStage(Action<PStageAsset> callback) { }
@@ -33,6 +37,7 @@ public sealed class PStageEventRegistrarStub : KXDataObject, PIStageEventRegistr
     public void UnregisterOnNewStage(Action<PStageAsset> callback) { }
 }
 
+/// <summary>Nothing is ever scheduled.</summary>
 public sealed class PScheduleEventRegistrarStub : KXDataObject, PIScheduleEventRegistrar
 {
     public event Action<PSkill> EventActivityScheduled { add { } remove { } }
@@ -42,6 +47,7 @@ public sealed class PScheduleEventRegistrarStub : KXDataObject, PIScheduleEventR
     public event Action EventSchedulePerformanceFinished { add { } remove { } }
 }
 
+/// <summary>Writes no file, and reads none.</summary>
 public sealed class PSaveManagerStub : KXSerializableDataObject, PISaveManager
 {
     public string? GetCurrentSaveDirectory() => null;
@@ -61,6 +67,7 @@ public sealed class PSaveManagerStub : KXSerializableDataObject, PISaveManager
     public void LoadAll() { }
 }
 
+/// <summary>A family with no past.</summary>
 public sealed class PPlayerHistoryManagerStub : KXSerializableDataObject, PIPlayerHistoryManager
 {
     public List<PPlayerAncestorDataSet> GetAncestorsList() => [];
@@ -72,6 +79,7 @@ public sealed class PPlayerHistoryManagerStub : KXSerializableDataObject, PIPlay
     }
 }
 
+/// <summary>Knows of no player.</summary>
 public sealed class PPlayerCharacterProviderStub : KXSerializableDataObject, PIPlayerCharacterProvider
 {
     public PCharacter GetPlayerCharacter() => null!;

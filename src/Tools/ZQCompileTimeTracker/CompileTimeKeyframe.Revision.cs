@@ -35,7 +35,12 @@ public sealed partial record CompileTimeKeyframe
             tool.WaitForExit();
             return output;
         }
-        catch (Exception error) when (error is Win32Exception or IOException or InvalidOperationException)
+        catch (Win32Exception)
+        {
+            // Most machines do not have the tool, which is no cause for a warning.
+            return "";
+        }
+        catch (Exception error) when (error is IOException or InvalidOperationException)
         {
             Log.Warning($"[CompileTimeKeyframe.GetRevisionNumber] {error.Message}");
             return "";

@@ -7,7 +7,7 @@ public sealed class CharacterSceneTests() : ToolSceneTest("Characters")
     private static PCharacterTestEditor Editor => Find<PCharacterTestEditor>();
 
     [Fact]
-    public void TheLookCarriesOverToAnotherAge_AndAMissingTemplateKeepsTheFigure()
+    public void The_look_carries_over_to_another_age_and_a_missing_template_keeps_the_figure()
     {
         var child = Editor.ActiveCharacterObject;
         Host.Click(Editor.ClothingStyles.Group.Buttons[2]);
@@ -28,7 +28,7 @@ public sealed class CharacterSceneTests() : ToolSceneTest("Characters")
     }
 
     [Fact]
-    public void ATypedColourGoesToTheChosenLayerOnly_AndMovesTheSliders()
+    public void A_typed_colour_goes_to_the_chosen_layer_only_and_moves_the_sliders()
     {
         var layers = Editor.ActiveCharacterObject!.GetCurrentPoseData().CurrentClothingSet!.ClothingLayers;
         var (first, picker) = (layers[0], Editor.ColorPicker);

@@ -5,7 +5,7 @@ namespace Marrowfield.Tests.Tools;
 public sealed class CompileTimeKeyframeTests
 {
     [Fact]
-    public void AListKeepsWhatCanBeRead_InEitherForm()
+    public void A_list_keeps_what_can_be_read_in_either_form()
     {
         using var host = HeadlessHost.WithScene(_ => { });
 
@@ -19,7 +19,27 @@ public sealed class CompileTimeKeyframeTests
     }
 
     [Fact]
-    public void TheRevisionComesFromTheTool_AndIsZeroWithoutIt()
+    public void Timed_builds_add_up_by_the_day()
+    {
+        using var host = HeadlessHost.WithScene(_ => { });
+        var history = new CompileTimeHistory(Path.Combine(host.Folders.Documents, "times"));
+
+        Build(seconds: 9, succeeds: true);
+        host.UtcNow += TimeSpan.FromDays(1);
+        Build(seconds: 4.5, succeeds: true);
+
+        Assert.Equal("Failed in 2.00 s. Builds today: 2, 6.50 s in all.", Build(seconds: 2, succeeds: false));
+        Assert.Equal([9000, 4500, 2000], history.Read().Select(keyframe => keyframe.ElapsedCompileTimeInMs));
+
+        string Build(double seconds, bool succeeds) => history.Describe(history.Record(() =>
+        {
+            host.UtcNow += TimeSpan.FromSeconds(seconds);
+            return succeeds;
+        }));
+    }
+
+    [Fact]
+    public void The_revision_comes_from_the_tool_and_is_zero_without_it()
     {
         var (usual, folder) = (CompileTimeKeyframe.RevisionToolPath, Directory.CreateTempSubdirectory("a b"));
         var tool = CompileTimeKeyframe.RevisionToolPath = Path.Combine(folder.FullName, "revision");

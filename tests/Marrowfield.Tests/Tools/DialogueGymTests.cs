@@ -6,7 +6,7 @@ namespace Marrowfield.Tests.Tools;
 public sealed class DialogueGymTests : ToolSceneTest
 {
     [Fact]
-    public void TheLogViewPlaysThroughChoicesAndConditions_ToTheStorysEnd()
+    public void The_log_view_plays_through_choices_and_conditions_to_the_storys_end()
     {
         Open("Dialogue log");
         Press(Key.Enter, Key.Enter);
@@ -29,7 +29,7 @@ public sealed class DialogueGymTests : ToolSceneTest
     }
 
     [Fact]
-    public void TheStageGoesToThePickedPlace_AndHidesThePickerWhileADialogueRuns()
+    public void The_stage_goes_to_the_picked_place_and_hides_the_picker_while_a_dialogue_runs()
     {
         Open("Dialogue");
         Click("CITY_Cafe");
@@ -41,13 +41,14 @@ public sealed class DialogueGymTests : ToolSceneTest
         ReadDialogue(Key.D1);
         Assert.Contains("CITY_Cafe", Texts);
         Assert.Contains("Continue Story", Texts);
+        Assert.Empty(Host.Warnings);
         Assert.Empty(Host.Errors);
     }
 
     [Theory]
     [InlineData(Key.D1, "Game")]
     [InlineData(Key.D2, "Menu")]
-    public void TheStoryModeLeadsToALifeOrToTheMenu(Key answer, string scene)
+    public void The_story_mode_leads_to_a_life_or_to_the_menu(Key answer, string scene)
     {
         Open("Story mode");
         Host.Type("  ");

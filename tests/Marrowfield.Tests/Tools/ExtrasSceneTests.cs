@@ -9,7 +9,7 @@ public sealed class ExtrasSceneTests() : ToolSceneTest("Extras")
     private static KXTooltipManager Panel => KXTooltipManager.Instance!;
 
     [Fact]
-    public void TheBellBringsGuests_WhoComeBackFromTheSave()
+    public void The_bell_brings_guests_who_come_back_from_the_save()
     {
         var book = Find<GuestBookCard>().Book;
         Click("Ring  (R)");
@@ -28,7 +28,7 @@ public sealed class ExtrasSceneTests() : ToolSceneTest("Extras")
     }
 
     [Fact]
-    public void TheHoverPanelWaits_ScrollsALongText_AndDumpsMarkedFields()
+    public void The_hover_panel_waits_scrolls_a_long_text_and_dumps_marked_fields()
     {
         Hover("Long enough to scroll", 0.4f);
         Assert.Equal(0f, Panel.FadePanel.CanvasGroup.Alpha);
@@ -47,7 +47,7 @@ public sealed class ExtrasSceneTests() : ToolSceneTest("Extras")
     [InlineData(900f, false, false, true)]
     [InlineData(900f, false, true, false)]
     [InlineData(0f, true, false, true)]
-    public void TheHoverPanelFlipsAtTheEdge_UnlessASideIsFixed(float x, bool left, bool right, bool opensLeft)
+    public void The_hover_panel_flips_at_the_edge_unless_a_side_is_fixed(float x, bool left, bool right, bool opensLeft)
     {
         var source = new KXTooltip { TooltipText = "Wider than the room", FixedLeft = left, FixedRight = right };
         App.Scenes.Active.Add(source.Sized(40f).Moved(x, 0f));
@@ -58,7 +58,7 @@ public sealed class ExtrasSceneTests() : ToolSceneTest("Extras")
     }
 
     [Fact]
-    public void TheFrameGoesToTheInnermostControl_BackToTheOuter_AndLetsGoOfThePointer()
+    public void The_frame_goes_to_the_innermost_control_back_to_the_outer_and_lets_go_of_the_pointer()
     {
         var outer = Find<KXDescriptiveFixedTooltip>();
         Host.MoveTo(outer.Object.GetAll<KXFixedTooltip>()[^1]);
@@ -78,7 +78,7 @@ public sealed class ExtrasSceneTests() : ToolSceneTest("Extras")
     [InlineData(920f, 0f, ETooltipOrientation.Right, ETooltipOrientation.Left)]
     [InlineData(920f, 0f, ETooltipOrientation.TopRight, ETooltipOrientation.BottomLeft)]
     [InlineData(0f, 510f, ETooltipOrientation.Top, ETooltipOrientation.Bottom)]
-    public void AFixedTooltipStaysOnScreen_AndItsFrameOutlivesItsControl(
+    public void A_fixed_tooltip_stays_on_screen_and_its_frame_outlives_its_control(
         float x, float y, ETooltipOrientation wanted, ETooltipOrientation used)
     {
         var tooltip = new KXFixedTooltip { Text = "Hello", Orientation = wanted };

@@ -5,7 +5,7 @@ namespace Marrowfield.Tests.Tools;
 public sealed class LauncherTests : ToolSceneTest
 {
     [Fact]
-    public void EveryToolOpensByItsKey_AndEscapeLeadsBack()
+    public void Every_tool_opens_by_its_key_and_escape_leads_back()
     {
         foreach (var (index, tool) in ToolsApp.Tools.Index())
         {
@@ -22,7 +22,8 @@ public sealed class LauncherTests : ToolSceneTest
     [InlineData(Key.F2, PlatformKind.Windows, false)]
     [InlineData(Key.F4, PlatformKind.Android, true)]
     [InlineData(Key.F5, PlatformKind.IOS, true)]
-    public void TheGameRunsAsIfOnTheChosenPlatform_AndThenTheLauncherReturns(Key key, PlatformKind chosen, bool mobile)
+    public void The_game_runs_as_if_on_the_chosen_platform_and_then_the_launcher_returns(
+        Key key, PlatformKind chosen, bool mobile)
     {
         Host.Stop();
         List<PlatformKind?> runs = [];

@@ -12,7 +12,7 @@ public sealed class WorkbenchTests() : ToolSceneTest("Workbench")
     [InlineData("CommandsController.SetInt 4 5", "Variable set to 4", "Return value: null\n", "", 1)]
     [InlineData("CommandsController.SetInt x", null, "SetInt x\n", "CommandsController.SetInt x", 2)]
     [InlineData("Help", null, "'Help' is not a valid command!\n", "", 0)]
-    public void ATypedLineRunsOrSaysWhyNot(string line, string? logged, string printed, string left, int errors)
+    public void A_typed_line_runs_or_says_why_not(string line, string? logged, string printed, string left, int errors)
     {
         Host.Type(line);
         Host.Press(Key.Enter);
@@ -23,7 +23,7 @@ public sealed class WorkbenchTests() : ToolSceneTest("Workbench")
     }
 
     [Fact]
-    public void TheKeysCompleteRecallAndRepeat_AndTheMenuRunsCommandsToo()
+    public void The_keys_complete_recall_and_repeat_and_the_menu_runs_commands_too()
     {
         Assert.Equal(["CommandsController... ", "Clear "], Console.GetSuggestions("c").Select(each => $"{each}"));
         Host.Type("Help.hot");
@@ -32,7 +32,10 @@ public sealed class WorkbenchTests() : ToolSceneTest("Workbench")
         Host.Press(Key.Up);
         Assert.Equal("Help.HotKeysInfo", Console.Input.Text);
         Host.Press(Key.Down);
-        Host.Type("CLEAR");
+        Host.Type("CLAR");
+        Console.Input.CaretPosition = 1;
+        Host.Press(Key.Right);
+        Host.Type("E");
         Host.Press(Key.Enter);
 
         Click("CommandsController");
@@ -43,7 +46,7 @@ public sealed class WorkbenchTests() : ToolSceneTest("Workbench")
     }
 
     [Fact]
-    public void QDropsTheBallOnce_AndRestartsTheFlipBook()
+    public void Q_drops_the_ball_once_and_restarts_the_flip_book()
     {
         var (ball, tester) = (Find<UITweenTest>().Object, Find<PSpriteSequencePlayerTester>());
         Host.Press(Key.F1);

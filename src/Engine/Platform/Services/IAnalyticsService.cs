@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Platform;
 
+/// <summary>Whether the device has what analytics need.</summary>
 public enum DependencyStatus
 {
     Available,

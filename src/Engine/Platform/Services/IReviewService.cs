@@ -1,5 +1,6 @@
 namespace Marrowfield.Engine.Platform;
 
+/// <summary>The step at which a review was refused, if any.</summary>
 public enum ReviewError
 {
     None,

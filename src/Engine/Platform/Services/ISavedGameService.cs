@@ -4,6 +4,7 @@ namespace Marrowfield.Engine.Platform;
 /// <param name="Revision">What a write will replace; null while nothing has been written.</param>
 public sealed record SavedGame(string Name, bool IsOpen = false, string? Revision = null);
 
+/// <summary>Which of two rival copies of a saved game is kept.</summary>
 public enum ConflictChoice
 {
     UseBase,
@@ -11,7 +12,8 @@ public enum ConflictChoice
 }
 
 /// <summary>Chooses between two copies of a saved game that were written without knowing of each other.</summary>
-public delegate ConflictChoice ConflictResolver(SavedGame baseGame, byte[] baseData, SavedGame remote, byte[] remoteData);
+public delegate ConflictChoice ConflictResolver(
+    SavedGame baseGame, byte[] baseData, SavedGame remote, byte[] remoteData);
 
 /// <summary>
 /// Named blobs that all of an account's devices share. Each request is answered once, on a later frame, in the order

@@ -6,9 +6,10 @@ public sealed class LocalServices
     public LocalServices(HostFolders folders)
     {
         var accountFolder = Path.Combine(folders.PersistentData, "Local account");
+        var savedGamesFolder = folders.SavedGames ?? Path.Combine(accountFolder, "Saved games");
         SignIn = new LocalSignInService(accountFolder);
         Achievements = new LocalAchievementService(accountFolder, SignIn);
-        SavedGames = new LocalSavedGameService(folders.SavedGames ?? Path.Combine(accountFolder, "Saved games"), SignIn);
+        SavedGames = new LocalSavedGameService(savedGamesFolder, SignIn);
         Expansion = new LocalExpansionService(Path.Combine(folders.PersistentData, "Expansion"));
     }
 

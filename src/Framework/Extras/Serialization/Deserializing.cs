@@ -16,6 +16,7 @@ internal abstract class Deserializing(KXSerializableDataObject parent, Serializa
     protected void Assign(object? value) => member.SetValue(parent, value);
 }
 
+/// <summary>A member that holds one object.</summary>
 internal sealed class DeserializingReference(KXSerializableDataObject parent, SerializableField member)
     : Deserializing(parent, member)
 {
@@ -64,6 +65,7 @@ internal abstract class DeserializingCollection(
     protected abstract void Fill(object collection);
 }
 
+/// <summary>A list member; an object may be in it more than once.</summary>
 internal sealed class DeserializingList(
     KXSerializableDataObject parent, SerializableField member, SerializationList serializedList)
     : DeserializingCollection(parent, member, serializedList.List)
@@ -75,6 +77,7 @@ internal sealed class DeserializingList(
     }
 }
 
+/// <summary>A dictionary member; a key whose object failed is reported and left out.</summary>
 internal sealed class DeserializingDictionary(
     KXSerializableDataObject parent, SerializableField member, KXDict serializedDictionary)
     : DeserializingCollection(parent, member, serializedDictionary.Values)

@@ -86,7 +86,8 @@ public sealed partial class KXSerializationManager : KXDataObject
     /// <summary>The first JSON text of a file: what a list of saves shows without reading the rest.</summary>
     public sealed class SaveDataMeta
     {
-        public KXDict Meta { get; init; } = [];
+        /// <summary>Empty when a damaged file has null here.</summary>
+        public KXDict Meta { get; init => field = value ?? []; } = [];
 
         public bool IsOfType(ESaveType type) => Meta.GetValueOrDefault("SaveType") == type.ToString();
     }

@@ -12,6 +12,7 @@ public class SerializableDictionary<TKey, TValue> : OrderedDictionary<TKey, TVal
 [JsonConverter(typeof(SerializableDictionaryConverter))]
 public sealed class KXDict : SerializableDictionary<string, string>;
 
+/// <summary>Writes and reads the two lists, for any types of key and value.</summary>
 internal sealed class SerializableDictionaryConverter : JsonConverterFactory
 {
     public override bool CanConvert(Type typeToConvert) => true;

@@ -31,7 +31,7 @@ public sealed class AssetLoaderTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void PropsComeFromKitsInTheirUsersColourAndCropsShowTheirPart()
+    public void Props_come_from_kits_in_their_users_colour_and_crops_show_their_part()
     {
         Assert.Equal([SKColors.Red, SKColors.Blue], Ends(AssetLoader.Load<Sprite>("Places/Yard")!));
         Assert.Equal([SKColors.Blue, SKColors.Blue], Ends(AssetLoader.Load<Sprite>("thumbnails/yard")!));
@@ -44,7 +44,7 @@ public sealed class AssetLoaderTests : IDisposable
     [InlineData("broken/xml")]
     [InlineData("broken/prop")]
     [InlineData("broken/crop")]
-    public void AMissingOrMalformedPictureFailsWithAnErrorThatNamesIt(string address)
+    public void A_missing_or_malformed_picture_fails_with_an_error_that_names_it(string address)
     {
         var load = AssetLoader.LoadAsync<Sprite>(address);
         _host.Step();
@@ -54,7 +54,7 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
-    public void LoadsCompleteOnTheNextFrameUnlessReleased()
+    public void Loads_complete_on_the_next_frame_unless_released()
     {
         List<string> completed = [];
         var kept = AssetLoader.LoadAsync<Sprite>("places/yard");
@@ -70,7 +70,7 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
-    public void AProviderAnswersOnlyForItsPrefixAndType()
+    public void A_provider_answers_only_for_its_prefix_and_type()
     {
         AssetLoader.Register("places/", new Captions());
 
@@ -80,7 +80,7 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
-    public void PastTheBudgetThePictureDrawnLongestAgoGoes()
+    public void Past_the_budget_the_picture_drawn_longest_ago_goes()
     {
         var sprite = AssetLoader.Load<Sprite>("places/yard")!;
         var cache = new BakeCache(budgetBytes: 1000);

@@ -82,6 +82,21 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(_host.Listen(0.5f).Peak(), 0.8f, 0.95f);
     }
 
+    [Fact]
+    public void Decibels_of_a_group_and_of_a_snapshot_add_up()
+    {
+        Start(recording: true);
+        Play(TestScores.Hum(2), loop: true);
+        var full = _host.Listen(0.3f).Peak();
+
+        _mixer.SetFloat("volume", -6f);
+        _mixer.AddSnapshot("quiet", -14f);
+        _mixer.TransitionTo("quiet", seconds: 0.2f);
+        _host.Listen(0.3f);
+
+        Assert.Equal(0.1, _host.Listen(0.3f).Peak() / full, tolerance: 0.01);
+    }
+
     private void Start(bool recording)
     {
         _host.Audio.IsRecording = recording;

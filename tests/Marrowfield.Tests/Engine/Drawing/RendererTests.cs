@@ -15,14 +15,16 @@ public sealed class RendererTests
     {
         var clicks = 0;
         var button = new Button(() => clicks++).And(new Box(Red)).Sized(60f, 30f).At(Anchor.BottomRight, -200f, 90f);
-        using var host = HeadlessHost.WithScene(scene => scene.Add(new SceneObject().Fill(40f).Turned(4f).Holding(button)), 800, 600);
+        using var host = HeadlessHost.WithScene(
+            scene => scene.Add(new SceneObject().Fill(40f).Turned(4f).Holding(button)), 800, 600);
         host.Resize(width, height);
 
         using var picture = host.Capture();
         var pixels = picture.Pixels;
         var first = Array.IndexOf(pixels, Red.ToSkia());
         var last = Array.LastIndexOf(pixels, Red.ToSkia());
-        Vector2 top = new(first % width + 0.5f, first / width + 0.5f), bottom = new(last % width + 0.5f, last / width + 0.5f);
+        var top = new Vector2(first % width + 0.5f, first / width + 0.5f);
+        var bottom = new Vector2(last % width + 0.5f, last / width + 0.5f);
         foreach (var pixel in new[] { top, bottom, top - new Vector2(0f, 3f), bottom + new Vector2(0f, 3f) })
             host.Click(Display.ToWorld(pixel));
 
@@ -49,10 +51,45 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_sliced_picture_keeps_its_border_and_a_filled_one_stops_part_way()
+    {
+        var frame = PictureSprite.Record(new Vector2(30f), canvas =>
+        {
+            using var middle = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawRect(10f, 10f, 10f, 10f, middle);
+        });
+        var image = new Image(frame, ImageFit.Stretch) { SliceBorder = 10f, FillAmount = 0.5f };
+        using var host = HeadlessHost.WithScene(
+            scene => scene.Add(new Box(Color.White).Fill(), image.At(Anchor.TopLeft).Sized(300f)));
+
+        using var picture = host.Capture();
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.White],
+            new[] { 7, 18, 148, 152 }.Select(x => picture.GetPixel(x, 150)));
+    }
+
+    [Fact]
+    public void A_sort_order_lifts_an_object_over_later_siblings_and_out_of_its_clip()
+    {
+        Button lifted = new(), later = new();
+        using var host = HeadlessHost.WithScene(
+            scene => scene.Add(new Clip().Sized(10f).Holding(lifted.Sized(200f)), later.Sized(100f)));
+        SceneObject?[] Hits() => [App.Renderer.HitTest(Vector2.Zero), App.Renderer.HitTest(new Vector2(80f))];
+        Assert.Equal([later.Object, null], Hits());
+
+        lifted.Sorted(1);
+
+        Assert.Equal([lifted.Object, lifted.Object], Hits());
+    }
+
+    [Fact]
     public void Redrawing_only_what_changed_gives_the_same_picture_as_redrawing_all()
     {
         var boxes = Enumerable.Range(0, 12)
-            .Select(i => new Box(new Color(i / 12f, 0.5f, 0.2f)) { ShadowDrop = 9f, ShadowColor = Color.Black }.Sized(90f))
+            .Select(i => new Box(new Color(i / 12f, 0.5f, 0.2f)) { ShadowDrop = 9f, ShadowColor = Color.Black })
+            .Select(box => box.Sized(90f))
             .ToList();
         using var host = HeadlessHost.WithScene(scene => scene.Add(new Grid(4, boxes).Spaced(30f)), 640, 360);
         using var window = host.Capture();
@@ -79,7 +116,8 @@ public sealed class RendererTests
     [Fact]
     public void An_unchanged_frame_allocates_nothing_and_is_not_drawn()
     {
-        using var host = HeadlessHost.WithScene(scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f))));
+        using var host = HeadlessHost.WithScene(
+            scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f))));
         host.MoveTo(Vector2.Zero);
         using var window = host.Capture();
         using var canvas = new SKCanvas(window);

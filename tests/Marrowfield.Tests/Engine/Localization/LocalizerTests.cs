@@ -17,14 +17,14 @@ public sealed class LocalizerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void SheetsKeepTheirQuotesAndNotesAreNoLanguage()
+    public void Sheets_keep_their_quotes_and_notes_are_no_language()
     {
         Assert.Equal("\"Well,\" she said.\nThen nothing.", Localizer.Get("UI/Quote"));
         Assert.Equal(["English", "German"], Localizer.Languages);
     }
 
     [Fact]
-    public void VariablesAreFilledOnceAndOtherBracketsStay()
+    public void Variables_are_filled_once_and_other_brackets_stay()
     {
         Localizer.SetVariable("name", "[cost]");
         Localizer.SetVariable("cost", "5");
@@ -36,11 +36,11 @@ public sealed class LocalizerTests : IDisposable
     [InlineData(Gender.Male, Gender.Female, "Dad loves you, my daughter")]
     [InlineData(Gender.Female, Gender.Male, "Mum loves you, my son")]
     [InlineData(Gender.Any, Gender.Any, "Dad loves you, my child")]
-    public void GenderedFormsFollowSpeakerAndReceiver(Gender speaker, Gender receiver, string expected) =>
+    public void Gendered_forms_follow_speaker_and_receiver(Gender speaker, Gender receiver, string expected) =>
         Assert.Equal(expected, Localizer.GetGendered("UI/Proud", speaker, receiver));
 
     [Fact]
-    public void AMissingTermShowsItselfAndIsReportedOnceUnlessOnlyTried()
+    public void A_missing_term_shows_itself_and_is_reported_once_unless_only_tried()
     {
         Assert.False(Localizer.TryGet("UI/Tried", out _));
         Assert.Equal("UI/Gone", Localizer.Get("UI/Gone"));
@@ -50,7 +50,7 @@ public sealed class LocalizerTests : IDisposable
     }
 
     [Fact]
-    public void LabelsFollowTheLanguageEvenWhileHiddenAndFallBackToEnglish()
+    public void Labels_follow_the_language_even_while_hidden_and_fall_back_to_english()
     {
         var style = new TextStyle(Fonts.Body, 30, Color.Black);
         var shown = Label.Localized("UI/Hello", style);
@@ -68,7 +68,7 @@ public sealed class LocalizerTests : IDisposable
     }
 
     [Fact]
-    public void MistakesInASheetAreReportedWithTheirRow()
+    public void Mistakes_in_a_sheet_are_reported_with_their_row()
     {
         var catalog = new TextCatalog().AddSheet("UI", "Key\tEnglish\nA\tone\nA\ttwo\nB\tstray\ttab\n");
 

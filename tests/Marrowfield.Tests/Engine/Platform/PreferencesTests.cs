@@ -19,4 +19,20 @@ public sealed class PreferencesTests
         Assert.Equal(1f, Preferences.GetFloat("volume", 1f));
         Assert.Single(host.Warnings);
     }
+
+    [Fact]
+    public void A_write_that_fails_is_reported_and_leaves_the_earlier_preferences_whole()
+    {
+        using var host = new HeadlessHost();
+        host.Start(Empty);
+        Preferences.Set("volume", 1);
+        Preferences.Flush();
+        Directory.CreateDirectory(Path.Combine(host.Folders.PersistentData, "preferences.json.tmp"));
+
+        Preferences.Set("volume", 2);
+        host.Start(Empty);
+
+        Assert.Equal(1, Preferences.GetInt("volume"));
+        Assert.Single(host.Errors);
+    }
 }

@@ -8,14 +8,16 @@ public sealed class LifecycleTests
     public void A_scene_is_created_whole_before_anything_starts_and_inactive_objects_wait()
     {
         var sleeper = new Probe("sleeper", _calls).Inactive();
-        using var host = HeadlessHost.WithScene(scene => scene.Add(new Probe("a", _calls), sleeper, new Probe("b", _calls)));
+        using var host = HeadlessHost.WithScene(
+            scene => scene.Add(new Probe("a", _calls), sleeper, new Probe("b", _calls)));
         Assert.Equal(["a created", "a enabled", "b created", "b enabled", "a start", "b start"], _calls);
 
         _calls.Clear();
         sleeper.Object.Active = true;
         host.Step();
         sleeper.Object.Destroy();
-        Assert.Equal(["sleeper created", "sleeper enabled", "sleeper start", "sleeper disabled", "sleeper destroyed"], _calls);
+        Assert.Equal(
+            ["sleeper created", "sleeper enabled", "sleeper start", "sleeper disabled", "sleeper destroyed"], _calls);
         Assert.False(sleeper.IsAlive());
     }
 
@@ -38,8 +40,12 @@ public sealed class LifecycleTests
 
         Assert.Equal(["first disabled", "first destroyed", "second created", "second enabled", "second start"], _calls);
         Assert.Equal((7, "handed over"), (guest.Number, guest.Text));
+        App.Scenes.Load(0);
+        host.Step();
+        Assert.Equal(["Project", "First"], App.Scenes.Loaded.Select(scene => scene.Name));
+
         host.Stop();
-        Assert.Equal("second destroyed", _calls[^1]);
+        Assert.Equal("first destroyed", _calls[^1]);
     }
 
     [Fact]
@@ -101,6 +107,31 @@ public sealed class LifecycleTests
         Assert.Empty(_calls);
     }
 
+    [Fact]
+    public void A_frame_runs_updates_then_routines_and_tweens_then_late_updates_and_then_its_end()
+    {
+        var owner = new Probe("owner", [])
+        {
+            Updated = () => _calls.Add("update"),
+            LateUpdated = () => _calls.Add("late update"),
+        };
+        using var host = HeadlessHost.WithScene(scene => scene.Add(owner));
+        Tween.Delay(owner, 0f, () => _calls.Add("tween"));
+        owner.StartRoutine(Steps());
+
+        host.Step();
+
+        Assert.Equal(["update", "routine", "tween", "late update", "end of frame"], _calls);
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            _calls.Add("routine");
+            yield return Wait.EndOfFrame;
+            _calls.Add("end of frame");
+        }
+    }
+
     private sealed class Guest : SceneComponent
     {
         [Inject] public int Number { get; private set; }
@@ -111,6 +142,8 @@ public sealed class LifecycleTests
     {
         public Action? Updated { get; init; }
 
+        public Action? LateUpdated { get; init; }
+
         protected override void OnCreated() => calls.Add($"{name} created");
 
         protected override void OnEnabled() => calls.Add($"{name} enabled");
@@ -118,6 +151,8 @@ public sealed class LifecycleTests
         protected override void OnStart() => calls.Add($"{name} start");
 
         protected override void OnUpdate() => Updated?.Invoke();
+
+        protected override void OnLateUpdate() => LateUpdated?.Invoke();
 
         protected override void OnDisabled() => calls.Add($"{name} disabled");
 

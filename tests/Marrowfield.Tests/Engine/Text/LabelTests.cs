@@ -29,11 +29,11 @@ public sealed class LabelTests : IDisposable
     [InlineData("<sprite=\"sheet\" name=\"kp\"><sprite name=attr_ap>5", "5")]
     [InlineData("<alpha=#ff>> 1 < 2 > 0", "> 1 < 2 > 0")]
     [InlineData("<color=#xyz><size=big><font=Absent><what><b", "<color=#xyz><size=big><font=Absent><what><b")]
-    public void WellFormedTagsAreReadAndTheRestIsShown(string markup, string shown) =>
+    public void Well_formed_tags_are_read_and_the_rest_is_shown(string markup, string shown) =>
         Assert.Equal(shown, RichText.Strip(markup));
 
     [Fact]
-    public void AnyJumbleOfMarkupDrawsWithoutError()
+    public void Any_jumble_of_markup_draws_without_error()
     {
         _label.Sized(900, 300);
         Jumble.Sample(
@@ -49,7 +49,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void EscapedTextIsShownExactlyAsTyped() => Jumble
+    public void Escaped_text_is_shown_exactly_as_typed() => Jumble
         .Where(text => !text.Any(c => c == '\r' || char.IsSurrogate(c)))
         .Sample(text => RichText.Strip($"<b>{RichText.Escape(text)}</b>") == text, iter: 1000, threads: 1);
 
@@ -59,7 +59,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("<mspace=1em><size=50%>a</size>\nb", 100, 250)]
     [InlineData("<size=40><mspace=1em>a\n<line-height=200%>b", 40, 150)]
     [InlineData("<mspace=50>a<indent=300>b", 350, 125)]
-    public void TagsSetTheSizeOfTheText(string markup, float width, float height)
+    public void Tags_set_the_size_of_the_text(string markup, float width, float height)
     {
         _label.Text = markup;
 
@@ -72,7 +72,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("a roll-neck", "a roll-|neck")]
     [InlineData("costs -30", "costs|-30")]
     [InlineData("abcdefghij", "abcdefg|hij")]
-    public void LinesBreakBetweenWords(string text, string lines)
+    public void Lines_break_between_words(string text, string lines)
     {
         _label.Wide(7 * 50).Text = "<mspace=50>" + text;
         _label.Overflow = TextOverflow.Spill;
@@ -81,7 +81,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void TextThatIsTooLongShrinksFirstAndIsCutShortLast()
+    public void Text_that_is_too_long_shrinks_first_and_is_cut_short_last()
     {
         _label.Sized(500, 125).Text = "<mspace=50>twelve chars";
         Assert.Equal(["twelve chars"], _label.ShownLines);
@@ -93,7 +93,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void TheVisibleLimitCountsCharactersNotMarkup()
+    public void The_visible_limit_counts_characters_not_markup()
     {
         _label.Text = "<color=#F00>HH</color><color=#0F0>HH";
 
@@ -104,7 +104,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void ALetterThatTheFontLacksComesFromTheFallback()
+    public void A_letter_that_the_font_lacks_comes_from_the_fallback()
     {
         _label.Text = "Жж";
         var inBodyFont = _label.PreferredSize;
@@ -115,7 +115,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFontOrSpriteIsNamedAndTheTextStillShows()
+    public void A_missing_font_or_sprite_is_named_and_the_text_still_shows()
     {
         _label.Style = new TextStyle("NoSuchFont", 100, new Color(1, 0, 0));
         _label.Text = "H<sprite name=Absent>";
@@ -129,7 +129,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void ALinkIsFoundWhereItIsDrawn()
+    public void A_link_is_found_where_it_is_drawn()
     {
         _label.Text = "<mspace=50>see <link>this</link>\nnext one";
 

@@ -14,7 +14,7 @@ public sealed class InputFieldTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void TypingEditsAtTheCaretAndEnterSubmits()
+    public void Typing_edits_at_the_caret_and_enter_submits()
     {
         List<string> changes = [], submitted = [];
         _field.ValueChanged += changes.Add;
@@ -32,7 +32,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void CutAndPasteKeepToOneLineAndTheLimit()
+    public void Cut_and_paste_keep_to_one_line_and_the_limit()
     {
         _field.CharacterLimit = 8;
         _host.Type("Ann Lee");
@@ -47,7 +47,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void LongTextScrollsSoThatThePointerFindsTheLettersInView()
+    public void Long_text_scrolls_so_that_the_pointer_finds_the_letters_in_view()
     {
         _host.Type("a very long name that runs far past the end of the field");
 
@@ -58,7 +58,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void AClickElsewhereOrHidingTheFieldEndsTheTyping()
+    public void A_click_elsewhere_or_hiding_the_field_ends_the_typing()
     {
         _host.Click(new Vector2(500, 300));
         _host.Type("lost");

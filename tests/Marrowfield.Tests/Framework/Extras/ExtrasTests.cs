@@ -11,7 +11,7 @@ public sealed class ExtrasTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ChainedEventsComeFirst_ALoopIsCut_AndADestroyedListenerHearsNothing()
+    public void Chained_events_come_first_a_loop_is_cut_and_a_destroyed_listener_hears_nothing()
     {
         List<string> heard = [];
         KXEventOneParameter<int> first = new(), second = new();
@@ -31,7 +31,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void HidingCancelsADelayedShow_EvenInMidFade_AndCallsBackOnce()
+    public void Hiding_cancels_a_delayed_show_even_in_mid_fade_and_calls_back_once()
     {
         var (panel, calls) = (new KXFadePanel(new SceneObject()), 0);
         App.Scenes.Active.Add(panel);
@@ -51,7 +51,7 @@ public sealed class ExtrasTests : IDisposable
     }
 
     [Fact]
-    public void PlainEntriesMerge_AndMissingTextsSaySo()
+    public void Plain_entries_merge_and_missing_texts_say_so()
     {
         var listed = new KXTooltip { TooltipElements = [new("a"), new(), new("b"), new("c", "1"), new("d")] };
         listed.SetAdditionalLocalizedTooltipText("more");

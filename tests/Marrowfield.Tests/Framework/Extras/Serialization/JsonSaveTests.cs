@@ -27,7 +27,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void SharedReferences_Cycles_ListsAndDictionariesComeBackTheSame_OnEveryLoad()
+    public void Shared_references_cycles_lists_and_dictionaries_come_back_the_same_on_every_load()
     {
         var (ben, cy) = (Create("Ben", age: 7), Create("Cy"));
         (_root.BestFriend, ben.BestFriend, cy.BestFriend) = (ben, _root, cy);
@@ -53,7 +53,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
     }
 
     [Fact]
-    public void AChainIsLoadedHoweverDeep_AndAnEmptyListReplacesWhatWasThere()
+    public void A_chain_is_loaded_however_deep_and_an_empty_list_replaces_what_was_there()
     {
         var last = _root;
         for (var age = 1; age <= 30; age++)
@@ -69,7 +69,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
     }
 
     [Fact]
-    public void AFileCannotHaveJustAnyTypeCreated()
+    public void A_file_cannot_have_just_any_type_created()
     {
         _root.Guests = [Container.Inject(new Stranger()), Create("Ben")];
         var file = Save();
@@ -84,7 +84,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
     }
 
     [Fact]
-    public void ATruncatedFileIsALoggedError_AndAMangledOneLeavesTheManagerUsable()
+    public void A_truncated_file_is_a_logged_error_and_a_mangled_one_leaves_the_manager_usable()
     {
         _root.Guests = [Create("Ben")];
         var file = Save();
@@ -106,7 +106,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
     }
 
     [Fact]
-    public void SavingWithoutAFileGivesThatObjectsOwnText()
+    public void Saving_without_a_file_gives_that_objects_own_text()
     {
         _manager.Save(_root, toFile: true);
         var ben = Create("Ben", age: 7);
@@ -118,7 +118,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
     }
 
     [Fact]
-    public void TheMetaIsMeasuredInBytes_FindsQuickSaves_AndLetsItsOwnerVetoALoad()
+    public void The_meta_is_measured_in_bytes_finds_quick_saves_and_lets_its_owner_veto_a_load()
     {
         _manager.MetaOwners.Add(new Veto());
         _manager.LoadingGame += () => Log.Error("The veto was ignored.");
@@ -137,6 +137,15 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
 
         Assert.Empty(KXSerializationManager.GetAllSavesMeta());
         Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void A_save_whose_meta_is_null_is_of_no_type()
+    {
+        var folder = Directory.CreateDirectory(KXSerializationManager.GetSaveDir());
+        File.WriteAllText(Path.Combine(folder.FullName, "odd.sav"), """META13!{"Meta":null}{}""");
+
+        Assert.False(KXSerializationManager.TryGetQuickSave(out _));
     }
 
     protected override void InstallBindings()

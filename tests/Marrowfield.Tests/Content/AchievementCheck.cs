@@ -3,7 +3,7 @@ using Marrowfield.Services.Achievements;
 
 namespace Marrowfield.Tests.Content;
 
-/// <summary>One life holds enough for each achievement that counts skills, activities or purchases.</summary>
+/// <summary>One life holds enough for each achievement that counts skills, activities, cells or purchases.</summary>
 public sealed class AchievementCheck : ContentCheck
 {
     private IReadOnlyList<SkillsTuple> Skills => Tables.Skills.Rows;
@@ -17,6 +17,7 @@ public sealed class AchievementCheck : ContentCheck
         RequireEnough(PAchievementIDs.Nerd, learnable);
         RequireEnough(PAchievementIDs.HavingFun, SlotsOnceOffered("entertainment"));
         RequireEnough(PAchievementIDs.YoungBusinessman, SlotsOnceOffered("work"));
+        RequireEnough(PAchievementIDs.WhatDidYouExpect, Turns.Sum(MostBrainFarts));
 
         var items = Perks.Where(perk => perk.Type == PerksTuple.EType.Item);
         RequireEnough(PAchievementIDs.BlackFriday, items.Sum(TimesOnSale));
@@ -46,6 +47,11 @@ public sealed class AchievementCheck : ContentCheck
         return Turns.Where(turn => offers.Any(skill => skill.UnlockTurn <= turn))
             .Sum(turn => Tables.Stages.Rows.Last(stage => stage.StartTurn <= turn).ScheduleSlotCount);
     }
+
+    private int MostBrainFarts(int turn) =>
+        Tables.BrainmapGeneration.Rows.Last(row => row.Turn <= turn) is { BrainFartSpawnChance: > 0 } map
+            ? Math.Min(map.MaxBrainFartCountRange.Y, map.BonusCellCountRange.Y)
+            : 0;
 
     private int TimesOnSale(PerksTuple perk)
     {

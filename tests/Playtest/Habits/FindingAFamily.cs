@@ -10,6 +10,9 @@ public sealed class FindingAFamily(Seat seat) : Habit(seat)
 {
     private static readonly string[] Names = ["Robin", "Ada", "Sam", "Noa", "Wren"];
 
+    public static string ParentsName() =>
+        Sight.Get<PPlayerHistoryManager>().GetAncestorsList()[^1].PlayerCharacter.OriginalName;
+
     protected override bool Act() =>
         (Sight.Find<TitlePage>() is { } title
             && Hand.TryClick(title.ContinueButton.Object.Active ? title.ContinueButton : title.NewGameButton))
@@ -39,9 +42,6 @@ public sealed class FindingAFamily(Seat seat) : Habit(seat)
             Hand.ClickAt(prompt.NameInputField.Object.WorldRect.Center);
         return true;
     }
-
-    private static string ParentsName() =>
-        Sight.Get<PPlayerHistoryManager>().GetAncestorsList()[^1].PlayerCharacter.OriginalName;
 
     private bool ClickAny(params SceneNode[] options) => Hand.TryClick(Seat.Any(options.Where(Hand.CanReach)));
 }

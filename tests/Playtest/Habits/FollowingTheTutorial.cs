@@ -39,7 +39,7 @@ public sealed class FollowingTheTutorial(Seat seat) : Habit(seat)
         if (!field.IsFocused)
             Hand.ClickAt(field.Object.WorldRect.Center);
         else if (field.Text == "")
-            Hand.Type("Robin");
+            Hand.Type(Seat.Style == PlayStyle.Collector ? FindingAFamily.ParentsName() : "Robin");
         else
             Hand.Press(Key.Enter);
         return true;

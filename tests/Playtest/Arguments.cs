@@ -23,7 +23,9 @@ public sealed class Arguments
     public int Number(string name, int fallback) => Text(name) is { } text ? ToNumber(text) : fallback;
 
     public int Count(string name, int fallback) =>
-        Number(name, fallback) is > 0 and var count ? count : throw new ArgumentException($"--{name} must be 1 or more");
+        Number(name, fallback) is > 0 and var count
+            ? count
+            : throw new ArgumentException($"--{name} must be 1 or more");
 
     /// <summary>Call once every known name has been asked for.</summary>
     public void RejectOthers()

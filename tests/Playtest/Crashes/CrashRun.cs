@@ -23,7 +23,8 @@ public sealed class CrashRun(int seed, int kills, PlayStyle style)
     /// <summary>Shares the kills out between as many families as there are jobs.</summary>
     public static int Run(Arguments arguments)
     {
-        var (seed, kills, jobs) = (arguments.Number("seed", 1), arguments.Count("kills", 10), arguments.Count("jobs", 1));
+        var seed = arguments.Number("seed", 1);
+        var (kills, jobs) = (arguments.Count("kills", 10), arguments.Count("jobs", 1));
         var style = PlayStyle.Named(arguments.Text("style") ?? PlayStyle.Careless.Name);
         arguments.RejectOthers();
         return Jobs.Run(jobs, jobs, index => new CrashRun(seed + index, (kills + index) / jobs, style).Play());

@@ -2,7 +2,7 @@ using Marrowfield.Playtest.Playing;
 
 namespace Marrowfield.Playtest.Crashes;
 
-/// <summary>The game that a crash run kills. It plays on from its saves, and prints each turn that it comes to.</summary>
+/// <summary>The game that a crash run kills. It plays on from its saves, and prints each turn it reaches.</summary>
 public static class Victim
 {
     public static PlayReport Play(PlayOptions options)

@@ -17,8 +17,10 @@ public sealed class AnsweringWindows(Seat seat) : Habit(seat)
     {
         PSidebar or PScheduleWindow or PStoreWindow or PIntroParentChoiceWindow or PIntroSexChoiceWindow => false,
         PBrainmapExitConfirmationPopupController prompt => Hand.TryClick(prompt.LeaveButton),
-        PSkillLearnedPopup { OffersChoice: true } popup when popup.TargetSkill != _branchChosenAfter => ChooseBranch(popup),
-        PSkillLearnedPopup { Button.Interactable: false } popup => ChooseBranch(popup),
+        PSkillLearnedPopup { OffersChoice: true } popup when popup.TargetSkill != _branchChosenAfter =>
+            ChooseBranch(popup),
+        PSkillLearnedPopup { Button.Interactable: false } popup =>
+            ChooseBranch(popup),
         _ => Dismiss(Hand, window),
     });
 
@@ -26,7 +28,8 @@ public sealed class AnsweringWindows(Seat seat) : Habit(seat)
     {
         var buttons = window.Object.GetAll<Button>();
         return hand.TryClick(buttons.Find(button => button.Name == "close" && Hand.CanReach(button)))
-            || hand.TryClick(buttons.Find(button => button is PZoomyButton { PlayImportantSound: true } && Hand.CanReach(button)));
+            || hand.TryClick(buttons.Find(button =>
+                button is PZoomyButton { PlayImportantSound: true } && Hand.CanReach(button)));
     }
 
     private bool ChooseBranch(PSkillLearnedPopup popup)

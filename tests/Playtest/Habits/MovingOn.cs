@@ -20,6 +20,7 @@ public sealed class MovingOn(Seat seat) : Habit(seat)
         _lastAsked = Clock.UnscaledTime;
 
         return Sight.IsInTown && Clock.UnscaledTime - _waitingSince >= PauseForThought
-            && (Hand.TryClick(Sight.Get<PMainButtonController>().Button) || Hand.TryClick(Sight.Get<PBrainmapController>().BackButton));
+            && (Hand.TryClick(Sight.Get<PMainButtonController>().Button)
+                || Hand.TryClick(Sight.Get<PBrainmapController>().BackButton));
     }
 }

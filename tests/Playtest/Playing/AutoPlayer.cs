@@ -28,7 +28,10 @@ public sealed class AutoPlayer : IDisposable
     {
         _options = options;
         _camera = options.ShotsFolder is { } folder ? new Camera(folder) : null;
-        Host = new HeadlessHost(options.Seed, options.Size.Width, options.Size.Height, options.HomeFolder) { FrameSeconds = 0.05f };
+        Host = new HeadlessHost(options.Seed, options.Size.Width, options.Size.Height, options.HomeFolder)
+        {
+            FrameSeconds = 0.05f,
+        };
         var seat = new Seat(Host, options.Style, options.Seed);
         Hand = seat.Hand;
         Hand.AboutToAct += () => _camera?.ShootIfNew(Host);

@@ -20,19 +20,22 @@ public sealed class Camera(string folder)
         Shoot(host, subject);
     }
 
-    public void Shoot(HeadlessHost host, string name) => host.SavePng(Path.Combine(folder, $"{_seen.Count:000}-{name}.png"));
+    public void Shoot(HeadlessHost host, string name) =>
+        host.SavePng(Path.Combine(folder, $"{_seen.Count:000}-{name}.png"));
 
     /// <summary>The child's age, if there is a child, and what is in front: "Baby-Brainmap".</summary>
     public static string Subject()
     {
-        var window = Sight.OpenWindows.FirstOrDefault(open => open is not (PSidebar or PTooltipController) && open.Object.Get<Layers>() == null);
+        var window = Sight.OpenWindows.FirstOrDefault(open =>
+            open is not (PSidebar or PTooltipController) && open.Object.Get<Layers>() == null);
         if (Sight.Turn == 0)
             return $"{App.Scenes.Active.Name}-{window?.GetType().Name}";
 
         var view = window != null ? window.GetType().Name
             : !Sight.IsInTown ? App.Scenes.Loaded[^1].Name
             : Sight.Get<PBrainmapController>().IsBrainmapOpened ? "Brainmap"
-            : Sight.Get<PMapsController>() is { CurrentlyShownMap: not null } maps ? (maps.IsCityMapShown ? "CityMap" : "SchoolMap")
+            : Sight.Get<PMapsController>() is { CurrentlyShownMap: not null } maps
+                ? (maps.IsCityMapShown ? "CityMap" : "SchoolMap")
             : Sight.Get<PLocationManager>().GetCurrentLocation()?.GetId();
         return $"{Sight.Get<PStageManager>().GetCurrentAgeStage()}-{view}";
     }

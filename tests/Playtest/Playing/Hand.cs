@@ -19,7 +19,8 @@ public sealed class Hand(HeadlessHost host)
         && target.Object.Get<Control>() is not { Interactable: false };
 
     /// <summary>Whether the pointer can get at the target now, without scrolling.</summary>
-    public static bool CanReach([NotNullWhen(true)] SceneNode? target) => IsEnabled(target) && Aim(target.Object) != null;
+    public static bool CanReach([NotNullWhen(true)] SceneNode? target) =>
+        IsEnabled(target) && Aim(target.Object) != null;
 
     /// <summary>Clicks the target or, if it is out of view in a list, scrolls towards it.</summary>
     public bool TryClick([NotNullWhen(true)] SceneNode? target)

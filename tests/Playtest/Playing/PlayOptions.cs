@@ -16,10 +16,13 @@ public sealed record PlayOptions(int Seed, PlayStyle Style)
     public static PlayOptions From(Arguments arguments)
     {
         var size = (arguments.Text("size") ?? "1920x1080").Split('x').Select(Arguments.ToNumber).ToArray();
-        var options = new PlayOptions(arguments.Number("seed", 1), PlayStyle.Named(arguments.Text("style") ?? "attentive"))
+        var style = PlayStyle.Named(arguments.Text("style") ?? "attentive");
+        var options = new PlayOptions(arguments.Number("seed", 1), style)
         {
             Generations = arguments.Number("generations", 1),
-            Size = size is [> 0, > 0] ? new Resolution(size[0], size[1]) : throw new ArgumentException("--size takes WxH"),
+            Size = size is [> 0, > 0]
+                ? new Resolution(size[0], size[1])
+                : throw new ArgumentException("--size takes WxH"),
             ShotsFolder = arguments.Text("shots"),
             HomeFolder = arguments.Text("home"),
         };

@@ -30,7 +30,8 @@ public static class Sight
     public static string Describe()
     {
         var place = Turn > 0 ? Get<PLocationManager>().GetCurrentLocation()?.GetId() : null;
-        return string.Join('-', [App.Scenes.Loaded[^1].Name, .. OpenWindows.Select(window => window.GetType().Name).Order(), place]);
+        var windows = OpenWindows.Select(window => window.GetType().Name).Order();
+        return string.Join('-', [App.Scenes.Loaded[^1].Name, .. windows, place]);
     }
 
     private static IEnumerable<T> All<T>() => App.Scenes.Loaded.SelectMany(scene =>

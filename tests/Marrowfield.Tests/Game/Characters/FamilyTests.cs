@@ -31,8 +31,13 @@ public sealed class FamilyTests
     {
         var twin = new PredefinedCharactersTuple
         {
-            ID = "TWIN", Sex = "m", FaceType = "latino", SkinColor = "tan", EyeColor = "green",
-            HairColor = "black", HairType = "wavy",
+            ID = "TWIN",
+            Sex = "m",
+            FaceType = "latino",
+            SkinColor = "tan",
+            EyeColor = "green",
+            HairColor = "black",
+            HairType = "wavy",
         };
         PredefinedCharactersTuple[] cast =
         [

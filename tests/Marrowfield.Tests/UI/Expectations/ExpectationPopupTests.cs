@@ -10,8 +10,8 @@ public sealed class ExpectationPopupTests
     public void Each_expectation_is_announced_listed_and_settled_once_and_only_by_the_button()
     {
         var tables = DesignTables.Load();
-        var model = tables.Expectations.Find("SomethingNew")!
-            with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
+        var shipped = tables.Expectations.Find("SomethingNew")!;
+        var model = shipped with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
         tables = tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } };
         using var game = TestGame.OnScreen(tables);
         game.SkipToTurn(10);

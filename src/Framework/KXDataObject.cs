@@ -48,6 +48,8 @@ public class KXDataObject : EngineObject
         if (Parent.IsAlive())
             Parent.Children.Remove(this);
 
+        // One that is still remembered, such as an ancestor, must not keep the whole of its game in memory.
+        Parent = null;
         if (IsDuringDestroyingChildren || _children is null)
             return;
 

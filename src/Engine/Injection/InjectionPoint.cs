@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Marrowfield.Engine.Injection;
@@ -8,16 +9,11 @@ internal sealed record InjectionPoint(string Name, Type Type, InjectAttribute Ma
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, InjectionPoint[]> Known = [];
+    private static readonly ConcurrentDictionary<Type, InjectionPoint[]> Known = [];
 
-    public static InjectionPoint[] Of(Type? type)
-    {
-        if (type == null)
-            return [];
-        if (!Known.TryGetValue(type, out var points))
-            Known[type] = points = [.. Of(type.BaseType), .. DeclaredBy(type)];
-        return points;
-    }
+    /// <summary>Any thread may call it.</summary>
+    public static InjectionPoint[] Of(Type? type) =>
+        type == null ? [] : Known.GetOrAdd(type, static type => [.. Of(type.BaseType), .. DeclaredBy(type)]);
 
     private static IEnumerable<InjectionPoint> DeclaredBy(Type type)
     {

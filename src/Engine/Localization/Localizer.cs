@@ -72,6 +72,9 @@ public static partial class Localizer
         return term;
     }
 
+    /// <summary>Reads the shipped sheets before they are needed. Any thread may call it.</summary>
+    internal static void Prepare() => _ = Shipped.Value;
+
     internal static void Reset()
     {
         _catalog = null;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime;
 
 namespace Marrowfield.Engine.Platform;
@@ -13,5 +14,13 @@ public static class WarmUp
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(FileName);
         AssetLoader.UseWorkers();
+        Task.Run(Localizer.Prepare);
+    }
+
+    /// <summary>Loads the assembly's types and finds what is injected into each. Any thread may call it.</summary>
+    public static void PrepareTypes(Assembly assembly)
+    {
+        foreach (var type in assembly.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(EngineObject))))
+            InjectionPoint.Of(type);
     }
 }

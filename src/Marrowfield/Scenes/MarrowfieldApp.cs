@@ -1,7 +1,6 @@
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Parsing;
-using Marrowfield.UI.Figures;
 
 namespace Marrowfield.Scenes;
 
@@ -18,7 +17,7 @@ public static class MarrowfieldApp
         // Read while the host is opening its window.
         var readingTables = Task.Run(() => tables ?? DesignTables.Load());
         var readingStories = Task.Run(() => stories ?? StoryFiles.LoadAll(ContentFiles.Root));
-        _ = Task.Run(() => FigureLibrary.Shared);
+        ReadAhead.Begin();
 
         var names = new PProjectDefaults();
         return new AppDefinition(

@@ -22,6 +22,7 @@ public class OwnershipTests
 
         Assert.Equal(["kite", "ball"], disposed);
         Assert.Equal([false, false, false], owned.Select(dataObject => dataObject.IsAlive()));
+        Assert.All(owned, dataObject => Assert.Null(dataObject.Parent));
         Assert.Empty(toys.Children);
         Assert.All(toys.StartGame().Values, toy => Assert.True(toy.IsAlive() && toy.Asset.IsAlive()));
     }

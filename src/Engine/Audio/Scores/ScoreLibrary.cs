@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Marrowfield.Engine.Audio.Synthesis;
 
 namespace Marrowfield.Engine.Audio.Scores;
@@ -11,20 +12,12 @@ public sealed class ScoreLibrary(string folder)
     private const string Extension = ".score";
     private const int DeepestInclude = 8;
 
-    private readonly Lock _gate = new();
-    private readonly Dictionary<string, AudioClip> _clips = [];
+    private readonly ConcurrentDictionary<string, AudioClip> _clips = [];
     private Dictionary<string, Patch>? _patches;
 
+    /// <summary>Any thread may call it, and none waits for another's clip.</summary>
     /// <exception cref="ContentException">The score is missing or has a mistake.</exception>
-    public AudioClip Load(string address)
-    {
-        lock (_gate)
-        {
-            if (!_clips.TryGetValue(address, out AudioClip? clip))
-                _clips[address] = clip = new AudioClip(address, Arrange(address));
-            return clip;
-        }
-    }
+    public AudioClip Load(string address) => _clips.GetOrAdd(address, _ => new AudioClip(address, Arrange(address)));
 
     private Score Arrange(string address)
     {

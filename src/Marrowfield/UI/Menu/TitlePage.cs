@@ -6,6 +6,9 @@ namespace Marrowfield.UI.Menu;
 /// <summary>The main menu's picture and buttons.</summary>
 public sealed class TitlePage : SceneComponent
 {
+    public const string BackgroundAddress = "title/background";
+    public const string LogoAddress = "title/logo";
+
     private const float MenuWidth = 460f;
 
     private readonly Button _firstGameButton;
@@ -31,8 +34,8 @@ public sealed class TitlePage : SceneComponent
                 .At(Anchor.BottomRight, -Space.Wide, Space.Wide));
 
         this.Fill().Holding(
-            new Image(Theme.Sprite("title/background"), ImageFit.Cover).Fill(),
-            logo.And(new PGameLogoLocalization { LogoImage = logo, DefaultLogo = Theme.Sprite("title/logo") })
+            new Image(Theme.Sprite(BackgroundAddress), ImageFit.Cover).Fill(),
+            logo.And(new PGameLogoLocalization { LogoImage = logo, DefaultLogo = Theme.Sprite(LogoAddress) })
                 .At(Anchor.Center, -480f, 300f),
             Theme.Chip(new PVersion { Prefix = "v" }).At(Anchor.BottomLeft, Space.Large, Space.Large),
             Fader);

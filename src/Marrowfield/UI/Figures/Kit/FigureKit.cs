@@ -12,8 +12,10 @@ public sealed class FigureKit
         Dictionary<EyeColor, Color> Eyes,
         Dictionary<HairColor, Color> Hair);
 
-    /// <summary>Read when the first figure is drawn; the rules only need to count outfits.</summary>
-    public PartSheets Parts => field ??= new PartSheets(ContentFiles.PathOf("art/figures"));
+    private readonly Lazy<PartSheets> _parts = new(() => new PartSheets(ContentFiles.PathOf("art/figures")));
+
+    /// <summary>Read when first wanted; the rules only need to count outfits.</summary>
+    public PartSheets Parts => _parts.Value;
 
     public Palette Colors { get; } = Load<Palette>("colours");
 

@@ -97,11 +97,12 @@ public static class GameScene
     private static SceneNode[] Popups(Scene scene) =>
     [
         scene.Bind(new PBrainmapExitConfirmationPopupController()),
-        scene.Bind(new PSkillLearnedPopup()),
         scene.Bind(new PSkillAvailablePopup()),
         new PNewLocationPopup(),
         new PExpectationNewPopup(),
         new PExpectationResultPopup(),
+        // It does not queue, so it lies over the result of an expectation that learning has just met.
+        scene.Bind(new PSkillLearnedPopup()),
         new PExamEventPopup(),
         scene.Bind(new PExamResultsPopup()),
         new PNewTurnWindow(),

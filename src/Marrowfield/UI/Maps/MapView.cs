@@ -13,6 +13,7 @@ public sealed class MapView : SceneComponent
 
     private readonly Image _picture = new(fit: ImageFit.Stretch);
     private readonly Box _border = new(Palette.Card);
+    private readonly Row _nowhereToGo = Theme.Pill(Theme.Strong("Maps/NowhereToGo")).Padded(new Edges(Space.Wide, 0f));
 
     public MapView(string id, Dictionary<string, Dictionary<string, float[]>> pointsByMap, float pointSize)
     {
@@ -22,7 +23,8 @@ public sealed class MapView : SceneComponent
             _border.At(Anchor.Center),
             _picture.At(Anchor.Center).Holding(Points.Select(point => new SceneObject("Site").Fill().Holding(point))),
             Theme.Pill(Theme.Heading($"Maps/{id}").OnOneLine()).Padded(new Edges(Space.Wide, 0f)).Tall(76f)
-                .At(Anchor.TopLeft, Space.Wide, -Space.Large));
+                .At(Anchor.TopLeft, Space.Wide, -Space.Large),
+            _nowhereToGo.At(Anchor.Bottom, y: Space.Wide));
     }
 
     public IReadOnlyList<PMapPoint> Points { get; }
@@ -39,6 +41,8 @@ public sealed class MapView : SceneComponent
             point.TriggerUpdate();
             point.Object.Parent!.Active = !onlyOwnSchool || !IsAnotherAgesSchool(point.TargetLocation?.Asset.Data);
         }
+
+        _nowhereToGo.Object.Active = Points.Count(point => point.Object.Active) < 2;
     }
 
     protected override void OnCreated()

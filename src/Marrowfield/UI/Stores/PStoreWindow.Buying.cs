@@ -25,6 +25,7 @@ public sealed partial class PStoreWindow
             return;
         }
 
+        var paidFor = !IsWardrobe && _selectedItemCard.Obstacle is null;
         if (perk.Asset.Data.ItemType == EItemType.Hairstyle)
             _perkManager.BuyHairstyle(SelectedStore, perk, _selectedHairColor);
         else if (!perk.IsClothing)
@@ -35,6 +36,8 @@ public sealed partial class PStoreWindow
             _perkManager.BuyClothing(perk, _selectedClothingColorSchemeID, isFree: false);
 
         ShowStore(SelectedStore);
+        if (paidFor)
+            Details.ShowBought(perk);
     }
 
     public void ConfirmTrip()

@@ -12,6 +12,7 @@ public sealed class StoreItemDetails : SceneComponent
     [Inject] private readonly PFontManager _fontManager = null!;
 
     private readonly OnDemandIcon _icon = new();
+    private readonly OnDemandIcon _boughtIcon = new();
     private readonly Label _name = Theme.Subheading().Centered();
     private readonly Label _description = Theme.Body().Centered().Colored(Palette.SoftInk);
     private readonly Label _gains = Theme.Strong().Centered();
@@ -19,6 +20,7 @@ public sealed class StoreItemDetails : SceneComponent
     private readonly Label _cost = Theme.Subheading().OnOneLine();
     private readonly Row _costChip;
     private readonly Column _item;
+    private readonly Column _receipt;
     private readonly Column _unselectedItemMessage;
 
     public StoreItemDetails() =>
@@ -27,6 +29,7 @@ public sealed class StoreItemDetails : SceneComponent
                 _icon, _name, _description, _gains, Colors, Theme.Spacer(), _obstacle,
                 Theme.Row(_costChip = Theme.Chip(_cost).Tall(64f), BuyButton.Growing())).Growing(),
             _unselectedItemMessage = Theme.Column(
+                _receipt = Theme.Column(_boughtIcon.Sized(IconSize), Theme.Heading("StoreUI/Bought").Centered()),
                 Theme.Glyph("left", Palette.Rule, 96f),
                 Theme.Body("StoreUI/Unselected").Centered().Colored(Palette.SoftInk))
                 .Aligned(y: Align.Center).Growing()));
@@ -35,7 +38,15 @@ public sealed class StoreItemDetails : SceneComponent
 
     public PZoomyButton BuyButton { get; } = Theme.Primary(null);
 
-    public void ShowNothing() => (_item.Object.Active, _unselectedItemMessage.Object.Active) = (false, true);
+    public void ShowNothing() =>
+        (_item.Object.Active, _receipt.Object.Active, _unselectedItemMessage.Object.Active) = (false, false, true);
+
+    /// <summary>Says where the thing went, as it has just left the shelf.</summary>
+    public void ShowBought(PPerk perk)
+    {
+        _receipt.Object.Active = true;
+        _boughtIcon.Show(perk);
+    }
 
     public void Show(PStoreItemCard card, bool isOwned)
     {

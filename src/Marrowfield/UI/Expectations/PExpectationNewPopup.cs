@@ -7,6 +7,7 @@ public sealed class PExpectationNewPopup : PImagePopup
 
     private readonly Label _titleLabel = Theme.Heading().Centered();
     private readonly Label _descriptionLabel = Theme.Body().Centered();
+    private readonly Label _ruleLabel = Theme.Strong().Centered();
     private readonly Label _deadlineNumberLabel = Theme.Subheading().Centered();
     private readonly Label _rewardsLabel = Theme.Subheading().Centered().OnOneLine();
     private readonly Label _penaltiesLabel = Theme.Subheading().Centered().OnOneLine();
@@ -16,6 +17,7 @@ public sealed class PExpectationNewPopup : PImagePopup
             Theme.Framed(Picture).Tall(320f),
             _titleLabel,
             _descriptionLabel,
+            _ruleLabel,
             Theme.Row(
                 Term("ExpectationUI/Deadline", _deadlineNumberLabel).Growing(2f),
                 Term("ExpectationUI/Rewards", _rewardsLabel).Growing(3f),
@@ -55,6 +57,7 @@ public sealed class PExpectationNewPopup : PImagePopup
         Localizer.SetVariable("expectation", expectation.GetName());
         _titleLabel.Text = Localizer.Get("ExpectationUI/NewExpectation");
         _descriptionLabel.Text = expectation.LongDescription;
+        _ruleLabel.Text = expectation.Description;
         _deadlineNumberLabel.Text = $"{expectation.Deadline}";
         _rewardsLabel.Text = expectation.GetRewardsString();
         _penaltiesLabel.Text = expectation.GetPenaltiesString();

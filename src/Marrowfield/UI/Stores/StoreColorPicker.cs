@@ -8,7 +8,7 @@ public sealed class StoreColorPicker : SceneComponent
 
     public StoreColorPicker()
     {
-        this.Wrapping(_grid.Padded(new Edges(0f, Space.Small)));
+        this.Wrapping(Theme.Column(Theme.Strong("StoreUI/Colors").Centered(), _grid).Spaced(Space.Tiny));
         _pool = new(CreateButton, _grid.Object, initialPoolSize: 32);
         _pool.Populate();
     }

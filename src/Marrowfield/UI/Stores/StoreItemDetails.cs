@@ -18,6 +18,7 @@ public sealed class StoreItemDetails : SceneComponent
     private readonly Label _gains = Theme.Strong().Centered();
     private readonly Label _obstacle = Theme.Caption().Centered().Colored(Palette.Bad);
     private readonly Label _cost = Theme.Subheading().OnOneLine();
+    private readonly Image _arrow = Theme.Glyph("left", Palette.Rule, 96f);
     private readonly Row _costChip;
     private readonly Column _item;
     private readonly Column _receipt;
@@ -30,7 +31,7 @@ public sealed class StoreItemDetails : SceneComponent
                 Theme.Row(_costChip = Theme.Chip(_cost).Tall(64f), BuyButton.Growing())).Growing(),
             _unselectedItemMessage = Theme.Column(
                 _receipt = Theme.Column(_boughtIcon.Sized(IconSize), Theme.Heading("StoreUI/Bought").Centered()),
-                Theme.Glyph("left", Palette.Rule, 96f),
+                _arrow,
                 Theme.Body("StoreUI/Unselected").Centered().Colored(Palette.SoftInk))
                 .Aligned(y: Align.Center).Growing()));
 
@@ -38,13 +39,16 @@ public sealed class StoreItemDetails : SceneComponent
 
     public PZoomyButton BuyButton { get; } = Theme.Primary(null);
 
-    public void ShowNothing() =>
-        (_item.Object.Active, _receipt.Object.Active, _unselectedItemMessage.Object.Active) = (false, false, true);
+    public void ShowNothing()
+    {
+        (_item.Object.Active, _unselectedItemMessage.Object.Active) = (false, true);
+        (_receipt.Object.Active, _arrow.Object.Active) = (false, true);
+    }
 
     /// <summary>Says where the thing went, as it has just left the shelf.</summary>
     public void ShowBought(PPerk perk)
     {
-        _receipt.Object.Active = true;
+        (_receipt.Object.Active, _arrow.Object.Active) = (true, false);
         _boughtIcon.Show(perk);
     }
 

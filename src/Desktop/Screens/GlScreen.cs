@@ -15,6 +15,8 @@ internal sealed unsafe class GlScreen : Screen
     private static readonly string[] SoftwareDrivers =
         ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"];
 
+    private static readonly string[] LinuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
     private GRBackendRenderTarget? _target;
@@ -35,6 +37,10 @@ internal sealed unsafe class GlScreen : Screen
     /// <summary>Null unless a hardware driver gives a working context.</summary>
     public static GlScreen? TryOpen(string title, Resolution size)
     {
+        // Without a card the driver can only be a software one, and loading it to ask its name is slow.
+        if (OperatingSystem.IsLinux() && !LinuxGraphicsDevices.Any(Path.Exists))
+            return null;
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);

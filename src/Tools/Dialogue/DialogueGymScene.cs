@@ -51,6 +51,13 @@ public static class DialogueGymScene
         var view = new PDialogueView(figures);
         AddGym(scene, new KXDialogueGymConsoleView());
         scene.Install(new KXDialogueGymComponentInstaller(view));
+
+        // A dialogue of the game leaves with its scene. This stage stays, so its cast steps off when one ends.
+        view.EventDialogueEnded += () =>
+        {
+            foreach (var slot in figures.Slots)
+                slot.Object.Active = false;
+        };
         scene.Add(
             new DialogueBackdrop(),
             figures,

@@ -39,6 +39,7 @@ public sealed class DialogueGymTests : ToolSceneTest
         Click("Start Story");
         Assert.DoesNotContain("CITY_Cafe", Texts);
         ReadDialogue(Key.D1);
+        Assert.DoesNotContain(Find<PDialogueCharacterRenderer>().Slots, slot => slot.Object.Active);
         Assert.Contains("CITY_Cafe", Texts);
         Assert.Contains("Continue Story", Texts);
         Assert.Empty(Host.Warnings);

@@ -132,6 +132,21 @@ public sealed class FamilyTests
         Assert.Equal((other, AgeStage.Elementary), (game.Player.Look.Sex, game.Player.Look.Age));
     }
 
+    [Fact]
+    public void The_terminal_shows_a_character_in_every_pose_and_brings_the_game_back()
+    {
+        using var game = new TestGame();
+        var home = game.Locations.GetCurrentLocation();
+
+        game.Command("show_character_dialogue pc elementary away");
+        var lines = game.ReadDialogue(choice: 1);
+
+        Assert.Equal(["Neutral", "Positive", "Negative", "Choice 2", "Positive Again"], lines.Select(line => line.Text));
+        Assert.Equal(("PC", "Game"), (lines[0].Node.CharacterId, App.Scenes.Active.Name));
+        Assert.Same(home, game.Locations.GetCurrentLocation());
+        Assert.Empty(game.Host.Errors);
+    }
+
     private static PGameNewGameData Couple(Sex first, Sex second, Sex baby) => new()
     {
         PlayerCharacter = Parent("First", first),

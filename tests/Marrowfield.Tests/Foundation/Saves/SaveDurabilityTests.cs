@@ -5,6 +5,7 @@ public class SaveDurabilityTests
 {
     [Theory]
     [InlineData(DiskFault.Once, false)]
+    [InlineData(DiskFault.Once, true)]
     [InlineData(DiskFault.Persistent, false)]
     [InlineData(DiskFault.Dead, false)]
     [InlineData(DiskFault.Persistent, true)]

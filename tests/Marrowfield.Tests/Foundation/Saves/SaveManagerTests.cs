@@ -172,24 +172,50 @@ public sealed class SaveManagerTests : IDisposable
         _world.Continue(profile);
         var attempts = 0;
         using var tried = new ManualResetEventSlim();
+        using var triedAgain = new ManualResetEventSlim();
         PSaveIO.FileSystem = new FaultyDisk
         {
             RetryPause = TimeSpan.FromHours(1),
             Fails = operation =>
             {
-                attempts++;
-                tried.Set();
+                (++attempts == 1 ? tried : triedAgain).Set();
                 return operation.StartsWith("write");
             },
         };
 
         _world.SaveAll(3);
-        tried.Wait(TimeSpan.FromSeconds(30));
-        Assert.Equal(1, attempts);
+        Assert.True(tried.Wait(TimeSpan.FromSeconds(30)));
+
+        // A thread that does not pause would be back at the disk at once.
+        Assert.False(triedAgain.Wait(TimeSpan.FromMilliseconds(200)));
         Saves.Dispose();
 
         Assert.Contains(_world.Host.Errors, error => error.Contains("Giving up on") && error.EndsWith("coins.sav"));
         Assert.Equal((2, 2), _world.Continue(profile));
+    }
+
+    [Fact]
+    public void The_save_thread_sleeps_while_there_is_nothing_to_write()
+    {
+        Thread? saveThread = null;
+        PSaveIO.FileSystem = new FaultyDisk
+        {
+            Fails = operation =>
+            {
+                if (operation.StartsWith("write"))
+                    saveThread ??= Thread.CurrentThread;
+                return false;
+            },
+        };
+        _world.NewGame(1);
+        Assert.True(SpinWait.SpinUntil(() => !Saves.IsWriting, TimeSpan.FromMinutes(1)));
+        Assert.True(SpinWait.SpinUntil(() => IsAsleep(saveThread!), TimeSpan.FromMinutes(1)));
+
+        // A thread that kept looking at its empty queue would be caught awake.
+        for (var look = 0; look < 200; look++, Thread.Sleep(1))
+            Assert.True(IsAsleep(saveThread!));
+
+        static bool IsAsleep(Thread thread) => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin);
     }
 
     [Fact]

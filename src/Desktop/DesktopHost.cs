@@ -43,6 +43,12 @@ public sealed class DesktopHost : IHost
             Console.Error.WriteLine($"{definition.ProductName} cannot open its window: {exception.Message}");
             return 1;
         }
+        catch (Exception exception) when (IsLogged(exception))
+        {
+            Console.Error.WriteLine($"{definition.ProductName} stopped on an error, which its log describes: "
+                + exception.Message);
+            return 1;
+        }
         finally
         {
             SDL_Quit();
@@ -69,6 +75,14 @@ public sealed class DesktopHost : IHost
                 Log.Info($"[DesktopHost] Showing {shownScene = App.Scenes.Active.Name}");
             pacer.EndFrame(_window.FrameRate, busy: hadEvents || drew);
         }
+    }
+
+    // Called before the game is ended, while its log file is still open: a player who was not watching a terminal
+    // can only send the log.
+    private static bool IsLogged(Exception exception)
+    {
+        Log.Exception(exception);
+        return true;
     }
 
     // Ending like a closed window lets the game finish writing its saves.

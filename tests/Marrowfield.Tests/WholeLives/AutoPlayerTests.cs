@@ -13,7 +13,9 @@ public sealed class AutoPlayerTests
         var music = new MusicListener(player.Host);
         var onlooker = new Onlooker();
         player.PlayUntil(music.Until(onlooker.Until(() => Sight.Turn == 15)));
-        Sight.Get<PGameManager>().ReturnToMenu();
+
+        // By the pause menu to the title, and back by Continue, once at each of the first three ages.
+        Assert.Equal(["Boot", "Menu", "Intro", "Game", "Menu", "Game", "Menu", "Game", "Menu", "Game"], onlooker.Scenes);
 
         var credits = onlooker.Until(() => onlooker.Seen.Contains("PCreditsWindow") || player.Lives.Count == 1);
         Assert.Empty(player.PlayUntil(music.Until(credits)).Problems);

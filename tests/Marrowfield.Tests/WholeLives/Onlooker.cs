@@ -10,6 +10,9 @@ public sealed class Onlooker
     /// <summary>The names of scenes and windows, and the ids of the people whose stories were told.</summary>
     public HashSet<string> Seen { get; } = [];
 
+    /// <summary>The scenes in the order in which they came, each once for each time that it came.</summary>
+    public List<string> Scenes { get; } = [];
+
     /// <summary>The turns on which the brainmap was open with nothing left to buy.</summary>
     public SortedSet<int> TurnsWithPointsSpent { get; } = [];
 
@@ -22,6 +25,8 @@ public sealed class Onlooker
     private void Look()
     {
         Seen.Add(App.Scenes.Active.Name);
+        if (Scenes.LastOrDefault() != App.Scenes.Active.Name)
+            Scenes.Add(App.Scenes.Active.Name);
         if (Sight.Turn == 0)
             return;
 

@@ -39,7 +39,7 @@ public sealed class AutoPlayer : IDisposable
         _mischief = new Mischief(seat, Restart);
         _habits =
         [
-            new FollowingTheTutorial(seat),
+            new FollowingTheTutorial(seat), new TakingABreak(seat),
             new FindingAFamily(seat), new ReadingStories(seat), new SittingExams(seat), new AnsweringWindows(seat),
             new Planning(seat), new Shopping(seat), new Thinking(seat), new Learning(seat), new RunningErrands(seat),
             new MovingOn(seat),

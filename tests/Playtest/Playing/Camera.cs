@@ -26,8 +26,10 @@ public sealed class Camera(string folder)
     /// <summary>The child's age, if there is a child, and what is in front: "Baby-Brainmap".</summary>
     public static string Subject()
     {
+        // A plain window is a part of a named one, such as the page of the settings.
         var window = Sight.OpenWindows.FirstOrDefault(open =>
-            open is not (PSidebar or PTooltipController) && open.Object.Get<Layers>() == null);
+            open is not (PSidebar or PTooltipController) && open.GetType() != typeof(PUIWindow)
+            && open.Object.Get<Layers>() == null);
         if (Sight.Turn == 0)
             return $"{App.Scenes.Active.Name}-{window?.GetType().Name}";
 

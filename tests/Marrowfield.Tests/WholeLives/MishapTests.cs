@@ -90,7 +90,7 @@ public sealed class MishapTests : IDisposable
         PlayUntil(() => Line == second || Sight.Turn != turn);
         Assert.Equal(turn, Sight.Turn);
 
-        PlayUntil(() => Sight.Get<PEndingManager>().EndingActive && Line != null);
+        PlayUntil(() => Sight.Turn > 0 && Sight.Get<PEndingManager>().EndingActive && Line != null);
         Continue();
         Assert.True(Sight.Get<PEndingManager>().EndingActive);
         Assert.NotNull(Line);

@@ -1,4 +1,5 @@
 using Marrowfield.Minigames.Brainmap;
+using Marrowfield.Narrative.Endings;
 using Marrowfield.Playtest.Playing;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Maps;
@@ -30,7 +31,7 @@ public sealed class TakingABreak(Seat seat) : Habit(seat)
                 && LookAt(ref _menuLooks, title.LoadButton, title.AchievementsButton);
         }
 
-        if (!Sight.IsInTown)
+        if (!Sight.IsInTown || Sight.Get<PEndingManager>().EndingActive)
             return false;
 
         var now = (Sight.Get<PPlayerHistoryManager>().GetAncestorsList().Count,
@@ -78,6 +79,6 @@ public sealed class TakingABreak(Seat seat) : Habit(seat)
 
     private static bool IsIdle() =>
         Sight.OpenWindows.All(window => window is PSidebar or PTooltipController)
-        && !Sight.Get<PBrainmapController>().IsBrainmapOpened
-        && Sight.Get<PMapsController>().CurrentlyShownMap == null;
+        && Sight.Find<PBrainmapController>() is { IsBrainmapOpened: false }
+        && Sight.Find<PMapsController>() is { CurrentlyShownMap: null };
 }

@@ -97,7 +97,8 @@ public sealed class ExamScreen : SceneComponent
             .Tagged("tutorial_exam_grade");
 
     private Column Hints() =>
-        Theme.Card(Theme.Caption("Exam/HowToPlay").Growing(), new PowerupLegend(Board)).Spaced(Space.Small)
+        Theme.Card(Theme.Spacer(), Theme.Caption("Exam/HowToPlay"), new PowerupLegend(Board), Theme.Spacer())
+            .Spaced(Space.Small)
             .Padded(new Edges(Space.Large, Space.Medium)).Tagged("tutorial_exam_powerups");
 
     private Layers FinishButtons() =>

@@ -36,6 +36,51 @@ public sealed class SittingTests
     }
 
     [Fact]
+    public void However_an_exam_is_played_and_handed_in_its_results_arrive_once_and_are_paid_once()
+    {
+        // Every grade, and a bonus step; half of them leave an answer unbought, and are asked before they end.
+        for (int seed = 0; seed < 8; seed++)
+        {
+            using var hall = new ExamHall(seed: seed);
+            var (game, screen) = (hall.Game, hall.Screen);
+            var popup = game.Stages.ExamResultsPopup;
+            var (arrivals, knowledge, pride) = (0, game.Attribute("Knowledge").Value, game.Attribute("Pride").Value);
+            popup.EventWindowShown += () => arrivals++;
+
+            while (screen.MovesLeft > 0)
+            {
+                var slot = hall.Board.Slots.GetRandomElement()!;
+                hall.Tap(slot.X, slot.Y);
+                foreach (var card in screen.Tasks.TaskVisuals.Where(card => card.BuyButton.Interactable).ToList())
+                {
+                    if (seed % 2 == 0)
+                        game.Click(card.BuyButton);
+                }
+            }
+
+            hall.Score.AddScore(seed * 20);
+            var (score, grade, bonus) = (hall.Score.Score, hall.Score.GetCurrentGrade(), hall.Score.GetOverflowKPBonus());
+            var question = game.Find<PExamExitConfirmationPopup>();
+            for (int presses = 0; presses < 3 && game.IsExamOpen; presses++)
+            {
+                game.Host.Click(screen.FinishButton);
+                game.Host.Click(question.ConfirmButton);
+            }
+
+            game.Host.RunUntil(() => !game.IsExamOpen);
+            game.Host.Run(1f);
+            game.Click(popup.ConfirmButton);
+
+            var paid = grade == EPExamGrade.A ? (30 + bonus, 7) : (0, 0);
+            Assert.Equal((seed, 1, score, grade), (seed, arrivals, popup.Results.Score, popup.Results.Grade));
+            Assert.Equal(
+                (seed, paid),
+                (seed, (game.Attribute("Knowledge").Value - knowledge, game.Attribute("Pride").Value - pride)));
+            Assert.Empty(game.RuleErrors);
+        }
+    }
+
+    [Fact]
     public void An_exam_left_midway_starts_again_and_one_with_no_answer_known_ends_unasked()
     {
         using var hall = new ExamHall();

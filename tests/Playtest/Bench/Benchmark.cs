@@ -15,6 +15,7 @@ public static class Benchmark
         ["continue"] = ContinueTrial.Run,
         ["panels"] = _ => PanelsTrial.Run(),
         ["drawn"] = _ => DrawnLifeTrial.Run(),
+        ["minigames"] = _ => MinigamesTrial.Run(),
         [Family] = _ => FamilyTrial.Run(),
     };
 

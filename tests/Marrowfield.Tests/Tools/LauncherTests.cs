@@ -1,3 +1,5 @@
+using Marrowfield.Services.Consent;
+using Marrowfield.Services.Expansion;
 using Marrowfield.Tools.Launcher;
 
 namespace Marrowfield.Tests.Tools;
@@ -19,11 +21,11 @@ public sealed class LauncherTests : ToolSceneTest
     }
 
     [Theory]
-    [InlineData(Key.F2, PlatformKind.Windows, false)]
-    [InlineData(Key.F4, PlatformKind.Android, true)]
-    [InlineData(Key.F5, PlatformKind.IOS, true)]
+    [InlineData(Key.F2, PlatformKind.Windows, "menu", false)]
+    [InlineData(Key.F4, PlatformKind.Android, "expansion file", true)]
+    [InlineData(Key.F5, PlatformKind.IOS, "consent", true)]
     public void The_game_runs_as_if_on_the_chosen_platform_and_then_the_launcher_returns(
-        Key key, PlatformKind chosen, bool mobile)
+        Key key, PlatformKind chosen, string firstScreen, bool mobile)
     {
         Host.Stop();
         List<PlatformKind?> runs = [];
@@ -40,6 +42,7 @@ public sealed class LauncherTests : ToolSceneTest
             }
             else if (runs.Count == 2)
             {
+                Assert.Equal(firstScreen, FirstScreen());
                 ToolsApp.Open(new PProjectDefaults().GameScene);
                 host.Run(3f);
                 Assert.Equal(mobile, Find<PUIController>().IsMobileLayout);
@@ -52,4 +55,12 @@ public sealed class LauncherTests : ToolSceneTest
 
         Assert.Equal([null, chosen, null], runs);
     }
+
+    /// <summary>What a phone asks before anything else.</summary>
+    private static string FirstScreen() =>
+        App.Scenes.FindAll<POBBDownloader>().SingleOrDefault() is { State: POBBDownloader.EState.Prompt }
+            ? "expansion file"
+            : Find<PGDPRController>().GDPRPromptFader.CurrentState == PCanvasGroupFader.State.Visible
+                ? "consent"
+                : "menu";
 }

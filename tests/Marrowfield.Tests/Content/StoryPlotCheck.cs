@@ -7,6 +7,16 @@ namespace Marrowfield.Tests.Content;
 /// <summary>A story as a whole: what starts each scene, and what friends and mentors must come to.</summary>
 public sealed class StoryPlotCheck : ScreenplayCheck
 {
+    /// <summary>The moments at which a scene may start. A moment that no scene waits for is never played.</summary>
+    private static readonly (string Moment, Func<StoryScenesTuple, bool> Waits)[] Moments =
+    [
+        ("as a turn begins", row => row.MandatoryTurnStart),
+        ("on the first homecoming of a turn", row => row.MandatoryTurnMiddle),
+        ("before the schedule is performed", row => row.MandatoryTurnEnd),
+        ("on entering a mentor's place", row => row is { IsMentor: true, OptionalLocationID.Count: > 0 }),
+        ("as a talk at a place", row => row is { IsMandatory: false, OptionalLocationID.Count: > 0 }),
+    ];
+
     protected override void Run()
     {
         HashSet<string> taken = [];
@@ -35,6 +45,12 @@ public sealed class StoryPlotCheck : ScreenplayCheck
             Require(row, row.OptionalLocationID.Count > 0 || row is { IsMandatory: true, IsMentor: false }, "a place");
             RequireIds(row, Tables.Locations, row.OptionalLocationID);
         }
+
+        foreach (var (moment, waits) in Moments)
+            Require(Tables.StoryScenes, Tables.StoryScenes.Rows.Any(waits), $"a scene that plays {moment}");
+
+        foreach (string tag in (string[])["skill_id", "baby_skill_id", "expectation_id"])
+            Require(Tables.StoryScenes, taken.Any(id => id.StartsWith($"{tag}: ")), $"a scene that starts by {tag}");
 
         foreach (var row in Tables.CharacterStoriesPerStage.Rows)
         {

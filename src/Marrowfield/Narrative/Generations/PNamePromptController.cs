@@ -69,6 +69,9 @@ public sealed class PNamePromptController : SceneComponent
         Toggle(_tutorialManager.IsNamePromptEnabled);
     }
 
+    // Leaving for the menu with the prompt still up must not keep the developer's keys blocked.
+    protected override void OnDestroyed() => BlockDebugKeys(false);
+
     private static void BlockDebugKeys(bool blocked) =>
         PDebugInput.SetBlock(PDebugInput.EInputBlocker.PlayerNameInput, blocked);
 

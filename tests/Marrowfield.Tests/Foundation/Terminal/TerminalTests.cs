@@ -83,10 +83,7 @@ public sealed class TerminalTests : IDisposable
 
         _host.Press(Key.Backquote);
 
-        // The window keeps the last 250 lines. A background task of an earlier test may still slip a line in.
-        Assert.DoesNotContain("• line 50\n", Output.PlainText);
-        Assert.Contains("• line 60\n", Output.PlainText);
-        Assert.Contains("• line 300", Output.PlainText);
+        Assert.StartsWith("• line 51\n", Output.PlainText);
         var view = Window.Object.GetAll<ScrollView>().Single();
         Assert.Equal(view.Object.WorldRect.Y, Output.Object.WorldRect.Y, tolerance: 1f);
         Assert.InRange(view.Object.Size.Y, Window.Object.Size.Y / 2, Window.Object.Size.Y);

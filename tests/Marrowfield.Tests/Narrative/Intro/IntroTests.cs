@@ -70,6 +70,17 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void Leaving_an_unanswered_name_prompt_frees_the_developer_keys()
+    {
+        var game = TestGame.OnScreen(nameTheBaby: false);
+        Assert.Equal(PDebugInput.EInputBlocker.PlayerNameInput, PDebugInput.InputBlockers);
+
+        game.Dispose();
+
+        Assert.Equal(PDebugInput.EInputBlocker.None, PDebugInput.InputBlockers);
+    }
+
+    [Fact]
     public void The_next_baby_can_be_chosen_and_named_after_a_parent()
     {
         using var game = TestGame.OnScreen();

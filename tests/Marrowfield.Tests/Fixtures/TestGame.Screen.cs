@@ -17,10 +17,11 @@ public sealed partial class TestGame
         int seed = 1,
         bool mobile = false,
         bool nameTheBaby = true,
-        IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories = null)
+        IReadOnlyList<KXDialogueCeltxDialogueAsset>? stories = null,
+        PGameNewGameData? newGame = null)
     {
         var game = new TestGame(
-            tables ?? DesignTables.Load(), seed, null, stories, scene => GameScene.Compose(scene, mobile));
+            tables ?? DesignTables.Load(), seed, newGame, stories, scene => GameScene.Compose(scene, mobile));
         if (nameTheBaby)
             game.NameTheBaby();
         return game;

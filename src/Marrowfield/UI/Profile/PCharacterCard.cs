@@ -30,8 +30,15 @@ public sealed class PCharacterCard : SceneComponent
 
         _portrait.Sprite = character.Portrait;
         _sexIcon.Sprite = Theme.Sprite(character.Look.Sex == PCharacter.Sex.Male ? "ui/male" : "ui/female");
-        _name.Text = RichText.Escape(character.DisplayName);
+        _name.Text = RichText.Escape(NameInTheFamily(character));
     }
+
+    /// <summary>
+    /// The parents in play are "Mum" and "Dad" to the stories, and keep that in the family records; in a tree of
+    /// several generations that would be half the family, so a card calls everyone by the name they were given.
+    /// </summary>
+    private static string NameInTheFamily(PCharacter character) =>
+        character.OriginalName is { Length: > 0 } own ? own : character.DisplayName;
 
     public void ShowDescription(string description)
     {

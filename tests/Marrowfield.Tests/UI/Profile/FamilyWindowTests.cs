@@ -1,0 +1,61 @@
+using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Hud;
+using Marrowfield.UI.Profile;
+using static Marrowfield.Game.Characters.PCharacter;
+
+namespace Marrowfield.Tests.UI.Profile;
+
+public sealed class FamilyWindowTests
+{
+    [Fact]
+    public void The_family_tree_calls_everyone_by_their_own_name_over_the_generations()
+    {
+        // Named as the intro names the couple that the player picks, and a friend as the one their child marries.
+        var couple = new PGameNewGameData
+        {
+            PlayerCharacter = Parent("Rosa", Sex.Female),
+            SpouseCharacter = Parent("Kwame", Sex.Male),
+        };
+        using var game = TestGame.OnScreen(newGame: couple);
+        game.Manager.StartNewGeneration(game.Characters.GetPCharacter("BEA"));
+        game.EnterNextGeneration();
+        Name(game, "Sky");
+
+        Assert.Equal([["Robin", "Bea"], ["Rosa", "Kwame"]], FamilyTree(game));
+
+        // A stranger from the terminal has no name of their own, and is only ever Mum or Dad.
+        game.Manager.StartNewGeneration(spouse: null);
+        game.EnterNextGeneration();
+        Name(game, "Wren");
+        game.Reload();
+
+        var stranger = new[] { "MOM", "DAD" }
+            .Select(id => game.Characters.GetPCharacter(id)!)
+            .Single(parent => parent.Name != "Sky");
+        var title = Localizer.Get(stranger.Look.Sex == Sex.Male ? "CharacterNames/DAD" : "CharacterNames/MOM");
+        Assert.Equal([["Sky", title], ["Robin", "Bea"], ["Rosa", "Kwame"]], FamilyTree(game));
+    }
+
+    private static void Name(TestGame game, string name)
+    {
+        game.Host.Type(name);
+        game.Press(Key.Enter);
+    }
+
+    private static List<List<string>> FamilyTree(TestGame game)
+    {
+        game.ClearScreen();
+        game.Click(game.Find<PlayerProfileButton>());
+        game.Click(game.Find<PPlayerProfileWindow>().FamilyButton);
+        return [.. App.Scenes.FindAll<PAncestryCard>()
+            .Select(row => row.Object.GetAll<Label>().Select(label => label.PlainText).ToList())];
+    }
+
+    private static PCharacter Parent(string name, Sex sex)
+    {
+        var parent = new PCharacter();
+        parent.Look = parent.Look with { Sex = sex, Age = AgeStage.Adult };
+        parent.SetName(name);
+        return parent;
+    }
+}

@@ -111,6 +111,9 @@ public sealed partial class PGlobalCharacterDataTable : KXManagerWithState<PChar
         parent.ID = slot;
         parent.ForcedDialogueAge = PCharacter.AgeStage.Adult;
         parent.SetOverrideName(Localizer.Get($"CharacterNames/{title}"));
+
+        // A grown child still holds the portrait taken at home in their own childhood; their family sees them grown.
+        parent.SetPortrait(null);
         RuntimeState.CharacterByID[slot] = parent;
     }
 }

@@ -8,7 +8,7 @@ namespace Marrowfield.Tests.UI.Profile;
 public sealed class FamilyWindowTests
 {
     [Fact]
-    public void The_family_tree_calls_everyone_by_their_own_name_over_the_generations()
+    public void Over_the_generations_the_family_tree_shows_everyone_grown_up_and_by_their_own_name()
     {
         // Named as the intro names the couple that the player picks, and a friend as the one their child marries.
         var couple = new PGameNewGameData
@@ -17,11 +17,14 @@ public sealed class FamilyWindowTests
             SpouseCharacter = Parent("Kwame", Sex.Male),
         };
         using var game = TestGame.OnScreen(newGame: couple);
+        var childhood = game.Player.Portrait;
+        Assert.NotNull(childhood);
         game.Manager.StartNewGeneration(game.Characters.GetPCharacter("BEA"));
         game.EnterNextGeneration();
         Name(game, "Sky");
 
         Assert.Equal([["Robin", "Bea"], ["Rosa", "Kwame"]], FamilyTree(game));
+        Assert.DoesNotContain(childhood, App.Scenes.FindAll<Image>().Select(image => image.Sprite));
 
         // A stranger from the terminal has no name of their own, and is only ever Mum or Dad.
         game.Manager.StartNewGeneration(spouse: null);

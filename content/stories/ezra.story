@@ -7,7 +7,7 @@ Story of EZRA
 @EZRA right
 > At the back of the arcade is a cabinet under a bedsheet. You lift a corner. A small snail is standing in a beautiful room.
 EZRA (negative, fast): That's not, sorry, that isn't on. I mean it's <i>on</i>. It's not ready. You can have one go. Don't form an opinion.
-> The snail jumps. It is the nicest jump you have ever felt, like a good sneeze. You do it until your thumb aches.
+> The snail jumps. It is the nicest jump you have ever felt, like missing the bottom stair on purpose. You do it until your thumb aches.
 PC (positive): Why is it so <i>good</i>?
 EZRA (idle): It's lying. If you run off the edge and press too late, I give you a tenth of a second of floor that isn't there.
 EZRA: And you come down faster than you go up. And spikes are smaller than they look. All good games are secretly on your side. Don't tell anyone.

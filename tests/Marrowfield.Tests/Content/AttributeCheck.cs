@@ -1,3 +1,4 @@
+using Marrowfield.Engine.Assets;
 using Marrowfield.Foundation.Tables;
 
 namespace Marrowfield.Tests.Content;
@@ -17,6 +18,8 @@ public sealed class AttributeCheck : ContentCheck
         foreach (var attribute in Tables.Attributes.Rows)
         {
             RequireTexts(attribute, $"Attributes/{attribute.ID}", $"Attributes/{attribute.ID}_desc");
+            string icon = $"inline/{attribute.InlineSpriteID.ToLowerInvariant()}";
+            Require(attribute, AssetLoader.Load<Sprite>(icon) is not null, $"a picture \"{icon}\"");
             if (Currencies.Contains(attribute.ID))
                 Require(attribute, attribute.ReboundAmount == 0);
             if (Gauges.Contains(attribute.ID))

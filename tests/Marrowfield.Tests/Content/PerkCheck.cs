@@ -1,3 +1,4 @@
+using Marrowfield.Engine.Assets;
 using Marrowfield.Foundation.Tables;
 using static Marrowfield.Foundation.Tables.PerksTuple;
 using static Marrowfield.Game.Characters.PCharacter;
@@ -20,6 +21,11 @@ public sealed class PerkCheck : ContentCheck
             RequireIds(perk, Tables.Locations, IfGiven(perk.UnlockedLocationID));
             RequireIds(perk, Tables.Stores, perk.ItemStoreID);
             Require(perk, perk.IsRequestTrip == (perk.RequestPostcardImage != ""), "a postcard for a trip only");
+            if (perk.RequestPostcardImage != "")
+            {
+                string postcard = $"postcards/{perk.RequestPostcardImage}";
+                Require(perk, AssetLoader.Load<Sprite>(postcard) is not null, $"a picture \"{postcard}\"");
+            }
             Require(perk, perk.ItemType != EItemType.Clothing || perk.IsItemSingleBuy, "clothes to be single-buy");
             if (perk.ItemType == EItemType.Hairstyle)
                 Require(perk, EnumCell.TryParse<HairType>(perk.ItemHairType, out _));

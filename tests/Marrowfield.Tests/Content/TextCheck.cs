@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Marrowfield.Engine.Assets;
 using Marrowfield.Engine.Localization;
 
 namespace Marrowfield.Tests.Content;
@@ -18,7 +19,21 @@ public sealed partial class TextCheck : ContentCheck
             if (number != 1 && !Localizer.Has($"{line.Groups["stem"]}{number - 1}"))
                 Report("text/Endings.tsv", $"{line} follows no line {number - 1}");
         }
+
+        // A picture in a line that cannot be found leaves a gap in the line, and only logs an error.
+        foreach (var term in Localizer.Terms)
+        {
+            foreach (Match picture in InlinePicture().Matches(Localizer.Get(term)))
+            {
+                string address = $"inline/{picture.Groups["name"].Value.ToLowerInvariant()}";
+                if (AssetLoader.Load<Sprite>(address) is null)
+                    Report($"text ({term})", $"expected a picture \"{address}\"");
+            }
+        }
     }
+
+    [GeneratedRegex("""<sprite(?:=[^ >]+)? name="?(?<name>[\w-]+)"?>""")]
+    private static partial Regex InlinePicture();
 
     [GeneratedRegex(@"^(?<stem>Endings/.*_)(?<number>\d+)$")]
     private static partial Regex EndingLine();

@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Playtest.Playing;
 
@@ -6,6 +7,8 @@ namespace Marrowfield.Tests.WholeLives;
 /// <summary>The shipped game, played from the menu by pointer and keys alone.</summary>
 public sealed class AutoPlayerTests
 {
+    private static bool IsSchoolMorning => Sight.IsInTown && !Sight.Get<PLocationManager>().HasPlayerBeenHomeThisTurn;
+
     [Fact]
     public void An_attentive_player_takes_a_break_sees_the_child_grow_up_and_starts_the_next_generation()
     {
@@ -46,5 +49,30 @@ public sealed class AutoPlayerTests
         Assert.Empty(report.Problems);
         Assert.Contains("PStrikeWarningWindow", onlooker.Seen);
         Assert.True(report.Lives.Single().EndedBadly);
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_to_a_school_morning_remembering_nothing_of_the_town_still_gets_home()
+    {
+        // As after a crash: the same saves, and a player who has forgotten where everything is.
+        var home = Directory.CreateTempSubdirectory("marrowfield-").FullName;
+        var options = new PlayOptions(Seed: 2, PlayStyle.Careless) { HomeFolder = home };
+        try
+        {
+            using (var before = new AutoPlayer(options))
+                before.PlayUntil(() => Sight.Turn == 20 && IsSchoolMorning);
+
+            // Left by its own way back, the brainmap leaves the child at school with the town out of reach.
+            using var after = new AutoPlayer(options);
+            after.PlayUntil(() => Sight.IsInTown && Sight.Get<PBrainmapController>().IsBrainmapOpened
+                && !Sight.Get<PBrainmapController>().CanBuyAnyCell);
+            Assert.True(IsSchoolMorning && after.Hand.TryClick(Sight.Get<PBrainmapController>().BackButton));
+
+            Assert.Empty(after.PlayUntil(() => Sight.Turn == 22).Problems);
+        }
+        finally
+        {
+            Directory.Delete(home, recursive: true);
+        }
     }
 }

@@ -138,7 +138,9 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
                 && point.TargetLocation != Here);
         if (way != null)
             return Hand.TryClick(way.Button);
-        if (_destination != null && !maps.IsCityMapShown)
+
+        // A school's map leads into town only once the child has been home that day.
+        if (_destination != null && !maps.IsCityMapShown && maps.TownButton.Object.Active)
             return Hand.TryClick(maps.TownButton);
 
         _destination = null;

@@ -11,9 +11,11 @@ public sealed class Ambition(EndingsTuple career)
     {
         get
         {
+            // The tree is looked up once: asked again for each skill, it made every thought cost the square.
             var steps = Tree.ToList();
+            var mandatory = steps[0].Asset.Data.MandatoryLocations;
             var key = Sight.Get<PSkillManager>().Skills
-                .FirstOrDefault(skill => IsWorkplace(skill.Asset.Data.UnlockedLocation));
+                .FirstOrDefault(skill => mandatory.Contains(skill.Asset.Data.UnlockedLocation));
             for (; key != null; key = key.ParentSkill)
                 steps.Insert(0, key);
             return steps;

@@ -73,6 +73,7 @@ public sealed class App : IDisposable
 
         _scenes.DestroyAll();
         Preferences.Flush();
+        _services.Achievements.Flush();
         _logFile.Dispose();
         _current = null;
     }

@@ -44,6 +44,7 @@ public sealed class LocalServicesTests : IDisposable
     {
         SignIn();
         Achievements.Unlock("born");
+        Achievements.Flush();
         var file = Directory.GetFiles(_host.Folders.PersistentData, "achievements.json", SearchOption.AllDirectories);
         File.WriteAllText(file.Single(), "{\"bo");
 

@@ -16,8 +16,9 @@ public static class ToolTheme
     public static PZoomyButton Back() => Button("Launcher  (Esc)", ToolsApp.ReturnToLauncher).OnKey(Key.Escape);
 
     /// <summary>The way back from the game's own scenes, which have little room and their own use for Esc.</summary>
+    /// <remarks>High enough to clear the title page's version chip in the same corner.</remarks>
     public static PZoomyButton CornerExit(Action exit) =>
-        Theme.GlyphButton("left", exit, 44f).OnKey(Key.F12).At(Anchor.BottomLeft, Space.Tiny, Space.Small)
+        Theme.GlyphButton("left", exit, 44f).OnKey(Key.F12).At(Anchor.BottomLeft, Space.Tiny, Space.Huge + Space.Large)
             .Sorted(OverEveryWindow);
 
     public static PZoomyButton Button(string text, Action? clicked = null) =>

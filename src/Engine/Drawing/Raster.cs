@@ -25,6 +25,10 @@ public static class Raster
             draw(canvas);
         });
 
+        // Skia keeps what each SVG filter made, in case the same layer is filtered again; in a bake it never is, and
+        // over a life those copies grew to some 70 MB.
+        SKGraphics.PurgeResourceCache();
+
         // An image known to be opaque is copied to the screen instead of being blended with it.
         using var declared = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixels(declared, (_, _) => bitmap.Dispose());

@@ -71,6 +71,8 @@ public sealed class App : IDisposable
         if (_current != this)
             return;
 
+        // What it answers belongs to this application, and must not reach the next.
+        MainThread.AwaitWorkAway();
         _scenes.DestroyAll();
         Preferences.Flush();
         _services.Achievements.Flush();

@@ -87,6 +87,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // Between frames, so that the time that the game's other threads take counts against no frame.
+            MainThread.AwaitWorkAway();
             UtcNow += TimeSpan.FromSeconds(FrameSeconds);
             FrameStarting?.Invoke();
             Running.Step(FrameSeconds);

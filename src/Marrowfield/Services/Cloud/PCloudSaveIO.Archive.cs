@@ -6,6 +6,8 @@ public static partial class PCloudSaveIO
 {
     private const int CopyBufferSize = 4096;
 
+    private static readonly uint[] CrcOfByte = CrcTable();
+
     /// <param name="compressionLevel">From 1, the fastest, to 9, the smallest.</param>
     public static byte[]? TryCompressSave(string profileID, int compressionLevel)
     {
@@ -96,12 +98,17 @@ public static partial class PCloudSaveIO
         return [.. zip.Entries.Where(entry => entry.Name != "").Select(entry => Unzip(entry, folder))];
     }
 
-    private static ArchivedFile Unzip(ZipArchiveEntry entry, string folder)
+    private static string PathIn(string folder, ZipArchiveEntry entry)
     {
         var path = Path.GetFullPath(Path.Combine(folder, entry.FullName.Replace('\\', '/').TrimStart('/')));
-        if (!path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
-            throw new InvalidDataException($"{entry.FullName} lies outside the profile");
+        return path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new InvalidDataException($"{entry.FullName} lies outside the profile");
+    }
 
+    private static ArchivedFile Unzip(ZipArchiveEntry entry, string folder)
+    {
+        var path = PathIn(folder, entry);
         using var source = entry.Open();
         using var contents = new MemoryStream();
         source.CopyTo(contents, CopyBufferSize);
@@ -114,16 +121,26 @@ public static partial class PCloudSaveIO
     // The library's reader hands out damaged bytes without a word.
     private static uint Crc32(byte[] bytes)
     {
-        const uint polynomial = 0xEDB88320;
         var crc = uint.MaxValue;
         foreach (var value in bytes)
+            crc = CrcOfByte[(byte)crc ^ value] ^ (crc >> 8);
+        return ~crc;
+    }
+
+    /// <summary>A byte at a time rather than a bit: a whole profile is checked at every pass that brings it home.</summary>
+    private static uint[] CrcTable()
+    {
+        const uint polynomial = 0xEDB88320;
+        var table = new uint[256];
+        for (var value = 0u; value < table.Length; value++)
         {
-            crc ^= value;
+            var crc = value;
             for (var bit = 0; bit < 8; bit++)
                 crc = (crc >> 1) ^ ((crc & 1) * polynomial);
+            table[value] = crc;
         }
 
-        return ~crc;
+        return table;
     }
 
     private sealed record ArchivedFile(string Path, byte[] Contents, DateTimeOffset Time)

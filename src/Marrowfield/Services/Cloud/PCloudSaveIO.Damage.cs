@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Marrowfield.Services.Cloud;
 
 // Keeping a damaged profile from replacing a good cloud copy.
@@ -7,6 +9,12 @@ public static partial class PCloudSaveIO
     public static ProfileCondition InspectProfile(string profileID, byte[] cloudArchive)
     {
         var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
+
+        // A life is continued without its snapshots.
+        string[] needed = [folder, Path.Combine(folder, PSaveIO.DataFolderName)];
+        if (ReadsWhole(cloudArchive, folder, needed))
+            return ProfileCondition.Sound;
+
         List<ArchivedFile> files;
         try
         {
@@ -18,8 +26,6 @@ public static partial class PCloudSaveIO
             return ProfileCondition.Sound;
         }
 
-        // A life is continued without its snapshots.
-        string[] needed = [folder, Path.Combine(folder, PSaveIO.DataFolderName)];
         var restorable = files.Where(file =>
             needed.Contains(Path.GetDirectoryName(file.Path)) && TagJsonReader.TryRead(file.Contents, out _));
         lock (PSaveIO.WriteLock)
@@ -41,6 +47,29 @@ public static partial class PCloudSaveIO
         catch (Exception exception)
         {
             Log.Exception(exception);
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Whether each file that the cloud copy could restore reads here. Most profiles are whole, and then none of the
+    /// cloud copy's files need to be unpacked, checked and read as well.
+    /// </summary>
+    private static bool ReadsWhole(byte[] cloudArchive, string folder, string[] needed)
+    {
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(cloudArchive));
+            var paths = zip.Entries.Where(entry => entry.Name != "").Select(entry => PathIn(folder, entry));
+            lock (PSaveIO.WriteLock)
+            {
+                return paths.Where(path => needed.Contains(Path.GetDirectoryName(path)))
+                    .All(path => InspectFile(path) == ProfileCondition.Sound);
+            }
+        }
+        catch (Exception)
+        {
+            // Then the whole inspection says what is wrong.
             return false;
         }
     }

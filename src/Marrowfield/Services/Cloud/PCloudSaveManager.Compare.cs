@@ -23,35 +23,51 @@ public sealed partial class PCloudSaveManager
         return found;
     }
 
-    private void KeepTheNewerCopy(PCloudSaveData save, byte[] blob)
+    /// <summary>Asked of the disk, since a game may have begun, and made its profile, while the pass was under way.</summary>
+    private static bool IsOlderThan(string profileID, long cloudStamp, out long localStamp)
     {
-        var profileID = save.ProfileID;
-        var cloudStamp = PCloudSaveIO.ReadTimestampFromCloudSave(blob);
+        localStamp = 0;
+        return !PSaveIO.DoesProfileExist(profileID)
+            || !TryDateProfile(profileID, out localStamp)
+            || localStamp < cloudStamp;
+    }
 
-        // Asked of the disk, since a game may have begun, and made its profile, while the pass was under way.
-        if (!PSaveIO.DoesProfileExist(profileID)
-            || !TryDateProfile(profileID, out var localStamp)
-            || localStamp < cloudStamp)
+    private void KeepTheNewerCopy(PCloudSaveData save, byte[] blob, Action then)
+    {
+        var cloudStamp = PCloudSaveIO.ReadTimestampFromCloudSave(blob);
+        if (IsOlderThan(save.ProfileID, cloudStamp, out var localStamp))
         {
             BringHome(save, blob);
+            then();
             return;
         }
 
+        // Judging the profile reads all of its files, which takes longer than a frame.
+        MainThread.PostWhenDone(() => IsBeyondRepair(save.ProfileID, blob, localStamp, cloudStamp), isBeyondRepair =>
+        {
+            // Unless it has been played, and saved again, while it was judged.
+            if (isBeyondRepair && TryDateProfile(save.ProfileID, out var stamp) && stamp == localStamp)
+                BringHome(save, blob);
+            then();
+        });
+    }
+
+    /// <summary>Uploads a sound profile. Any thread may ask.</summary>
+    /// <returns>Whether the cloud copy should replace it.</returns>
+    private bool IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
+    {
         var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..]);
         if (condition == ProfileCondition.Sound)
         {
             UploadUnchanged(profileID);
-            return;
+            return false;
         }
 
         Log.Warning($"{Comparing} Profile {profileID} is damaged, and will not be uploaded");
 
         // One that is ahead and still loads is left to mend itself at its next save.
-        if (localStamp == cloudStamp
-            || (condition == ProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)))
-        {
-            BringHome(save, blob);
-        }
+        return localStamp == cloudStamp
+            || (condition == ProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp));
     }
 
     private void UploadUnchanged(string profileID)

@@ -90,13 +90,15 @@ public sealed partial class PCloudSaveManager
     private void ReadNext(IEnumerator<PCloudSaveData> remaining) =>
         SavedGames.Read(remaining.Current.SavedGame, (_, blob, error) =>
         {
-            if (!string.IsNullOrEmpty(error))
-                Log.Error(error);
-            else if (blob.Length < PCloudSaveIO.PrefixLength)
-                Log.Error("Received too few bytes, file corrupt");
-            else
-                KeepTheNewerCopy(remaining.Current, blob);
-            AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
+            var readNext = () => AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
+            if (string.IsNullOrEmpty(error) && blob.Length >= PCloudSaveIO.PrefixLength)
+            {
+                KeepTheNewerCopy(remaining.Current, blob, then: readNext);
+                return;
+            }
+
+            Log.Error(string.IsNullOrEmpty(error) ? "Received too few bytes, file corrupt" : error);
+            readNext();
         });
 
     private void OnAllSavesRead()

@@ -2,14 +2,26 @@ using SkiaSharp;
 
 namespace Marrowfield.Engine.Assets;
 
-/// <summary>Pictures baked to pixels. Past the budget, those drawn longest ago are let go.</summary>
+/// <summary>
+/// Pictures baked to pixels. Past the budget, those drawn longest ago are let go; but one that had to be baked again
+/// after going comes back to stay, and goes only once every picture baked just once has gone. A turn passes through
+/// more screens than fit, and plain recency would let each picture go just before its screen came round again.
+/// </summary>
 public sealed class BakeCache(long budgetBytes)
 {
     // A picture whose size or tint is animated would otherwise push everything else out.
     private const int ImagesPerSprite = 12;
 
     private readonly Dictionary<Key, LinkedListNode<Entry>> _entries = [];
-    private readonly LinkedList<Entry> _oldestFirst = [];
+    private readonly Dictionary<Sprite, List<Key>> _keysOf = [];
+    private readonly LinkedList<Entry> _bakedOnce = [];
+    private readonly LinkedList<Entry> _returned = [];
+
+    // What went lately, up to as many bytes again as the budget, so as to know a picture when it returns.
+    private readonly Dictionary<Key, LinkedListNode<Gone>> _gone = [];
+    private readonly LinkedList<Gone> _goneOldestFirst = [];
+    private readonly Dictionary<Sprite, int> _goneOf = [];
+    private long _goneBytes;
 
     public static BakeCache Shared { get; } = new(80 << 20);
 
@@ -17,37 +29,90 @@ public sealed class BakeCache(long budgetBytes)
 
     public SKImage? Find(Sprite sprite, int width, int height, Dye dye = default)
     {
-        if (!_entries.TryGetValue(new Key(sprite, width, height, dye), out var node))
+        var key = new Key(sprite, width, height, dye);
+        if (!_entries.TryGetValue(key, out var node))
             return null;
 
-        _oldestFirst.Remove(node);
-        _oldestFirst.AddLast(node);
+        var list = node.List!;
+        list.Remove(node);
+        list.AddLast(node);
+        var keys = _keysOf[sprite];
+        keys.Remove(key);
+        keys.Add(key);
         return node.Value.Image;
     }
 
     /// <summary>Takes over an image that <see cref="Find"/> did not have.</summary>
     public SKImage Add(Sprite sprite, SKImage image, Dye dye = default)
     {
-        foreach (var entry in EntriesOf(sprite).SkipLast(ImagesPerSprite - 1))
-            Remove(entry);
+        while (_keysOf.TryGetValue(sprite, out var sizes) && sizes.Count >= ImagesPerSprite)
+            Remove(_entries[sizes[0]].Value);
 
         Bytes += image.Info.BytesSize64;
-        while (Bytes > budgetBytes && _oldestFirst.First is { } oldest)
-            Remove(oldest.Value);
+        while (Bytes > budgetBytes && (_bakedOnce.First ?? _returned.First) is { } oldest)
+            Let(oldest.Value);
 
         var key = new Key(sprite, image.Width, image.Height, dye);
-        _entries.Add(key, _oldestFirst.AddLast(new Entry(key, image)));
+        var returned = _gone.TryGetValue(key, out var gone);
+        if (returned)
+            Unremember(gone!);
+        _entries.Add(key, (returned ? _returned : _bakedOnce).AddLast(new Entry(key, image)));
+        if (!_keysOf.TryGetValue(sprite, out var keys))
+            _keysOf[sprite] = keys = [];
+        keys.Add(key);
         return image;
     }
 
-    public void Forget(Sprite sprite) => EntriesOf(sprite).ForEach(Remove);
+    /// <summary>For a picture drawn anew, or gone for good: it is not known again either.</summary>
+    public void Forget(Sprite sprite)
+    {
+        if (_keysOf.TryGetValue(sprite, out var keys))
+        {
+            foreach (var key in keys.ToArray())
+                Remove(_entries[key].Value);
+        }
 
-    private List<Entry> EntriesOf(Sprite sprite) => [.. _oldestFirst.Where(entry => entry.Key.Sprite == sprite)];
+        for (var node = _goneOldestFirst.First; node != null && _goneOf.ContainsKey(sprite);)
+        {
+            var next = node.Next;
+            if (node.Value.Key.Sprite == sprite)
+                Unremember(node);
+            node = next;
+        }
+    }
+
+    /// <summary>Lets a picture go, remembering that it was here.</summary>
+    private void Let(Entry entry)
+    {
+        var gone = new Gone(entry.Key, entry.Image.Info.BytesSize64);
+        Remove(entry);
+        _gone.Add(entry.Key, _goneOldestFirst.AddLast(gone));
+        _goneOf[entry.Key.Sprite] = _goneOf.GetValueOrDefault(entry.Key.Sprite) + 1;
+        _goneBytes += gone.Bytes;
+        while (_goneBytes > budgetBytes && _goneOldestFirst.First is { } oldest)
+            Unremember(oldest);
+    }
+
+    private void Unremember(LinkedListNode<Gone> node)
+    {
+        var (key, bytes) = node.Value;
+        _gone.Remove(key);
+        _goneOldestFirst.Remove(node);
+        _goneBytes -= bytes;
+        if (_goneOf[key.Sprite] == 1)
+            _goneOf.Remove(key.Sprite);
+        else
+            _goneOf[key.Sprite]--;
+    }
 
     private void Remove(Entry entry)
     {
         _entries.Remove(entry.Key, out var node);
-        _oldestFirst.Remove(node!);
+        node!.List!.Remove(node);
+        var keys = _keysOf[entry.Key.Sprite];
+        keys.Remove(entry.Key);
+        if (keys.Count == 0)
+            _keysOf.Remove(entry.Key.Sprite);
         Bytes -= entry.Image.Info.BytesSize64;
         entry.Image.Dispose();
     }
@@ -55,4 +120,6 @@ public sealed class BakeCache(long budgetBytes)
     private readonly record struct Key(Sprite Sprite, int Width, int Height, Dye Dye);
 
     private sealed record Entry(Key Key, SKImage Image);
+
+    private readonly record struct Gone(Key Key, long Bytes);
 }

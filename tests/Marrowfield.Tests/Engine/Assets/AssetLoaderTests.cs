@@ -82,17 +82,35 @@ public sealed class AssetLoaderTests : IDisposable
     [Fact]
     public void Past_the_budget_the_picture_drawn_longest_ago_goes()
     {
-        var sprite = AssetLoader.Load<Sprite>("places/yard")!;
-        var cache = new BakeCache(budgetBytes: 1000);
-        cache.Add(sprite, SKImage.Create(new SKImageInfo(10, 10)));
-        cache.Add(sprite, SKImage.Create(new SKImageInfo(20, 5)));
+        var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
+        Add(cache, sprite, (10, 10), (20, 5));
         cache.Find(sprite, 10, 10);
 
-        cache.Add(sprite, SKImage.Create(new SKImageInfo(5, 20)));
+        Add(cache, sprite, (5, 20));
 
         Assert.Null(cache.Find(sprite, 20, 5));
         Assert.NotNull(cache.Find(sprite, 10, 10));
         Assert.Equal(800, cache.Bytes);
+    }
+
+    [Fact]
+    public void A_picture_baked_again_after_going_outlasts_those_baked_once()
+    {
+        var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
+        Add(cache, sprite, (10, 10), (20, 5), (5, 20), (10, 10));
+        cache.Find(sprite, 5, 20);
+
+        Add(cache, sprite, (4, 25));
+
+        Assert.NotNull(cache.Find(sprite, 10, 10));
+        Assert.Null(cache.Find(sprite, 5, 20));
+        Assert.Equal(800, cache.Bytes);
+    }
+
+    private static void Add(BakeCache cache, Sprite sprite, params (int Width, int Height)[] sizes)
+    {
+        foreach (var (width, height) in sizes)
+            cache.Add(sprite, SKImage.Create(new SKImageInfo(width, height)));
     }
 
     private static SKColor[] Ends(Sprite sprite)

@@ -35,7 +35,7 @@ public static partial class PSaveIO
         string directoryPath, string name, [NotNullWhen(true)] out TagCompound? tag, bool readOld = false)
     {
         var path = GetFullSavePath(directoryPath, name) + (readOld ? OldSuffix : "");
-        tag = TryReadBytes(path, out var bytes) ? Parse(bytes) : null;
+        tag = TryReadBytes(path, out var bytes) ? ReadAheadOf(path, bytes, take: true) ?? Parse(bytes) : null;
         return tag is not null;
     }
 

@@ -21,6 +21,7 @@ public sealed partial class PGameManager
         InitializeManagers();
 
         bool loaded = state.GameProfileInfo is { } profile && OpenProfile(profile);
+        PSaveIO.ForgetReadAhead();
         state.IsNewGame = !loaded || state.NewGameData is not null;
         if (state.IsNewGame)
         {

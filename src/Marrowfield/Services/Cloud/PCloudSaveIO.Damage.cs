@@ -78,13 +78,13 @@ public static partial class PCloudSaveIO
     {
         var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
         if (name == PSaveIO.JournalName
-            || PSaveIO.TryReadTagFromFile(folder, name, out _)
+            || PSaveIO.CanReadTagFromFile(folder, name)
             || PSaveIO.ReadJournal(folder)?.ContainsTag(name) == true)
         {
             return ProfileCondition.Sound;
         }
 
-        return PSaveIO.TryReadTagFromFile(folder, name, out _, readOld: true)
+        return PSaveIO.CanReadTagFromFile(folder, name, readOld: true)
             ? ProfileCondition.Damaged
             : ProfileCondition.Broken;
     }

@@ -101,6 +101,8 @@ public sealed class PMainMenuController : SceneComponent
         var profiles = PSaveIO.GetAllProfileMetadatas();
         _mostRecentMeta = profiles.Count == 0 ? null : profiles.MaxBy(profile => profile.SaveTime);
         _title.OfferContinue(_mostRecentMeta != null);
+        if (_mostRecentMeta is { ProfileID: var profileID })
+            PSaveIO.ReadAhead(Path.Combine(PSaveIO.GetProfileSaveDir(profileID), PSaveIO.DataFolderName));
     }
 
     protected override void OnStart()

@@ -29,6 +29,19 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public async Task A_profile_read_ahead_loads_as_its_files_are_now()
+    {
+        var profile = _world.SavedTwice();
+        var data = Path.Combine(PSaveIO.GetProfileSaveDir(profile), PSaveIO.DataFolderName);
+        await PSaveIO.ReadAhead(data);
+
+        var marbles = Path.Combine(data, "marbles.sav");
+        File.WriteAllText(marbles, File.ReadAllText(marbles).Replace("""{"payload":2,""", """{"payload":7,"""));
+
+        Assert.Equal((2, 7), _world.Continue(profile));
+    }
+
+    [Fact]
     public void A_slow_disk_catches_up_with_the_newest_versions()
     {
         using var diskBusy = new ManualResetEventSlim();

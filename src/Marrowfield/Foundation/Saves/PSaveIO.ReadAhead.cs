@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+
+namespace Marrowfield.Foundation.Saves;
+
+// Reading a profile before the game asks for it: the menu has the one that Continue would load read on other cores.
+public static partial class PSaveIO
+{
+    private static readonly ConcurrentDictionary<string, Task<ReadAheadFile>> ReadAheadByPath = new();
+
+    /// <summary>
+    /// Reads the folder's save files on other threads, in place of any read before. Nothing waits for it or depends on
+    /// it: a file that is not ready, or that has changed since, is read again when it is asked for.
+    /// </summary>
+    /// <returns>Done once all is read.</returns>
+    public static Task ReadAhead(string directoryPath)
+    {
+        ForgetReadAhead();
+        if (!Directory.Exists(directoryPath))
+            return Task.CompletedTask;
+
+        foreach (var path in Directory.GetFiles(directoryPath, "*" + SaveExtension))
+            ReadAheadByPath.TryAdd(path, Task.Run(() => ReadQuietly(path)));
+        return Task.WhenAll(ReadAheadByPath.Values);
+    }
+
+    /// <summary>Lets go of whatever was read ahead and not asked for.</summary>
+    public static void ForgetReadAhead() => ReadAheadByPath.Clear();
+
+    /// <summary>Whether the file reads. What was read ahead of it stays for whoever loads it.</summary>
+    public static bool CanReadTagFromFile(string directoryPath, string name, bool readOld = false)
+    {
+        var path = GetFullSavePath(directoryPath, name) + (readOld ? OldSuffix : "");
+        return TryReadBytes(path, out var bytes) && (ReadAheadOf(path, bytes, take: false) ?? Parse(bytes)) is not null;
+    }
+
+    /// <summary>The tree that was read ahead from these very bytes, if it is ready.</summary>
+    /// <param name="take">Hands it over, since whoever loads it may change it.</param>
+    private static TagCompound? ReadAheadOf(string path, byte[] bytes, bool take)
+    {
+        if (!ReadAheadByPath.TryGetValue(path, out var reading) || !reading.IsCompletedSuccessfully)
+            return null;
+
+        var (readBytes, tree) = reading.Result;
+        if (tree is null || !readBytes.AsSpan().SequenceEqual(bytes))
+            return null;
+
+        return !take || ReadAheadByPath.TryRemove(KeyValuePair.Create(path, reading)) ? tree : null;
+    }
+
+    /// <summary>A failure here is left for the reading that counts to report.</summary>
+    private static ReadAheadFile ReadQuietly(string path)
+    {
+        try
+        {
+            var bytes = FileSystem.Read(path);
+            return new ReadAheadFile(bytes, Parse(bytes));
+        }
+        catch (Exception)
+        {
+            return new ReadAheadFile([], null);
+        }
+    }
+
+    private sealed record ReadAheadFile(byte[] Bytes, TagCompound? Tree);
+}

@@ -8,7 +8,7 @@ public static partial class PSaveIO
     private static readonly ConcurrentDictionary<string, Task<ReadAheadFile>> ReadAheadByPath = new();
 
     /// <summary>
-    /// Reads the folder's save files on other threads, in place of any read before. Nothing waits for it or depends on
+    /// Reads the folder's save files on another thread, in place of any read before. Nothing waits for it or depends on
     /// it: a file that is not ready, or that has changed since, is read again when it is asked for.
     /// </summary>
     /// <returns>Done once all is read.</returns>
@@ -18,9 +18,13 @@ public static partial class PSaveIO
         if (!Directory.Exists(directoryPath))
             return Task.CompletedTask;
 
-        foreach (var path in Directory.GetFiles(directoryPath, "*" + SaveExtension))
-            ReadAheadByPath.TryAdd(path, Task.Run(() => ReadQuietly(path)));
-        return Task.WhenAll(ReadAheadByPath.Values);
+        // One file after another, on one thread: the buffers that parsing borrows are then kept by that thread alone.
+        var files = Directory.GetFiles(directoryPath, "*" + SaveExtension)
+            .Select(path => (Path: path, Reading: new TaskCompletionSource<ReadAheadFile>()))
+            .ToList();
+        foreach (var (path, reading) in files)
+            ReadAheadByPath.TryAdd(path, reading.Task);
+        return Task.Run(() => files.ForEach(file => file.Reading.SetResult(ReadQuietly(file.Path))));
     }
 
     /// <summary>Lets go of whatever was read ahead and not asked for.</summary>

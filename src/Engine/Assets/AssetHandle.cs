@@ -26,7 +26,7 @@ public sealed class AssetHandle<T> where T : class
         return Result;
     }
 
-    /// <summary>Abandons the load, or frees the picture's pixels. They are baked again if still shown.</summary>
+    /// <summary>Abandons the load, or lets the picture's pixels go once they are no longer drawn.</summary>
     public void Release()
     {
         (Result as IHoldsPixels)?.ReleasePixels();

@@ -6,6 +6,7 @@ namespace Marrowfield.Engine.Assets;
 /// Pictures baked to pixels. Past the budget, those drawn longest ago are let go; but one that had to be baked again
 /// after going comes back to stay, and goes only once every picture baked just once has gone. A turn passes through
 /// more screens than fit, and plain recency would let each picture go just before its screen came round again.
+/// A picture that its owner releases goes after the next frame that does not draw it.
 /// </summary>
 public sealed class BakeCache(long budgetBytes)
 {
@@ -16,6 +17,7 @@ public sealed class BakeCache(long budgetBytes)
     private readonly Dictionary<Sprite, List<Key>> _keysOf = [];
     private readonly LinkedList<Entry> _bakedOnce = [];
     private readonly LinkedList<Entry> _returned = [];
+    private readonly LinkedList<Entry> _released = [];
 
     // What went lately, up to as many bytes again as the budget, so as to know a picture when it returns.
     private readonly Dictionary<Key, LinkedListNode<Gone>> _gone = [];
@@ -36,6 +38,7 @@ public sealed class BakeCache(long budgetBytes)
         var list = node.List!;
         list.Remove(node);
         list.AddLast(node);
+        node.Value.IsShown = true;
         var keys = _keysOf[sprite];
         keys.Remove(key);
         keys.Add(key);
@@ -63,6 +66,40 @@ public sealed class BakeCache(long budgetBytes)
         return image;
     }
 
+    /// <summary>
+    /// For a picture no longer wanted, though a window that fades out may go on showing it for a few frames; it is not
+    /// known again either.
+    /// </summary>
+    public void Release(Sprite sprite)
+    {
+        if (_keysOf.TryGetValue(sprite, out var keys))
+        {
+            foreach (var key in keys)
+            {
+                var node = _entries[key];
+                node.List!.Remove(node);
+                node.Value.IsShown = false;
+                _released.AddLast(node);
+            }
+        }
+
+        Unremember(sprite);
+    }
+
+    /// <summary>Lets go of the released pictures that the frame just drawn did not show.</summary>
+    public void EndFrame()
+    {
+        for (var node = _released.First; node != null;)
+        {
+            var next = node.Next;
+            if (node.Value.IsShown)
+                node.Value.IsShown = false;
+            else
+                Remove(node.Value);
+            node = next;
+        }
+    }
+
     /// <summary>For a picture drawn anew, or gone for good: it is not known again either.</summary>
     public void Forget(Sprite sprite)
     {
@@ -72,6 +109,11 @@ public sealed class BakeCache(long budgetBytes)
                 Remove(_entries[key].Value);
         }
 
+        Unremember(sprite);
+    }
+
+    private void Unremember(Sprite sprite)
+    {
         for (var node = _goneOldestFirst.First; node != null && _goneOf.ContainsKey(sprite);)
         {
             var next = node.Next;
@@ -119,7 +161,10 @@ public sealed class BakeCache(long budgetBytes)
 
     private readonly record struct Key(Sprite Sprite, int Width, int Height, Dye Dye);
 
-    private sealed record Entry(Key Key, SKImage Image);
+    private sealed record Entry(Key Key, SKImage Image)
+    {
+        public bool IsShown { get; set; }
+    }
 
     private readonly record struct Gone(Key Key, long Bytes);
 }

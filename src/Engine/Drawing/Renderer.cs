@@ -40,6 +40,7 @@ public sealed class Renderer
         _onScreen.AddRange(_list.Graphics);
         if (!damage.IsEmpty)
             Repaint(canvas, damage);
+        BakeCache.Shared.EndFrame();
         return damage;
     }
 

@@ -28,17 +28,17 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         return image == null ? null : BakeCache.Shared.Add(this, image, dye);
     }
 
-    public void ReleasePixels() => BakeCache.Shared.Forget(this);
+    public void ReleasePixels() => BakeCache.Shared.Release(this);
 
     /// <summary>Null when there is nothing to show.</summary>
     protected abstract SKImage? BakeAnew(int width, int height);
 
     protected void NotifyChanged()
     {
-        ReleasePixels();
+        BakeCache.Shared.Forget(this);
         IsOpaque = false;
         Changed?.Invoke();
     }
 
-    protected override void HandleDestroy() => ReleasePixels();
+    protected override void HandleDestroy() => BakeCache.Shared.Forget(this);
 }

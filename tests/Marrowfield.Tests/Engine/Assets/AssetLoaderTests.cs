@@ -107,6 +107,23 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.Equal(800, cache.Bytes);
     }
 
+    [Fact]
+    public void A_released_picture_stays_only_while_frames_go_on_drawing_it()
+    {
+        var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
+        Add(cache, sprite, (10, 10));
+        cache.Release(sprite);
+
+        Assert.NotNull(cache.Find(sprite, 10, 10));
+        cache.EndFrame();
+        Assert.NotNull(cache.Find(sprite, 10, 10));
+        cache.EndFrame();
+        cache.EndFrame();
+
+        Assert.Null(cache.Find(sprite, 10, 10));
+        Assert.Equal(0, cache.Bytes);
+    }
+
     private static void Add(BakeCache cache, Sprite sprite, params (int Width, int Height)[] sizes)
     {
         foreach (var (width, height) in sizes)

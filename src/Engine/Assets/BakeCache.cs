@@ -6,7 +6,8 @@ namespace Marrowfield.Engine.Assets;
 /// Pictures baked to pixels. Past the budget, those drawn longest ago are let go; but one that had to be baked again
 /// after going comes back to stay, and goes only once every picture baked just once has gone. A turn passes through
 /// more screens than fit, and plain recency would let each picture go just before its screen came round again.
-/// A picture that its owner releases goes after the next frame that does not draw it.
+/// What the last two frames drew stays even past the budget, since the next frame would only bake it again. A picture
+/// that its owner releases goes after the next frame that does not draw it.
 /// </summary>
 public sealed class BakeCache(long budgetBytes)
 {
@@ -24,6 +25,7 @@ public sealed class BakeCache(long budgetBytes)
     private readonly LinkedList<Gone> _goneOldestFirst = [];
     private readonly Dictionary<Sprite, int> _goneOf = [];
     private long _goneBytes;
+    private int _frame;
 
     public static BakeCache Shared { get; } = new(80 << 20);
 
@@ -38,7 +40,7 @@ public sealed class BakeCache(long budgetBytes)
         var list = node.List!;
         list.Remove(node);
         list.AddLast(node);
-        node.Value.IsShown = true;
+        node.Value.Frame = _frame;
         var keys = _keysOf[sprite];
         keys.Remove(key);
         keys.Add(key);
@@ -52,14 +54,14 @@ public sealed class BakeCache(long budgetBytes)
             Remove(_entries[sizes[0]].Value);
 
         Bytes += image.Info.BytesSize64;
-        while (Bytes > budgetBytes && (_bakedOnce.First ?? _returned.First) is { } oldest)
+        while (Bytes > budgetBytes && (Unseen(_bakedOnce.First) ?? Unseen(_returned.First)) is { } oldest)
             Let(oldest.Value);
 
         var key = new Key(sprite, image.Width, image.Height, dye);
         var returned = _gone.TryGetValue(key, out var gone);
         if (returned)
             Unremember(gone!);
-        _entries.Add(key, (returned ? _returned : _bakedOnce).AddLast(new Entry(key, image)));
+        _entries.Add(key, (returned ? _returned : _bakedOnce).AddLast(new Entry(key, image) { Frame = _frame }));
         if (!_keysOf.TryGetValue(sprite, out var keys))
             _keysOf[sprite] = keys = [];
         keys.Add(key);
@@ -78,7 +80,6 @@ public sealed class BakeCache(long budgetBytes)
             {
                 var node = _entries[key];
                 node.List!.Remove(node);
-                node.Value.IsShown = false;
                 _released.AddLast(node);
             }
         }
@@ -92,12 +93,12 @@ public sealed class BakeCache(long budgetBytes)
         for (var node = _released.First; node != null;)
         {
             var next = node.Next;
-            if (node.Value.IsShown)
-                node.Value.IsShown = false;
-            else
+            if (node.Value.Frame < _frame)
                 Remove(node.Value);
             node = next;
         }
+
+        _frame++;
     }
 
     /// <summary>For a picture drawn anew, or gone for good: it is not known again either.</summary>
@@ -111,6 +112,10 @@ public sealed class BakeCache(long budgetBytes)
 
         Unremember(sprite);
     }
+
+    /// <summary>The oldest of a list, unless even that one was drawn in this frame or the last.</summary>
+    private LinkedListNode<Entry>? Unseen(LinkedListNode<Entry>? oldest) =>
+        oldest?.Value.Frame < _frame - 1 ? oldest : null;
 
     private void Unremember(Sprite sprite)
     {
@@ -163,7 +168,8 @@ public sealed class BakeCache(long budgetBytes)
 
     private sealed record Entry(Key Key, SKImage Image)
     {
-        public bool IsShown { get; set; }
+        /// <summary>The last in which it was drawn.</summary>
+        public int Frame { get; set; }
     }
 
     private readonly record struct Gone(Key Key, long Bytes);

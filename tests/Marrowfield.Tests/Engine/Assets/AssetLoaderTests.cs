@@ -124,10 +124,29 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.Equal(0, cache.Bytes);
     }
 
+    [Fact]
+    public void What_the_last_two_frames_drew_stays_past_the_budget()
+    {
+        var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
+        Add(cache, sprite, (10, 10), (20, 5));
+        cache.Find(sprite, 10, 10);
+        cache.EndFrame();
+
+        cache.Add(sprite, SKImage.Create(new SKImageInfo(5, 20)));
+
+        Assert.Equal(1200, cache.Bytes);
+        Assert.NotNull(cache.Find(sprite, 20, 5));
+    }
+
+    /// <summary>Each in a frame of its own, drawn two frames after the one before.</summary>
     private static void Add(BakeCache cache, Sprite sprite, params (int Width, int Height)[] sizes)
     {
         foreach (var (width, height) in sizes)
+        {
+            cache.EndFrame();
+            cache.EndFrame();
             cache.Add(sprite, SKImage.Create(new SKImageInfo(width, height)));
+        }
     }
 
     private static SKColor[] Ends(Sprite sprite)

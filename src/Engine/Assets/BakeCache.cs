@@ -31,25 +31,49 @@ public sealed class BakeCache(long budgetBytes)
 
     public long Bytes { get; private set; }
 
-    public SKImage? Find(Sprite sprite, int width, int height, Dye dye = default)
+    /// <summary>An image that holds at least the pixels <paramref name="shown"/> of the picture at this size.</summary>
+    /// <param name="part">
+    /// Where the image lies in the whole picture; if there is none, what to keep of a new bake: the pixels shown, or all
+    /// of them when another part was kept before, since a picture that moves on screen tends to go on moving.
+    /// </param>
+    public SKImage? Find(Sprite sprite, SKSizeI size, SKRectI shown, Dye dye, out SKRectI part)
     {
-        var key = new Key(sprite, width, height, dye);
-        if (!_entries.TryGetValue(key, out var node))
+        part = shown;
+        if (!_keysOf.TryGetValue(sprite, out var keys))
             return null;
 
-        var list = node.List!;
-        list.Remove(node);
-        list.AddLast(node);
-        node.Value.Frame = _frame;
-        var keys = _keysOf[sprite];
-        keys.Remove(key);
-        keys.Add(key);
-        return node.Value.Image;
+        for (var i = keys.Count - 1; i >= 0; i--)
+        {
+            var key = keys[i];
+            if (key.Size != size || key.Dye != dye)
+                continue;
+
+            if (!key.Part.Contains(shown))
+            {
+                part = SKRectI.Create(size);
+                continue;
+            }
+
+            var node = _entries[key];
+            var list = node.List!;
+            list.Remove(node);
+            list.AddLast(node);
+            node.Value.Frame = _frame;
+            keys.RemoveAt(i);
+            keys.Add(key);
+            part = key.Part;
+            return node.Value.Image;
+        }
+
+        return null;
     }
 
-    /// <summary>Takes over an image that <see cref="Find"/> did not have.</summary>
-    public SKImage Add(Sprite sprite, SKImage image, Dye dye = default)
+    /// <summary>Takes over an image that <see cref="Find"/> did not have, and lets go of the parts that it holds.</summary>
+    public SKImage Add(Sprite sprite, SKSizeI size, SKRectI part, SKImage image, Dye dye = default)
     {
+        var key = new Key(sprite, size, dye, part);
+        while (_keysOf.TryGetValue(sprite, out var keys) && Within(keys, key) is { } held)
+            Remove(_entries[held].Value);
         while (_keysOf.TryGetValue(sprite, out var sizes) && sizes.Count >= ImagesPerSprite)
             Remove(_entries[sizes[0]].Value);
 
@@ -57,14 +81,13 @@ public sealed class BakeCache(long budgetBytes)
         while (Bytes > budgetBytes && (Unseen(_bakedOnce.First) ?? Unseen(_returned.First)) is { } oldest)
             Let(oldest.Value);
 
-        var key = new Key(sprite, image.Width, image.Height, dye);
         var returned = _gone.TryGetValue(key, out var gone);
         if (returned)
             Unremember(gone!);
         _entries.Add(key, (returned ? _returned : _bakedOnce).AddLast(new Entry(key, image) { Frame = _frame }));
-        if (!_keysOf.TryGetValue(sprite, out var keys))
-            _keysOf[sprite] = keys = [];
-        keys.Add(key);
+        if (!_keysOf.TryGetValue(sprite, out var known))
+            _keysOf[sprite] = known = [];
+        known.Add(key);
         return image;
     }
 
@@ -111,6 +134,18 @@ public sealed class BakeCache(long budgetBytes)
         }
 
         Unremember(sprite);
+    }
+
+    /// <summary>A part of the same picture, size and tint that lies within the key's part.</summary>
+    private static Key? Within(List<Key> keys, Key key)
+    {
+        foreach (var held in keys)
+        {
+            if (held.Size == key.Size && held.Dye == key.Dye && key.Part.Contains(held.Part))
+                return held;
+        }
+
+        return null;
     }
 
     /// <summary>The oldest of a list, unless even that one was drawn in this frame or the last.</summary>
@@ -164,7 +199,8 @@ public sealed class BakeCache(long budgetBytes)
         entry.Image.Dispose();
     }
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, Dye Dye);
+    /// <param name="Part">What the image holds, of the whole picture at <paramref name="Size"/>.</param>
+    private readonly record struct Key(Sprite Sprite, SKSizeI Size, Dye Dye, SKRectI Part);
 
     private sealed record Entry(Key Key, SKImage Image)
     {

@@ -5,7 +5,9 @@ namespace Marrowfield.Engine.Drawing;
 /// <summary>What a graphic draws with. Positions are canvas units, y down, from the object's top left corner.</summary>
 /// <param name="Alpha">That of the canvas groups above; the paints handed out here already have it.</param>
 /// <param name="PixelsPerUnit">The resolution to bake at. It ignores passing changes of scale.</param>
-public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, float Alpha, float PixelsPerUnit)
+/// <param name="Shown">The pixels of the canvas that can show, if not all: only so much of a picture is kept.</param>
+public readonly record struct DrawContext(
+    SKCanvas Canvas, SKRect Bounds, float Alpha, float PixelsPerUnit, SKRectI? Shown = null)
 {
     private static readonly SKPaint Paint = new();
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -35,26 +37,36 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, float 
     {
         var width = Maths.RoundToInt(target.Width * PixelsPerUnit);
         var height = Maths.RoundToInt(target.Height * PixelsPerUnit);
-        var dye = greyscale ? Dye.Greyscale : Dye.Of(tint);
-        if (width > 0 && height > 0 && sprite.Bake(width, height, dye) is { } image)
-            DrawImage(image, target, Fill(Color.White.WithAlpha(tint.A)));
-    }
+        if (width <= 0 || height <= 0)
+            return;
 
-    private void DrawImage(SKImage image, SKRect target, SKPaint paint)
-    {
+        var dye = greyscale ? Dye.Greyscale : Dye.Of(tint);
         var matrix = Canvas.TotalMatrix;
         var pixels = matrix.MapRect(target);
         var upright = matrix is { SkewX: 0f, SkewY: 0f, ScaleX: > 0f, ScaleY: > 0f };
-        if (!upright || MathF.Abs(pixels.Width - image.Width) > 1f || MathF.Abs(pixels.Height - image.Height) > 1f)
+        if (!upright || MathF.Abs(pixels.Width - width) > 1f || MathF.Abs(pixels.Height - height) > 1f
+            || Math.Max(width, height) > Sprite.LargestSide)
         {
-            Canvas.DrawImage(image, target, Smooth, paint);
+            if (sprite.Bake(width, height, dye) is { } image)
+                Canvas.DrawImage(image, target, Smooth, Fill(Color.White.WithAlpha(tint.A)));
             return;
         }
 
-        // Shown at its baked size: snapped to whole pixels it is both sharper and a plain copy.
+        // Shown at its baked size: snapped to whole pixels it is both sharper and a plain copy, and what lies outside
+        // the pixels that can show need not be kept. A backdrop is wider than the window, to fill a wider one.
+        var whole = SKRectI.Create((int)MathF.Round(pixels.Left), (int)MathF.Round(pixels.Top), width, height);
+        var shown = Shown is { } limits ? SKRectI.Intersect(whole, limits) : whole;
+        if (shown.Width <= 0 || shown.Height <= 0)
+            return;
+
+        shown.Offset(-whole.Left, -whole.Top);
+        if (sprite.Bake(whole.Size, shown, dye, out var part) is not { } baked)
+            return;
+
+        var paint = Fill(Color.White.WithAlpha(tint.A));
         paint.IsAntialias = false;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(pixels.Left), MathF.Round(pixels.Top), SKSamplingOptions.Default, paint);
+        Canvas.DrawImage(baked, whole.Left + part.Left, whole.Top + part.Top, SKSamplingOptions.Default, paint);
         Canvas.SetMatrix(matrix);
     }
 }

@@ -122,7 +122,8 @@ public sealed class Renderer
         var zoom = new Vector2(item.ToPixels.M11, item.ToPixels.M12).Length() / Display.PixelsPerUnit;
         var resolution = Display.PixelsPerUnit * (zoom > 1.35f ? 2f : 1f);
         canvas.SetMatrix(ToSkia(item.ToPixels));
-        var context = new DrawContext(canvas, SKRect.Create(item.Size.X, item.Size.Y), item.Alpha, resolution);
+        var context = new DrawContext(
+            canvas, SKRect.Create(item.Size.X, item.Size.Y), item.Alpha, resolution, Shown: item.Pixels);
         Log.Guard((item.Graphic, context), static call => call.Graphic!.Draw(call.context));
         canvas.RestoreToCount(saved);
     }

@@ -5,7 +5,7 @@ namespace Marrowfield.Engine.Drawing;
 /// <summary>A picture without a resolution of its own: it is baked to pixels at whatever size it is shown.</summary>
 public abstract class Sprite : EngineObject, IHoldsPixels
 {
-    private const int LargestSide = 8192;
+    internal const int LargestSide = 8192;
 
     /// <summary>The picture was drawn anew.</summary>
     public event Action? Changed;
@@ -19,13 +19,22 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     /// <summary>The picture at this many pixels. The cache owns the image: use it at once, and keep none.</summary>
     public SKImage? Bake(int width, int height, Dye dye = default)
     {
-        (width, height) = (Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
-        if (BakeCache.Shared.Find(this, width, height, dye) is { } baked)
+        var size = new SKSizeI(Math.Clamp(width, 1, LargestSide), Math.Clamp(height, 1, LargestSide));
+        return Bake(size, SKRectI.Create(size), dye, out _);
+    }
+
+    /// <summary>At least the pixels <paramref name="shown"/> of the picture at this size.</summary>
+    /// <param name="part">Where the image lies in the whole picture.</param>
+    public SKImage? Bake(SKSizeI size, SKRectI shown, Dye dye, out SKRectI part)
+    {
+        if (BakeCache.Shared.Find(this, size, shown, dye, out part) is { } baked)
             return baked;
 
-        var image = dye == default ? BakeAnew(width, height) : dye.Apply(Bake(width, height));
+        var image = dye == default
+            ? Cut(BakeAnew(size.Width, size.Height), part)
+            : dye.Apply(Bake(size, part, default, out part));
         IsOpaque = image?.AlphaType == SKAlphaType.Opaque;
-        return image == null ? null : BakeCache.Shared.Add(this, image, dye);
+        return image == null ? null : BakeCache.Shared.Add(this, size, part, image, dye);
     }
 
     public void ReleasePixels() => BakeCache.Shared.Release(this);
@@ -41,4 +50,21 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     }
 
     protected override void HandleDestroy() => BakeCache.Shared.Forget(this);
+
+    /// <summary>
+    /// Keeps only a part of the whole. The whole is baked all the same: clipped to the part, Skia would cut the curves
+    /// that cross its edges and smooth them a shade differently.
+    /// </summary>
+    private static SKImage? Cut(SKImage? whole, SKRectI part)
+    {
+        if (whole == null || (part.Width, part.Height) == (whole.Width, whole.Height))
+            return whole;
+
+        using (whole)
+        {
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            return Raster.Bake(part.Width, part.Height, canvas =>
+                canvas.DrawImage(whole, -part.Left, -part.Top, SKSamplingOptions.Default, copy));
+        }
+    }
 }

@@ -84,12 +84,12 @@ public sealed class AssetLoaderTests : IDisposable
     {
         var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
         Add(cache, sprite, (10, 10), (20, 5));
-        cache.Find(sprite, 10, 10);
+        Find(cache, sprite, 10, 10);
 
         Add(cache, sprite, (5, 20));
 
-        Assert.Null(cache.Find(sprite, 20, 5));
-        Assert.NotNull(cache.Find(sprite, 10, 10));
+        Assert.Null(Find(cache, sprite, 20, 5));
+        Assert.NotNull(Find(cache, sprite, 10, 10));
         Assert.Equal(800, cache.Bytes);
     }
 
@@ -98,12 +98,12 @@ public sealed class AssetLoaderTests : IDisposable
     {
         var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
         Add(cache, sprite, (10, 10), (20, 5), (5, 20), (10, 10));
-        cache.Find(sprite, 5, 20);
+        Find(cache, sprite, 5, 20);
 
         Add(cache, sprite, (4, 25));
 
-        Assert.NotNull(cache.Find(sprite, 10, 10));
-        Assert.Null(cache.Find(sprite, 5, 20));
+        Assert.NotNull(Find(cache, sprite, 10, 10));
+        Assert.Null(Find(cache, sprite, 5, 20));
         Assert.Equal(800, cache.Bytes);
     }
 
@@ -114,13 +114,13 @@ public sealed class AssetLoaderTests : IDisposable
         Add(cache, sprite, (10, 10));
         cache.Release(sprite);
 
-        Assert.NotNull(cache.Find(sprite, 10, 10));
+        Assert.NotNull(Find(cache, sprite, 10, 10));
         cache.EndFrame();
-        Assert.NotNull(cache.Find(sprite, 10, 10));
+        Assert.NotNull(Find(cache, sprite, 10, 10));
         cache.EndFrame();
         cache.EndFrame();
 
-        Assert.Null(cache.Find(sprite, 10, 10));
+        Assert.Null(Find(cache, sprite, 10, 10));
         Assert.Equal(0, cache.Bytes);
     }
 
@@ -129,13 +129,32 @@ public sealed class AssetLoaderTests : IDisposable
     {
         var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
         Add(cache, sprite, (10, 10), (20, 5));
-        cache.Find(sprite, 10, 10);
+        Find(cache, sprite, 10, 10);
         cache.EndFrame();
 
-        cache.Add(sprite, SKImage.Create(new SKImageInfo(5, 20)));
+        Add(cache, sprite, SKImage.Create(new SKImageInfo(5, 20)));
 
         Assert.Equal(1200, cache.Bytes);
-        Assert.NotNull(cache.Find(sprite, 20, 5));
+        Assert.NotNull(Find(cache, sprite, 20, 5));
+    }
+
+    [Fact]
+    public void A_part_serves_what_lies_within_it_and_gives_way_to_the_whole_once_another_part_is_wanted()
+    {
+        var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 10_000));
+        var (size, middle) = (new SKSizeI(40, 10), SKRectI.Create(10, 0, 20, 10));
+        cache.Add(sprite, size, middle, SKImage.Create(new SKImageInfo(20, 10)));
+
+        Assert.NotNull(cache.Find(sprite, size, SKRectI.Create(12, 2, 10, 5), default, out var part));
+        Assert.Equal(middle, part);
+        Assert.Null(cache.Find(sprite, new SKSizeI(40, 20), middle, default, out part));
+        Assert.Equal(middle, part);
+        Assert.Null(cache.Find(sprite, size, SKRectI.Create(5, 0, 20, 10), default, out part));
+        Assert.Equal(SKRectI.Create(size), part);
+
+        cache.Add(sprite, size, part, SKImage.Create(new SKImageInfo(40, 10)));
+
+        Assert.Equal(1600, cache.Bytes);
     }
 
     /// <summary>Each in a frame of its own, drawn two frames after the one before.</summary>
@@ -145,9 +164,15 @@ public sealed class AssetLoaderTests : IDisposable
         {
             cache.EndFrame();
             cache.EndFrame();
-            cache.Add(sprite, SKImage.Create(new SKImageInfo(width, height)));
+            Add(cache, sprite, SKImage.Create(new SKImageInfo(width, height)));
         }
     }
+
+    private static void Add(BakeCache cache, Sprite sprite, SKImage whole) =>
+        cache.Add(sprite, whole.Info.Size, whole.Info.Rect, whole);
+
+    private static SKImage? Find(BakeCache cache, Sprite sprite, int width, int height) =>
+        cache.Find(sprite, new SKSizeI(width, height), SKRectI.Create(width, height), default, out _);
 
     private static SKColor[] Ends(Sprite sprite)
     {

@@ -51,6 +51,32 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_picture_past_the_window_edge_shows_each_column_in_place_however_far_it_moves_in()
+    {
+        static SKColor Stripe(int x) => new((byte)(x * 4), (byte)(255 - x * 4), 0x80);
+        var stripes = PictureSprite.Record(new Vector2(400f, 50f), canvas =>
+        {
+            using var paint = new SKPaint();
+            for (var x = 0; x < 40; x++)
+            {
+                paint.Color = Stripe(x);
+                canvas.DrawRect(x * 10f, 0f, 10f, 50f, paint);
+            }
+        });
+        var image = new Image(stripes, ImageFit.Stretch);
+        using var host = HeadlessHost.WithScene(scene => scene.Add(image.At(Anchor.TopLeft).Sized(400f, 50f)));
+
+        foreach (var left in new[] { -300, -250, 1820 })
+        {
+            image.Object.Position = new Vector2(left, 0f);
+            using var picture = host.Capture();
+
+            var columns = Enumerable.Range(Math.Max(0, left), Math.Min(1920, left + 400) - Math.Max(0, left));
+            Assert.All(columns.Where(x => (x - left) % 10 == 5), x => Assert.Equal(Stripe((x - left) / 10), picture.GetPixel(x, 25)));
+        }
+    }
+
+    [Fact]
     public void A_sliced_picture_keeps_its_border_and_a_filled_one_stops_part_way()
     {
         var frame = PictureSprite.Record(new Vector2(30f), canvas =>

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Marrowfield.Foundation.Saves;
 
-// Reading a profile before the game asks for it: the menu has the one that Continue would load read on other cores.
+// Reading a profile before the game asks for it: the menu has the one that Continue would load read on another thread.
 public static partial class PSaveIO
 {
     private static readonly ConcurrentDictionary<string, Task<ReadAheadFile>> ReadAheadByPath = new();

@@ -57,7 +57,7 @@ public sealed partial class PCloudSaveManager
     private bool IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
     {
         var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..]);
-        if (condition == ProfileCondition.Sound)
+        if (condition == EProfileCondition.Sound)
         {
             UploadUnchanged(profileID);
             return false;
@@ -67,7 +67,7 @@ public sealed partial class PCloudSaveManager
 
         // One that is ahead and still loads is left to mend itself at its next save.
         return localStamp == cloudStamp
-            || (condition == ProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp));
+            || (condition == EProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp));
     }
 
     private void UploadUnchanged(string profileID)

@@ -37,6 +37,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1970-01-01", "1980-01-01")]
+    [InlineData("2296-10-13", "2107-12-31")]
+    public void A_clock_outside_the_years_that_a_zip_can_date_still_packs_under_its_own_stamp(
+        string today, string entryDate)
+    {
+        _device.Host.UtcNow = DateTimeOffset.Parse(today + "T12:00:00Z");
+
+        var blob = PCloudSaveIO.PackProfileForCloud("child")!;
+
+        Assert.Equal(_device.Host.UtcNow.ToUnixTimeMilliseconds(), PCloudSaveIO.ReadTimestampFromCloudSave(blob));
+        using var zip = new ZipArchive(new MemoryStream(blob[10..]));
+        Assert.Equal(DateTime.Parse(entryDate), Assert.Single(zip.Entries).LastWriteTime.Date);
+        Assert.Empty(_device.Host.Errors);
+    }
+
+    [Theory]
     [InlineData("15000000000000000700", 7)]
     [InlineData("00000000000000000725", 7)]
     [InlineData("00000000000000000700", -1)]

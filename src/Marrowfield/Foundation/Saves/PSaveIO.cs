@@ -118,6 +118,10 @@ public static partial class PSaveIO
 
     private static bool Fail(string message, Exception? error = null)
     {
+        _lastError = error ?? _lastError;
+        if (FailedWritesUnlogged)
+            return false;
+
         Log.Error(message);
         if (error is not null)
             Log.Exception(error);

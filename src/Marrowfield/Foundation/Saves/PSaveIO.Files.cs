@@ -104,7 +104,7 @@ public static partial class PSaveIO
             return true;
 
         // A damaged file must not push out the previous copy, which is then the only good one.
-        return Parse(FileSystem.Read(file)) is null
+        return ReadQuietly(file).Tree is null
             ? DeleteFileWhenPossible(file)
             : MoveFileWhenPossible(file, file + OldSuffix, overwrite: true);
     }

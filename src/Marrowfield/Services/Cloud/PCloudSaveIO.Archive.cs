@@ -69,7 +69,7 @@ public static partial class PCloudSaveIO
             {
                 var entry = zip.CreateEntry(path[folder.Length..].Replace('\\', '/'), level);
                 entry.LastWriteTime = ZipTime(Clock.UtcNow.ToLocalTime());
-                using var source = File.OpenRead(path);
+                using var source = PlainFile.OpenRead(path);
                 using var target = entry.Open();
                 source.CopyTo(target, CopyBufferSize);
             }
@@ -159,7 +159,7 @@ public static partial class PCloudSaveIO
         public void Restore()
         {
             // A copy is brought home at every pass until it is played here, and flushing fifty files takes a while.
-            if (!File.Exists(Path) || !File.ReadAllBytes(Path).SequenceEqual(Contents))
+            if (!PlainFile.IsPlain(Path) || !File.ReadAllBytes(Path).SequenceEqual(Contents))
                 AtomicFile.Write(Path, Contents);
             File.SetLastWriteTimeUtc(Path, Time.UtcDateTime);
         }

@@ -66,17 +66,25 @@ public static partial class PSaveIO
         }
     }
 
-    internal static TagCompound ToTag(PSaveMetadata metadata) => new(
+    public static TagCompound ToTag(PSaveMetadata metadata) => new(
         MetadataName,
         new TagInt(VersionTag, metadata.SaveVersion),
         new TagLong(TimeTag, metadata.SaveTime),
         new TagString(NameTag, metadata.Name),
         new TagString(SexTag, metadata.Sex == PCharacter.Sex.Male ? "m" : "f"));
 
-    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld)
+    /// <summary>The metadata in a file's bytes, as from a copy of the profile.</summary>
+    public static PSaveMetadata? ReadMetadata(string profileID, byte[] file) =>
+        Parse(file) is { } meta ? ToMetadata(profileID, meta) : null;
+
+    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld) =>
+        TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
+            ? ToMetadata(profileID, meta)
+            : null;
+
+    private static PSaveMetadata? ToMetadata(string profileID, TagCompound meta)
     {
-        if (!TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
-            || meta.GetTag(NameTag) is not TagString name
+        if (meta.GetTag(NameTag) is not TagString name
             || meta.GetTag(TimeTag) is not TagLong time
             || meta.GetTag(VersionTag) is not TagInt version
             || ReadSex(meta.GetTag(SexTag)) is not { } sex)

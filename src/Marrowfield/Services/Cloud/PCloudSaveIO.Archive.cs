@@ -40,7 +40,7 @@ public static partial class PCloudSaveIO
             {
                 var entry = zip.CreateEntry(path[folder.Length..].Replace('\\', '/'), level);
                 entry.LastWriteTime = ZipTime(Clock.UtcNow.ToLocalTime());
-                using var source = File.OpenRead(path);
+                using var source = PlainFile.OpenRead(path);
                 using var target = entry.Open();
                 source.CopyTo(target, CopyBufferSize);
             }

@@ -42,7 +42,8 @@ DAD: Which safe place?
 MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
-> Four arms are held out, two on each side. Straight ahead, under the chair, lies half a biscuit.
+DAD (positive, side): Arms out! One of us on each side. Come on, this way.
+> Straight ahead, under the chair, lies half a biscuit.
 PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.
     PC (thinking): Hup.
@@ -50,7 +51,7 @@ PC (thinking, front): Hmm.
     MOM: I'm not going to be smug. I'm going to be very gracious about this for years.
 * Go right, to the one who asked first.
     PC (thinking): Hup.
-    > One step. Two. Three, at a speed that surprises everyone, into a dressing gown.
+    > One step. Two. Three, at a speed that surprises even you, into a dressing gown.
     DAD: I'm not crying. It's a very absorbent dressing gown, so you can't prove it.
 * Go for the biscuit.
     PC (thinking): Hup.
@@ -97,7 +98,7 @@ PC (idle, front, slow): Ahh...
 * Ask for what you really want.
     PC (positive, front): 'Gain!
     MOM (idle): Again? Which bit?
-    > You wave both arms: the window, the toast, the two of them. All of it.
+    > You mean the window, the toast, this whole morning. All of it.
 @music tender
 DAD (positive): It's a real word. [receiver:He|She] knows what it means, and [receiver:he|she] told us.
 MOM (idle): There's been somebody in there this whole time.

@@ -89,7 +89,7 @@ public static partial class PSaveIO
     }
 
     /// <param name="replaces">The previous generation's profile, when this one is its heir.</param>
-    internal static TagCompound ToTag(PSaveMetadata metadata, string? replaces = null)
+    public static TagCompound ToTag(PSaveMetadata metadata, string? replaces = null)
     {
         var tag = new TagCompound(
             MetadataName,
@@ -108,10 +108,18 @@ public static partial class PSaveIO
             ? (meta.GetTag(ReplacesTag) as TagString)?.payload
             : null;
 
-    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld)
+    /// <summary>The metadata in a file's bytes, as from a copy of the profile.</summary>
+    public static PSaveMetadata? ReadMetadata(string profileID, byte[] file) =>
+        Parse(file) is { } meta ? ToMetadata(profileID, meta) : null;
+
+    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld) =>
+        TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
+            ? ToMetadata(profileID, meta)
+            : null;
+
+    private static PSaveMetadata? ToMetadata(string profileID, TagCompound meta)
     {
-        if (!TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
-            || meta.GetTag(NameTag) is not TagString name
+        if (meta.GetTag(NameTag) is not TagString name
             || meta.GetTag(TimeTag) is not TagLong time
             || meta.GetTag(VersionTag) is not TagInt version
             || ReadSex(meta.GetTag(SexTag)) is not { } sex)

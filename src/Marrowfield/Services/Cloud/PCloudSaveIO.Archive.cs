@@ -39,14 +39,25 @@ public static partial class PCloudSaveIO
             foreach (var path in SaveFilesUnder(folder))
             {
                 var entry = zip.CreateEntry(path[folder.Length..].Replace('\\', '/'), level);
-                entry.LastWriteTime = Clock.UtcNow.ToLocalTime();
-                using var source = File.OpenRead(path);
+                entry.LastWriteTime = ZipTime(Clock.UtcNow.ToLocalTime());
+                using var source = PlainFile.OpenRead(path);
                 using var target = entry.Open();
                 source.CopyTo(target, CopyBufferSize);
             }
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// The nearest time that a zip entry can hold, since its date counts years from 1980 in seven bits. A clock
+    /// outside those years still packs its profiles; the stamp that decides between copies is kept apart from them.
+    /// </summary>
+    private static DateTimeOffset ZipTime(DateTimeOffset time)
+    {
+        var (first, last) = (new DateTime(1980, 1, 1, 0, 0, 0), new DateTime(2107, 12, 31, 23, 59, 58));
+        var local = time.DateTime < first ? first : time.DateTime > last ? last : time.DateTime;
+        return new DateTimeOffset(local, time.Offset);
     }
 
     private static IEnumerable<string> SaveFilesUnder(string root)

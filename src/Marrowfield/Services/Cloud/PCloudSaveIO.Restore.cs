@@ -75,7 +75,7 @@ public static partial class PCloudSaveIO
     });
 
     private static bool IsInPlace(ArchivedFile file) =>
-        File.Exists(file.Path) && File.ReadAllBytes(file.Path).AsSpan().SequenceEqual(file.Contents);
+        PlainFile.IsPlain(file.Path) && File.ReadAllBytes(file.Path).AsSpan().SequenceEqual(file.Contents);
 
     private static void Replace(string folder, List<ArchivedFile> files, HashSet<string> journals)
     {

@@ -31,35 +31,6 @@ public static partial class PCloudSaveIO
         }
     }
 
-    /// <summary>Touches no file unless the whole archive is sound. Files that it does not hold stay.</summary>
-    public static bool ExtractSaveToProfile(string profileID, byte[] archive)
-    {
-        try
-        {
-            var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
-            var files = Unzip(archive, folder);
-
-            // The metadata lists the profile and the stamp calls it up to date, so these two wait for the rest.
-            string[] last = [PSaveIO.MetadataName, PSaveIO.TimestampName];
-            lock (PSaveIO.WriteLock)
-            {
-                // A save that was cut short here would otherwise be finished on top of the newer files.
-                if (!files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct().All(PSaveIO.DeleteJournal))
-                    return false;
-
-                foreach (var file in files.OrderBy(file => last.IndexOf(Path.GetFileNameWithoutExtension(file.Path))))
-                    file.Restore();
-            }
-
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"[PCloudSaveIO.ExtractSaveToProfile] Cannot extract profile {profileID}: {exception.Message}");
-            return false;
-        }
-    }
-
     private static byte[] Zip(string folder, CompressionLevel level)
     {
         using var bytes = new MemoryStream();
@@ -154,14 +125,5 @@ public static partial class PCloudSaveIO
         return table;
     }
 
-    private sealed record ArchivedFile(string Path, byte[] Contents, DateTimeOffset Time)
-    {
-        public void Restore()
-        {
-            // A copy is brought home at every pass until it is played here, and flushing fifty files takes a while.
-            if (!PlainFile.IsPlain(Path) || !File.ReadAllBytes(Path).SequenceEqual(Contents))
-                AtomicFile.Write(Path, Contents);
-            File.SetLastWriteTimeUtc(Path, Time.UtcDateTime);
-        }
-    }
+    private sealed record ArchivedFile(string Path, byte[] Contents, DateTimeOffset Time);
 }

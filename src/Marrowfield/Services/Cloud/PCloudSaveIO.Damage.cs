@@ -6,14 +6,14 @@ namespace Marrowfield.Services.Cloud;
 public static partial class PCloudSaveIO
 {
     /// <summary>Judges a profile by the files that its cloud copy could restore.</summary>
-    public static ProfileCondition InspectProfile(string profileID, byte[] cloudArchive)
+    public static EProfileCondition InspectProfile(string profileID, byte[] cloudArchive)
     {
         var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
 
         // A life is continued without its snapshots.
         string[] needed = [folder, Path.Combine(folder, PSaveIO.DataFolderName)];
         if (ReadsWhole(cloudArchive, folder, needed))
-            return ProfileCondition.Sound;
+            return EProfileCondition.Sound;
 
         List<ArchivedFile> files;
         try
@@ -23,7 +23,7 @@ public static partial class PCloudSaveIO
         catch (Exception exception)
         {
             Log.Warning($"[PCloudSaveIO.InspectProfile] The cloud copy of {profileID} is damaged: {exception.Message}");
-            return ProfileCondition.Sound;
+            return EProfileCondition.Sound;
         }
 
         var restorable = files.Where(file =>
@@ -82,7 +82,7 @@ public static partial class PCloudSaveIO
             lock (PSaveIO.WriteLock)
             {
                 return paths.Where(path => needed.Contains(Path.GetDirectoryName(path)))
-                    .All(path => InspectFile(path) == ProfileCondition.Sound);
+                    .All(path => InspectFile(path) == EProfileCondition.Sound);
             }
         }
         catch (Exception)
@@ -92,18 +92,18 @@ public static partial class PCloudSaveIO
         }
     }
 
-    private static ProfileCondition InspectFile(string path)
+    private static EProfileCondition InspectFile(string path)
     {
         var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
         if (name == PSaveIO.JournalName
             || PSaveIO.CanReadTagFromFile(folder, name)
             || PSaveIO.ReadJournal(folder)?.ContainsTag(name) == true)
         {
-            return ProfileCondition.Sound;
+            return EProfileCondition.Sound;
         }
 
         return PSaveIO.CanReadTagFromFile(folder, name, readOld: true)
-            ? ProfileCondition.Damaged
-            : ProfileCondition.Broken;
+            ? EProfileCondition.Damaged
+            : EProfileCondition.Broken;
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class PCloudSaveManager
     private string? IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
     {
         var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..]);
-        if (condition == ProfileCondition.Sound)
+        if (condition == EProfileCondition.Sound)
         {
             UploadUnchanged(profileID);
             return null;
@@ -92,7 +92,7 @@ public sealed partial class PCloudSaveManager
         if (localStamp == cloudStamp)
             return "it is damaged, and its cloud copy is as new";
 
-        return condition == ProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
+        return condition == EProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
             ? "a part of it no longer reads, and what is left of it is kept in Damaged profiles"
             : null;
     }

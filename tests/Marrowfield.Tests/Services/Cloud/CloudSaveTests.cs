@@ -105,6 +105,42 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Null(PSaveIO.ReadJournal(data));
     }
 
+    [Theory]
+    [InlineData(true, "local")]
+    [InlineData(false, "cloud")]
+    public void A_restore_is_all_or_nothing(bool obstacleHoldsAFile, string kept)
+    {
+        var obstacle = Path.Combine(Profile, "data/b.sav");
+        Directory.CreateDirectory(obstacle);
+        if (obstacleHoldsAFile)
+            PutLocally("data/b.sav/stray.sav", "stray");
+        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud"), ("/data/b.sav", "cloud")));
+
+        RunPass();
+
+        Assert.Equal(kept, LocalText);
+        Assert.Equal(obstacleHoldsAFile, Directory.Exists(obstacle));
+        Assert.Equal(obstacleHoldsAFile ? 1 : 0, Logged("Cannot extract profile child"));
+        Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
+    }
+
+    [Theory]
+    [InlineData(".child.outgoing", false, "aside")]
+    [InlineData(".child.outgoing", true, "local")]
+    [InlineData(".child.incoming", true, "local")]
+    public void A_restore_cut_short_by_a_kill_leaves_the_profile_whole(string leftover, bool isInPlace, string kept)
+    {
+        _device.Host.Stop();
+        AtomicFile.Write(Path.Combine(PSaveIO.GetSavesDir(), leftover, "data/a.sav"), "aside");
+        if (!isInPlace)
+            Directory.Delete(Profile, recursive: true);
+
+        _device.Start();
+
+        Assert.Equal(kept, LocalText);
+        Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
+    }
+
     [Fact]
     public void A_saved_game_whose_name_is_no_profile_id_is_turned_away()
     {

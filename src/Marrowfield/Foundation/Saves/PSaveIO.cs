@@ -39,10 +39,14 @@ public static partial class PSaveIO
     public static string GetSavesDir() =>
         _savesDir ?? throw new InvalidOperationException($"{nameof(InitializeNonThreadedVariables)} has not run.");
 
-    /// <summary>True for one plain folder name, which cannot lead out of the saves folder on any system.</summary>
+    /// <summary>
+    /// True for one plain folder name, which cannot lead out of the saves folder on any system. A hidden name is
+    /// never a profile: those folders hold a profile while it is being replaced.
+    /// </summary>
     public static bool IsValidProfileID([NotNullWhen(true)] string? profileID) =>
         // Windows drops trailing dots and spaces, so this refuses ".. " as well as "..".
-        profileID is [.., not ('.' or ' ')] && !profileID.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        profileID is [not '.', ..] and [.., not ('.' or ' ')]
+        && !profileID.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
     /// <exception cref="ArgumentException">The id fails <see cref="IsValidProfileID"/>.</exception>
     public static string GetProfileSaveDir(string profileName) => IsValidProfileID(profileName)
@@ -114,6 +118,10 @@ public static partial class PSaveIO
 
     private static bool Fail(string message, Exception? error = null)
     {
+        _lastError = error ?? _lastError;
+        if (FailedWritesUnlogged)
+            return false;
+
         Log.Error(message);
         if (error is not null)
             Log.Exception(error);

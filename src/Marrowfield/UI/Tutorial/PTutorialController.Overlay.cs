@@ -39,11 +39,13 @@ public sealed partial class PTutorialController
         IsPresenting = true;
         HighlightController.SetHighlight(target, step.IsHighlightInteractable, step.ScreenCenterOffset);
 
-        // The screen is shut off only while the step leaves something to press.
+        // The screen is shut off only while the step leaves something to press, and only once the player can see
+        // that it is: a click begun on the game before the dimming came belongs to the game.
         bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
-        _dimming.BlocksPointer = step.ShowFade && hasWayOn;
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
+        _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
+            && _overlay.CurrentState == PCanvasGroupFader.State.Visible && (!step.ShowWindow || TutorialWindow.IsVisible());
     }
 
     /// <summary>Asked every frame, so the answer is kept for as long as the screen stays as it is.</summary>

@@ -42,7 +42,7 @@ DAD: Which safe place?
 MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
-DAD (positive, side): Arms out! One of us on each side. Come on, this way.
+DAD (positive, side): One of us on this side, one on that. Come on, this way.
 > Straight ahead, under the chair, lies half a biscuit.
 PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.

@@ -42,7 +42,7 @@ DAD: Which safe place?
 MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
-DAD (positive, side): Arms out! One of us on each side. Come on, this way.
+DAD (positive, side): One of us on this side, one on that. Come on, this way.
 > Straight ahead, under the chair, lies half a biscuit.
 PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.
@@ -71,7 +71,7 @@ MOM (idle): No. We'll just have to have seen it.
 @PC middle
 @MOM left
 @DAD right
-> Your parents have agreed that it does not matter what you say first. Each has been coaching you in secret.
+> It has been agreed in this house that it does not matter what you say first. In secret, you have been coached twice over.
 MOM: It isn't a competition.
 if parent_relationship_type = hetero
     DAD (positive): Of course not. Da-da-da. Sorry, that's just a tune I know.
@@ -137,7 +137,7 @@ PC (positive, front): Heee.
 @location HOME_Room
 @music mystery
 @MOM right
-> It is very quiet in the attic. Your parents enjoy this for nearly a minute.
+> It is very quiet in the attic. It stays that way for nearly a minute, which is lovely, and then suspicious.
 MOM (thinking): [PCName]? I put you down just here. I remember, because I said "stay".
 @PC left
 PC (positive): Hiya.

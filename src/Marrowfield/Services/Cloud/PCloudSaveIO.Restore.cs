@@ -131,7 +131,8 @@ public static partial class PCloudSaveIO
     {
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
-            if (leaveOut.Contains(file))
+            // A pipe or a device in a file's place is damage, and would not answer either.
+            if (leaveOut.Contains(file) || !PlainFile.IsPlain(file))
                 continue;
 
             // Flushed, since the copy will be all there is once it has taken the profile's place.

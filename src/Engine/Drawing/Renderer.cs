@@ -76,6 +76,13 @@ public sealed class Renderer
         return false;
     }
 
+    /// <summary>Whether a graphic shows at all, however faintly and whatever is over it.</summary>
+    public bool Shows(Graphic graphic)
+    {
+        UpdateList();
+        return _list.Graphics.Exists(item => item.Graphic == graphic);
+    }
+
     /// <summary>Every graphic that shows, back to front.</summary>
     public IEnumerable<Graphic> VisibleGraphics()
     {

@@ -95,7 +95,7 @@ public sealed partial class PSkill
 
     private void ApplyAttributeMasteryBonus(bool verbose)
     {
-        foreach (var (attribute, amount) in Resolve(Asset.AttributeMasteryBonus))
+        foreach (var (attribute, amount) in GetMasteryBonusChanges())
         {
             if (verbose)
             {
@@ -122,6 +122,19 @@ public sealed partial class PSkill
                 GetBaseAttributeIncrease(id) + (win && !isGauge ? GetBonusAttributeIncrease(id) : 0));
         }
     }
+
+    /// <summary>What claiming the learned skill adds: the first entry of its row, if that attribute is in play.</summary>
+    public (PAttribute Attribute, int Amount)? GetUnlockBonus()
+    {
+        if (Asset.AttributeUnlockBonusById.FirstOrDefault() is not ({ } id, var amount))
+            return null;
+
+        return _attributeManager.GetAttribute(id) is { IsActive: true } attribute ? (attribute, amount) : null;
+    }
+
+    /// <summary>What the mastery bonus adds to each attribute that is in play.</summary>
+    public IEnumerable<(PAttribute Attribute, int Amount)> GetMasteryBonusChanges() =>
+        Resolve(Asset.AttributeMasteryBonus).Where(entry => entry.Attribute.IsActive);
 
     /// <summary>The next performance cannot fail: it masters the skill, or the skill is past failing.</summary>
     public bool IsNextPerformanceCertainWin() => WillNextScheduleMasterSkill() || GetWinChance() >= 1f;

@@ -39,10 +39,10 @@ public sealed partial class PSkill
     public bool IsNextPerformanceCertain =>
         IsNextPerformanceCertainWin() || WinAttributeChangesString == LossAttributeChangesString;
 
-    public string MasteryAttributeChangesString => field ??= Describe(Resolve(Asset.AttributeMasteryBonus), Colored);
+    /// <summary>What mastering the skill would give now: an attribute that is not in play yet gets nothing.</summary>
+    public string MasteryAttributeChangesString => Describe(GetMasteryBonusChanges(), Colored);
 
-    public string MasteryAttributeChangesStringBlack =>
-        field ??= Describe(Resolve(Asset.AttributeMasteryBonus), Signed);
+    public string MasteryAttributeChangesStringBlack => Describe(GetMasteryBonusChanges(), Signed);
 
     private static string Describe(IEnumerable<(PAttribute Attribute, int Amount)> changes, Func<int, string> format) =>
         string.Concat(changes

@@ -28,13 +28,14 @@ public static partial class PSaveIO
     public static PISaveFileSystem FileSystem { get; set; } = new PDiskFileSystem();
 
     /// <summary>Asks the host for its folders, which only the main thread may do. Call before anything else.</summary>
-    public static void InitializeNonThreadedVariables()
-    {
-        var host = App.Host;
-        _savesDir = host.Platform is PlatformKind.Android or PlatformKind.IOS or PlatformKind.MacOS
-            ? Path.Combine(host.Folders.PersistentData, "Save")
-            : Path.Combine(host.Folders.Documents, App.ProductName);
-    }
+    public static void InitializeNonThreadedVariables() =>
+        _savesDir = SavesDirFor(App.Host.Platform, App.Host.Folders, App.ProductName);
+
+    /// <summary>Where the saves of a platform lie, which the host may need to know before the game runs.</summary>
+    public static string SavesDirFor(PlatformKind platform, HostFolders folders, string productName) =>
+        platform is PlatformKind.Android or PlatformKind.IOS or PlatformKind.MacOS
+            ? Path.Combine(folders.PersistentData, "Save")
+            : Path.Combine(folders.Documents, productName);
 
     public static string GetSavesDir() =>
         _savesDir ?? throw new InvalidOperationException($"{nameof(InitializeNonThreadedVariables)} has not run.");
@@ -118,6 +119,10 @@ public static partial class PSaveIO
 
     private static bool Fail(string message, Exception? error = null)
     {
+        _lastError = error ?? _lastError;
+        if (FailedWritesUnlogged)
+            return false;
+
         Log.Error(message);
         if (error is not null)
             Log.Exception(error);

@@ -1,15 +1,11 @@
 namespace Marrowfield.UI.Windows;
 
 /// <summary>Fades an object in and out, on unscaled time. In a layout it stands for the object that it fades.</summary>
-/// <remarks>
-/// A fading group catches the pointer but does not react; a hidden one lets it through, and so does one that is
-/// still coming into view, since a click made then was begun on what was there before.
-/// </remarks>
+/// <remarks>A fading group catches the pointer but does not react; a hidden one lets it through.</remarks>
 public sealed class PCanvasGroupFader : SceneComponent
 {
     private readonly CanvasGroup _group = new();
     private int _currentTweenID = Tween.None;
-    private bool _isAppearing;
 
     public PCanvasGroupFader(SceneNode target, bool visible = false)
     {
@@ -95,14 +91,12 @@ public sealed class PCanvasGroupFader : SceneComponent
 
     private void Enter(State state)
     {
-        // Shown again while it shows, or called back while it goes, it was in sight all along.
-        _isAppearing = state == State.FadingIn && (CurrentState == State.Hidden || _isAppearing);
         CurrentState = state;
         if (UpdateInteractabilityState)
         {
             _group.Interactable = state == State.Visible;
             if (!KeepBlocksRaycastsState)
-                _group.BlocksPointer = state != State.Hidden && !_isAppearing;
+                _group.BlocksPointer = state != State.Hidden;
         }
 
         EventStateChanged?.Invoke(state);

@@ -1,12 +1,12 @@
-using System.Text.RegularExpressions;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Controls;
 using static Marrowfield.Tests.Development.Skills.SkillWorld;
+using static Marrowfield.Tests.Fixtures.Promise;
 
 namespace Marrowfield.Tests.Development.Skills;
 
 /// <summary>What a card or a tooltip says a performance will give is what the performance then gives.</summary>
-public sealed partial class SkillPromiseTests
+public sealed class SkillPromiseTests
 {
     // Crawling as the shipped table has it: a win adds half again to everything but the gauges.
     private static readonly SkillsTuple Crawling = Skill("Crawling") with
@@ -86,26 +86,34 @@ public sealed partial class SkillPromiseTests
         Assert.Equal(skill.IsMastered(), wins == needed);
     }
 
-    /// <summary>Each attribute of a promise, and the lowest and highest change that it allows.</summary>
-    private static Dictionary<string, (int Low, int High)> Read(string promise) =>
-        Figure().Matches(promise).ToDictionary(
-            match => match.Groups["id"].Value,
-            match =>
-            {
-                int first = int.Parse(match.Groups["first"].Value);
-                if (!match.Groups["second"].Success)
-                    return (first, first);
+    [Fact]
+    public void Claiming_and_mastering_promise_only_what_they_give_to_attributes_in_play()
+    {
+        var tables = Tables(Skill("Running") with
+        {
+            MasteryWinIncrease = 1f,
+            UnlockBonus = ["Luck*2"],
+            MasteryAttributeBonus = ["Luck*5", "Memory*3"],
+            AttributeValueChanges = [],
+        });
+        var luck = SmallWorld.Attribute("Luck", 10) with { UnlockTurn = 3 };
+        using var game = new TestGame(tables with { Attributes = new() { Rows = [.. tables.Attributes.Rows, luck] } });
+        var skill = game.Skill("Running");
+        Assert.Null(skill.GetUnlockBonus());
+        var promise = Read(skill.MasteryAttributeChangesString);
+        int memory = game.Attribute("Memory").Value;
 
-                string second = match.Groups["second"].Value;
-                int other = second[0] is '+' or '-' ? int.Parse(second) : Math.Sign(first) * int.Parse(second);
-                return (Math.Min(first, other), Math.Max(first, other));
-            });
+        game.Learn("Running").PerformSkill(win: true, verbose: false);
+
+        Assert.Equal(new() { ["Memory"] = (3, 3) }, promise);
+        Assert.Equal((memory + 3, 10), (game.Attribute("Memory").Value, game.Attribute("Luck").Value));
+        game.SkipToTurn(3);
+        Assert.Equal(["Luck", "Memory"], Read(skill.MasteryAttributeChangesString).Keys);
+    }
 
     private static Dictionary<string, (int Low, int High)> Exactly(
         Dictionary<PAttribute, (int OldValue, int Change)> gains) =>
         gains.Where(gain => gain.Value.Change != 0)
             .ToDictionary(gain => gain.Key.GetId(), gain => (gain.Value.Change, gain.Value.Change));
 
-    [GeneratedRegex(@"<sprite name=(?<id>\w+)>(?:<color=#\w+>)?(?<first>[+-]\d+)(?:–(?<second>[+-]?\d+))?")]
-    private static partial Regex Figure();
 }

@@ -135,6 +135,7 @@ public sealed class TwoDevicesTests : IDisposable
         Continue(_desk);
         var parent = _desk.Get<PSaveManager>().ProfileID;
         var data = _desk.Get<PSaveManager>().GetSerializableSaveDirectory();
+        _desk.WaitFor(() => !_desk.Get<PSaveManager>().IsWriting);
         var files = Directory.GetFiles(data).ToDictionary(file => file, File.ReadAllBytes);
 
         _desk.Get<PGameManager>().StartNewGeneration(spouse: null);

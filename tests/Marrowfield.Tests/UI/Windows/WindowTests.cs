@@ -62,15 +62,16 @@ public sealed class WindowTests
         }
     }
 
-    /// <summary>Each click is pressed and released in the frames that the window's changes allow between them.</summary>
+    /// <summary>A fading window catches the pointer without reacting, and a hidden one lets it through.</summary>
     [Theory]
     [InlineData("press show release", "behind")]
-    [InlineData("show click", "behind")]
+    [InlineData("press show wait release", "behind")]
+    [InlineData("show click", "")]
     [InlineData("show wait click", "window")]
+    [InlineData("show wait press hide wait release", "")]
     [InlineData("show wait hide click", "")]
-    [InlineData("show wait hide show click", "")]
     [InlineData("show wait hide wait click", "behind")]
-    public void A_click_goes_to_what_the_player_saw_when_they_began_it(string gestures, string expected)
+    public void A_click_goes_to_what_was_pressed_whatever_came_over_it_since(string gestures, string expected)
     {
         var window = new PUIWindow().Holding(new Button(() => _events.Add("window")).Fill());
         using var host = Start(new Button(() => _events.Add("behind")).Fill(), window);

@@ -43,6 +43,13 @@ public sealed class SkillCheck : ContentCheck
         Require(skill, skill.UnlockBonus.Count <= 1, "one unlock bonus, since only the first counts");
         Require(skill, skill is { BaseWinRate: >= 0 and <= 1, MasteryWinIncrease: > 0 });
 
+        // The tooltip names the row's lowest price, which the game's own bounds on all prices must not overrule.
+        if (skill.Type == "normal" && Tables.Defaults.Rows is [var bounds, ..])
+        {
+            Require(skill, skill.MinimalKnowledgePrice >= bounds.SkillMinimalPrice
+                && skill.MaximalKnowledgePrice <= bounds.SkillMaximalPrice, "prices within the defaults' bounds");
+        }
+
         // A free activity could be repeated without end.
         if (skill.MandatoryLocations.Count + skill.OptionalLocations.Count > 0)
             Require(skill, skill.LocationPerformanceAPCost > 0);

@@ -26,6 +26,33 @@ public class DamagedLifeTests
         }
     }
 
+    [Theory]
+    [InlineData("data/turn_data.sav")]
+    [InlineData("time.sav")]
+    [InlineData("preferences.json")]
+    public void A_named_pipe_in_place_of_a_file_reads_as_damage_and_is_never_opened(string file)
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        game.Saves.SaveAll();
+        game.Host.Step();
+        game.Saves.SaveAll();
+        var before = game.Snapshot();
+
+        NamedPipe? pipe = null;
+        game.Reload(whileClosed: folder => pipe = new NamedPipe(
+            file == "preferences.json" ? Path.Combine(game.Host.Folders.PersistentData, file) : Path.Combine(folder, file)));
+        using (pipe)
+        {
+            Assert.Equal(before, game.Snapshot());
+            game.SkipToTurn(4);
+            game.Reload();
+
+            Assert.Equal(4, game.Turn);
+            Assert.False(pipe!.WasOpened);
+        }
+    }
+
     [Fact]
     public void Wherever_the_game_dies_in_saving_a_new_turn_it_comes_back_wholly_in_one_turn_or_the_other()
     {

@@ -64,6 +64,14 @@ public sealed class ContentTests : IDisposable
                 tables => tables,
                 Maps.Replace("CITY_Park", "City_Park"),
                 "settings/maps.json, line 3: \"City_Park\" is written \"CITY_Park\" in the tables"),
+            ["a text that is not written"] = (
+                tables => tables,
+                Maps.Replace("\"city\": {", "\"city\": {\n    \"title\": \"Maps/Nowhere\","),
+                "settings/maps.json, line 3: \"Maps/Nowhere\" is no text of text/Maps.tsv"),
+            ["a picture that is not drawn"] = (
+                tables => tables,
+                Maps.Replace("\"city\": {", "\"city\": {\n    \"picture\": \"maps/nowhere\","),
+                "settings/maps.json, line 3: \"maps/nowhere\" is no picture of art/maps"),
         };
 
     private const string Maps = """

@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Marrowfield.Engine.Assets;
+using Marrowfield.Engine.Localization;
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
 
@@ -9,7 +11,8 @@ namespace Marrowfield.Tests.Content;
 /// <summary>
 /// Every id that the tables and the settings give names a row. What a column names is read from its name, so a new
 /// column or table is checked as soon as it is named after what it holds; and any word that is shaped like an id with
-/// a prefix (<c>CITY_Park</c>, <c>TEACHER_ES</c>), in a cell or in a settings file, must name a row of some table.
+/// a prefix (<c>CITY_Park</c>, <c>TEACHER_ES</c>), in a cell or in a settings file, must name a row of some table. A
+/// setting that names a text (<c>SkillTreeUI/Tab_Baby</c>) or a picture (<c>exam/tile_1</c>) must find it.
 /// </summary>
 public sealed partial class ReferenceCheck : ContentCheck
 {
@@ -66,15 +69,32 @@ public sealed partial class ReferenceCheck : ContentCheck
             new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
         var byCase = everyId.GroupBy(id => id, StringComparer.OrdinalIgnoreCase)
             .ToDictionary(group => group.Key, group => group.First(), StringComparer.OrdinalIgnoreCase);
-        foreach (var word in StringsOf(document.RootElement).SelectMany(text => Separator().Split(text)).Distinct())
+        string Where(string text) =>
+            $"{file}, line {Array.FindIndex(lines, line => line.Contains(text, StringComparison.Ordinal)) + 1}";
+
+        var strings = StringsOf(document.RootElement).Distinct().ToList();
+        foreach (var word in strings.SelectMany(text => Separator().Split(text)).Distinct())
         {
-            var line = Array.FindIndex(lines, each => each.Contains(word, StringComparison.Ordinal)) + 1;
             if (IdShape().IsMatch(word) && !everyId.Contains(word))
-                Report($"{file}, line {line}", $"\"{word}\" names no row of a table");
+                Report(Where(word), $"\"{word}\" names no row of a table");
             else if (byCase.TryGetValue(word, out var id) && id != word && IdShape().IsMatch(id))
-                Report($"{file}, line {line}", $"\"{word}\" is written \"{id}\" in the tables");
+                Report(Where(word), $"\"{word}\" is written \"{id}\" in the tables");
+        }
+
+        // A text is named by its file and key, and a picture by its folder under art and its name.
+        HashSet<string> textFiles = [.. Localizer.Terms.Where(term => term.Contains('/')).Select(FolderOf)];
+        foreach (var text in strings.Where(text => Address().IsMatch(text)))
+        {
+            var folder = FolderOf(text);
+            if (textFiles.Contains(folder) && !(Localizer.TryGet(text, out var words) && words.Trim() != ""))
+                Report(Where(text), $"\"{text}\" is no text of text/{folder}.tsv");
+            else if (Directory.Exists(ContentFiles.PathOf($"art/{folder}")) && AssetLoader.Load<Sprite>(text) is null)
+                Report(Where(text), $"\"{text}\" is no picture of art/{folder}");
         }
     }
+
+
+    private static string FolderOf(string address) => address[..address.IndexOf('/')];
 
     private IEnumerable<string> SettingsFiles() =>
         ((string[])["settings", "audio"])
@@ -113,6 +133,9 @@ public sealed partial class ReferenceCheck : ContentCheck
     // An upper-case prefix, an underscore and a name: a place, a skill, a teacher or an exam task.
     [GeneratedRegex("^[A-Z]+_[A-Za-z0-9_]*[a-z0-9][A-Za-z0-9_]*$")]
     private static partial Regex IdShape();
+
+    [GeneratedRegex("^[A-Za-z_]+/[A-Za-z0-9_/-]+$")]
+    private static partial Regex Address();
 
     [GeneratedRegex(@"[\s/,;|:]+")]
     private static partial Regex Separator();

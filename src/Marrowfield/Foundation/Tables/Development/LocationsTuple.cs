@@ -33,7 +33,7 @@ public sealed record LocationsTuple : ITableRow
     /// <summary>0 for a place that only a skill or a perk opens.</summary>
     public int UnlockTurn { get; init; }
 
-    /// <summary>Left blank: no place holds a minigame, and nothing reads these three.</summary>
+    /// <summary>Left blank with the next: no place holds a minigame, and nothing reads either.</summary>
     public string MinigameID { get; init; } = "";
 
     public int MinigameAPCost { get; init; }

@@ -56,22 +56,18 @@ public sealed class ContentTests : IDisposable
                 tables => tables with { Expectations = new() { Rows = [new() { ID = "Out", ArgIDs = ["CITY_Pk"] }] } },
                 Maps,
                 "tables/Expectations.csv, row 2 (Out): expected \"CITY_Pk\" in ArgIDs to name a row of a table"),
-            ["a misspelt place in a settings file"] = (
-                tables => tables,
+            ["a misspelt place in a settings file"] = InMaps(
                 Maps.Replace("CITY_Park", "CITY_Prak"),
-                "settings/maps.json, line 3: \"CITY_Prak\" names no row of a table"),
-            ["a place in the wrong case in a settings file"] = (
-                tables => tables,
+                "\"CITY_Prak\" names no row of a table"),
+            ["a place in the wrong case in a settings file"] = InMaps(
                 Maps.Replace("CITY_Park", "City_Park"),
-                "settings/maps.json, line 3: \"City_Park\" is written \"CITY_Park\" in the tables"),
-            ["a text that is not written"] = (
-                tables => tables,
+                "\"City_Park\" is written \"CITY_Park\" in the tables"),
+            ["a text that is not written"] = InMaps(
                 Maps.Replace("\"city\": {", "\"city\": {\n    \"title\": \"Maps/Nowhere\","),
-                "settings/maps.json, line 3: \"Maps/Nowhere\" is no text of text/Maps.tsv"),
-            ["a picture that is not drawn"] = (
-                tables => tables,
+                "\"Maps/Nowhere\" is no text of text/Maps.tsv"),
+            ["a picture that is not drawn"] = InMaps(
                 Maps.Replace("\"city\": {", "\"city\": {\n    \"picture\": \"maps/nowhere\","),
-                "settings/maps.json, line 3: \"maps/nowhere\" is no picture of art/maps"),
+                "\"maps/nowhere\" is no picture of art/maps"),
         };
 
     private const string Maps = """
@@ -166,6 +162,9 @@ public sealed class ContentTests : IDisposable
                 new FigureCheck().FindProblems(tables, content.Root),
                 problem => problem.StartsWith("tables/")));
     }
+
+    private static (Func<DesignTables, DesignTables>, string, string) InMaps(string maps, string report) =>
+        (tables => tables, maps, $"settings/maps.json, line 3: {report}");
 
     private static DesignTables WithSkill(DesignTables tables, int index, Func<SkillsTuple, SkillsTuple> change) =>
         tables with

@@ -28,14 +28,7 @@ public sealed class SkillCheck : ContentCheck
     {
         RequireTexts(skill, $"Skills/{skill.ID}", $"SkillDescriptions/{skill.ID}", $"SkillTrees/{skill.SkillTreeID}");
         Require(skill, skill.Type is "normal" or "work" or "entertainment");
-        RequireIds(skill, Tables.Attributes, skill.Reliance);
-        RequireAttributes(skill, skill.AttributeValueChanges);
-        RequireAttributes(skill, skill.MasteryAttributeBonus);
-        RequireAttributes(skill, skill.UnlockBonus);
-        RequireIds(skill, Tables.Skills, skill.ChildSkills.Concat(skill.BlockedSkills));
-        RequireIds(skill, Tables.Locations, IfGiven(skill.UnlockedLocation));
-        RequireIds(skill, Tables.Perks, IfGiven(skill.MasteryPerkID));
-        RequirePlaces(skill, skill.MandatoryLocations.Concat(skill.OptionalLocations));
+        RequireOneBedroom(skill, skill.MandatoryLocations.Concat(skill.OptionalLocations));
         Require(skill, skill.ChildSkills.Count <= 2);
         Require(skill, ParentsOf(skill).Count() <= 1);
 

@@ -80,12 +80,15 @@ public sealed class PIntroController : SceneComponent
         _heroWriter.Clear();
         Tween.Cancel(ref _buttonDelayID);
         _buttonFader.FadeOutInstantly();
-        if (step.ShowParentsChoiceDialog)
-            ParentChoiceWindow.Show();
-        else if (step.ShowSexChoiceDialog)
-            SexChoiceWindow.Show();
+        if (step.ShowParentsChoiceDialog || step.ShowSexChoiceDialog)
+        {
+            _letter.Fader.FadeOut();
+            (step.ShowParentsChoiceDialog ? (PUIWindow)ParentChoiceWindow : SexChoiceWindow).Show();
+        }
         else
+        {
             Write(step, letterMoves: previous != null && previous.DisplaysInLetter != step.DisplaysInLetter);
+        }
     }
 
     private void Write(PIntroStepAsset step, bool letterMoves)
@@ -99,6 +102,8 @@ public sealed class PIntroController : SceneComponent
         }
 
         _letter.SetState(step.LetterVisibilityState, animate: true);
+        if (_letter.Fader.CurrentState is PCanvasGroupFader.State.Hidden or PCanvasGroupFader.State.FadingOut)
+            _letter.Fader.FadeIn();
         var writer = step.DisplaysInLetter ? _letter.Writer : _heroWriter;
         var delay = WritingDelay + (letterMoves ? _letter.LetterTweenDuration : 0f);
         writer.Write(step.DisplayText, OfferButtons, delay);

@@ -5,7 +5,7 @@ using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Tests.WholeLives;
 
-/// <summary>What each screen explains stays in sight, at the window sizes that players have, from birth to the first exam.</summary>
+/// <summary>What each screen explains stays in sight, at the sizes of players' windows, from birth to the first exam.</summary>
 public sealed class TutorialPlacementTests
 {
     [Theory]

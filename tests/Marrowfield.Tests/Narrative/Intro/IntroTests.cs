@@ -9,6 +9,7 @@ namespace Marrowfield.Tests.Narrative.Intro;
 
 public sealed class IntroTests
 {
+    /// <summary>The letter is put away, rather than showing at the edges, while a window asks over it.</summary>
     [Theory]
     [InlineData(true, EParentType.Strict)]
     [InlineData(false, EParentType.Lax)]
@@ -19,11 +20,14 @@ public sealed class IntroTests
         game.WaitForFades();
         var intro = game.Find<PIntroController>();
         var parents = intro.ParentChoiceWindow;
+        var letter = game.Find<PIntroLetterController>().Object;
 
         while (intro.IsAlive())
         {
             game.Press(Key.Space);
             game.Host.Run(1.5f);
+            if (parents.IsVisible() || intro.SexChoiceWindow.IsVisible())
+                Assert.DoesNotContain(App.Renderer.VisibleGraphics(), graphic => graphic.Object.IsWithin(letter));
             if (parents.IsVisible())
             {
                 foreach (var index in new[] { 0, 6, 7 })

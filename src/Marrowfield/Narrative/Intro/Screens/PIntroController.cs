@@ -80,15 +80,11 @@ public sealed class PIntroController : SceneComponent
         // sky has new words to write.
         Tween.Cancel(ref _buttonDelayID);
         _buttonFader.FadeOutInstantly();
-        if (step.ShowParentsChoiceDialog)
+        if (step.ShowParentsChoiceDialog || step.ShowSexChoiceDialog)
         {
             HeroTextWriter.Clear();
-            ParentChoiceWindow.Show();
-        }
-        else if (step.ShowSexChoiceDialog)
-        {
-            HeroTextWriter.Clear();
-            SexChoiceWindow.Show();
+            _letter.Fader.FadeOut();
+            (step.ShowParentsChoiceDialog ? (PUIWindow)ParentChoiceWindow : SexChoiceWindow).Show();
         }
         else
         {
@@ -107,6 +103,8 @@ public sealed class PIntroController : SceneComponent
         }
 
         _letter.SetState(step.LetterVisibilityState, animate: true);
+        if (_letter.Fader.CurrentState is PCanvasGroupFader.State.Hidden or PCanvasGroupFader.State.FadingOut)
+            _letter.Fader.FadeIn();
         var writer = step.DisplaysInLetter ? _letter.Writer : HeroTextWriter;
         var delay = WritingDelay + (letterMoves ? _letter.LetterTweenDuration : 0f);
         writer.Write(step.DisplayText, OfferButtons, delay);

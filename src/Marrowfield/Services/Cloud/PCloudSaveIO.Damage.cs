@@ -32,6 +32,24 @@ public static partial class PCloudSaveIO
             return restorable.Select(file => InspectFile(file.Path)).DefaultIfEmpty().Max();
     }
 
+    /// <summary>When the copy's profile was last saved, in Unix seconds, by the metadata that it holds.</summary>
+    public static long? ReadArchivedSaveTime(string profileID, byte[] cloudArchive)
+    {
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(cloudArchive));
+            var file = PSaveIO.GetFullSavePath("", PSaveIO.MetadataName);
+            return zip.Entries.FirstOrDefault(entry => entry.FullName.TrimStart('/', '\\') == file) is { } meta
+                ? PSaveIO.ReadMetadata(profileID, Unzip(meta, Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID))).Contents)?.SaveTime
+                : null;
+        }
+        catch (Exception)
+        {
+            // A copy that cannot say when it was saved is not known to be newer.
+            return null;
+        }
+    }
+
     /// <summary>Zips what is left of a profile that an older copy is about to replace.</summary>
     public static bool TryKeepDamagedProfile(string profileID, long stamp)
     {

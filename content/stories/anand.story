@@ -5,7 +5,7 @@ Story of ANAND
 @music playful
 @PC left
 @ANAND right
-> It is a warm day, but the clinic has the heater on. The doctor is wearing a jumper under his white coat.
+> It is a warm day, but the clinic has the heater on full. Somebody is wearing a jumper under a white coat.
 ANAND: Come in, sit down. What seems to be the trouble?
 PC: Nothing. I was looking at the fish.
 ANAND (thinking): Nothing! And how long have you had it? I must warn you, it can lead to something.
@@ -27,7 +27,7 @@ ANAND (idle): You have the stare for it. I could use somebody on Saturdays. Wher
 * On the home visits, carrying the bag.
     @set post = rounds
     ANAND: It weighs as much as a calf, and everybody lives upstairs. But you will see what is in their fridges, which they never bring in.
-> He sees you out, yawning, and turns the heater up.
+> You are seen out, with a yawn, and behind you the heater goes up.
 
 == anand_bones
 @skill CAR_MED_Anatomy
@@ -42,7 +42,7 @@ ANAND: The thyroid. It is the boiler dial. Too high, and you are hot, thin and f
 PC (idle): What's the joke for that one?
 ANAND (thinking, slow): Ah, it is one of my best. Why did the thyroid... It goes into a shop. No.
 @music sad
-> The fish tank bubbles. He has undone his top button, you notice. His collars have been getting tight.
+> The fish tank bubbles. A top button has been undone, you notice. The collars have been getting tight.
 ANAND (idle, away): It will come back. And this is the, the long one. In the arm. It is the funniest one, that's the whole point of it.
 PC (slow): The humerus.
 ANAND (negative): I have said that word every day for thirty years.
@@ -64,13 +64,13 @@ ANAND (front): Every morning, shaving. I check each prescription three times, an
 @music calm
 @PC left
 @ANAND right
-> Saturday, after the last patient. Dr Anand has put himself in the wrong chair.
+> Saturday, after the last patient. Somebody has sat down in the wrong chair: the patient's.
 ANAND: Today you are the doctor. Sit, so that you look as if you have all day. Ask, and then say nothing for one minute. Most of us last a quarter of it.
 PC: What seems to be the trouble?
 ANAND (slow): It's my knee, doctor.
-> You say nothing. It is like holding in a sneeze. He tells you all about the knee, in a voice that has grown oddly hoarse.
+> You say nothing. It is like holding in a sneeze. The whole story of the knee comes out, in a voice that has grown oddly hoarse.
 ANAND (idle): Very good. Now I thank you, and get my coat. Watch, for this is the only part that matters. Nobody says what they came for until they have hold of the door.
-> He has hold of the door. The ends of his eyebrows have gone, you notice, as though rubbed out.
+> A hand is on the door. The ends of both eyebrows have gone, you notice, as though rubbed out.
 @music tender
 ANAND (away, slow): By the way, doctor.
 PC (idle): Yes?
@@ -89,7 +89,7 @@ ANAND (idle): I am not sure. I was hoping that you would know.
     @set door = truth
     PC (idle): It might be what your father had. I don't know. I'll sit in the waiting room, either way.
     ANAND (front): That is the correct answer. I have given it many times. I had no idea that it weighed so much.
-> He lets go of the door, and looks about for his scarf. It is June, and he is wearing it.
+> The door is let go of, and there is a hunt for a scarf. It is June, and the scarf is already on.
 
 == anand_diagnosis
 @skill CAR_MED_Diagnosis
@@ -97,7 +97,7 @@ ANAND (idle): I am not sure. I was hoping that you would know.
 @music mystery
 @PC left
 @ANAND right
-> Dr Anand is sure that he is losing his mind, as his father did, and this is his last day. He has been rolling up the eye chart for twenty minutes.
+> It is to be the clinic's last day: a mind is going, as a father's once did, and that is the end of it. The eye chart has been rolling up for twenty minutes.
 if post = people
     PC (thinking): Mrs Budge says you look just like she did before her tablets. I thought she was only being competitive.
 if post = records
@@ -109,13 +109,13 @@ PC (idle): You decided on it, and then you stopped looking. Sit down. Cold. Tire
 ANAND (thinking): Well, doctor? What have I got?
 * It's your heart.
     ANAND (idle): That would do for the pulse and the hands. But no heart ever took an interest in eyebrows. They only go when the...
-    > He stops. His fingers have crept up to his collar. He swallows.
+    > Silence. Fingers creep up to the collar, and there is a swallow.
 * It's your thyroid.
     PC: The boiler's turned down. You told me yourself. It goes into a shop.
-    > He opens his mouth to explain why not. His fingers creep up to his collar. He swallows.
+    > A mouth opens to explain why not. Fingers creep up to the collar, and there is a swallow.
 * It's the heater. It is giving off fumes.
     ANAND (idle): Oh, good! Always ask that, it saves lives. But the fish are well, and so are you. And why should I want it on, in June, unless...
-    > He stops. His fingers have crept up to his collar. He swallows.
+    > Silence. Fingers creep up to the collar, and there is a swallow.
 ANAND (negative, slow): The thyroid. I have found it in half this town. I found it in a woman on a <i>bus</i>. Nurse! Take some of my blood!
 @music happy
 > It is one small white tablet, every morning. Eight weeks later, the clinic has all its windows open.
@@ -129,4 +129,5 @@ if door = comfort
 if door = truth
     ANAND: Horribly. But whenever I pictured that waiting room, there was somebody in the next chair. I say it differently now, to mine.
 ANAND (positive): And it has come back! The thyroid goes into a shop, and they say, "Can we help you?" And it says, "No, I'm just having a <i>gland</i> round."
-> You groan. He listens to it carefully, and says that you are in perfect health.
+> You groan.
+ANAND (idle): Again, please. Mm. That is a groan in perfect health.

@@ -42,7 +42,8 @@ DAD: Which safe place?
 MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
-> Four arms are held out, two on each side. Straight ahead, under the chair, lies half a biscuit.
+DAD (positive, side): One of us on this side, one on that. Come on, this way.
+> Straight ahead, under the chair, lies half a biscuit.
 PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.
     PC (thinking): Hup.
@@ -50,7 +51,7 @@ PC (thinking, front): Hmm.
     MOM: I'm not going to be smug. I'm going to be very gracious about this for years.
 * Go right, to the one who asked first.
     PC (thinking): Hup.
-    > One step. Two. Three, at a speed that surprises everyone, into a dressing gown.
+    > One step. Two. Three, at a speed that surprises even you, into a dressing gown.
     DAD: I'm not crying. It's a very absorbent dressing gown, so you can't prove it.
 * Go for the biscuit.
     PC (thinking): Hup.
@@ -70,7 +71,7 @@ MOM (idle): No. We'll just have to have seen it.
 @PC middle
 @MOM left
 @DAD right
-> Your parents have agreed that it does not matter what you say first. Each has been coaching you in secret.
+> It has been agreed in this house that it does not matter what you say first. In secret, you have been coached twice over.
 MOM: It isn't a competition.
 if parent_relationship_type = hetero
     DAD (positive): Of course not. Da-da-da. Sorry, that's just a tune I know.
@@ -97,7 +98,7 @@ PC (idle, front, slow): Ahh...
 * Ask for what you really want.
     PC (positive, front): 'Gain!
     MOM (idle): Again? Which bit?
-    > You wave both arms: the window, the toast, the two of them. All of it.
+    > You mean the window, the toast, this whole morning. All of it.
 @music tender
 DAD (positive): It's a real word. [receiver:He|She] knows what it means, and [receiver:he|she] told us.
 MOM (idle): There's been somebody in there this whole time.
@@ -136,7 +137,7 @@ PC (positive, front): Heee.
 @location HOME_Room
 @music mystery
 @MOM right
-> It is very quiet in the attic. Your parents enjoy this for nearly a minute.
+> It is very quiet in the attic. It stays that way for nearly a minute, which is lovely, and then suspicious.
 MOM (thinking): [PCName]? I put you down just here. I remember, because I said "stay".
 @PC left
 PC (positive): Hiya.

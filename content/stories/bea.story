@@ -34,7 +34,7 @@ BEA (idle, front): It is.
 @music mystery
 @PC left
 @BEA right
-> Bea has called a meeting under the slide. She has brought one raisin each.
+> A meeting has been called under the slide. There is one raisin each.
 BEA (negative): I'm going to tell you Nine. You have to hold my sleeve.
 BEA (slow): It's in my wall. When the big light goes off. It goes knock. Knock. Knock.
 PC (thinking): Is it the stairs?
@@ -55,7 +55,7 @@ BEA (negative, side): I don't want a go! What would I even knock?
     BEA (thinking): What if it comes <i>out</i>?
     PC: Then you say sorry, I didn't know you were in there.
 BEA (idle): All right. If I'm not here tomorrow you can have my peg.
-> She eats both raisins, for strength.
+BEA (thinking): I'm having both raisins, though. For strength.
 
 == bea_answer
 @location CITY_Park
@@ -87,9 +87,9 @@ PC (positive): I will.
 @music tense
 @PC left
 @BEA right
-> Saturday. A tartan trolley sheds a wheel, and your family ends up carrying Mrs Crake's potatoes home. You are sent upstairs for her glasses.
-> By the bed, the wallpaper has worn through in one small patch. Her stick is leaning under it. When you come down, she can tell that you have seen.
-> "I heard her crying, that first winter," she says. "I'm no good face to face. You'll not tell her. She'd be so disappointed."
+> Saturday. A tartan trolley sheds a wheel, and your family ends up carrying the potatoes home to the Crake house. You are sent upstairs for Mrs Crake's glasses.
+> By the bed, the wallpaper has worn through in one small patch, with a walking stick leaning under it. When you come down, Mrs Crake can tell that you have seen.
+> "I heard the little one crying, that first winter," says Mrs Crake. "I'm no good face to face. You'll not tell. It would be such a disappointment."
 BEA (positive): There you are! You went in the <i>Crake house</i>. Were there bones?
 PC (thinking, away): Mostly potatoes.
 BEA (idle): I'm up to a hundred and six. A hundred and six is a hedgehog in a yoghurt pot.
@@ -102,8 +102,8 @@ BEA (idle): You've gone a funny colour. What did you see in there?
     BEA (negative, slow): No it isn't.
     BEA (negative, away): I told Nine <i>everything</i>. I did a whole song about her nose.
     @music sad
-    > That night Bea does not knock, and neither does the wall. It goes on for nineteen nights.
-    > On the twentieth morning there are seven frisbees on Bea's step, washed. She takes one back round, and stays for tea.
+    > That night nobody knocks next door, and neither does the wall. It goes on for nineteen nights.
+    > On the twentieth morning there are seven frisbees on the step, washed. Somebody takes one back round to the Crake house, and stays for tea.
 * Keep the secret. It belongs to Mrs Crake too.
     @set told = no
     PC (idle, side): Your frisbees. She stands her plants on them.
@@ -117,7 +117,7 @@ BEA (idle): You've gone a funny colour. What did you see in there?
 @music sad
 @PC left
 @BEA right
-> Bea is twelve, and has finally grown into the raincoat. She is sitting on the end of the pier with the book shut.
+> The end of the pier, on a grey Saturday. The book lies shut on the boards, and the wind cannot get into it.
 BEA (negative, away): It's stopped. Three weeks now. I didn't know a wall could be that quiet.
 if told = yes
     BEA (negative, side): They've put her in Larch House, at the end of the bus line. I went once. She asked if I'd come about the curtains.
@@ -127,14 +127,14 @@ if told = yes
     * Get on the bus with her, even if it goes badly.
         @set nine = met
         PC (idle): It's allowed. But there's a bus at ten past, and I've got two fares.
-        > It goes badly for forty minutes. Then Bea, getting up to leave, catches the bed table with her knuckles.
+        > It goes badly for forty minutes. Then, on the way out, somebody's knuckles catch the bed table: knock.
         @music tender
-        > Mrs Crake does not open her eyes. Her hand creeps across the blanket and knocks three times.
+        > Mrs Crake's eyes stay shut. A hand creeps across the blanket and knocks three times.
     * Tell her it's allowed. She is only twelve.
         @set nine = missed
         PC (idle): It's allowed. You had all those Thursdays.
         BEA (idle): Thanks. I'll go at Easter. When I'm better at it.
-        > She sleeps properly that night, for the first time in weeks. By Easter there is no need to go.
+        > That night, for the first time in weeks, the house next door sleeps properly. By Easter there is no need to go.
 if told = no
     BEA (thinking, side): I expect I grew out of it. That's what happens, isn't it? You get a locker and your ghost leaves.
     BEA (idle): Everything's going. Even the Crake's been carted off to Larch House. There's a skip.
@@ -144,7 +144,7 @@ if told = no
         @set nine = met
         PC (negative, side): Because it's her, Bea. It's always been her. I saw the wallpaper.
         BEA (negative, slow): I crossed the <i>road</i> from her. And you let me.
-        > She does not speak to you on the bus. At Larch House she stands outside room six for a long time, and then knocks on the wall.
+        > Not a word is said on the bus. At Larch House, outside room six, it is a long time before anyone knocks on the wall.
         @music tender
         > There is a pause, and the sound of somebody looking for a stick.
     * Let her keep her ghost, as Mrs Crake wanted.
@@ -177,9 +177,9 @@ if nine = met
         BEA (idle, side): You'll regret that. It's nearly always ten past three.
     * Knock three times on the table, and wait.
         @ending romance
-        > Bea looks at your hand for some time. She has gone the colour of her hair.
+        > Three knocks on the table. Then a long wait, in which somebody goes the colour of their hair.
         BEA (idle, slow, side): I haven't got a number for that one. Ask me again when we're older.
-        > But on the way out, on the door frame, quite casually, she does two.
+        > But on the way out, on the door frame, quite casually, somebody knocks twice.
 if nine = missed
     BEA (idle, away): They sent me her stick. It's in the umbrella stand, and I go in and out by the back door.
     PC (thinking): It only needs a line.
@@ -188,12 +188,12 @@ if nine = missed
         @ending unfinished
         PC (idle): Give it here. "Nine: a neighbour, with a stick. Harmless."
         BEA (idle, away): Yes. That's accurate. Thank you.
-        > It is the only page in somebody else's writing. She never opens the book there.
+        > It is the only page in somebody else's writing. The book is never opened at that page.
     * Miss the binder, and take the bus now.
         @ending good
         PC (idle): I told you it was allowed. I didn't know any better. There's one at ten past.
         @music tender
-        > The stone is small and rather cross-looking. Bea crouches in the wet grass and raps on it with the torch.
+        > The stone is small and rather cross-looking. In the wet grass, the torch raps on it three times.
         BEA (idle): Nothing. Well. She always did like to keep me waiting.
 if nine = hidden
     BEA (thinking): I've had the floor up. I've had a man in about pipes. The new people let me look from their side, but they'd papered.

@@ -27,7 +27,7 @@ BRUNO (idle): She's twenty-six now. She counts penguins. Reel change coming, wat
     @set window = works
     PC: I want to see how it goes round.
     BRUNO: A sprocket person. You'll have oil on everything you own, and be the only one who knows why it stopped. Welcome!
-> The dot winks. He throws a lever, one machine hands over to the other, and downstairs nobody notices a thing.
+> The dot winks. A lever is thrown, one machine hands over to the other, and downstairs nobody notices a thing.
 
 == bruno_missing
 @skill CAR_FILM_Camera
@@ -35,7 +35,7 @@ BRUNO (idle): She's twenty-six now. She counts penguins. Reel change coming, wat
 @music happy
 @PC left
 @BRUNO right
-> Bruno is pushing you across the square in a shopping trolley, at the pace of a great emotion.
+> You are being pushed across the square in a shopping trolley, at the pace of a great emotion.
 BRUNO: Lower! Film a pigeon from above, it's a pigeon. From below, it's an emperor. Where you stand is what you think of them.
 PC (thinking): And if I'm level with it?
 BRUNO: Then it's love. I did all of Nina's first five years on my knees.
@@ -49,12 +49,12 @@ PC (thinking): We could film you now.
 BRUNO (idle, front): I can't act, I go like a wardrobe. But I'm in your hands. There's one roll left, and she's home till Sunday.
 * Stage the bike ride again, with him in it this time.
     @set roll = staged
-    > Nina wobbles across the square on a tiny bicycle, and falls off on purpose. Bruno has been told to count one, and run.
-    > He goes before she has even tipped, on every take, and ruins it. She laughs until she has to lie down.
+    > Nina wobbles across the square on a tiny bicycle, and falls off on purpose. Her father has been told to count one, and run.
+    > On every take, the run starts before the bicycle has even tipped, and ruins it. Nina laughs until she has to lie down.
 * Film them from across the square, when they do not know.
     @set roll = stolen
     > You hide behind the cabbages. They share a bag of chips at the bus stop, and neither says anything for three minutes.
-    > It is dull, and a bit too far away. He picks out the crisp ones and puts them on her side.
+    > It is dull, and a bit too far away. The crisp chips are picked out, and put on Nina's side.
 
 == bruno_kettle
 @skill CAR_FILM_Cutting
@@ -83,10 +83,10 @@ PC (thinking): Or I could point a camera at the screen, and copy the bits. It wo
 BRUNO (away): Don't ask me. A director never should be let near the scissors.
 * Cut the real film. She should be able to see him.
     @set tins = cut
-    > Three hundred snips. He hands you each tin himself, and says "Ow", very quietly, every time.
+    > Three hundred snips. Each tin is handed over in person, with a very quiet "Ow", every time.
 * Copy it, and leave his Sundays whole.
     @set tins = copied
-    > It comes out like a memory of a fog. You know which smudge he is. You will have to hope that she does.
+    > It comes out like a memory of a fog. You know which smudge is which. You will have to hope that Nina does.
 
 == bruno_premiere
 @skill CAR_FILM_Directing
@@ -94,16 +94,16 @@ BRUNO (away): Don't ask me. A director never should be let near the scissors.
 @music tense
 @PC left
 @BRUNO right
-> The premiere of "Man in a Kettle". Nina's reel went south months ago, and tonight the town sees a print. Bruno is edging towards the ladder.
+> The premiere of "Man in a Kettle". Nina's reel went south months ago, and tonight the town sees a print. Somebody is edging towards the projection-box ladder.
 PC: No. Row F. I'm the director, and somebody else is doing the thumping.
 BRUNO (negative): I've never sat down here. It's enormous. What do I do with my hands?
 PC (idle): You told me never to give an actor a feeling, only a job. Hold this popcorn.
 @music tender
 > The lights go down. Upstairs, somebody thumps.
 if tins = cut
-    > There he is, bright as yesterday, in kettles and puddles and the bell of a trumpet. He gets greyer. He is always smiling with one eye shut.
+    > There is the cameraman, bright as yesterday, in kettles and puddles and the bell of a trumpet, getting greyer, always smiling with one eye shut.
 if tins = copied
-    > It is very murky. Then somebody whispers, "There!" and someone else, "There, in the tap!" Soon the whole town is leaning forward, finding him.
+    > It is very murky. Then somebody whispers, "There!" and someone else, "There, in the tap!" Soon the whole town is leaning forward, finding the man in the kettle.
 > Then the bicycle. She falls. The four seconds go by, and you have left in every one.
 if roll = staged
     > Cut to a big man, twenty years late, bursting into the picture too soon. And again. And again. You have used all seven spoiled takes.

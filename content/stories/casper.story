@@ -29,14 +29,15 @@ CASPER (positive): You can be my sidekick. You get a flannel. What's your power?
     @set power = snacks
     PC (positive): There's one in my sock now.
     CASPER (thinking): That's not a power, that's a sock. Can I have it, though?
-> He tucks the flannel into your collar. Then he rescues Wilf from a jigsaw, and Wilf cries.
+CASPER (positive): There. Flannel in your collar. Now, somebody's stuck in a jigsaw.
+> Over by the jigsaws, Wilf is rescued, and cries.
 
 == casper_watch
 @location PRE_Playground
 @music calm
 @PC left
 @CASPER right
-> Night Boy is lying face down in the sandpit. He has been rescuing the same bucket for a quarter of an hour.
+> In the sandpit, a cape is lying face down. It has been rescuing the same bucket for a quarter of an hour.
 PC (thinking): Are you dead?
 CASPER (negative, slow): I'm listening to the sand.
 PC (idle): You went to sleep in your yoghurt as well.
@@ -51,14 +52,14 @@ TEACHER_PRE (thinking): Casper's very flat again. Do you know why, [PCName]?
     PC (idle): He's being a snake.
     @TEACHER_PRE hidden
     PC (idle): You can see the bus road from my house. I'll do Mondays and you go to bed.
-    > You last until ten past seven. But Casper doesn't know that, and he sleeps like a pudding, and the bus comes anyway.
+    > You last until ten past seven. Nobody need ever know. Somewhere a superhero sleeps like a pudding, and the bus comes anyway.
     CASPER (positive): You did it! She was even <i>early</i>!
 * Tell Miss Poppy, though he'll take back the flannel.
     @set watch = told
     PC (negative): He stands on the toy box all night.
     @TEACHER_PRE hidden
     CASPER (negative): You're not my sidekick. You're not even a <i>person</i> from it.
-    > His mum doesn't stop going. She leaves him her watch, set to buzz when the bus is in, and a note of a kiss. He gives you the flannel back on Friday.
+    > The night shifts don't stop. But now a watch is left by the bed, set to buzz when the bus is in, and a note of a kiss. On Friday the flannel comes back to you.
     CASPER (idle, away): It's only because it's wet.
 > Somebody else gets the bucket.
 
@@ -67,11 +68,11 @@ TEACHER_PRE (thinking): Casper's very flat again. Do you know why, [PCName]?
 @music tender
 @PC left
 @CASPER right
-> It is the Leavers' Concert. Casper is going to be the Sun. He has agreed to wear the rays over the cape.
+> It is the Leavers' Concert. Backstage, a Sun costume is waiting, with the rays to go over the cape.
 CASPER (positive, fast): She's come! She came straight from work! She's in the front, on the little chair!
 PC (idle): What do you have to say?
 CASPER (idle): "Good morning, everyone, I am up." I've been doing it for three weeks. She doesn't know. It's a surprise.
-> The Raindrops go on for a long time. When you next peep round the easel, Casper's mum has her chin on her coat.
+> The Raindrops go on for a long time. When you next peep round the easel, a mum in the front row has her chin on her coat.
 CASPER (thinking, slow): She's just looking at her buttons.
 PC (negative): She's doing the breathing.
 CASPER (idle, away): She did two nights stuck together so she could come. You mustn't ever wake her up. It's the main rule.
@@ -80,22 +81,22 @@ CASPER (idle, side): I'll do it in a whisper. It's all right. Suns are quiet.
 CASPER (idle, away): Go on. It's Clouds.
 * Tread on her foot.
     @set mum = woken
-    > She wakes with a snort, and everybody turns round. But she sees the Sun come up, and afterwards she holds him so hard that two rays come off.
+    > A snort from the front row, and everybody turns round. But the Sun comes up in front of a wide-awake mum, and afterwards two rays come off in the hug.
     CASPER (negative, side): You broke the main rule.
     CASPER (thinking): She says <i>always</i> wake her for the good bits. She says that's the real main rule. Nobody told me there was two.
 * Let her sleep, and remember it all for her.
     @set mum = slept
-    > The Sun rises in a whisper. Afterwards you do the whole thing for her in the cloakroom, with the arms, and she laughs until she has to wipe her eyes.
+    > The Sun rises in a whisper. Afterwards you do the whole thing again in the cloakroom, actions and all, for one mum, who laughs until she has to wipe her eyes.
     CASPER (idle, side): She got thirty-five minutes. That's really good, for a chair.
     CASPER (idle): We did that. That's the best rescue we've done.
-> There is squash. Casper carries his mum's over to her, with both hands.
+> There is squash. One cup goes all the way to the front row, carried with both hands.
 
 == casper_shopping
 @location CITY_Market
 @music calm
 @PC left
 @CASPER right
-> Casper is nine. He wears the cape under his jumper now, and he is having a word with the man on the fruit stall about a soft pear.
+> Saturday at the market. By the fruit stall, somebody with a cape under their jumper is having a word about a soft pear.
 CASPER (idle): Hello, citizen. Can't stop. I've got Grandad's tablets to get, and my sister to fetch from next door at three.
 PC (thinking): It's Wilf's party at three. There's going to be a man with an owl.
 CASPER (idle, away): I've seen an owl.
@@ -109,17 +110,17 @@ if power = snacks
     CASPER (idle): Bring me back some cake. It's your power. Not in your sock.
 PC (thinking): Do you ever get a day off?
 CASPER (thinking): I like it, though. That's what nobody gets. I know what everything costs. Little Posy says my name before she says Mum's.
-> He has the list in one hand and the present in the other. It is a box with nothing in it.
+> In one hand, the list; in the other, the present. It is a box with nothing in it.
 CASPER (idle): You'd better go. They do the owl first.
 * Swap. You do his list, and he sees the owl.
     @set party = swapped
     PC (idle): Give it here. Which one's Posy?
-    > You get the wrong pears, and Posy bites you. At six Casper comes round the corner at a run, with icing in his hair.
+    > You get the wrong pears, and Posy bites you. At six there are running footsteps round the corner, and a smell of icing.
     CASPER (positive): It turned its whole <i>head</i>! Is everyone alive? They're all alive? Oh.
 * Skip the party too, and carry the bags.
     @set party = missed
     PC (idle): I've seen that yoghurt as well. What's next?
-    > He shows you how to get the end of the cheese for nothing. You push Posy home the long way, hooting.
+    > You learn how to get the end of the cheese for nothing. You push Posy home the long way, hooting.
     CASPER (idle): That was the best Saturday I've had. You don't try and <i>fix</i> it. Everyone else goes all soft in the face.
 > Wilf says afterwards that the owl did a pellet. It is talked about for years.
 
@@ -132,7 +133,7 @@ CASPER (idle): You'd better go. They do the owl first.
 CASPER (idle): There you are. I've got your bag, a flapjack, and a rumour going that it was Rafe.
 PC (negative): How did you find me?
 CASPER (idle): It's where I'd go. Budge up.
-> He is extremely good at it. He doesn't say that it will be funny one day. After a while you notice that his tie is black.
+> It is extremely well done. Nobody says that it will be funny one day. After a while you notice a black tie.
 PC (thinking): Why weren't you in this morning?
 CASPER (negative, away): Oh, it was Grandad's thing. The funeral. It went very well. I did the sandwiches.
 PC (negative): Casper! Why didn't you <i>say</i>?
@@ -142,13 +143,13 @@ CASPER (negative, slow): Please. I'm all right as long as somebody's eating some
     @set grief = held
     PC (idle): It's a really good flapjack. I don't know what I'd have done.
     CASPER (idle): No. Well. That's what I'm for.
-    > His hands stop shaking. He gets through the afternoon, and the week, and everybody says how marvellous he has been.
+    > The shaking stops. The afternoon is got through, and then the week, and the whole school says how marvellous.
 * Put it down, and rescue him by the armpits.
     @set grief = wept
     PC (idle): Lava.
     CASPER (negative): Don't. I mean it. If I start I won't be able to do tea.
     @music tender
-    > He starts. It takes all of double French, and most of your sleeve. His mum has to be rung, and she comes, and she does tea.
+    > It starts. It takes all of double French, and most of your sleeve. Somebody's mum has to be rung, and she comes, and she does tea.
     CASPER (thinking, slow): She burnt it. It was quite nice, just sitting there while somebody burnt it.
 > By Monday it is generally known that it was Rafe.
 
@@ -157,7 +158,7 @@ CASPER (negative, slow): Please. I'm all right as long as somebody's eating some
 @music tender
 @PC left
 @CASPER right
-> Six in the morning. Casper is at the bus stop with a flask, as he is every day. There is an envelope sticking out of his pocket.
+> Six in the morning at the bus stop. A flask, as every day, and today an envelope sticking out of a pocket.
 CASPER (idle): It's nothing. It's the ambulance college. They've given me a place, the idiots. It's two hundred miles away.
 PC (positive): Casper! What did your mum say?
 CASPER (idle, away): She's had a long week. I've ticked "No, thank you". I'm just waiting for the box to be emptied, so that it isn't lying there.
@@ -170,7 +171,7 @@ CASPER (idle): That's her. Talk about something else.
     if mum = woken
         @set goes = yes
         CASPER (thinking, slow): The real main rule.
-        > When the doors open he simply holds out the letter. She reads it on the step, and hits him with her handbag, and then holds on.
+        > The doors open. The letter is read on the step, and there is a smack with a handbag, and then a hug that does not let go.
     if mum = slept
         @set goes = maybe
         CASPER (idle): We let her sleep, remember? And it was fine. You did the arms. It was nearly as good.
@@ -179,19 +180,19 @@ CASPER (idle): That's her. Talk about something else.
     if party = swapped
         @set goes = yes
         CASPER (thinking): You got the wrong pears. But they did all live. I was quite put out.
-        > He gets out a pen, and alters the tick. Then he starts on a diagram of where to kick the boiler.
+        CASPER (thinking): Pen. Right. I'm changing the tick. And here's a diagram of where to kick the boiler.
     if party = missed
         CASPER (thinking): Have I? When?
         if watch = shared
             @set goes = yes
             PC (idle): Mondays. And I never once got past ten past seven. Nobody was watching, Casper. It just came.
             CASPER (negative, slow): It just <i>came</i>. All those Mondays.
-            > He laughs until he has to sit on the kerb. Then he asks if you have a pen.
+            CASPER (positive): Oh, stop it. I've got to sit on the kerb. Have you got a pen?
         if watch = told
             @set goes = maybe
             CASPER (idle): You told on me once, and I got a watch. That's not handing over. That's equipment.
 * Take the envelope. He can be saved against his will.
-    > You have it out of his pocket and the tick changed before he has put down the flask. The postbox is four steps away.
+    > You have the envelope out and the tick changed before the flask is even down. The postbox is four steps away.
     if grief = wept
         @set goes = yes
         CASPER (negative): That's the second time you've done that. Picked me up when I said not to.
@@ -202,7 +203,7 @@ CASPER (idle): That's her. Talk about something else.
 > The bus turns round by the fountain, and puts out its lights.
 if goes = yes
     CASPER (idle): I won't need this. They give you a proper one, with reflectors.
-    > It is a red towel, worn as thin as a leaf. He has had it in his bag the whole time.
+    > It is a red towel, worn as thin as a leaf. It has been in the bag the whole time.
     CASPER (thinking): I can't just put it in the wash. What do you do with them?
     * Keep it for Posy. It is her turn to be small.
         @ending good

@@ -33,13 +33,14 @@ CORDELIA (idle): These things take years. That should be just long enough to mak
 @music mystery
 @PC left
 @CORDELIA right
-> The basement. Cordelia blows the dust off a book the size of a paving stone.
+> The basement. Dust is blown off a book the size of a paving stone.
 CORDELIA: A law does not die of being silly. It lies here until somebody repeals it. What have you found?
 PC (thinking): No racing a goose on market day. No being sarcastic to the ferryman. And "No rope by which a vessel is moored shall be cut, by any person, for ever."
 CORDELIA: And what is a vessel? Always look for the list of meanings. That is where the bodies are.
 PC: "Any thing that beareth a person over water." The rope swing goes out over the pond. Cordelia, it's a <i>boat</i>!
 CORDELIA (away): What a repellent argument. I should have no answer to it at all. Of course, it would save one swing, and the council would learn nothing.
-> She is called to the telephone. A sheet has slid out of her file, face up. It is headed PRIVATE: WEAKNESSES IN OUR CASE.
+CORDELIA (away): Excuse me. The telephone.
+> A sheet has slid out of a file, face up. It is headed PRIVATE: WEAKNESSES IN OUR CASE.
 @CORDELIA hidden
 @music tense
 PC (thinking): She never drops things. So she meant me to see it. Or she's been up since five, and she trusts me.
@@ -48,7 +49,7 @@ PC (thinking): She never drops things. So she meant me to see it. Or she's been 
     > It says that the boy who broke his arm was not holding the rope. He was standing on the branch, for a dare. It is Rafe.
     @CORDELIA right
     CORDELIA: Where were we? You're rather pink. It's the dust, I expect.
-    > She finds the sheet on the floor. She looks at it for a moment, and her hand is not quite steady. She had not meant it.
+    > The sheet is found on the floor. For a moment the hand holding it is not quite steady. It was never meant to fall.
 * Turn it over, and hand it back unread.
     @set memo = returned
     @CORDELIA right
@@ -76,19 +77,19 @@ if memo = read
     > At the other table, Cordelia's pen stops. There is only one place you could have got that.
 if memo = returned
     PC (thinking): By the trunk. But the rope doesn't go anywhere near the...
-    > And you see it, all by yourself: he was up on the branch. At the other table, Cordelia underlines something twice.
+    > And you see it, all by yourself: the boy was up on the branch. At the other table, something is underlined twice.
 RIVAL_BOY (negative, away): I told my mum it was the rope. I was scared, and then she wrote to the council, and then it was in the <i>paper</i>.
-> He has said it too low for the clerk. He is looking at you. One more question would put it on the record, in front of her.
+> It was said too low for the clerk, and it was said to you. One more question would put it on the record, in front of the whole public gallery, mother and all.
 PC (thinking): Just a moment, please.
 * Ask it. It is true, and the swing is innocent.
     @set rafe = asked
     PC (idle): Louder, please. Were you holding the rope?
     RIVAL_BOY (slow): No.
-    > His mother picks up her handbag and goes out. It is a heavy door, and takes a long time to close.
+    > In the public seats, a mother picks up a handbag and goes out. It is a heavy door, and takes a long time to close.
 * Sit down. You will have to win some other way.
     @set rafe = spared
     PC (idle): No more questions.
-    > A groan goes up from the public seats. Rafe walks past you without a word, the tips of his ears scarlet.
+    > A groan goes up from the public seats. Somebody walks past you without a word, the tips of two ears scarlet.
 @RIVAL_BOY hidden
 @CORDELIA right
 CORDELIA: I have done it both ways, and been sick afterwards both times. Closing speeches next. I shall not be gentle.
@@ -99,7 +100,7 @@ CORDELIA: I have done it both ways, and been sick afterwards both times. Closing
 @music tense
 @PC left
 @CORDELIA right
-> Cordelia speaks for twelve minutes, without a note. By the end you would cut the thing down yourself.
+> Twelve minutes, without a note. By the end you would cut the thing down yourself.
 CORDELIA: Some day a child will fall, and somebody in this room will have to go and tell the parents. That is all. My friend may answer, if [receiver:he|she] can.
 if objector = alone
     > You stand up. The bench behind you is empty, and it is very quiet, and nobody can tell you what to say.

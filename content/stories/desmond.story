@@ -6,7 +6,7 @@ Story of DESMOND
 @music mystery
 @PC left
 @DESMOND right
-> A boy is kneeling in front of the vending machine with his eyes shut, holding a sock on a stick up to it.
+> Somebody is kneeling in front of the vending machine, eyes shut, holding a sock on a stick up to it.
 DESMOND (idle, slow): Could you stop your coat?
 PC (thinking): Stop it what?
 DESMOND (idle): Just generally. Thanks. One more minute.
@@ -30,7 +30,7 @@ DESMOND (idle): I'm where the tape's standing. How do you want to do it?
     @set slate = whisper
     PC (idle): <i>"Here it is, in its natural home. It has not seen us."</i>
     DESMOND (thinking): You've made it sound as if it might lay an egg. No, leave it. I can't hear it any other way now.
-> He plays it back. It is the first time that you have heard the place where you are.
+> It plays back. It is the first time that you have heard the place where you are.
 
 == desmond_shelter
 @location CITY_Market
@@ -48,7 +48,7 @@ if parent_relationship_type = les
     DESMOND (negative): It's your mums. They're talking about you.
 PC (negative): Saying what?
 DESMOND (idle): I took the headphones off when I heard your name. One of them laughs at four minutes. One of them might be crying at nine. I can see the shape.
-> He holds out the headphones in one hand. The thumb of the other is on a red button.
+> The headphones are held out in one hand. The thumb of the other is on a red button.
 DESMOND (thinking): I've never wiped anything. Not once. But I don't think it's mine, and I'm not sure it's yours.
 * Listen. You may never get to hear it otherwise.
     @set tape = heard
@@ -60,7 +60,7 @@ DESMOND (thinking): I've never wiped anything. Not once. But I don't think it's 
 * Have him wipe it. They thought they were alone.
     @set tape = wiped
     PC (idle): Press it. Quick, before I'm me again.
-    > It makes no sound at all. Desmond looks as if he has stepped off a kerb that wasn't there.
+    > It makes no sound at all. It is like stepping off a kerb that wasn't there.
     DESMOND (thinking, slow): It still happened, though. Didn't it? They still said it. It's just only in them.
     > At supper you look from one to the other, and wonder which of them laughed. You will always wonder.
 DESMOND (idle): It was really good rain.
@@ -70,7 +70,7 @@ DESMOND (idle): It was really good rain.
 @music sad
 @PC left
 @DESMOND right
-> The mill is closing. At five o'clock the hooter will go for the last time. Desmond has found the perfect spot, half a mile off, across the old school field.
+> The mill is closing. At five o'clock the hooter will go for the last time. The perfect spot has been found, half a mile off, across the old school field.
 DESMOND (idle): You get the slap off the gasworks from here. I've been testing it for a month. Three microphones.
 PC (thinking): There's a crowd at the gates. There's a band. Isn't that your gran, on the platform?
 DESMOND (negative, away): She's pulling the cord. Forty-four years in the carding room. It's why she's deaf.
@@ -88,7 +88,7 @@ DESMOND (negative, away): She'll understand. She won't even hear it.
 * Let him get it, and go to his gran yourself.
     @set hooter = taped
     PC (idle): Get it perfect, then. I'll tell her that you're listening harder than anyone.
-    > She is very nice about it. Her hand is dry and strong, and she calls you Desmond by mistake, or perhaps to try it out.
+    > She is very nice about it. Her hand is dry and strong, and she calls you by your friend's name, by mistake, or perhaps to try it out.
     DESMOND (idle, side): I got it. Nineteen seconds, with the slap. It's the best thing I'll ever do. What was it like?
 > The next day, at five, the whole town looks up at nothing and then at its watch.
 
@@ -97,7 +97,7 @@ DESMOND (negative, away): She'll understand. She won't even hear it.
 @music sad
 @PC left
 @DESMOND right
-> A pipe has burst over the music room in the holidays. The egg boxes have come down like porridge. Desmond is holding a biscuit tin, and water is coming out of it.
+> A pipe has burst over the music room in the holidays. The egg boxes have come down like porridge. There is a biscuit tin, and water is coming out of it.
 DESMOND (negative, slow): Nine hundred and six.
 PC (negative): There's a copy. You must have made a copy.
 DESMOND (idle): I did. I kept it in the other half of the tin.
@@ -118,19 +118,19 @@ DESMOND (idle): There's a firm in the city that dries things out. It's everythin
     PC (idle): Everybody heard them. Ask them to do it with their mouths.
     DESMOND (negative): That's not a recording. That's just <i>people</i>. I'd have to knock. I'd have to say things.
     > The butcher does the old bridge. Six retired carders do the mill, in parts, and have to be given sherry. None of it is accurate.
-> He dries the sock on the radiator. It has shrunk, but it still goes on.
+> The sock dries on the radiator. It has shrunk, but it still goes on.
 
 == desmond_scrap
 @location CITY_Pier
 @music calm
 @PC left
 @DESMOND right
-> The piece is fifty minutes long and needs one more sound. Desmond has been sitting on the pier for three evenings, rejecting gulls.
+> The piece is fifty minutes long and needs one more sound. Three evenings on the pier have gone on rejecting gulls.
 if fix = dried
     DESMOND (idle): I found something, going through the dried ones. It's from the day I built the tin. I must have left it running.
 if fix = mouths
     DESMOND (idle): I got something, doing the doors. Gran did the kettle for me, and then I went to find a battery and left it running.
-> He puts the headphones on you. Somebody is pottering about, humming five notes over and over, a bit flat. It goes down at the end, like a question given up.
+> The headphones go on you. Somebody is pottering about, humming five notes over and over, a bit flat. It goes down at the end, like a question given up.
 PC (thinking): That's you. You do that all the time. You do it when you're coiling cables.
 DESMOND (negative, slow): Gran felt it through the table. She asked what I was humming, and I wrote down "nothing". And she did it back to me.
 DESMOND (idle, away): It's what Mum did when she was looking for her keys. I was two. I didn't know I had it.
@@ -157,10 +157,10 @@ DESMOND (thinking): It's the end of the piece, obviously. And I can't have four 
 if slate = proper
     > Your own voice has come and gone all evening, facing north. People have been saying "Oh!" and "That's our gate!"
 if slate = chatty
-    > He has kept every one of your hellos. People have been saying "Oh!" and "That's our gate!", and hello back.
+    > Every one of your hellos has been kept. People have been saying "Oh!" and "That's our gate!", and hello back.
 if slate = whisper
     > Your whisper has crept up on every one of them. People have been saying "Oh!" and "That's our gate!", as quietly as they can.
-> You are in the projection box, with your finger on the button that plays his mum's five notes. Desmond is down at the front with the biscuit tin.
+> You are in the projection box, with your finger on the button that plays the five notes. Down at the front, somebody is holding a biscuit tin.
 DESMOND (negative, fast): Can you hear me? Is this on your headphones only? It's one minute. It's all coming down to the B flat, and then there's the gap.
 DESMOND (negative, slow): I can't tell if I want you to. I really can't tell. My ears have gone hot.
 PC (thinking): Desmond, I need a yes or a no.
@@ -184,15 +184,15 @@ DESMOND (negative, slow, side): That's the gap.
     > Five seconds. Ten. Four hundred people do not cough.
     if hooter = ran
         @set last = live
-        > Desmond takes off his headphones. He walks to the third row, puts his gran's hand on his throat, and hums.
+        > The headphones come off. In the third row, a gran's hand is put to a throat, and there is humming.
     if hooter = taped
-        > Desmond does not move. He has never been able to, when it mattered.
+        > Down at the front, nothing moves. It never could, when it mattered.
         if fix = mouths
             @set last = live
             > Then the butcher, who thinks that something has broken, starts doing the bridge. The carders come in. And over the top, shaking, from the front, five notes.
         if fix = dried
             @set last = gap
-            > He stands with his hand on the tin, listening as hard as he can, half a mile away. At last somebody starts to clap.
+            > A hand stays on the tin, listening as hard as it can, half a mile away. At last somebody starts to clap.
 > The lights come up. You meet on the stairs, among the popcorn.
 if last = taken
     @ending bad

@@ -42,14 +42,14 @@ EZRA: Tell it to the duck. It's rubber, it's from the claw machine. One line at 
 PC (idle): Hello. So when you hit a wall, I take away your speed. And you're going left, so your speed's minus five, so I take away minus...
 PC (slow): Oh.
 EZRA (positive): He's never failed! I'd put him on the payroll, but there's a form.
-> On the screen, your hero brushes the left-hand wall and leaves at twice the speed, screaming. You do it again. So does Ezra.
+> On the screen, your hero brushes the left-hand wall and leaves at twice the speed, screaming. You do it again. So does the other controller.
 EZRA (thinking): Obviously you have to fix that. It's wrong. Let me just see if I can get him over the moon.
 PC (thinking): Have you ever tried the duck? About why your snail's door won't open?
 EZRA (idle): That's not a bug, it's a schedule. But fine. Hello. So, the door opens when the room's finished. And the room's finished when nobody could dislike it.
 @music tender
 EZRA (away): Because I did finish one once, and a man wrote, "Is that all?" And as long as the door's shut, it isn't all. There's nine kingdoms.
 EZRA (slow): Oh.
-> He turns the duck to face the wall.
+> The duck is turned to face the wall.
 EZRA (front, fast): Anyway! Your bug. If you keep it, nothing you've built will work, and you'll start again. If you fix it, you've got what you meant.
 * Keep the bug, and rebuild everything round it.
     @set bug = kept
@@ -69,7 +69,7 @@ EZRA (front, fast): Anyway! Your bug. If you keep it, nothing you've built will 
 @CLASSMATE_BOY right
 EZRA: Rules of testing. Hands in pockets. Don't help, don't explain. You don't come in the box.
 CLASSMATE_BOY (thinking): Am I the tree?
-> Wilf walks into a corner for four minutes. The exit is enormous, and glows. You bite a hole in your collar.
+> For four minutes the hero on the screen walks into a corner. The exit is enormous, and glows. You bite a hole in your collar.
 CLASSMATE_BOY (positive): It's really good! It needs a tractor.
 @CLASSMATE_BOY hidden
 @EZRA right
@@ -88,12 +88,12 @@ EZRA (idle): Could you mind the place? Just keep the sheet on. Promise me about 
 * Take the sheet off. He needs to see what happens.
     @set sheet = off
     PC (away): I'll look after it.
-    > He comes back to a queue out of the door, all waiting to jump about in one room. A girl asks him, "Is that all?" and goes round again.
+    > The arcade has a queue out of the door, all waiting to jump about in one room. A girl asks, "Is that all?" and goes round again.
     EZRA (negative, slow): That was mine to do. Even if I was never going to. Leave the keys on the counter, please.
 * Promise, but make him name a day.
     @set sheet = on
     PC (idle): I promise. And you write a date on it, in pen.
-    > He writes one very small, near the hem. The fruit machines come on Monday, and the air hockey has to go.
+    > A date goes on very small, near the hem. The fruit machines come on Monday, and the air hockey has to go.
 
 == ezra_release
 @skill CAR_GAME_Release
@@ -114,15 +114,15 @@ if sheet = off
     EZRA (front): She said it like you'd say it about chips. She wanted <i>more</i>. I went and looked up that man's review. I think he did too.
 if sheet = on
     EZRA (away): It's today. The date on the hem. I've thought about washing it. But you had a whole Saturday, and you didn't touch it.
-    > He takes hold of the sheet. Nobody helps, and nobody explains. It takes a quarter of an hour, and then he folds it.
+    > The sheet is taken hold of. Nobody helps, and nobody explains. It takes a quarter of an hour, and then it is folded.
 @music triumph
 EZRA (idle, front): Right. One line. "Door equals open." All those years, and I've spelled it wrong. There.
 if pact = race
-    > You both press on three. You win by a second, because he has put on the banana suit in advance, and it has mittens.
+    > You both press on three. You win by a second, because the banana suit went on in advance, and it has mittens.
     > The snail goes through the door. There are no kingdoms. There is a small garden, with a lettuce, and the words THE END.
     EZRA (slow): It's four minutes long. It's about a snail who wanted to go outside. I think it always was.
 if pact = team
-    > You press it together, with the duck. The snail goes through the door, out of his beautiful room and into your wonky caves.
+    > You press it together, with the duck. The snail goes through the door, out of that beautiful room and into your wonky caves.
     > At the edge of your worst jump, it stands for a moment on nothing at all.
     EZRA (slow): I put a tenth of a second under all your ledges. I hope that's all right. It's how I say things.
 > At ten past six, the counter goes from 0 to 1. Somebody, somewhere, is playing. At twenty past, they start again.

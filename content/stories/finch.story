@@ -13,18 +13,18 @@ FINCH (positive): <i>Everything.</i> I shouted down it and I heard a duck.
 FINCH (idle): I'm Finch. This is my boat. This is Captain Biscuit. He comes off.
 PC (idle): My house has got the river in the window.
 FINCH (positive): Then you can be Lookout! The boat won't go round the bend, I tried. So it's got to be just him.
-> Captain Biscuit is as big as a thumb. He has a blue hat and a calm face.
+> Captain Biscuit is as big as a thumb, with a blue hat and a calm face.
 FINCH (negative, away): He sleeps in my ear, nearly. But he wants to go. He said.
 FINCH (thinking, side): I can't do the handle. My arm won't.
 * Do the handle for him.
     @set handle = you
     PC (idle): Bye, Captain. Hold your nose.
-    > It is very quick. Finch looks at the water, and then at your hand.
+    > It is very quick. There is the water, and then there is your empty hand.
     FINCH (negative, slow): I didn't say <i>now</i>.
 * Wait until his arm will.
     @set handle = him
     PC (idle): It's got to be you. You're his dad.
-    > It takes all of story time, which was the one about the bear, and you both miss the biscuit. Then he does it.
+    > It takes all of story time, which was the one about the bear, and you both miss the biscuit. Then the Captain is in the water.
     FINCH (negative, slow): He didn't even wave.
 @TEACHER_PRE middle
 TEACHER_PRE (thinking): Is everything all right in there? Has anybody <i>been</i>?
@@ -35,7 +35,7 @@ FINCH (idle): Yes. The Captain.
 @music calm
 @PC left
 @FINCH right
-> Finch is lying on his tummy where the stream comes into the pond. He has been there since Sunday, on and off.
+> Where the stream comes into the pond, the grass is flat in the shape of a boy. It has been like that since Sunday, on and off.
 FINCH (idle): Report.
 PC (idle): I looked out of my window. There was a stick and a swan.
 FINCH (thinking): I've sent more. I sent nine peas and a sock. So he's got food and a bed.
@@ -51,12 +51,12 @@ FINCH (thinking): She says put him on the boat. But then where will the Captain 
     @set seat = filled
     PC (idle): He could just mind it. He could be Mister Cracker.
     FINCH (thinking): He's not allowed to touch the wheel.
-    > Mister Cracker goes twice round the pond. Finch laughs once, by mistake.
+    > Mister Cracker goes twice round the pond. Somebody laughs once, by mistake.
 * Keep the place empty until he comes home.
     @set seat = empty
     PC (idle): It's his seat. He'll be tired.
     FINCH (positive): That's what I said! I said it lying down in the shop.
-    > The boat stays under Finch's arm, dry. There is a little peg on the deck with nobody on it.
+    > The boat stays dry. There is a little peg on the deck with nobody on it.
 FINCH (idle): Same time tomorrow, Lookout. It's probably just a long way.
 
 == finch_works
@@ -71,7 +71,7 @@ FINCH (idle): I've added it. It's "Except at Little Ducklings".
 TEACHER_ES (idle): The lady did show you the map. Twice. You made her miss her lunch.
 FINCH (negative): I heard a <i>duck</i>.
 @TEACHER_ES hidden
-> Somebody at the back does a flushing noise. It spreads. Mr Okafor says that anyone without box B can do the sheet again at playtime.
+> Somebody at the back does a flushing noise. It spreads. From the front comes word that anyone without box B can do the sheet again at playtime.
 FINCH (negative, away): They're calling me Bog Boy. Even Effie, and she doesn't call anybody anything.
 FINCH (negative, side): There was a sort of giant comb, [PCName]. For getting things out. If it's box B, Captain Biscuit went in the <i>comb</i>.
 PC (thinking): You were three. It might have been a different noise.
@@ -84,9 +84,9 @@ FINCH (thinking): What are you putting?
 * Tick B, and help him to live it down.
     @set trip = ticked
     PC (idle): It's only a tick. Do the noise back at them, and it'll be over by Friday.
-    > He does the noise. He does it better than anyone, and by Friday he is quite popular.
+    > The noise goes round once more, done better than anyone has ever done it. By Friday, Bog Boy is quite popular.
     FINCH (idle, away): It's good, isn't it? Being wrong. You get more crisps.
-> He keeps the lady's map. He has ringed a place where the blue line goes under a fold.
+> The lady's map is kept. A place is ringed where the blue line goes under a fold.
 
 == finch_dye
 @location CITY_Pier
@@ -118,7 +118,7 @@ PC (thinking): The green's nearly at the bridge. Somebody's going to ask.
 * Tell Miss Poppy quietly.
     @set proof = quiet
     PC (idle): You know, and I know. She's got twenty children and nowhere to put them.
-    > It is mended by Monday. Miss Poppy cries, and gives him a sticker. His volcano comes fourteenth.
+    > It is mended by Monday. Miss Poppy cries, and there is a sticker for the one who owned up. The volcano comes fourteenth.
 > For one afternoon, three ducks are bright green up to the waterline, and seem to feel that it suits them.
 
 == finch_culvert
@@ -126,7 +126,7 @@ PC (thinking): The green's nearly at the bridge. Somebody's going to ask.
 @music calm
 @PC left
 @FINCH right
-> Mr Thackery wants everyone's project titles. Finch's sheet is blank, apart from a ring where a flask has stood.
+> Mr Thackery wants the project titles by Friday. One sheet is still blank, apart from a ring where a flask has stood.
 PC (thinking): I thought you'd be doing drains.
 if proof = shown
     FINCH (idle): Everybody does. People send me photographs of puddles. I peaked at twelve, in a toilet.
@@ -156,7 +156,7 @@ FINCH (idle, away): It'd be silly. Captain Biscuit's a bit of plastic. I'm fifte
     PC (idle): You're the best noticer I know, and you've spent it all on one pipe. There's a whole river.
     FINCH (thinking, slow, side): That's either very wise or you don't want to do ditches.
     PC: It can be both.
-> He writes something on the sheet, and covers it with his arm.
+> Something is written on the sheet, and covered up at once.
 
 == finch_captain
 @location CITY_Pier
@@ -205,7 +205,7 @@ if down = both
         PC (idle): One captain. Bit green. All well.
     * Let him finish the voyage.
         @ending good_sea
-        > Finch sets him in the current. You splash after him all the way to the daylight, and see him turn left for the sea.
+        > The Captain goes into the current. You splash after the boat all the way to the daylight, and see it turn left for the sea.
         FINCH (idle, slow): He waved. That was a wave. You saw it.
     * Notice that you have been holding hands since the bend.
         @ending romance
@@ -214,11 +214,11 @@ if down = both
         FINCH (idle): It might need a long study. Years. You'd have to not mind drains.
 if down = bank
     @ending unfinished
-    > He is gone for an hour. You hold the coat. Once, from a long way under the town, you hear two people cheering.
+    > An hour goes by. You hold the coat. Once, from a long way under the town, you hear two people cheering.
     FINCH (positive): He was on a ledge! Pia spotted him. Oh, you should have seen it.
     PC (idle): What was it like?
     FINCH (thinking, away): Sort of brick. It's hard to explain. You had to be there, really.
-    > He shows you the Captain, and thanks you for the coat.
+    FINCH (positive): Here, that's the Captain. And thanks for holding the coat.
 if down = apart
     FINCH (negative): Well? Go on. You always know what'd be more sensible.
     * Say that you were only ever trying to look after him.
@@ -226,7 +226,7 @@ if down = apart
         @music sad
         PC (negative): I didn't want you laughed at. That's all it ever was.
         FINCH (negative): I didn't mind being laughed at. I minded being on my own in box C.
-        > He switches on his lamp and goes in. You wait until dark, but there is another way out, and he has taken it.
+        > A lamp clicks on, and goes away into the dark. You wait until nightfall, but there is another way out, and it has been taken.
     * Say that he heard a duck.
         @ending unfinished
         PC (idle): You heard a duck. I should have said so when we were eight.

@@ -46,7 +46,7 @@ if spy = sink
     PC: He only ever finished one bowl. The day the delivery came, and you left the pan. He'd wiped it round with bread.
 if spy = market
     PC: The ironmonger remembers her. He says she bought a new saucepan every spring, and wire wool by the yard.
-> You scrape the bottom of the pan, and stir. Greta tastes it. She sits down on the potatoes.
+> You scrape the bottom of the pan, and stir. It is tasted, and then somebody sits down heavily on the potatoes.
 GRETA (negative, slow): Burnt. All this time I am climbing a mountain, and the woman could not cook.
 PC (positive): But we've got it! You only have to do that every day!
 GRETA (negative): Every day. On purpose. I was seven when my mother let me hold the spoon, and nothing burnt has gone through that door since.
@@ -71,7 +71,7 @@ GRETA: It is the only thing I have, that I am good. And he is the only one who c
 @music calm
 @PC left
 @GRETA right
-> Five in the morning. Greta makes you hold a bottle of cold milk until your hands are fit to touch butter.
+> Five in the morning. You are made to hold a bottle of cold milk until your hands are fit to touch butter.
 GRETA: Fold in three. Turn. Six times, and that is seven hundred and twenty-nine layers. The butter steams, and up they all go.
 PC (thinking): It keeps shrinking back.
 GRETA: Because you have been on at it. Put it in the cold and leave it alone. Half of pastry is going away.
@@ -96,7 +96,7 @@ GRETA (idle): There is one pie over. It could go down the hill to him. With a pe
     @set pie = visit
     PC (idle): You go. I'll do the lunches.
     GRETA (negative): I have not been outdoors at noon since I was a girl. What do people wear?
-    > You drop a tray, and run out of bread by one. She comes back at five with a photograph, and does not count the plates.
+    > You drop a tray, and run out of bread by one. At five the door goes, and there is a photograph, and nobody counts the plates.
 
 == greta_blackboard
 @skill CAR_COOK_Signature
@@ -122,7 +122,7 @@ if bowl = taught
 if bowl = burnt
     @music tender
     > Mr Pell stops at the first taste of smoke, and opens his eyes. "That's not Jean," he says. "That's somebody who meant it."
-    > He looks at Greta. "You've ruined nine pans for me, and I never asked if you minded. I'll have your leek and potato tomorrow, please."
+    > He looks across the counter. "You've ruined nine pans for me, and I never asked if you minded. I'll have your leek and potato tomorrow, please."
     > He puts on his hat. "I shan't like it," he adds.
     GRETA (away): It is the onions. Somebody, somewhere, is chopping onions.
 GRETA (idle, front): Here is the chalk. Nobody writes on that board but me, so do it quickly, while I look for something.

@@ -6,12 +6,13 @@ Story of HANA
 @music calm
 @PC left
 @HANA right
-> The new girl is on the telephone in the stationery cupboard. She is twelve, and she is saying, "No, that was an <i>estimated</i> reading."
+> A voice is coming from the stationery cupboard. It is twelve years old, and it is saying into a telephone, "No, that was an <i>estimated</i> reading."
 HANA (idle): Sorry. The gas. I do the English for our house. I'm Hana. Is this chair anybody's?
 PC (idle): Wilf's just got off it.
 HANA (idle): Oh, it's still <i>ovrin</i>. You don't have that? The warm that someone leaves in a seat. At home it's rather a compliment.
 PC (thinking): Here it's more of a complaint.
-> She writes that down. Her notebook opens from both ends: island words from the back, English from the front, and one clean page in the middle.
+HANA (thinking): I'm writing that down. My notebook goes from both ends: island words from the back, English from the front.
+> There is one clean page in the middle.
 HANA (idle): These are the ones that won't go across. <i>Dovesh</i> is when you walk a friend home, and then they walk you back, and so on until somebody's mother shouts.
 HANA (thinking): And <i>malku</i> is a guest who has come so often that you hand them the tea towel.
 PC (idle): What have you got from us?
@@ -32,12 +33,12 @@ HANA (idle): People mostly ask me to say something in it, like a parrot. You can
 @music tense
 @PC left
 @HANA right
-> Parents' evening. You are doing the teas. Hana sits between Ms Lindo and her father, who mends nets and has put on a tie.
+> Parents' evening. You are doing the teas. At one table there is a man who mends nets, and has put on a tie.
 @TEACHER_JH middle
 TEACHER_JH (idle): Please tell your father that your work is excellent, but you've missed nine mornings for appointments that aren't yours.
-> Hana says something short. Her father beams.
+> Something short is said in the island language. At the table, a father beams.
 TEACHER_JH (thinking): And that I'm worried. You're very tired. The council can send an interpreter, he has only to ask.
-> Hana says something shorter. Her father gets up and shakes Ms Lindo's hand with both of his.
+> Something shorter is said. The father gets up, and takes the teacher's hand in both of his.
 @TEACHER_JH hidden
 HANA (idle, away): Two teas, please. Don't look at me like that.
 if side = island
@@ -51,14 +52,14 @@ HANA (idle, slow): I had to tell my own mother what the doctor found. I didn't k
 * Tell Ms Lindo what was really said.
     @set medal = told
     PC (negative): I'm going to take her a tea. I'm sorry.
-    > A man called Mr Voss is sent, on alternate Tuesdays. Hana gets her mornings back, joins the netball, and is icy to you until Easter.
+    > A man called Mr Voss is sent, on alternate Tuesdays. The mornings are free again, there is netball, and until Easter the air between your desks is icy.
     HANA (idle, away): Papa doesn't need me for the bank now. We had nothing to say at supper. I hope that you're pleased. I scored twice.
 * Make her a medal, and take on the gas.
     @set medal = made
     PC (idle): I've got a swimming one that would file down. And I can sit on hold as well as you can.
-    > It hangs in their kitchen. You learn a great deal about tariffs. Hana misses only six mornings the next term.
+    > It hangs in the Ilvanes' kitchen. You learn a great deal about tariffs. Only six mornings are missed the next term.
     HANA (idle): You're a criminal. You're the first one I've had.
-> On the way out her father stops at your urn, and looks at you for slightly too long.
+> On the way out, Mr Ilvane stops at your urn, and looks at you for slightly too long.
 
 == hana_harbourmaster
 @location CITY_Pier
@@ -78,14 +79,14 @@ if medal = made
 @HANA right
 HANA (positive): There you are! Is he bothering you? He likes to talk at people, it doesn't matter that they can't understand.
 HANA (negative): I can't stay, I've got twelve pages about bees. We haven't even got a <i>garden</i>. I was meant to be going to the pictures.
-> Behind her, the harbourmaster looks at you, and goes on tying the same knot.
+> Along the pier, the harbourmaster looks at you, and goes on tying the same knot.
 HANA (thinking): What? Why are you both looking like that?
 * Speak to him in English, now, in front of her.
     @set papa = caught
     PC (idle): Mr Ilvane, tell her why it's bees.
     > There is a long pause. "Because I miss you," he says, with a slight radio accent.
     HANA (negative, slow): I did the <i>dentist</i> for you. I did your <i>verruca</i>.
-    > The row lasts for three hours, and can be heard from the bridge. It is the most she has spoken the language in a year.
+    > The row lasts for three hours, and can be heard from the bridge. It is the most island language spoken in that house for a year.
 * Leave him his secret, and ask him for lessons.
     @set papa = covered
     PC (idle): Hana, ask if he'd teach me, on Sundays. You'd have to come and help. Instead of forms.
@@ -98,7 +99,7 @@ HANA (thinking): What? Why are you both looking like that?
 @music sad
 @PC left
 @HANA right
-> Hana has been back to the island for the summer, for the first time. She has talked of nothing else since March. She is tidying her locker very hard.
+> The first summer back on the island is over. Nothing else has been talked of since March. A locker is being tidied very hard.
 PC (idle): Well? Did they all come down to the boat?
 HANA (idle): They did. I made a little speech. My cousins had to lie down on the quay.
 HANA (negative, away): I talk like a harbourmaster. I'm fifteen, and I say "Be so good as to pass the herring". They called me Grandfather all August.
@@ -106,18 +107,18 @@ HANA (negative, side): And nobody says <i>ovrin</i>. They've never heard of <i>d
 PC (negative): Oh, Hana.
 HANA (idle): Then on the bus home a lady told me that my English was marvellous, and asked when I was going back.
 HANA (thinking, slow): The only place I felt normal was the ferry. I had a sausage roll, exactly halfway, and cried.
-> She takes out the notebook, fat with three years, and holds it over the bin.
+> Out comes the notebook, fat with three years, and it is held over the bin.
 HANA (negative): I'm going to be from here. Just here. You can call me Hannah, with all the letters. Will you?
 * Call her Hannah. It's her name to choose.
     @set name = hannah
     PC (idle): If that's what you want. You all right, Hannah?
     HANA (idle): Yeah, you? There. Easy.
-    > She is Hannah for two years, and seems to find it restful. The notebook makes a noise in the bin that you both ignore. You go back for it at four.
+    > It is Hannah for two years, which seems restful. The notebook makes a noise in the bin that you both ignore. You go back for it at four.
 * Refuse. Somebody has to keep hold of Hana.
     @set name = hana
     PC (negative): No. I like Grandfather. Give me that, I'll mind it.
     HANA (negative): That's so easy for you. You get a nice interesting friend, and I have to <i>be</i> her.
-    > Everybody else makes the change in a week. You go on saying it the old way, and each time she flinches, and each time she turns round.
+    > Everybody else makes the change in a week. You go on saying it the old way, and each time there is a flinch, and each time a turn round.
 > The notebook lives under your bed. You mean to read it, and now and then you do.
 
 == hana_teatowel
@@ -125,7 +126,7 @@ HANA (negative): I'm going to be from here. Just here. You can call me Hannah, w
 @music calm
 @PC left
 @HANA right
-> Hana has a Saturday job. Today a woman has come in off the coach with a small boy and a piece of paper, and is saying one word over and over.
+> The Saturday job, at the café. Today a woman has come in off the coach with a small boy and a piece of paper, and is saying one word over and over.
 HANA (negative, away): Don't look at me. I'm doing the cups.
 PC (thinking): That's island, isn't it? What's she saying?
 HANA (negative, side): "Landlord." If I go over there, it's her gas, and her doctor, and her cousin's gas. I've only just got out.
@@ -135,9 +136,9 @@ PC (idle): You don't have to.
 HANA (thinking): I know I don't. That's what's so annoying. It's the first time I haven't had to.
 * Take her cups, so that she's free to go over.
     @set cafe = her
-    > She goes. You hear her say the island for "Be so good as to sit down", and the woman bursts into tears at the sound of it.
+    > From across the café comes the island for "Be so good as to sit down", and the woman bursts into tears at the sound of it.
     HANA (idle, away): She says I talk like her dad. She meant it nicely. I've told the boy to go and be seven.
-    > It does turn out to be the gas as well. It takes most of her spring.
+    > It does turn out to be the gas as well. It takes most of the spring.
 * Go over yourself, with what you've picked up.
     @set cafe = you
     PC (idle): Stay there. Do your cups.
@@ -154,9 +155,9 @@ HANA (idle, away): I know. I can feel it, like a tooth. Bring it at the end of s
 @music tender
 @PC left
 @HANA right
-> You have walked Hana home from the last revision class, and she has walked you back. This is the third time that you have passed the pier.
+> You have walked each other home from the last revision class, and back, and home again. This is the third time that you have passed the pier.
 HANA (idle): Go on, then. I can see the corner of it in your bag.
-> She turns the pages from both ends at once, until there is only the clean one in the middle.
+> The pages turn from both ends at once, until there is only the clean one in the middle.
 if papa = covered
     HANA (thinking): Papa came clean, by the way. He corrected my English essay, he couldn't help it. He says you've known for years that he could.
     HANA (negative): Five years of Sundays. I don't know whether to hit you or give you a certificate.
@@ -174,13 +175,13 @@ HANA (thinking, side): I always meant this page for whichever I turned out to be
     if name = hannah
         @ending unfinished
         HANA (negative, slow): I did say so. And you've always taken me at my word.
-        > She writes it in pencil, very lightly. She does not walk you back.
+        > It is written in pencil, very lightly. Nobody walks you back.
 * "Choose there. They've asked for you by name."
     PC (idle): Put an island word. Go and give them back their language.
     if cafe = her
         @ending unfinished
         HANA (negative, away): Yes. I'm needed. It's always so nice to be needed. You hold my cups, and off I go.
-        > She shuts the book without writing anything, and says that she will send a card.
+        HANA (idle, away): I won't write anything. I'll send a card.
     if cafe = you
         @ending good
         HANA (thinking): For a year or two, perhaps. Because I like it, and not because there's no one else. There's you, now, poor things.
@@ -192,10 +193,10 @@ HANA (thinking, side): I always meant this page for whichever I turned out to be
     * Malku.
         @ending good
         HANA (idle): That's the tea towel, you goose. But you are, so it can go in. Somebody who's at home in a house that isn't theirs. I'll be that twice.
-        > She writes it across the fold, so that half is on each side.
+        > It is written across the fold, half on one page and half on the other.
     * Dovesh.
         HANA (idle): Back and forth, because you can't bear to leave either end. Yes. That's not being lost, is it? That's just manners.
-        > She writes it across the fold, so that half is on each side.
+        > It is written across the fold, half on one page and half on the other.
         HANA (idle): There. And it's getting dark, and we're exactly between our houses.
         * Walk her home, and let that be the last lap.
             @ending good

@@ -28,7 +28,7 @@ HOLLIS (idle): I could use an assistant. Stores have sent a whistle, a torch and
 * The chart. You will know where the river is going.
     @set kit = chart
     HOLLIS: Every eddy from the mill to the weir. It's no use in a hurry, so you'll have to get it by heart. There go your evenings.
-> She writes you down in her notebook, under Equipment.
+HOLLIS: I'm writing you down in my notebook. Under Equipment.
 
 == hollis_wednesday
 @skill CAR_COP_Patrol
@@ -36,7 +36,7 @@ HOLLIS (idle): I could use an assistant. Stores have sent a whistle, a torch and
 @music mystery
 @PC left
 @HOLLIS right
-> Wednesday, the night that Swan Number Four goes missing. Hollis walks the beat at the speed of somebody carrying soup.
+> Wednesday, the night that Swan Number Four goes missing. The beat is walked at the speed of somebody carrying soup.
 HOLLIS: You don't look for what's wrong. You learn what's usual, until wrong sticks out. What's unusual?
 PC (thinking): The ducks are all awake. And that swan's got knees.
 HOLLIS (idle): I'll go round by the steps. Keep it talking.
@@ -57,12 +57,12 @@ HOLLIS (idle): That's what it's for. Come on, you're learning the job. One perso
     @set swan = chained
     PC (idle): Somebody could fall in anywhere. I'm sorry, Effie.
     QUIET_GIRL (away): It's all right. I expect he's eating.
-    > Hollis takes a long time over the padlock. That winter she pulls two anglers and a bishop out of the river, all on Wednesdays.
+    > The padlock takes a long time. That winter two anglers and a bishop are pulled out of the river, all on Wednesdays.
 * Take her across. The town can spare an hour.
     @set swan = crewed
     PC (idle): She's the one who's actually here.
     HOLLIS (negative, slow): Seventeen years, and I've never once been off my beat. Budge up. And put this on.
-    > She gets into the swan, with her knees up round her ears. Behind her, four miles of river go dark.
+    > Into the swan, knees up round ears. Behind you both, four miles of river go dark.
 
 == hollis_medal
 @skill CAR_COP_Clues
@@ -95,7 +95,7 @@ HOLLIS: I asked, and I agreed. Now, you've a look of somebody about to interfere
 * Leave them shut. Ask her to teach you the minute.
     @set amory = shut
     PC (idle): Show me how to float. In the river, I mean. You'd have to get in.
-    > She has not been in since. It takes three Sundays to get past the knees. Then there you both lie, on a rope, looking at the sky.
+    > It has been a long time since anyone went in. It takes three Sundays to get past the knees. Then there you both lie, on a rope, looking at the sky.
 
 == hollis_flood
 @skill CAR_COP_Rescue
@@ -105,10 +105,10 @@ HOLLIS: I asked, and I agreed. Now, you've a look of somebody about to interfere
 @HOLLIS right
 > Nine days of rain. The river is the colour of gravy, and is carrying a shed.
 if swan = chained
-    > Behind the shed come four barrels, no longer tied together. Effie's raft did not get far, and she is holding on to a quarter of it.
+    > Behind the shed come four barrels, no longer tied together. The raft did not get far, and somebody is holding on to a quarter of it.
     HOLLIS (fast): I'll take the launch below her, in case you miss. You're the rope.
 if swan = crewed
-    > Effie's dad has slipped off the far steps, rescuing his bins. It is Effie who sees, because it is eight o'clock and she is looking.
+    > A dad has slipped off the far steps, rescuing his bins. It is seen from the pier, because it is eight o'clock and somebody is looking.
     HOLLIS (fast): No launch. It's the swan or nothing, and Effie's staying on the pier. I'll get below him. You're the rope.
 PC (negative): I could get there if I swam! I know I could!
 HOLLIS (slow): I know you could. I know just how it feels. Socks, [PCName].

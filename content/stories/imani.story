@@ -29,7 +29,7 @@ IMANI (front): It's an outstanding debt. Now, every new customer gets one packet
     @set packet = unknown
     PC (idle): I want to find out what it is.
     IMANI: A speculator. It might be a hollyhock, and it might be bindweed. I'm obliged to say that your garden may be at risk.
-> She enters it in a ledger, and gives you a receipt.
+IMANI: Entered in the ledger. Here is your receipt.
 
 == imani_orchard
 @skill CAR_PLANT_Cuttings
@@ -55,7 +55,7 @@ IMANI (idle): And the tree's hollow. It might have five years. I'm not to be tru
 * Rent the bays. Give the old tree its time.
     @set money = bays
     PC (idle): It's only asking for what she asked for.
-    > You carry the lemon trees round to anyone with a warm landing. The rest goes black in one night, and Imani enters each by name.
+    > You carry the lemon trees round to anyone with a warm landing. The rest goes black in one night, and each is entered in the ledger by name.
 * Buy the boiler. Stake everything on a graft.
     @set money = boiler
     PC (idle): There are two thousand plants in here, and they never did anything to anybody.
@@ -85,11 +85,12 @@ IMANI (negative): Oh, look at my hand. I've signed for millions, and I can't hol
 * Make the cuts yourself. Your hands are steady.
     @set knife = mine
     PC (idle): Give it here.
-    > Two long slopes, and they fit like a shut mouth. Imani holds the tape. "I'd have liked it to be me," she says, "but I'd rather it lived."
+    > Two long slopes, and they fit like a shut mouth.
+    IMANI (idle): I'd have liked it to be me. But I'd rather it lived. Tape.
 * Hold the stem, and wait until she can. It is her debt.
     @set knife = hers
     PC (idle): The sock's still wet. We've got all morning.
-    > It takes her until ten, and it is not a pretty cut. She binds it up, and then her thumb.
+    > It takes until ten, and it is not a pretty cut. It is bound up, and then so is a thumb.
 
 == imani_rose
 @skill CAR_PLANT_NewRose
@@ -112,21 +113,21 @@ IMANI (idle): Now come outside. I have an account to close.
 if knife = mine
     > The young pear tree is as straight as a flagpole, and you can hardly find the join.
 if knife = hers
-    > The young pear tree leans, and has a lump at the join like a knee. Imani pats the lump as she passes.
+    > The young pear tree leans, and has a lump at the join like a knee. The lump gets a pat, every time, in passing.
 @music tender
 IMANI (slow): I've brought a napkin.
 if money = bays
     IMANI (idle): Not for this one. It's been a cold start, and it won't fruit for years. It's the old tree. It has made one last pear.
     @location CITY_Market
     > There is a deckchair in bay nine. Mrs Tull has sat in it every fine day since the lease was signed, glaring at the bank.
-    > She cuts the pear in three. "I only ever wanted to see it out," she says. "Eat that slowly, this time."
+    > The pear is cut in three by Mrs Tull. "I only ever wanted to see it out. Eat that slowly, this time."
     IMANI (away): I'm overdrawn, I've no lemons, and it's even better than I remembered. I'd refuse me a loan like a shot.
 if money = boiler
-    > Wintered by the boiler, it has raced ahead and made one pear. Mrs Tull has come as far as the gate. She eats it there, core included.
-    > "That's one," she says. "I don't forgive you, and there's eighty-nine to go. And you're pruning it like a fool, so I'd better come Fridays."
+    > Wintered by the boiler, it has raced ahead and made one pear. Mrs Tull has come as far as the gate, and eats it there, core included.
+    > "That's one," says Mrs Tull. "I don't forgive you, and there's eighty-nine to go. And you're pruning it like a fool, so I'd better come Fridays."
     IMANI (positive): Eighty-nine! At six grafts a year, compounding... She's given me <i>terms</i>, [PCName]!
 PC (thinking): The rose still needs a name.
 IMANI (idle, front): It's your account. Nothing with "Lady" in it, they get greenfly.
 PC (idle): What she came to the bank for. One More Year.
 IMANI (slow): Approved.
-> Imani writes the label, and for once does not make a copy.
+> The label is written, and for once no copy is made.

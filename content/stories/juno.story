@@ -43,8 +43,8 @@ JUNO (negative, slow): He drove us here. He <i>lent us the bucket</i>.
 JUNO (negative, away): He said he worked in "planning". He's sat there every Saturday, on the freezer, tapping his foot.
 PC (idle): Maybe he didn't know how to tell you.
 JUNO (negative, side): He doesn't know how to tell anyone anything. Since Mum went it's like living with a coat. I only took up drums to see if he'd say "stop".
-> She writes on the back of a poster for four minutes without crossing anything out. It is called "Timetable Man".
-> It has his slippers in it, and the way he eats standing up. It is by a long way the best thing she has ever done.
+> For four minutes, the back of a poster fills up without a single crossing-out. It is called "Timetable Man".
+> It has the slippers in it, and the eating standing up. It is by a long way the best thing ever written on the back of a poster.
 JUNO (thinking): Well? Would people listen to that?
 * Yes. Play it. It could save the bus.
     @set song = played
@@ -55,7 +55,7 @@ JUNO (thinking): Well? Would people listen to that?
     @set song = shelved
     PC (negative): They'd be singing it at him in the supermarket. You can't get it back, after.
     JUNO (negative): One good song. I get <i>one</i>, and you want me to do the bus one.
-    > She folds it up very small, and puts it inside the bass drum, with the pillow.
+    > It is folded up very small, and put inside the bass drum, with the pillow.
     -> juno_flop
 
 == juno_hit
@@ -82,11 +82,11 @@ JUNO (thinking): What? What's in the car?
     @set folder = seen
     PC (idle): He's been fighting it for two years. They made him sign because he's the one who does the signing.
     JUNO (negative, slow): They want an encore. They want it again.
-    > She goes back on, and sits behind the kit with the sticks in her lap until everybody has gone home.
+    > Back on stage, the sticks lie still across the drum kit until everybody has gone home.
 * Shut the door. Tell him that he ought to show her.
     @set folder = his
     PC (idle): Nothing. Go and do your encore.
-    > You say your piece to Mr Demetriou over the roof of the car. "She's so enjoying it," he says. "I've never been any use to her before."
+    > You say your piece to Mr Demetriou over the roof of the car. "It's so lovely to watch," he says. "I've never been any use before."
 > The song is on the local radio for six weeks, usually just before the travel news.
 -> juno_aboard
 
@@ -112,11 +112,11 @@ JUNO (thinking, side): What? What's in the car?
     @set folder = seen
     PC (idle): He's been against it for two years. Look. He's used "respectfully" nine times on one page.
     JUNO (thinking, slow): That's him <i>screaming</i>.
-    > She is still reading when he comes back. He takes it out of her hands, scarlet, and drives you both home without the radio.
+    > The reading is still going on when Mr Demetriou comes back. It is taken away by a scarlet hand, and the drive home is without the radio.
 * Say "Cymbals", and have a word with him instead.
     @set folder = his
     PC (idle): Just cymbals.
-    > You say your piece to Mr Demetriou over the roof of the car. "But I lost," he says. "I'd rather she thought I was a villain than no good."
+    > You say your piece to Mr Demetriou over the roof of the car. "But I lost," he says. "I'd rather be thought a villain than no good."
 > On Monday the band is renamed Not In Service.
 
 == juno_aboard
@@ -124,10 +124,10 @@ JUNO (thinking, side): What? What's in the car?
 @music calm
 @PC left
 @JUNO right
-> Twenty to eleven at night. Juno has decided that she ought to go on the bus that she is saving. It turns out that she never has.
+> Twenty to eleven at night, on the bus that is being saved. Whoever is saving it, it turns out, has never once been on it.
 JUNO (thinking): I thought it'd be full of young people being denied a future. It's four old people and a cake.
-> There is a baker going in, a cleaner going home, and a man who visits his wife at Larch House and stays until she is asleep.
-> The fourth is Mrs Oyelaran, who does not get off anywhere. Her house is very quiet in the evenings.
+> There is a baker going in, a cleaner going home, and a man who visits Larch House and stays until his wife is asleep.
+> The fourth is Mrs Oyelaran, who does not get off anywhere. The Oyelaran house is very quiet in the evenings.
 JUNO (idle): I asked her to sign. She asked if I'd had any tea. Then she talked for nine stops, and I didn't say anything. Is that listening? It's exhausting.
 if folder = seen
     JUNO (idle, away): They're all in Dad's letters. By seat. He must have ridden it for weeks. We still haven't talked about it. We pass the salt a lot.
@@ -151,14 +151,14 @@ JUNO (thinking): It should be one of them, really. But they'd never stand up. An
 @music tense
 @PC left
 @JUNO right
-> The hearing has been moved to the Thimble, because of damp. The bus company sits along the stage. On the end, taking the minutes in his beige coat, is Juno's dad.
-> Juno rehearsed until two in the morning, at her usual volume. She opens her mouth to say hello, and nothing comes out but air.
+> The hearing has been moved to the Thimble, because of damp. The bus company sits along the stage. On the end, taking the minutes in a beige coat, is Mr Demetriou.
+> The rehearsing went on until two in the morning, at the usual volume. Now there is a hello to say, and nothing comes out but air.
 JUNO (negative, slow): <i>It's gone. My voice. It's gone.</i>
 if floor = riders
     > The baker does two minutes, and Mrs Oyelaran does most of the third, and the chairman takes off his glasses. There are twenty seconds left.
     JUNO (negative): <i>I was only going to say one thing at the end. It's not even about the bus.</i>
 if floor = juno
-    > The four passengers are in the second row, in their good clothes, relying on her. The chairman starts the clock.
+    > The four passengers are in the second row, in their good clothes, relying on the speaker. The chairman starts the clock.
     JUNO (negative): <i>It's all on the cards. The last one's not even about the bus.</i>
 PC (thinking): Is it about him?
 if folder = seen
@@ -177,7 +177,7 @@ JUNO (negative, side): <i>I don't know. They're all looking. I've never not been
         > Mr Demetriou looks up at you, and nods politely, as one does to a messenger.
 * Let her whisper, though the panel may miss half.
     PC (idle): She's going to say it herself. You'll have to stop rustling.
-    > Two hundred people lean forward. You can hear the lights. Nobody has ever had to try to hear her before.
+    > Two hundred people lean forward. You can hear the lights. Nobody has ever had to try to hear this voice before.
     JUNO (idle, slow): <i>The Scheduling Officer wrote twelve letters. I'd like that in the minutes. Dad. Put it in.</i>
     @set heard = yes
 > The panel withdraws for biscuits.
@@ -192,7 +192,8 @@ if heard = yes
     * "Request Stop." Say that you might have one, some day.
         @ending romance
         JUNO (thinking): <i>You have to put your hand out for those. Or it just goes past.</i>
-        > She says something else, but it is too quiet even for the Thimble. When you ask, she says that it will keep.
+        > Something else is said, too quiet even for the Thimble.
+        JUNO (idle, away): <i>It'll keep.</i>
 if heard = half
     @ending unfinished
     > The ten-forty is saved, every night of the week. The baker kisses the chairman.
@@ -201,6 +202,6 @@ if heard = half
 if heard = never
     @ending bad
     @music sad
-    > The ten-forty is saved, every night of the week. You find Juno in the car park, not celebrating.
+    > The ten-forty is saved, every night of the week. Out in the car park, nobody is celebrating.
     JUNO (negative): <i>They thought it was a joke. He thought it was another verse.</i>
     JUNO (negative, right_turned): <i>I know I said I didn't know. I just needed you to wait. Everybody always talks when I stop.</i>

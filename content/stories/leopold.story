@@ -5,7 +5,7 @@ Story of LEOPOLD
 @music calm
 @PC left
 @LEOPOLD right
-> The librarian is at the top of his ladder, holding a book at arm's length and whispering at it.
+> At the top of a library ladder, somebody is holding a book at arm's length and whispering at it.
 LEOPOLD (negative): Vandal. Hooligan. Oh, not you. You look as though you wash your hands. Read me what is in this margin.
 PC (thinking): "Get on with it."
 LEOPOLD: In pencil! Beside eleven of the finest pages ever written about fog.
@@ -35,7 +35,7 @@ LEOPOLD (idle, front): Take this notebook. Bring me what people really say, and 
 @music mystery
 @PC left
 @LEOPOLD right
-> Leopold reads your story twice, the second time with his glasses on.
+> Your story is read twice, the second time with glasses on.
 LEOPOLD: "The bus driver was lonely." Strike that out. What did you <i>see</i>?
 PC (thinking): She waits at the last stop with the engine off. She has a flask with two cups, and she only washes one.
 LEOPOLD (positive): There! Give readers two and two, and never, ever four. They like to feel they have been of use.
@@ -46,12 +46,12 @@ if margin = answered
 if margin = rubbed
     PC (thinking): She knows it was me who rubbed her out. She says it was the only cut this library ever made.
 LEOPOLD (thinking): She has struck out your whole first page. I <i>gave</i> you that page. I gave you "crepuscular".
-> He reads it once more, starting from page two. It takes him a long time to find anything to say.
+> It is read once more, starting from page two. It is a long time before anything is said.
 @music tender
 LEOPOLD (idle, away): It is better. I have been at this for fifty years, and she did it at a red light.
 PC (idle): She says I can ride to the last stop on Thursdays, and she'll go through everything I write.
 LEOPOLD (front): Thursday is our day. But you must not think of that. I have a great deal of stamping to catch up on.
-> He has already put out your chair, and the two biscuits that he does not like himself.
+> Your chair has already been put out, with the two biscuits that nobody else here likes.
 PC (thinking): It's her only long wait of the week. And it's your only early closing.
 * Take the bus. She will make you a better writer.
     @set thursdays = bus
@@ -70,7 +70,7 @@ PC (thinking): It's her only long wait of the week. And it's your only early clo
 @music playful
 @PC left
 @LEOPOLD right
-> Monday, after closing. Leopold has you read your new pages aloud to the Large Print section.
+> Monday, after closing. You are to read your new pages aloud to the Large Print section.
 LEOPOLD: Wherever you run out of breath, a full stop. Wherever you are embarrassed, a cut. The mouth is cleverer than the eye.
 PC (thinking): "The river lay in the dusk like a spoon that had heard bad news."
 LEOPOLD (thinking): Ah. You slowed down for that one. You are in love with it.
@@ -90,7 +90,7 @@ LEOPOLD (idle): Well. It is your spoon, and I shall not touch it. Does it stay?
 * Cut it. The story runs better without.
     @set spoon = cut
     PC (negative): Do it quickly.
-    > He snips it out with the library scissors, and files it in the card catalogue under S.
+    > It is snipped out with the library scissors, and filed in the card catalogue under S.
 * Keep it. It is the one line nobody else would write.
     @set spoon = kept
     PC (idle): It stays. They can take their hats off.
@@ -102,7 +102,7 @@ LEOPOLD (idle): Well. It is your spoon, and I shall not touch it. Does it stay?
 @music tender
 @PC left
 @LEOPOLD right
-> You left the shoebox on the returns trolley on Friday. On Monday, Leopold is wearing Friday's bow tie.
+> You left the shoebox on the returns trolley on Friday. On Monday, Friday's bow tie is still being worn.
 PC (negative): Well?
 LEOPOLD: I fined a man for interrupting chapter six. There is no such fine.
 PC (idle): But is it any good?
@@ -125,7 +125,7 @@ if thursdays = library
     LEOPOLD: Losing an argument. It has been going on since you turned her down, and we have booked a week at the seaside to finish it.
     LEOPOLD (away): So there will be no second Leopold Marsh. I have nothing left over to write down. I find I can bear it.
 if thursdays = bus
-    > He reaches behind the atlases. There are two shoeboxes there, and the other is labelled "L. Marsh, No. 2".
+    > From behind the atlases come two shoeboxes, and the other is labelled "L. Marsh, No. 2".
     LEOPOLD: I sent Mrs Oddie both. Mine is a hundred and four pages, with no weather of any kind. Look at the dedication.
     PC (thinking): "To [PCName], who left me my Thursdays." Is that nice or nasty?
     LEOPOLD (away): It was nasty when I wrote it. I should still rather have had the biscuits. But she has only cut a third.

@@ -6,7 +6,7 @@ Story of MAGDA
 @PC left
 @MAGDA right
 MAGDA (negative): STOP. Left foot. Lift it. You were standing on the Bronze Age.
-> Behind her, a stone face as big as a bus shelter is looking out of the hill. It is buried to the chin, and seems put out about something.
+> Behind the trench, a stone face as big as a bus shelter is looking out of the hill. It is buried to the chin, and seems put out about something.
 PC (thinking): Who's that?
 MAGDA (idle): The River King. Ruled from here to the sea. I've written two books about him, so he'd better have. Lick this.
 PC (negative): It's been in the <i>ground</i>.
@@ -26,7 +26,7 @@ MAGDA (front): You've got small hands and no theories. Where shall I put you?
 * At the sieve, going through what the others threw out.
     @set square = sieve
     MAGDA: Forty buckets a day, and nobody will like you. Everything you find is something that somebody missed.
-> She gives you a trowel. Her own has been worn down to the size of a teaspoon.
+MAGDA: Here's a trowel. Mine's been worn down to the size of a teaspoon.
 
 == magda_thumb
 @skill CAR_DIG_Sherds
@@ -60,7 +60,7 @@ MAGDA (negative): Twenty-four years. Three tons of goat. I've six diggers to fee
     @set label = child
     PC (idle): Somebody was six. It's the only thing we really know.
     MAGDA (idle): It is. Blast you.
-    > Lady Carbury gives her money to a man with a shipwreck. By autumn there is nobody on the hill but the two of you, and the bowl.
+    > Lady Carbury's money goes to a man with a shipwreck. By autumn there is nobody on the hill but the two of you, and the bowl.
 
 == magda_goat
 @skill CAR_DIG_Runes
@@ -82,7 +82,7 @@ PC: "Again." Then, "I have made. A big face. To frighten it."
 MAGDA (slow): Is there more?
 PC (idle): It's in different writing. "It likes the face. It sleeps on it. Ulla."
 @music sad
-> Magda sits down on the Bronze Age.
+> Somebody sits down, heavily, on the Bronze Age.
 MAGDA (negative): He's a scarecrow. I missed my sister's wedding for him. There's a <i>tea towel</i>.
 if label = royal
     MAGDA (away): And they're unveiling the Hall of the River King in May. With your label in the middle of it.
@@ -92,11 +92,11 @@ MAGDA (front): Two people alive can read that. I retire soon. It's kept three th
 * Send it off tonight, with both your names on it.
     @set slab = sent
     PC (idle): If it comes from you, you're the one who found out. If it waits, you're just the one who was wrong.
-    > The newspapers have a lovely time. At the university, somebody bleats when she comes into the room.
+    > The newspapers have a lovely time. At the university, there is bleating in the corridors.
 * Cover it up until she is ready. It is her life's work.
     @set slab = covered
     PC (idle): It's late. I might have misread it. We could look again some time.
-    > You put back the turf together. She goes on giving the lecture, but has started leaving out the slides.
+    > You put back the turf together. The lecture goes on being given, but without the slides.
 
 == magda_shoulders
 @skill CAR_DIG_Excavation
@@ -128,6 +128,6 @@ MAGDA (idle): Your dig. You'd get there, if you hurried. Or there'll be better t
     > You get as far as the wrist, and lose a little of the Bronze Age in the hurry. The hand is turned sideways, as hands are when they are holding another.
     MAGDA (slow): Oh, you soppy old rock. That'll do me. That'll do me nicely.
 * Put the earth back, and leave it for better tools.
-    > You lay a sheet over the shoulder, and tuck in a note for whoever comes next. Magda reads it, and adds, "Mind the goat."
+    > You lay a sheet over the shoulder, and tuck in a note for whoever comes next. Under it somebody adds, "Mind the goat."
     MAGDA (slow): I'll never know, then. Good. I've tried being sure, and I didn't care for it.
 > On the bus home you find something in your pocket. It is about the size of a teaspoon.

@@ -10,22 +10,23 @@ Story of MARLO
 MARLO (negative): I wouldn't. The last person who sat there got a wasp.
 PC (thinking): It's the only chair.
 MARLO (idle): That's how it starts. I'm Marlo. I'm doomed. It's all right, it's not catching, it just splashes.
-> He takes out a paper fortune-teller, soft with age.
+> A paper fortune-teller comes out, soft with age.
 MARLO (idle): My sister made it, and she's <i>ten</i>. There's four flaps. Flap one said YOU WILL GET WET, and that same night I had a bath.
 PC (thinking): Everybody has baths.
 MARLO (negative): Flap two said YOU WILL LOSE A SHOE.
-> You look under the desk. He is wearing one shoe and one plimsoll from the lost property box.
+> You look under the desk. There is one shoe, and one plimsoll from the lost property box.
 MARLO (idle, away): I'm not opening three till I'm stronger.
 * Lend him your luck. You're not using it.
     @set cure = conker
     PC (idle): Have my conker. It's really lucky. I found it just lying under a tree.
     MARLO (idle, side): It's <i>warm</i>. What will you do without it?
-    > That afternoon nothing falls on him at all. You shut your finger in the globe.
+    > That afternoon nothing falls on anybody at all, except that you shut your finger in the globe.
 * Keep score, and see if he's right.
     @set cure = tally
     PC (idle): I'll do a chart. Bad things and good things. Then we'll know.
     MARLO (thinking, side): You'll need a longer bit for the bad.
-    > By home time it is six all. Marlo says that it is just his luck to have an off day.
+    > By home time it is six all.
+    MARLO (idle, away): Just my luck, to have an off day.
 MARLO (idle): You can stay, then. Keep your mouth shut, because of the wasps.
 
 == marlo_ham
@@ -33,7 +34,7 @@ MARLO (idle): You can stay, then. Keep your mouth shut, because of the wasps.
 @music playful
 @PC left
 @MARLO right
-> Marlo is sitting on the edge of the fountain, as white as a plate, with his arms round an enormous ham.
+> On the edge of the fountain sits an enormous ham, held tight by somebody as white as a plate.
 MARLO (negative, slow): I won it.
 PC (positive): Marlo! That's brilliant!
 MARLO (negative): It was one ticket. It wasn't even mine, it was stuck to my plimsoll. Do you know what a ham this big is going to <i>cost</i> me?
@@ -49,14 +50,14 @@ MARLO (negative): Ollie's got a <i>cough</i>, [PCName].
 * Help him get rid of it, so that he can sleep.
     @set ham = river
     PC (idle): Quick. You take the thin end.
-    > You leave it on the bus, with a note. On the way back Marlo walks into a bollard, and sighs with relief.
+    > You leave it on the bus, with a note. On the way back there is a clonk against a bollard, and a sigh of relief.
     MARLO (positive): Oh, that's a big one. That'll be a lump. Thanks.
 * Make him take it home, and see what happens.
     @set ham = eaten
     PC (idle): Eat it. If Ollie's worse tomorrow, you can blame me for ever.
-    > Marlo sits up all night outside his brother's door. In the morning the cough is just the same. So is the ham, nearly.
+    > All night a light stays on outside Ollie's door. In the morning the cough is just the same. So is the ham, nearly.
     MARLO (thinking): He had some in a sandwich. He <i>liked</i> it. I don't understand the rules any more.
-> That week he feels strong enough for flap three. It says EVERYONE WILL LOOK AT YOU.
+> That week somebody feels strong enough for flap three. It says EVERYONE WILL LOOK AT YOU.
 
 == marlo_hamster
 @location ES_Classroom
@@ -66,11 +67,11 @@ MARLO (negative): Ollie's got a <i>cough</i>, [PCName].
 > The door of the hamster cage is open. The wheel is still. Admiral has been gone since last night.
 @TEACHER_ES middle
 TEACHER_ES (idle): Nobody is in trouble. I'd just like to know who was monitor.
-> Everyone looks at Marlo.
+> There is a long silence, and it all points one way.
 MARLO (negative, slow): Flap three.
 TEACHER_ES (idle): Ah. Marlo. Well, it's an old catch, and these things do seem to happen to you. Bad luck, old chap.
 @TEACHER_ES hidden
-> People are being kind. Pia gives him a grape. But you stayed late yesterday, and you saw.
+> People are being kind. Pia hands over a grape. But you stayed late yesterday, and you saw.
 PC (thinking): You didn't do the catch. You had him out for a cuddle, and then the ice-cream van came.
 MARLO (negative, away): It was going to happen anyway. It's on the flap. It doesn't matter what I do, so there's no point doing catches.
 PC (negative): The caretaker's getting told off for not mending it.
@@ -79,13 +80,13 @@ MARLO (negative, slow): Please let it be luck.
 * Let it be luck. He is nine, and he's shaking.
     @set cage = luck
     PC (idle): It was an old catch. Come on, let's put some seeds down.
-    > Admiral turns up on Friday in the piano, fatter. The caretaker buys a new cage out of his own pocket.
+    > Admiral turns up on Friday in the piano, fatter. A new cage is bought, out of the caretaker's own pocket.
     MARLO (idle): You see? There's nothing anybody could have done. It's quite restful, really.
     -> marlo_restful
 * Tell him that it was him, and stay while he owns up.
     @set cage = own
     PC (idle): It was you. I'll come with you to say it.
-    > He says it. Nobody gives him a grape. He spends four lunchtimes lying by the piano with a carrot, and on the fifth Admiral walks up his sleeve.
+    > It gets said. Nobody hands out grapes. Four lunchtimes go by beside the piano with a carrot, and on the fifth Admiral walks up a sleeve.
     MARLO (thinking): That wasn't luck either, was it? That was the carrot.
     -> marlo_careful
 
@@ -94,7 +95,7 @@ MARLO (negative, slow): Please let it be luck.
 @music calm
 @PC left
 @MARLO right
-> Marlo is watching the claw machine. He never puts any money in. He says that it saves time.
+> The arcade. In front of the claw machine, somebody is watching without putting any money in. It saves time.
 PC (thinking): You weren't in the maths test.
 MARLO (idle): I'd only have failed. I didn't audition for the band, either, and I didn't ask Effie to the fair. It's been a very efficient week.
 PC (negative): You're good at maths. You're the only one who understands probability.
@@ -102,18 +103,18 @@ MARLO (idle): Well, you have to know your enemy.
 MARLO (idle, away): I held flap four up to the light. You can see a bit. It says YOUR FRIEND WILL, and then there's jam.
 PC (thinking): Will what?
 MARLO (idle, side): Leave, I expect. Or explode. Anyway, I've only got the one, so I thought we'd better stop now, while you're in good condition.
-> He has brought a carrier bag with everything you ever lent him. It has all been wiped.
+> There is a carrier bag with everything you ever lent. It has all been wiped.
 MARLO (idle, away): It's nothing you've done. It's just something you will.
 * Refuse the bag. Turn up every day regardless.
     @set lean = more
     PC (negative): No. I'm sitting next to you tomorrow, and if I explode, I explode.
     MARLO (negative, side): That's very selfish.
-    > He does not speak to you for a term. You sit there anyway. He doesn't have to do a thing, and he doesn't.
+    > Not a word comes your way for a term. You sit there anyway. Nothing has to be done about it, and nothing is.
 * Take the bag. If he wants you, he must come and say so.
     @set lean = less
     PC (idle): All right. But this isn't the flap, it's you. You know where I live.
     > It is a long winter. Twice you see a cycle helmet at the end of your road, going away again.
-    > In March the doorbell rings. He has come to borrow everything back.
+    > In March the doorbell rings. Somebody has come to borrow everything back.
 MARLO (idle, away): I suppose it's just going to hang over us, then.
 -> marlo_odds
 
@@ -122,7 +123,7 @@ MARLO (idle, away): I suppose it's just going to hang over us, then.
 @music tense
 @PC left
 @MARLO right
-> Marlo meets you at the arcade twenty minutes late. He had to go back and check the gate, and then check that he had checked it.
+> You wait at the arcade for twenty minutes. Somewhere, a gate is being checked, and then checked for having been checked.
 MARLO (negative, fast): Sorry. Is that your lace? Do it up. Did you wash that apple?
 PC (thinking): You used to be more relaxed when you were doomed.
 MARLO (negative): Well, it wasn't my <i>fault</i> then. You're the one who told me it's all catches. Have you any idea how many catches there are?
@@ -134,11 +135,11 @@ MARLO (negative, slow): I can't have it be me again.
 * Send the texts. It costs little, and he might sleep.
     @set lean = more
     PC (idle): Every time. Even the bath.
-    > You send nine thousand messages saying "fine". He sleeps a little better. When your battery goes flat, he arrives with a first-aid kit.
+    > You send nine thousand messages saying "fine". They help with the sleeping. When your battery goes flat, a first-aid kit arrives at the door.
 * Say no, and walk him to the school nurse.
     @set lean = less
     PC (idle): Some things are you and some things are just wasps. I only told you half. I think you need somebody who knows the other half.
-    > He calls you a traitor all the way down the corridor. He sees a lady called Joan on Wednesdays, and for a month he doesn't see you.
+    > "Traitor" follows you all the way down the corridor. There is a lady called Joan on Wednesdays now, and for a month nobody comes round to yours.
     MARLO (thinking): Joan made me leave a gate open. Just open. We sat and looked at it. A cat came in.
 MARLO (idle, away): I'm keeping page four, though. You're terrible on ladders.
 
@@ -147,7 +148,7 @@ MARLO (idle, away): I'm keeping page four, though. You're terrible on ladders.
 @music playful
 @PC left
 @MARLO right
-> Marlo is standing at the vending machine. His crisps are hanging from the end of the coil by one corner.
+> At the vending machine, a bag of crisps is hanging from the end of the coil by one corner.
 MARLO (idle): One in forty, that is. I've been counting other people's. It's one in forty for everybody.
 PC (thinking): You sound disappointed.
 MARLO (negative, away): I rang my sister at college, and asked how her fortune-teller knew. About the bath and the shoe. She doesn't remember making it.
@@ -162,19 +163,19 @@ MARLO (thinking, side): Do you want to do flap four? Now, quick, like a plaster?
 * Take it away, and keep it shut for him.
     @set flap = yours
     PC (idle): Give it here. If you ever want it, ask.
-    > It weighs nothing at all. He keeps patting the pocket where it was.
+    > It weighs nothing at all. Across from you, a hand keeps patting the pocket where it was.
 * Make him keep it until he isn't frightened of it.
     @set flap = his
     PC (idle): Not like a plaster. Open it on a day when you don't care what it says.
     MARLO (negative): That could be <i>decades</i>.
-> He thumps the machine, for the first time in his life. Nothing happens. He looks at his fist with interest.
+> Somebody thumps the machine, for the first time in their life. Nothing happens. The fist is looked at with interest.
 
 == marlo_jam
 @location CITY_Park
 @music tender
 @PC left
 @MARLO right
-> There is a thunderstorm coming, and Marlo has asked to meet under the tallest tree in the park. He moves you both to the bandstand.
+> There is a thunderstorm coming, and you have been asked to meet under the tallest tree in the park. Then, at once, you are both moved to the bandstand.
 MARLO (idle): I'm not daft. I just wanted to have stood there.
 MARLO (thinking): There's a place going on a weather ship. Six months, force ten, ladders everywhere. The form has to go tonight.
 if lean = less
@@ -204,14 +205,14 @@ if nerve = own
         PC (idle, away): It's more of a ham.
         MARLO (idle): A big one? I think I could take a ham, in a few years. I wouldn't even put it on a bus.
 if nerve = none
-    > In purple felt pen, it says: YOUR FRIEND WILL. That is all. Marlo has his eyes screwed shut.
+    > In purple felt pen, it says: YOUR FRIEND WILL. That is all. Across the bench, a pair of eyes is screwed shut.
     MARLO (negative): Well? Does it say I should go?
     * Make up the rest. He needs that ship.
         @ending bad
         PC (idle): "Your friend will wave you off." There. It's fate.
         MARLO (idle): Really? Oh, thank goodness. Can I see?
         @music sad
-        > He looks at it for a long time. He turns it over, in case.
+        > It is looked at for a long time, and turned over, in case.
         MARLO (negative, slow): Even she didn't do it on <i>purpose</i>.
     * Read him what it says.
         @ending unfinished

@@ -6,7 +6,7 @@ Story of NOOR
 @music playful
 @PC left
 @NOOR right
-> A girl in a paper crown is walking down the dinner queue, looking at people through a rectangle made of her fingers.
+> The dinner queue. Somebody in a paper crown is coming down it, looking at people through a rectangle made of fingers.
 NOOR (thinking): No. No. Too damp. No. <i>You.</i> Say "Alas".
 PC (thinking): A lass?
 NOOR (idle): Oh, that's awful. I can work with that. I'm Noor. I'm doing <i>The Enormous Turnip</i>, but from the turnip's side.
@@ -54,7 +54,7 @@ NOOR (negative): Why are you looking at the cow?
 * Get her on stage, as the back of the cow.
     @set first = cow
     PC (idle): There's no faces in the cow. I'll be the front. You just talk.
-    > The Queen's great speech is delivered by the hind end of a cow. It is so good that somebody's grandad takes off his cap.
+    > The Queen's great speech is delivered by the hind end of a cow. It is so good that in the third row a grandad's cap comes off.
     NOOR (negative): They laughed at the start. I'll never forgive you. Did they stop? I thought they stopped.
 PC (idle): Everybody's shouting "Author".
 NOOR (negative, away): Well, they can't have one.
@@ -80,12 +80,12 @@ if first = cow
 PC (thinking): The judge is picking up the cup.
 * Go up as Anon, and bring it back to her.
     @set cup = fetched
-    > You get the cup, a handshake and your photograph in the paper. Noor gets the week at camp, under your name.
+    > You get the cup, a handshake and your photograph in the paper. The week at camp goes to somebody else, under your name.
     NOOR (positive, side): Thank you. It's fine that it says you on it. It's only engraved.
 * Stay put. It has to be her or nobody.
     @set cup = lost
     PC (idle): I'll walk up with you. I won't go instead.
-    > Noor gets as far as standing. She is still standing, holding the seat in front, when Saskia finishes thanking the pony.
+    > Somebody beside you gets as far as standing, holding the seat in front, and is still there when Saskia finishes thanking the pony.
     NOOR (negative, slow, side): I was nearly going to. Did you see? I'd started my knee.
 NOOR (thinking): Anyway, the second act sags. I'm going home to fix it.
 
@@ -94,7 +94,7 @@ NOOR (thinking): Anyway, the second act sags. I'm going home to fix it.
 @music calm
 @PC left
 @NOOR right
-> Noor slides a script across the table, and then becomes very interested in her yoghurt.
+> A script slides across the table. On the other side, a yoghurt becomes very interesting.
 PC (thinking): "<i>The Attic.</i> A child lies awake, listening to two parents downstairs being hopeful."
 PC (negative): "If I'm only ordinary, will they mind?" Noor, I said that. I said that to <i>you</i>. On the bus.
 NOOR (idle, away): I changed the bus to a train.
@@ -116,7 +116,7 @@ NOOR (thinking): Ms Lindo wants it for parents' evening. Yours have booked the s
     @set play = hers
     PC (negative): No. That one's mine. Write about the piano.
     NOOR (negative): Nobody wants a play about a girl behind a piano. She doesn't <i>do</i> anything.
-    > She feeds all forty pages into the slops bin, and sits with Pia for a month. Parents' evening gets a recorder group.
+    > All forty pages go into the slops bin, and for a month there is an empty place next to you at lunch. Parents' evening gets a recorder group.
     NOOR (thinking, away): Hypothetically. Would you see her feet?
 NOOR (idle, side): I owe you one, anyway. I hate that. It's such a weak position, dramatically.
 
@@ -150,7 +150,7 @@ NOOR (idle): So either you swear to pull whatever I say, or we have a word that 
     @set pact = word
     PC (idle): You get a word. Beg all you like, and I'll pull. Say the word, and I won't, and I'll never mention it.
     NOOR (thinking): Something I'd never say by accident. Something I've put behind me. "Celery."
-    > She writes it on a napkin, shows you, and eats that corner of the napkin.
+    NOOR (thinking): I'm writing it on this napkin. There. And now I'm eating that corner.
 NOOR (idle): Good. That's ages away. It's practically happening to someone else.
 
 == noor_curtain
@@ -170,8 +170,8 @@ if pact = oath
     NOOR (negative, side): I release you from the bun. I was sixteen, I didn't know what I was saying. Please, [PCName]. I mean it.
     * Haul on the rope.
         @set bow = taken
-        > The curtain flies. Ninety faces come round like sunflowers. Noor says something unrepeatable, quite clearly, to the back row.
-        > Then she bends in the middle. It is not much of a bow. She appears to be checking her shoes.
+        > The curtain flies. Ninety faces come round like sunflowers. Something unrepeatable is said, quite clearly, to the back row.
+        > Then comes a bend in the middle. It is not much of a bow. It looks more like somebody checking their shoes.
     * Let go of the rope.
         @set bow = none
         PC (negative): All right. It's all right. I've let go.
@@ -180,18 +180,19 @@ if pact = oath
         if cup = lost
             @set bow = taken
             NOOR (thinking, slow): You've let go. So it's me or nobody. It's that wretched pony all over again.
-            > She starts her knee. This time the rest of her goes too, across the stage, and she hauls the rope herself and is discovered hanging off it.
+            NOOR (positive, fast): Knee. Rest of me. Across. I'll haul it myself!
+            > The curtain flies, and the audience discovers somebody hanging off the end of the rope.
 if pact = word
     NOOR (negative, slow, side): My legs have gone like, like celery. Please. They have. Please.
     * Pull. She told you that she would beg.
         @set bow = forced
         @music sad
-        > The curtain flies. Noor stands in the light with her mouth a little open, four years old, until the clapping dies of embarrassment.
+        > The curtain flies. In the light stands somebody with their mouth a little open, four years old again, until the clapping dies of embarrassment.
     * Tie the rope off, and sit down on the floor.
         @set bow = taken
         PC (idle): That's that, then. Want a mint?
         NOOR (thinking): You stopped. I said it and you just <i>stopped</i>. So I could, any time.
-        > She breathes for a bit. Then she finds the gap in the curtain with both hands, like someone getting into a tent, and goes through.
+        > For a bit there is only breathing. Then two hands find the gap in the curtain, like someone getting into a tent, and go through.
 > Afterwards, the theatre is empty and smells of warm dust.
 if bow = taken
     @music triumph

@@ -26,7 +26,7 @@ ODILE (thinking, side): I need a staff. I'm told I can be a bit much, and I'd li
     ODILE (thinking): Am I?
     PC: We've got till the election.
     ODILE (positive): I'll put it under Any Other Business.
-> She shakes your hand. By lunchtime the table has a folded leaflet under one leg, and has stopped wobbling.
+> There is a handshake. By lunchtime the table has a folded leaflet under one leg, and has stopped wobbling.
 
 == odile_keith
 @location JH_Cafeteria
@@ -55,7 +55,7 @@ ODILE (idle): It's a real rule. I wouldn't even be cheating. I'd just be the gir
 * Challenge Keith to a public debate.
     @set rival = keith
     PC (positive): Debate him. Do it properly. Leave gaps for his answers.
-    > It lasts half an hour. When Odile says, "My opponent has no stomach for this," by accident, the roof comes off.
+    > It lasts half an hour. When "My opponent has no stomach for this" slips out, by accident, the roof comes off.
     ODILE (thinking): They laughed. Was it at or with? And he's still ahead, and now he's <i>legitimate</i>.
 ODILE (idle): Onward. I have to be in at half past seven tomorrow. No reason.
 
@@ -80,12 +80,12 @@ ODILE (thinking): I've done the sum both ways. Seven people embarrassed, or seve
     @set toast = told
     PC (idle): No names, no faces. Just a slice of toast and a tick.
     ODILE (negative, slow): It's a very good poster. I wish it wasn't.
-    > She goes up twenty points in a day. Next morning there are faces at the cafeteria window, and the subcommittee has four members.
+    > The poll goes up twenty points in a day. Next morning there are faces at the cafeteria window, and the subcommittee has four members.
 * Keep it quiet, even if it loses her the vote.
     @set toast = kept
     PC (idle): I came in for my bag. I saw some people talking about staplers.
     ODILE (idle): Thank you. That's probably the election.
-    > She butters a slice right to the edges, cuts it in triangles, and enters you in the minutes as a guest speaker.
+    ODILE (idle): Toast, buttered to the edges, in triangles. And you're in the minutes as a guest speaker.
 ODILE (idle): Meeting closed. Somebody open a window.
 
 == odile_count
@@ -93,7 +93,7 @@ ODILE (idle): Meeting closed. Somebody open a window.
 @music tense
 @PC left
 @ODILE right
-> Polling day. You have been made teller, because you were standing nearest the box. Odile waits while you count it a third time.
+> Polling day. You have been made teller, because you were standing nearest the box. You count it a third time, and are watched doing it.
 ODILE (negative): Don't tell me. Tell me. No, do a face.
 if toast = told
     PC (idle): The poster's brought a lot of people over. But Milo's lot didn't vote at all.
@@ -111,13 +111,13 @@ ODILE (idle, away): It's the teller's decision. I'm going to go and look at the 
     @set ballot = counted
     PC (idle): Forty-two, forty-one.
     @music triumph
-    > You read it out. There is some booing, of a friendly kind. The paper goes in your pocket, and Odile watches it go.
+    > You read it out. There is some booing, of a friendly kind. The paper goes in your pocket, and is watched all the way.
     ODILE (positive, side): A mandate. A small, rude mandate.
 * Spoil it. Her own rules have to hold.
     @set ballot = spoilt
     PC (negative): Forty-one all, and one spoilt. I'm sorry.
     @music sad
-    > She unpins the rosette, crosses the room and fixes it on the winner. It takes two tries, because of her hands.
+    > The rosette is unpinned, carried across the room and fixed on the winner. It takes two tries, because of shaking hands.
     ODILE (negative, slow, side): That was correctly decided. Please don't talk to me until Monday.
 > Somebody has to stack the chairs afterwards. It is the same person as always.
 
@@ -126,7 +126,7 @@ ODILE (idle, away): It's the teller's decision. I'm going to go and look at the 
 @music calm
 @PC left
 @ODILE right
-> Nominations for the high school council close at noon. Odile is standing a careful two yards from the box.
+> Nominations for the high school council close at noon. Somebody is standing a careful two yards from the box.
 ODILE (idle): I'm not standing. I'm holding an inquiry into the last time. You're the only witness.
 if ballot = counted
     ODILE (thinking): I had my extra term. I got the clocks put right. And every time I banged the gavel I thought: rule twelve.
@@ -144,12 +144,12 @@ ODILE (negative, side): You're under oath.
     @set next = stood
     PC (idle): You love being in charge. And the soap's still real. People got clean hands either way.
     ODILE (thinking): "Vain but useful." I could get that on a badge.
-    > The form goes in at one minute to twelve. She wins, and for two years you mostly see her through the glass of meeting rooms.
+    > The form goes in at one minute to twelve. It wins, and for two years you mostly see your friend through the glass of meeting rooms.
 * "Try a year without it, and find out."
     @set next = rested
     PC (idle): Put it down for a year. See what you do when nobody's elected you.
     ODILE (negative): What do people <i>do</i> with this arm?
-    > Noon strikes. She tries pottery, and lying on grass. Within a month the potters have a rota, but she swears that it just happened.
+    > Noon strikes. Pottery is tried, and lying on grass. Within a month the potters have a rota, which is sworn to have just happened.
 ODILE (idle): The inquiry thanks the witness. Findings in due course.
 
 == odile_findings
@@ -157,7 +157,7 @@ ODILE (idle): The inquiry thanks the witness. Findings in due course.
 @music calm
 @PC left
 @ODILE right
-> Odile is eighteen by nine days, and standing for the town council. She has a pasting table by the fountain. It is raining on it.
+> Eighteen years and nine days old, and standing for the town council: there is a pasting table by the fountain. It is raining on it.
 ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
 if toast = kept
     ODILE (idle): One. When it was the election or seven people's toast, you picked the toast. I've used that as a ruler ever since.
@@ -203,7 +203,7 @@ ODILE (idle): The sitting councillor is Mr Dunnock. He's eighty, and asleep. I'v
     if found = against
         @set result = open
         ODILE (thinking): I did, on Sunday. It was his late wife's. I wish we'd been the sort to knock when we were thirteen.
-> She turns the clipboard round, and wipes the rain off with her sleeve.
+> The clipboard is turned round, and the rain wiped off with a sleeve.
 if result = for
     @music tender
     ODILE (idle, side): Top line. There's a box for "relationship to candidate". It's only small.

@@ -39,7 +39,7 @@ PC (positive): Got it! Is that where Gerald was standing, when he cost you your 
 OLD GUS (away): The very spot. I'd have had him, but for the moth.
 PC (thinking): You said it was an earthquake.
 OLD GUS (front): What d'you think woke the moth? Here, I'll show you how it should have gone. Fetch me the Duchess.
-> The Duchess is black, and weighs sixteen pounds. He gets her as far as his knee. Then he studies the ceiling, and puts her back.
+> The Duchess is black, and weighs sixteen pounds. She gets as far as a knee. Then the ceiling is studied for a while, and she goes back on the rack.
 @music sad
 OLD GUS (negative): I'd say it was the damp, only Dr Anand's shown me the picture. There's about sixty balls left in that shoulder.
 PC (idle): Sixty a week?
@@ -53,12 +53,12 @@ OLD GUS (idle): After that I'll want help with my hat. You're good at spares. On
     @set shoulder = spent
     PC (idle): You're a bowler. I'll carry her to the line for you.
     OLD GUS (positive): Right! Nobody's to let me lift so much as a teapot till June.
-    > He misses his daily frame for the first time in his life. At the usual hour he goes and stands in the shoe cupboard.
+    > The daily frame is missed for the first time in sixty years. At the usual hour, somebody goes and stands in the shoe cupboard.
 * The dinosaur. A little, every day, for years.
     @set shoulder = saved
     PC (idle): It's not the cups you like. It's the noise it makes going down.
     OLD GUS (negative): I was county champion. I only asked so as you'd say the other.
-    > He sulks for a week and a half. Then, going past after closing, you hear a long, slow rumble, and a cackle.
+    > A week and a half of sulking. Then, going past after closing, you hear a long, slow rumble, and a cackle.
 
 == old_gus_hook
 @skill CAR_BOWL_Hook
@@ -113,13 +113,13 @@ OLD GUS (thinking): Now, there's a question. I can tell you, or you can go out t
 * Don't ask. You know who taught him.
     PC: No. Never mind. I know where they were.
     OLD GUS (idle, away): Do you, now. That's more than I did, till it came to it.
-    > He needs help getting down. He has cramp in both legs, of a kind you could only get by holding them straight out.
+    > Getting down takes help. There is cramp in both legs, of a kind you could only get by holding them straight out.
 PC (idle): Do you want to bowl one, before they all come looking?
 if shoulder = spent
     OLD GUS (idle, front): No. I've bowled my last, and I knew it was, and it hooked. Not many get that. I want you to have the Duchess.
-    > He cannot lift her, so he rolls her along the floor to you with his foot. The gold has worn through where he kissed her for luck.
+    > The Duchess cannot be lifted, so she comes rolling along the floor to you, pushed by a foot. The gold has worn through where she was kissed for luck.
     PC (slow): She turned left at the end. Did you see?
 if shoulder = saved
     OLD GUS (thinking, front): In front of the league? With the blinds up?
-    > You wheel out Dennis the dinosaur. Gus adjusts the beer mat, in dead silence, and gets seven. Two other old men ask if they might have a go.
+    > You wheel out Dennis the dinosaur. The beer mat is adjusted, in dead silence, and seven go down. Two other old men ask if they might have a go.
 OLD GUS (idle): Take Gerald home with you. He's not been the same since he saw that. And I've nothing more to say to him.

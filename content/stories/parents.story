@@ -178,7 +178,7 @@ MOM (negative): Oh dear. It's worse than we thought.
 DAD (idle): We'll start small. What do you need, just now?
 * Company, and no questions.
     PC (idle): Can you stay? And not ask me about anything?
-    > They lie down on the rug, one each side of the bed, and look at the ceiling with you.
+    > For a while there is only the ceiling, and a crack across it that nobody mentions.
     DAD (thinking, away): That crack looks like a heron. That wasn't a question.
 * To be left alone, with the door open a bit.
     PC (idle): Can I just be on my own? But not very.

@@ -22,12 +22,12 @@ QUINN (idle): It's a yes with a little no in it, for flavour. You look done in. 
     @set bag = given
     PC (positive): Go on, then. Thanks. Have half my sandwich.
     QUINN (positive): Egg! Brilliant. Love egg.
-    > It is egg most days. He has half, every time, and thanks you.
+    > It is egg most days. Half goes across, every time, with thanks.
 * Keep your bag, and take two of his.
     @set bag = kept
     PC (idle): I'm all right. Give me the top two. And have half my sandwich.
     QUINN (negative, away): Oh. Right. Did I do something? No, great. Egg! Love egg.
-    > He keeps glancing at you all the way in, like a dog that has been handed back its stick.
+    > All the way in there are glances at you, like a dog's that has been handed back its stick.
 QUINN (positive, side): See you at lunch? Or not. Whichever you were going to say.
 
 == quinn_practice
@@ -35,7 +35,7 @@ QUINN (positive, side): See you at lunch? Or not. Whichever you were going to sa
 @music playful
 @PC left
 @QUINN right
-> Quinn is behind the bandstand, alone, doing something slow and lovely on the skateboard. He stops as soon as he sees you.
+> Behind the bandstand, alone, somebody is doing something slow and lovely on a skateboard. It stops as soon as you come round.
 QUINN (negative): That wasn't anything. The others mostly like it when I go off roofs.
 PC (thinking): What happened to your eyebrow?
 QUINN (idle): Saskia wondered what I'd look like.
@@ -50,12 +50,13 @@ QUINN (thinking): Couldn't I just say that <i>you</i> won't let me? I could do t
     @set way = excuse
     PC (idle): Fine. Blame me for anything you like.
     QUINN (idle): "Can't, [PCName] would kill me." Oh, that's lovely. That's like a warm bath.
-    > It works. By half-term he has both eyebrows, and you have a reputation as a sort of prison governor.
+    > It works. By half-term both eyebrows are still there, and you have a reputation as a sort of prison governor.
 * Refuse. It has to be his own word.
     @set way = own
     PC (idle): No. See? That's how it goes. And I'm still here.
     QUINN (thinking): You are, aren't you? Weird. Do it again.
-    > He promises to work up to it. On Friday he goes off the roof of the bike shed, and is in a sling for three weeks.
+    QUINN (idle): I'll work up to it. Promise.
+    > On Friday somebody goes off the roof of the bike shed, and is in a sling for three weeks.
 PC (thinking): Why have I got your hat on?
 QUINN (positive): You did ask.
 
@@ -78,21 +79,21 @@ QUINN (idle, away): Have a guess. I'm seeing Mrs Abara at nine. You won't say an
 * Give Mrs Abara the other four names.
     @set swan = named
     PC (idle): I'm going in at ten to. You can hate me.
-    > The bill is split five ways. Nobody asks Quinn to carry anything ever again, or to sit anywhere, or to come.
+    > The bill is split five ways. Nobody asks for anything to be carried ever again, or for a seat to be kept, or for anyone to come.
     QUINN (negative, slow, side): It's really peaceful. I'd just like to have been asked. It's the one thing I'd have said no to.
 * Keep quiet, and help him work it off.
     @set swan = paid
     PC (idle): It's your neck. Well, it's the swan's. I'll bring sandpaper.
     > It takes fourteen Saturdays. Rafe comes by once, with chips, and says that you have missed a bit.
     QUINN (thinking, side): He didn't offer us a chip. Did you notice? I don't know why that's the thing I keep thinking about.
-> The swan goes back on the river with a slightly doubtful expression. Quinn did the face.
+> The swan goes back on the river with a slightly doubtful expression. The face was the hardest part.
 
 == quinn_egg
 @location HS_Lobby
 @music calm
 @PC left
 @QUINN right
-> You hold out half your sandwich, as you have every school day for two years. Quinn looks at it.
+> You hold out half your sandwich, as you have every school day for two years. It is looked at for a long time.
 QUINN (negative, slow): I don't like egg.
 PC (thinking): Since when?
 QUINN (negative, away): It's more of a lifelong thing.
@@ -108,13 +109,13 @@ QUINN (negative, fast): That's it. Sorry. I feel sick. You can shout.
     @set egg = row
     PC (negative): I thought those were <i>our</i> films. I don't know which bits were you, now. That's a rotten thing to do to someone.
     QUINN (negative): Well, you never asked twice!
-    > It goes on until the bell. Next morning you are at the lockers as usual, and he stops dead, and stares at you.
+    > It goes on until the bell. Next morning you are at the lockers as usual, and somebody stops dead, and stares.
     QUINN (thinking): You're still here. We had a fight, and it's just Wednesday.
 * Make it easy. Laugh, and ask what he does like.
     @set egg = easy
     PC (idle): It's fine. It's all fine. What do you like?
     QUINN (thinking): Beetroot. Is it really fine? You've gone very smiley. That's my one, that smile. I know what's behind it.
-    > You bring beetroot from then on. He watches your face the whole time he is eating it.
+    > You bring beetroot from then on. Your face is watched the whole time it is being eaten.
 > Outside, a pigeon waits by the bike rack, and begins to worry.
 
 == quinn_forms
@@ -132,9 +133,9 @@ QUINN (negative, side): They start on the same Monday.
 PC (thinking): Well, here's a third. Next year, wherever I end up, I'll need someone to split the rent. I was going to ask you.
 QUINN (positive): Oh, mate. Yes. Obviously, yes.
 if bag = given
-    > It is exactly the voice in which he once took your bag.
+    > It is exactly the voice in which your bag was once taken.
 if bag = kept
-    > It is exactly the voice in which he once said that he loved egg.
+    > It is exactly the voice that once said it loved egg.
 QUINN (idle): So that's three. I'll just be quite busy.
 * Take your question back, so that he has one fewer.
     @set ask = withdrawn
@@ -144,14 +145,14 @@ QUINN (idle): So that's three. I'll just be quite busy.
     @set ask = open
     PC (idle): I mean it, and I'll be gutted if you don't. And I don't want an answer until May.
     QUINN (negative): That's a horrible thing to do to a person. That's just a question with <i>nothing round it</i>.
-> When he goes, he leaves the conservatories under the saucer. The postcard goes inside his hat.
+> Afterwards, the conservatories are left under the saucer. The postcard goes inside a hat.
 
 == quinn_no
 @location CITY_Pier
 @music tender
 @PC left
 @QUINN right
-> Quinn has asked you to meet him by the swan. He has sawdust in his eyebrows, and something written on his hand.
+> You have been asked to meet by the swan. There is sawdust in some eyebrows, and something written on a hand.
 QUINN (idle): I've told the conservatories. I did it by hiding until they stopped ringing, but it's done.
 if ask = withdrawn
     QUINN (thinking): And you took yours back, so that leaves the boats. I've sort of ended up with what I wanted. Like a sock in a drum.
@@ -166,7 +167,7 @@ if ask = open
     @set said = try
     QUINN (negative): Which leaves you. It's May. Could you ask it again? I need a run-up.
     PC (idle): Come and split the rent, Quinn.
-> He reads his hand.
+QUINN (thinking): Hang on. I wrote it on my hand.
 if said = try
     QUINN (negative, slow, side): The thing is.
     if way = own
@@ -184,7 +185,7 @@ if said = never
 if said = never
     @ending unfinished
     QUINN (idle, side): Chips? You pick. I like whatever.
-    > He keeps that hand in his pocket. There are only two letters on it, and by morning they have worn off.
+    > That hand stays in a pocket. There are only two letters on it, and by morning they have worn off.
 if said = try
     QUINN (negative, slow, side): No.
     QUINN (negative): I want to stay here and do boats. I've unpacked. I've put up a <i>shelf</i>.
@@ -199,7 +200,7 @@ if said = try
         @music sad
         PC (idle): There are boats everywhere. Just try it for a year. For me.
         QUINN (idle, slow, side): Yeah, no. Go on, then.
-        > He licks his thumb, and rubs his hand until it is clean.
+        > A thumb is licked, and the hand rubbed until it is clean.
     * Be gutted, and ask to see the shelf.
         @ending good
         @music triumph

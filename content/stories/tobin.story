@@ -25,7 +25,7 @@ TOBIN (thinking): Then we'll see, won't we? You've got quite a good shoulder. I 
     @set role = timer
     PC (idle): I'll do the button. You can't lean properly, holding that.
     TOBIN (thinking): Nobody's ever touched it. It sticks a bit. You have to mean it.
-> He is first out of the building that evening, and has to come back for his bag.
+> That evening somebody is first out of the building by a mile, and has to come back for a bag.
 
 == tobin_mud
 @location JH_SportField
@@ -33,14 +33,14 @@ TOBIN (thinking): Then we'll see, won't we? You've got quite a good shoulder. I 
 @PC left
 @TOBIN right
 > Cross-country, in sleet. Everybody has to run. Half the field has gone the wrong way at the mill, and you find yourself second.
-> Ahead of you, Tobin is running like a deckchair. He has had a temperature since Monday.
+> Ahead of you, somebody is running like a deckchair, with a temperature that has lasted since Monday.
 TOBIN (negative, slow): Don't. Talk. To me. I'm. Winning.
 PC (negative): You're grey.
 if role = rival
     TOBIN (negative): You'd like that. Wouldn't you. Sixty nil. And now this.
 if role = timer
     TOBIN (negative): What are you. Doing here. You're staff.
-> There are eighty yards to go. By the tape, a girl with Tobin's face is sitting on a wall in another school's blazer, reading.
+> There are eighty yards to go. By the tape, a girl with a very familiar face is sitting on a wall in another school's blazer, reading.
 TOBIN (negative): She came. She never. Comes.
 PC (thinking): I've got quite a lot left, Tobin.
 TOBIN (negative): Nobody. Asked.
@@ -51,7 +51,7 @@ TOBIN (negative): Nobody. Asked.
     TOBIN (negative, away): You really tried, though. You did the face. All right. Don't speak to me.
 * Develop a stitch.
     @set race = gave
-    > You clutch your side. Tobin falls through the tape and is sick on Coach Ruiz's whistle, in first place.
+    > You clutch your side. Somebody falls through the tape in first place, and is sick on a whistle.
     TOBIN (positive): Two seconds! Did she see? Bad luck about the stitch.
     TOBIN (thinking, away): Funny. You were holding the left, and then you were holding the right.
 > On the wall, Thea turns a page. She has been on it for some time, and it is the index.
@@ -61,7 +61,7 @@ TOBIN (negative): Nobody. Asked.
 @music sad
 @PC left
 @TOBIN right
-> Tobin has been first down the science block stairs. The plaster comes off in ten weeks.
+> Somebody has been first down the science block stairs, the quick way. The plaster comes off in ten weeks.
 TOBIN (negative): I'm last to everything. I get to lunch and it's just <i>trays</i>.
 @COACH middle
 COACH (idle): Abbott, if you're going to haunt my field you can be back marker. Stay behind the slowest runner and bring in the flags.
@@ -77,21 +77,21 @@ TOBIN (thinking, side): I could get three minutes off him, easily. It's his arms
 * Let Tobin coach him. It is how Tobin says things.
     @set milo = coached
     PC (idle): Go on, then. Be nice about the arms.
-    > By Easter Milo is second from last, and has stopped seeing the horse. He says thank you, and he seems to mean about half of it.
+    > By Easter the slowest runner is second from last, and has stopped seeing the horse. The thank-you seems to mean about half of it.
     TOBIN (positive): Three minutes ten! I can't take it off my total. I don't know where to put it.
 * Leave Milo's speed alone, and put the tape back up.
     @set milo = tape
     PC (idle): He doesn't need to be faster. He needs there to be an end.
-    > Tobin hops the last hundred yards to get there in time, and holds the wool. It nearly kills him to say nothing about the arms.
+    > Somebody hops the last hundred yards to be there in time, holds the wool, and says nothing about the running style, at great personal cost.
     TOBIN (thinking): He put his hands in the air. For <i>fifty-one minutes</i>. I don't understand it at all. Same next week?
-> He picks up the last flag, and stands for a moment with nobody behind him.
+> Then the last flag is picked up, and for a moment the course has nobody left on it at all.
 
 == tobin_zero
 @location CITY_Bowling
 @music tense
 @PC left
 @TOBIN right
-> It is the twins' fifteenth birthday. Thea has gone to change her shoes. Tobin pulls you behind the ball rack.
+> It is the twins' fifteenth birthday, at the bowling alley. Thea has gone to change shoes, and you are pulled behind the ball rack.
 TOBIN (positive, fast): Two seconds. That's all that's left of her eleven minutes. I blew out my half of the cake first this morning and it came to me. Two!
 PC (thinking): And then you're the eldest.
 TOBIN (idle): Then we're <i>level</i>. I'm going to tell her tonight. I've done a graph.
@@ -99,8 +99,8 @@ if race = gave
     TOBIN (thinking): In fact it's nought, if I count the cross-country. I've been keeping that one to one side. I can count it, can't I?
 if race = beat
     TOBIN (thinking): I'd have been there last year but for your four seconds. I'm glad, in a way. It means that the rest are real.
-> He goes to find the graph. Thea comes back, and speaks to you for the first time, without looking up from her laces.
-> "He was first, you know. The hospital mixed up the wristbands. Mum told me when we were ten. I didn't like to say, he's put so much work in."
+> Off goes somebody to find the graph. Thea comes back, and speaks to you for the first time, without looking up from the laces.
+> "I was second, you know. The hospital mixed up the wristbands. Mum told me when we were ten. I didn't like to say, with all the work that's gone in."
 TOBIN (idle): What did she want? Was it about me? Did she seem worried?
 PC (negative, away): She was talking about wristbands.
 TOBIN (thinking): What about them?
@@ -109,12 +109,12 @@ TOBIN (thinking): What about them?
     PC (idle, side): You were first, Tobin. You've been the eldest all along. They got you muddled.
     TOBIN (negative, slow): Then I've been twenty-two minutes ahead. Of nobody. On my own.
     @music sad
-    > He bowls ten frames without looking at the score. He leaves the graph in a shoe.
+    > Ten frames get bowled without a look at the score. The graph is left in a shoe.
 * Send him to ask her, and let him have tonight first.
     @set twin = later
     PC (idle, side): It's hers to tell. Ask her some time when you're not winning.
     TOBIN (positive): That could be years!
-    > He is first to the nachos by three seconds, and presents the graph. Thea says that it is a very clear graph. He waits, but that seems to be all.
+    > The nachos are reached first, by three seconds, and the graph is presented. Thea says that it is a very clear graph. There is a wait, but that seems to be all.
 TOBIN (negative, away): I thought it would feel like something. Do you want to go and look at the trophies?
 
 == tobin_entry
@@ -122,7 +122,7 @@ TOBIN (negative, away): I thought it would feel like something. Do you want to g
 @music calm
 @PC left
 @TOBIN right
-> The school clock says five to nine. Tobin is sitting on the steps, letting people go in ahead of him.
+> The school clock says five to nine. On the steps, people are being let go in ahead, one after another.
 if twin = told
     TOBIN (idle): I haven't run since the bowling. I've been trying hobbies. Did you know that you can't win at baths?
 if twin = later
@@ -142,19 +142,19 @@ TOBIN (idle): And I don't know if I like running. I've never done it without bei
     PC (idle): Ask Thea. Go round together. Never mind the selectors.
     TOBIN (negative): She runs as if she's looking for the right shelf. She'll bring a <i>book</i>.
     TOBIN (thinking): You'd have to come too. In case we run out of things to say.
-> The bell goes. His whole leg twitches, but he stays where he is until it stops.
+> The bell goes. A whole leg twitches on the step beside you, but stays where it is until the ringing stops.
 
 == tobin_finish
 @location CITY_Pier
 @music tense
 @PC left
 @TOBIN right
-> The Towpath Twenty ends on the pier. You have been beside Tobin for nineteen and three-quarter miles, one way or another.
+> The Towpath Twenty ends on the pier. You have been side by side for nineteen and three-quarter miles, one way or another.
 if plan = win
-    > He is second, and closing. The leader, a lad from upriver, misses the arrow and sets off confidently towards the car park.
+    > Second place, and closing. The leader, a lad from upriver, misses the arrow and sets off confidently towards the car park.
     TOBIN (negative, fast): He's gone wrong. That's legal. That's not my fault. Is it? [PCName]?
 if plan = thea
-    > You are in five hundredth place. Thea has a blister, and has told him twice to go on. The selectors are folding up their chairs.
+    > You are in five hundredth place. Thea has a blister, and has said twice already not to wait. The selectors are folding up their chairs.
     TOBIN (negative, fast): One good sprint. They'd only need to see ten seconds. She <i>says</i> she doesn't mind. [PCName]?
 PC (negative): Don't ask me. I'm using all my air.
 TOBIN (negative): I'm asking you!
@@ -164,24 +164,24 @@ TOBIN (negative): I'm asking you!
         @set line = clean
         TOBIN (idle): You'd never say that to be nice. Right. But properly.
         if plan = win
-            > He bellows "WRONG WAY!", runs on the spot until the lad is level, and then beats him by a shoulder.
+            > "WRONG WAY!" rings down the towpath. There is running on the spot until the lad is level, and then a win by a shoulder.
         if plan = thea
-            > He goes like a dropped tray, right past the selectors, round a lamp post and back. He finishes with Thea on his shoulders, reading.
+            > Off like a dropped tray, right past the selectors, round a lamp post and back. The finish is with Thea carried piggyback, reading.
     if race = gave
         @set line = hollow
-        > He goes. It is beautiful to watch, and the selectors write down his number. He doesn't look round until it is over.
+        > It is beautiful to watch, the last mile, and the selectors write down the number. Nobody looks round until it is over.
 * Say nothing, and leave it to him.
     > You shut your mouth. It is harder than the nineteen miles.
     if milo = tape
         @set line = clean
         TOBIN (idle, slow): Oh, bother. It's no good if there's nobody there.
         if plan = win
-            > He goes and fetches the lad from the car park, and loses to him by a yard. Then he stays, and holds the tape for six hundred people.
+            > The lad is fetched back from the car park, and wins by a yard. Then the tape is held for six hundred people.
         if plan = thea
-            > He takes her arm. They cross the line so exactly together that the judge gives up, and writes "both".
+            > Thea's arm is taken. The twins cross the line so exactly together that the judge gives up, and writes "both".
     if milo = coached
         @set line = muddle
-        > He sprints, stops, goes back, and sprints again. He is overtaken by a man dressed as a leek.
+        > Sprint, stop, back, sprint again. A man dressed as a leek goes past.
 > Afterwards there are foil blankets. You sit against the railings like two baked potatoes.
 if line = clean
     @music triumph
@@ -195,7 +195,7 @@ if line = clean
     * Take it, and time how long he can sit still.
         @ending good
         PC (idle): Sitting still, from a seated start. Go.
-        > He manages fifty seconds, and sees a kingfisher in the last three. It is a personal best.
+        > Fifty seconds of sitting still, and a kingfisher in the last three. It is a personal best.
     * Start it, and don't say what you are timing.
         @ending romance
         TOBIN (thinking): What's that for? What's started?

@@ -5,7 +5,7 @@ Story of TOMAS
 @music calm
 @PC left
 @TOMAS right, eyes=side
-> The painter gives his walls to his pupils. His own work is stacked behind the door, all of one bit of river. He looks hard at the air beside your ear.
+> The studio's walls belong to the pupils. The painter's own work is stacked behind the door, all of one bit of river. Somebody is looking hard at the air beside your ear.
 TOMAS: Don't move. You have a very good outline. What colour is this cup?
 PC (thinking): White.
 TOMAS (negative): Out. No, come back, it's raining. White is its <i>name</i>. Make a tiny hole with your fist, and look through. Now what colour?
@@ -26,9 +26,9 @@ TOMAS (thinking): It's six o'clock, and I do the river at six. There's something
     TOMAS (idle): I have no idea what it is, and I can see it perfectly.
 * Say nothing, and draw it on his palm with your finger.
     @set telling = touch
-    > A round, a smaller round, and a beak. He shuts his hand on it.
+    > A round, a smaller round, and a beak, drawn on a palm. The hand shuts on it.
     TOMAS (idle): That tickled, and the neck is too long. Nobody has ever thought of that.
-> He makes three marks, without looking at them. It is the duck.
+> Three marks go down, without a look at them. It is the duck.
 
 == tomas_violet
 @skill CAR_PAINT_Mixing
@@ -42,7 +42,7 @@ TOMAS (negative): Black is for umbrellas. Blue and brown, and let them argue.
 TOMAS (idle): I lay out my palette in the same order every day, so I needn't see it. Green by the thumb. Look, a month of rivers, for the bank's calendar.
 TOMAS: It pays for the winter. They like it just as it is out there, only with no shopping trolley. Well?
 @music mystery
-> The green by his thumb is not green. The shop has changed its labels. He has painted thirty rivers in deep, blazing violet.
+> The green by the thumb is not green. The shop has changed its labels. There are thirty rivers in deep, blazing violet.
 > They are the best things in the room. They look the way the river feels when you are late home.
 TOMAS (thinking): You're breathing through your mouth. Is it the willows?
 PC (slow): It's the wrong tube, Tomas. They're violet. All of them.
@@ -62,7 +62,7 @@ TOMAS: I know. They would be my pictures, and you would be a sort of long brush.
     @set hands = kept
     PC (idle): I can't. I've got a river of my own, and it's not the same as yours.
     TOMAS (away): No. That is what I have been teaching you. How stupid of me to do it so well.
-    > He washes the brushes very thoroughly, and stands them in the jar. At six o'clock there is one easel at the door.
+    > The brushes are washed very thoroughly, and stood in the jar. At six o'clock there is one easel at the door.
 
 == tomas_sitting
 @skill CAR_PAINT_Portraits
@@ -70,7 +70,7 @@ TOMAS: I know. They would be my pictures, and you would be a sort of long brush.
 @music tender
 @PC left
 @TOMAS right, eyes=side
-> Tomas is sitting for you. He does it as though waiting for a dentist.
+> Your sitter sits as though waiting for a dentist.
 TOMAS: The eyes go halfway down. Nobody believes it, they put them up in the attic. And leave the eyelashes. You know a friend across a field, don't you? Paint that.
 if hands = kept
     PC: You've had no paint on you since you washed the brushes. It doesn't look like you without.
@@ -88,10 +88,11 @@ PC (slow): What if it was huge? Just five or six shapes. Could you get it round 
 TOMAS (negative): Perhaps. And the Academy would take it for a road sign. You have paint for one picture. Don't be sentimental.
 * Paint it small and fine, as he has taught you to.
     @set portrait = small
-    > It takes five weeks, and has the listening line in it. He holds it a long while, by the edges, and asks if it is the right way up.
+    > It takes five weeks, and has the listening line in it.
+    TOMAS (idle, side): I'll just hold it a while, by the edges. Is it the right way up?
 * Paint it on the river door, eight feet high.
     @set portrait = door
-    > You row him out to midstream and point him slightly to the left. For a while there is only the drip of the oars.
+    > You row out to midstream, and turn the boat slightly to the left. For a while there is only the drip of the oars.
     TOMAS (idle, slow): Good heavens. It's my father.
 
 == tomas_exhibition
@@ -100,7 +101,7 @@ TOMAS (negative): Perhaps. And the Academy would take it for a road sign. You ha
 @music happy
 @PC left
 @TOMAS right, eyes=side
-> Twelve canvases, half the town and a plate of cheese. Tomas has taken your arm, and put on a clean smock.
+> Twelve canvases, half the town and a plate of cheese. Your arm has been taken, by someone in a clean smock.
 if portrait = small
     TOMAS: That's the Academy woman, in front of my head. I can hear her necklace. She has been there nine minutes, so you'd better buy a suitcase.
 if portrait = door
@@ -111,7 +112,7 @@ if telling = plain
 if telling = like
     PC: It's like the last person awake in a house. And there's a warm bit at the edge, like someone about to interrupt. That's you.
 if telling = touch
-    > You take his hand, and draw it on the palm: the rim, the handle, and a smudge at the edge, with curls.
+    > You draw it on a palm: the rim, the handle, and a smudge at the edge, with curls.
 @music tender
 TOMAS (slow): Yes. There it is. Everything gets on everything else.
 if hands = kept

@@ -34,7 +34,7 @@ VESPER (idle, front): The coin is in your left shoe. It's a loan.
 @music playful
 @PC left
 @VESPER right
-> Your fourteenth attempt to fool Vesper.
+> Your fourteenth attempt to fool the great magician.
 PC (positive): And is <i>this</i> your card?
 VESPER: It is. You peeped at the one above it, and you stop breathing when you lie. Two piles, now. Point to one.
 PC (idle): The left.
@@ -45,8 +45,8 @@ PC (thinking): What was the last one that fooled you? When you were eight?
 @music tender
 VESPER (idle, away): A man on a railway platform. I was crying, I forget why. He had me name any card, and told me to look under the bench. And there it was.
 VESPER: Nine of hearts. Then his train came. I've worked out six ways he might have done it, and I try not to think about any of them.
-> Later, sweeping up, you meet Mr Bunce, who does the lights. He has keys to everything, including her dressing room.
-> "She's ever so low," he says. "She writes a card in her diary every morning, to test herself. I could look. She'd never suspect me."
+> Later, sweeping up, you meet Mr Bunce, who does the lights. He has keys to everything, including the star's dressing room.
+> "Ever so low, these days," says Mr Bunce. "Writes a card in the diary every morning, to test the memory. I could look. I'd never be suspected."
 @VESPER hidden
 PC (thinking): She wouldn't. She says you're the only person she has never had to watch.
 * Take his help. It is the one method she will not think of.
@@ -80,7 +80,7 @@ VESPER (idle): So you are. Then send them somewhere.
     VESPER (away): "Aldo's Last Miracle." They've put me down as Jasper. Still, did you see him? He did the face. At his own trick.
 * Leave the back of the trunk open. Let them see her work.
     @set aldo = shown
-    > Two hundred people watch a woman of fifty pour herself through a gap the size of a tea tray. They stand on the seats.
+    > Two hundred people watch a woman of fifty pour through a gap the size of a tea tray. They stand on the seats.
     VESPER (away): My name, in the headline. I thought I'd enjoy it, and I do. He saw it too. He said, "Every night?" and asked for a taxi.
 VESPER (front): You may give me back my other earring now.
 
@@ -100,7 +100,7 @@ PC (slow): I haven't finished. You're eight, and you're crying on a railway plat
 VESPER (thinking): Oh, that's low. Very well. The four of clubs.
 if method = bunce
     PC (idle): Look under your seat.
-    > One card. She turns it over. She checks the other seats, the floor, your sleeves. Then her mouth comes a little bit open, and she is eight.
+    > One card. It is turned over. The other seats are checked, and the floor, and your sleeves. Then a mouth comes a little bit open, and somebody is eight.
     @music tender
     VESPER (slow): I don't know. I don't <i>know</i>. Oh, my neck's gone fizzy. Nobody could have... it's only ever been in my diary, and only Bunce...
     > Up in the lighting box, something is dropped.
@@ -110,18 +110,18 @@ if method = bunce
         VESPER (idle, away): Thirty years, and I never looked up. Forty seconds, I had. I shall change the lock, and then I shall take that man to dinner.
     * Make her laugh before she gets there, and let her keep it.
         PC: It was the rabbit. He's been taking notes.
-        > She laughs, and for one second is not at home. When she comes back, she has put the thought down somewhere, and does not look for it.
+        > There is a laugh, and for one second nobody is at home. Then the thought is put down somewhere, and not looked for.
 if method = alone
     PC (idle): Look inside the third footlight.
-    > It is there, under years of dust. She holds it for one whole breath. Then her eyes go to the second footlight, and the clock, and the curtain hem.
+    > It is there, under years of dust, and held for one whole breath. Then a glance goes to the second footlight, and the clock, and the curtain hem.
     @music tender
     VESPER (slow): Fifty-two. You've hidden all fifty-two, and learned where. That one's been <i>painted over</i>. How long?
     PC (negative): Every Sunday since you told me. It didn't work.
     VESPER (idle): No. I saw at once. But that was one of my six, you know. I'd ruled it out. I thought, nobody would do all that for a crying child.
-    > She is not doing the face. It is some other one, and she puts her hat over it.
+    > It is not the face. It is some other one, and a hat goes over it.
 VESPER (idle, front): Now. I believe you have a coin of mine.
 if first = learned
-    > You take it in your right hand, believing it with all your heart. She knows perfectly well where it is, and looks at the right hand anyway.
+    > You take it in your right hand, believing it with all your heart. Where it is is perfectly well known, and the right hand gets looked at anyway.
 if first = kept
     PC (idle): Do it again. The first one. I still don't know.
     > The hand opens, a finger at a time. You have just vanished from a locked trunk before a full house, and your neck goes cold and fizzy.

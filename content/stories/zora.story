@@ -21,12 +21,12 @@ ZORA (idle): Then you can be sub. You're not my friend, you're just <i>on</i> fo
     @set chair = moved
     PC (idle): It'll get paint on it. I'll put it on her peg.
     ZORA (negative): It goes by the <i>loop</i>.
-    > She does not pass to you for a week. When she does, it is very hard, and right to your foot.
+    > For a week the ball never comes your way. When it does, it is very hard, and right to your foot.
 * Sit on half the chair, and leave Dilly the rest.
     @set chair = half
     PC (idle): She can have the wall side.
     ZORA (positive): She <i>likes</i> the wall side!
-    > You do the whole of that year on one buttock. Zora gives you half her crisps, and eats Dilly's half herself, to save waste.
+    > You do the whole of that year on one buttock. There is half a bag of crisps for you each day, and Dilly's half is eaten to save waste.
 ZORA (idle): If anybody's horrible to you, tell me. Subs count.
 
 == zora_foul
@@ -53,18 +53,18 @@ ZORA (negative, away): If I get another red slip I miss the cup match.
     PC (negative): It was Zora. It was because of me, though.
     > You watch the cup match together through the window of the head's office. They lose seven-nil. You didn't have to be there.
     ZORA (thinking, side): You told on me and then you <i>came</i>. What side's that? That isn't even a side.
-> That night she writes to Dilly about it. It is letter sixty-two. Dilly has sent three, and one was a change of address.
+> That night a letter goes off to Dilly about it. It is letter sixty-two. Dilly has sent three, and one was a change of address.
 
 == zora_dilly
 @location CITY_Cafe
 @music sad
 @PC left
 @ZORA right
-> Dilly, whose chair you have been minding for years, is down from Scotland for a wedding. Zora has been at the table since ten, with the cardigan in a bag.
+> Dilly, whose chair you have been minding for years, is down from Scotland for a wedding. A table has been kept since ten, with the cardigan in a bag on it.
 ZORA (positive, fast): You can stay till she comes, and then you'd better go off. No offence. You've been really good.
-> Dilly is tall, and has a Scottish accent and a horse. She is perfectly nice. She says, "Oh my gosh, is it Zara?"
-> Zora holds out her hand for the handshake, the one with the elbow and the spit. Dilly shakes it.
-> It is over in twenty minutes. She has left most of a milkshake.
+> Dilly turns out tall, with a Scottish accent and a horse, and perfectly nice. "Oh my gosh," says Dilly, "is it Zara?"
+> Out comes a hand for the handshake, the one with the elbow and the spit. Dilly shakes it.
+> It is over in twenty minutes. Most of a milkshake is left on Dilly's side.
 ZORA (negative, slow): She had to get on. There's traffic.
 PC (negative): Zora.
 ZORA (negative, away): A hundred and forty letters. She said she loved getting them. She said her mum <i>keeps</i> them.
@@ -79,7 +79,7 @@ ZORA (thinking): She must be a horrible person. She must have been all along. Mu
     @set dilly = human
     PC (idle): I think she just had to live there. Maybe it hurt, so she stopped looking at it.
     ZORA (negative): Whose sub <i>are</i> you?
-    > She walks home on the other side of the road. But she keeps level with you, all the way.
+    > The walk home is on opposite sides of the road. But the other side keeps level with you, all the way.
 ZORA (negative, away): You'd better stay on, then. It's not a promotion. There's just nobody else.
 
 == zora_transfer
@@ -87,13 +87,13 @@ ZORA (negative, away): You'd better stay on, then. It's not a promotion. There's
 @music tense
 @PC left
 @ZORA right
-> A woman in a long coat has been to three matches running. Today she gave Zora a brochure. Zora is using it to get mud off her studs.
+> A woman in a long coat has been to three matches running, and today left a brochure. It is now being used to get mud off some studs.
 ZORA (idle): It's an academy. You live there. They've got a machine that fires balls at you, and a person just for knees.
 PC (positive): That's everything you've ever wanted!
 ZORA (negative): It's five hours away. So I said no, obviously. I'm not a leaver.
 PC (thinking): What did she say?
 ZORA (idle, away): She said I've got till Friday. She said I'm the best she's seen at twelve, and by fourteen it'll be too late.
-> She does twenty keepy-uppies without looking at the ball. She is looking at the brochure.
+> Twenty keepy-uppies go by without a look at the ball. All the looking goes to the brochure.
 ZORA (negative, side): You'd be sat there with a cardigan. I know what it's like. I'm not doing it to you.
 PC (idle): You're going, Zora. You know you are.
 ZORA (negative, slow): Then we do it properly. A letter every week, both ways, no matter what. Spit on it.
@@ -105,32 +105,32 @@ ZORA (negative, slow): Then we do it properly. A letter every week, both ways, n
     @set vow = free
     PC (idle): No spit. I'll write when I like, and you write if you can. I'm not going anywhere.
     ZORA (negative): That's not a promise, that's just <i>weather</i>. Don't you even care?
-> She goes in September, with her face pressed flat against the back window of the bus until it turns at the mill.
+> September comes, and a bus, with a face pressed flat against its back window until it turns at the mill.
 
 == zora_post
 @location CITY_Park
 @music sad
 @PC left
 @ZORA hidden
-> Zora wrote every week for a year. Then every month. Then there was a card with just her name. That was two Christmases ago.
+> The letters came every week for a year. Then every month. Then there was a card with just a name on it. That was two Christmases ago.
 > You have written fifty-eight letters. You are on the swings with the fifty-ninth when somebody jogs round the pond in a very good tracksuit.
 @ZORA right
 ZORA (negative, slow): Oh.
 PC (positive): Zora! You're home!
 ZORA (negative, away): Just for the weekend. I was going to ring. It's been mad, with the, we've had a lot of cones.
-> She has a new way of talking. Two other tracksuits are waiting by the gate, and one calls, "Who's that, Zed?"
+> There is a new way of talking now. Two other tracksuits are waiting by the gate, and one calls, "Who's that, Zed?"
 ZORA (idle, side): Just someone from my old school!
-> She hears it at the same time as you do.
+> The words land on both of you at the same moment.
 if vow = spat
     ZORA (negative): I missed one week. I had flu. And then the next one had to be twice as good, and then it had to be a <i>book</i>.
 if vow = free
     ZORA (negative): You said I needn't. So one week I didn't, to see if you'd mind. And then I'd sort of got the knack.
-> She has seen the envelope. It is already stamped.
+> The envelope is in full view. It is already stamped.
 ZORA (negative, fast): You don't have to keep, you know. Anyway. I've got to keep my heart rate up. You look well. Sorry.
 * Post it. And the next one, answered or not.
     @set letters = kept
     PC (idle): Sixty can be about the new bins.
-    > You tell her everything, every other Sunday, like someone kicking a ball against a wall. Some weeks you feel a fool.
+    > You write everything, every other Sunday, like someone kicking a ball against a wall. Some weeks you feel a fool.
 * Tear it up, and send one furious postcard.
     @set letters = card
     PC (negative): "I am not someone from your old school. When you've remembered who I am, I'll be in goal."
@@ -141,7 +141,7 @@ ZORA (negative, fast): You don't have to keep, you know. Anyway. I've got to kee
 @music tender
 @PC left
 @ZORA right
-> It was the knee, in the end. The academy has sent her home with a crutch and a certificate. She has been back for a month, with the curtains shut.
+> It was the knee, in the end. The academy has sent a crutch and a certificate home. For a month now, one house has kept its curtains shut.
 > Tonight there is somebody standing by the two trees that you always used for a goal.
 ZORA (idle, away): I'm not here for anything. I've got to walk on it.
 if letters = kept
@@ -163,13 +163,13 @@ if letters = card
     if vow = spat
         @set seat = shamed
         ZORA (negative): I spat, and I stopped. Rat for ever. I made the rule, I can't go asking for a replay.
-> She has brought a ball. She is holding it like something that she has been asked to mind.
+> There is a ball, held like something that somebody has been asked to mind.
 if seat = kept
     ZORA (idle): You'll have a full team by now. I know that. I could be sub. I'd go off whenever you said, and no crying.
     * "Get on the pitch, Zora."
         @ending good
         @music triumph
-        > She takes it with the wrong foot, leaning on the crutch. You stand in front of it. It is like being hit by your whole childhood.
+        > The kick comes off the wrong foot, leaning on the crutch. You stand in front of it. It is like being hit by your whole childhood.
         ZORA (positive): You've got <i>worse</i>. Oh, I've missed you. You've got so much worse.
     * "There's one place I never could fill."
         @ending romance
@@ -201,4 +201,4 @@ if seat = shamed
         if alibi = given
             @ending unfinished
             ZORA (negative): You've never not stuck up for me before. I know I asked. I think I need to go and walk on it a bit.
-            > She leaves the ball, though. She will have to come back for that some time.
+            > The ball is left behind, though. Somebody will have to come back for that some time.

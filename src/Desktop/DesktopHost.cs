@@ -29,13 +29,19 @@ public sealed class DesktopHost : IHost
     /// <param name="platform">What the application is told it runs on; by default the truth.</param>
     public static int Run(AppDefinition definition, PlatformKind? platform = null)
     {
-        WarmUp.Begin(Machine.Folders(definition.ProductName).PersistentData);
+        var (folders, kind) = (Machine.Folders(definition.ProductName), platform ?? Machine.Platform);
+
+        // Before anything else touches a file: a second copy would write over the first's saves, and rename its log.
+        using var own = FolderLock.TryTake(definition.OwnFolders(kind, folders), out var heldElsewhere);
+        if (own is null)
+            return SayAlreadyRunning(definition.ProductName, heldElsewhere!);
+
+        WarmUp.Begin(folders.PersistentData);
         try
         {
             using var window = new SdlWindow(definition.ProductName);
             using var audio = new SdlAudio();
-            new DesktopHost(definition.ProductName, window, audio) { Platform = platform ?? Machine.Platform }
-                .Play(definition);
+            new DesktopHost(definition.ProductName, window, audio) { Platform = kind }.Play(definition);
             return 0;
         }
         catch (DisplayException exception)
@@ -53,6 +59,19 @@ public sealed class DesktopHost : IHost
         {
             SDL_Quit();
         }
+    }
+
+    /// <summary>Tells the player in a window of its own, since this copy never opens the game's.</summary>
+    private static unsafe int SayAlreadyRunning(string productName, string folder)
+    {
+        var message = $"{productName} is already open, playing the saves in\n{folder}.\n\n"
+            + "Only one copy can play them at a time, so this one closes now.\n"
+            + "Switch to the window that is open already to go on playing.";
+        Console.Error.WriteLine(message);
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, $"{productName} is already open", message, null);
+        SDL_Quit();
+        return 1;
     }
 
     private void Play(AppDefinition definition)

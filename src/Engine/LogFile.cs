@@ -1,13 +1,18 @@
 namespace Marrowfield.Engine;
 
-/// <summary>Copies the log to a file, keeping the last run's beside it. A failing disk only ends the copy.</summary>
+/// <summary>
+/// Copies the log to a file, keeping the last run's beside it. A failing disk only ends the copy, and says so on the
+/// error stream, the one place left to say it.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock _gate = new();
+    private readonly string _path;
     private StreamWriter? _writer;
 
     public LogFile(string path)
     {
+        _path = path;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -18,6 +23,7 @@ internal sealed class LogFile : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"[LogFile] Cannot write the log file: {exception.Message}");
+            Complain(exception);
         }
 
         Log.Written += Write;
@@ -39,12 +45,16 @@ internal sealed class LogFile : IDisposable
                 _writer?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {entry.Level,-7} {entry.StackTrace ?? entry.Message}");
                 _writer?.Flush();
             }
-            catch (IOException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
                 Close();
+                Complain(exception);
             }
         }
     }
+
+    private void Complain(Exception exception) =>
+        Console.Error.WriteLine($"Cannot write the log file {_path}, so nothing more is logged: {exception.Message}");
 
     private void Close()
     {

@@ -62,6 +62,27 @@ public sealed class Renderer
         return null;
     }
 
+    /// <summary>Whether the object catches the pointer at a point in world space, were nothing over it.</summary>
+    public bool Catches(SceneObject target, Vector2 world)
+    {
+        UpdateList();
+        var pixel = Display.ToPixels(world);
+        foreach (var area in _list.PointerAreas)
+        {
+            if (area.Object == target && area.Contains(pixel))
+                return target.Get<IHitShape>()?.Contains(target.ToLocal(world)) != false;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether a graphic shows at all, however faintly and whatever is over it.</summary>
+    public bool Shows(Graphic graphic)
+    {
+        UpdateList();
+        return _list.Graphics.Exists(item => item.Graphic == graphic);
+    }
+
     /// <summary>Every graphic that shows, back to front.</summary>
     public IEnumerable<Graphic> VisibleGraphics()
     {

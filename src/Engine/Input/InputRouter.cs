@@ -132,13 +132,20 @@ internal sealed class InputRouter(Renderer renderer)
     {
         UpdateHover();
         Pointer.IsDown = false;
-        var clicked = _clickable == Nearest<IClickHandler>(Pointer.Over) ? _clickable : null;
+        var clicked = _clickable == Nearest<IClickHandler>(Pointer.Over) || StillUnder(_clickable) ? _clickable : null;
         var dragged = _dragging ? _draggable : null;
         (_clickable, _draggable, _dragging) = (null, null, false);
         EndPress();
         Send<IClickHandler>(clicked, handler => handler.OnClick());
         Send<IDragHandler>(dragged, handler => handler.OnDragEnd());
     }
+
+    /// <summary>
+    /// The pressed object keeps the click while the pointer stays on it, whatever has come over it since the press:
+    /// the player began the click on what they saw.
+    /// </summary>
+    private bool StillUnder(SceneObject? pressed) =>
+        pressed is { IsActiveInHierarchy: true } && renderer.Catches(pressed, Pointer.Position);
 
     private void EndPress()
     {

@@ -22,6 +22,12 @@ public static class Keyboard
     /// <summary>While set, keys that go down are ignored.</summary>
     public static bool IsBlocked { get; set; }
 
+    /// <summary>
+    /// Sees each key as it goes down (not its repeats), before anything else reads it. A key that it claims still reaches the focus,
+    /// but <see cref="WasPressed"/> does not report it, so that no other part of the game acts on it as well.
+    /// </summary>
+    public static Func<Key, bool>? Claimant { get; set; }
+
     /// <summary>The control that typing goes to. A press anywhere else takes the focus away.</summary>
     public static IKeyboardHandler? Focus
     {
@@ -65,7 +71,7 @@ public static class Keyboard
             return;
 
         Held.Add(change.Key);
-        if (!change.IsRepeat)
+        if (!change.IsRepeat && Claimant?.Invoke(change.Key) != true)
             Pressed.Add(change.Key);
         Focus?.OnKey(change.Key);
     }
@@ -76,5 +82,6 @@ public static class Keyboard
         BeginFrame();
         _focus = null;
         IsBlocked = false;
+        Claimant = null;
     }
 }

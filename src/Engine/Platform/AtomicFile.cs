@@ -12,7 +12,7 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        using (var stream = PlainFile.Create(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: flush);

@@ -66,7 +66,7 @@ public static class Preferences
 
         try
         {
-            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(PlainFile.ReadAllText(path)) ?? [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -44,6 +44,7 @@ public static class GameScene
             scene.Bind(new PTutorialController()),
             scene.Bind(new PCreditsWindow()),
             scene.Bind(new PPauseMenuWindow()),
+            new PSaveNotice(),
         ]);
         scene.Container.BindLazy<PIActivityWindow>(container => container.Resolve<PActivityWindow>());
     }

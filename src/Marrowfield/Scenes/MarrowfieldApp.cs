@@ -35,6 +35,11 @@ public static class MarrowfieldApp
                 new(PRunDialogueCommand.MobileSceneName, DialogueScene.Compose),
                 new(PExamLaunchCommand.SceneName, ExamScene.Compose),
                 new(names.NewGenerationScene, NewGenerationScene.Compose),
-            ]);
+            ])
+        {
+            // The saves, and beside them the log, the settings and the game's notes on its profiles.
+            OwnFolders = (platform, folders) =>
+                [PSaveIO.SavesDirFor(platform, folders, ProductName), folders.PersistentData],
+        };
     }
 }

@@ -23,7 +23,7 @@ public static class MenuScene
                 title,
                 scene.Bind(new PProfileLoadWindow()),
                 scene.Bind(new PSettingsWindow()),
-                scene.Bind(new AchievementsWindow()),
+                scene.Bind(new PAchievementsWindow()),
                 scene.Bind(new PGDPRController(title.Fader)),
                 menu.AutosavePromptWindow,
                 menu.QuitPrompt,

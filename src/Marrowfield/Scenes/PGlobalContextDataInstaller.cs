@@ -29,7 +29,7 @@ public sealed class PGlobalContextDataInstaller(
 
         Container.Bind(tables);
         Container.Bind(PProjectVersion.Current);
-        Container.BindLazy<ICharacterArt>(_ => FigureLibrary.Shared);
+        Container.BindLazy<PICharacterArt>(_ => FigureLibrary.Shared);
 
         // The game's managers are made for the first game of a run, and serve every later one.
         Container.BindLazy(_ => new PInstaller(tables));

@@ -7,7 +7,7 @@ public sealed class LauncherScreen : SceneComponent
 {
     public LauncherScreen(Action<PlatformKind> chooseGame)
     {
-        var logo = new PLocalizedImage { Sprites = new() { [SystemLanguage.English] = Theme.Sprite("title/logo") } };
+        var logo = new PLocalizedImage { Sprites = new() { [ESystemLanguage.English] = Theme.Sprite("title/logo") } };
         this.Fill().Holding(
             new Image(Theme.Sprite("title/background"), ImageFit.Cover).Fill(),
             Theme.Column(

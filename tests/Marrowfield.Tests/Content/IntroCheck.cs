@@ -1,3 +1,4 @@
+using Marrowfield.Engine.Localization;
 using Marrowfield.Narrative.Intro;
 
 namespace Marrowfield.Tests.Content;
@@ -19,10 +20,59 @@ public sealed class IntroCheck : ContentCheck
             RequireTexts(step, step.IsChoice ? [term, term + "_ChoiceA", term + "_ChoiceB"] : [term]);
         }
 
+        RequireConclusionsByAllAnswers(steps);
+
         var scenery = IntroScenery.Load();
         RequireRows(Tables.Intro, [.. scenery.PlanetSteps, .. scenery.StarSteps]);
         foreach (var parent in Tables.IntroParents.Rows)
             RequireTexts(parent, "CharacterNames/" + parent.ID);
+    }
+
+    /// <summary>
+    /// The step that counts the last answer sums the family up: it says what a family of the kind that all the
+    /// answers add up to hears, whatever the last answer was.
+    /// </summary>
+    private void RequireConclusionsByAllAnswers(IReadOnlyList<IntroTuple> steps)
+    {
+        var byID = steps.DistinctBy(step => step.ID).ToDictionary(step => step.ID);
+        var paths = new List<List<IntroTuple>>();
+        Walk([steps[0]]);
+
+        var answered = paths.Select(path => path.Where(step => step.ParentType.Trim() != "").ToList())
+            .Where(counted => counted.Count > 0)
+            .DistinctBy(counted => string.Join(' ', counted.Select(step => step.ID)))
+            .Select(counted => (Counted: counted, Kind: Majority(counted)))
+            .Where(path => path.Kind != null)
+            .ToList();
+        foreach (var (counted, kind) in answered)
+        {
+            var unanimous = answered.FirstOrDefault(other => other.Counted.All(step => Kind(step) == kind));
+            if (unanimous.Counted is not { } given)
+                continue;
+
+            var (conclusion, expected) = (counted[^1], given[^1]);
+            Require(
+                conclusion,
+                Localizer.Get("Intro/" + conclusion.ID) == Localizer.Get("Intro/" + expected.ID),
+                $"the words of {expected.ID} after the answers {string.Join(", ", counted.Select(Kind))}");
+        }
+
+        void Walk(List<IntroTuple> path)
+        {
+            var next = Following(path[^1]).Where(byID.ContainsKey).Select(id => byID[id]).Except(path).ToList();
+            if (next.Count == 0)
+                paths.Add(path);
+            foreach (var step in next)
+                Walk([.. path, step]);
+        }
+    }
+
+    private static string Kind(IntroTuple step) => step.ParentType.Trim().ToLowerInvariant();
+
+    private static string? Majority(List<IntroTuple> counted)
+    {
+        var strict = counted.Count(step => Kind(step) == "strict");
+        return strict * 2 == counted.Count ? null : strict * 2 > counted.Count ? "strict" : "lax";
     }
 
     private static string[] Following(IntroTuple step) =>

@@ -9,7 +9,9 @@ namespace Marrowfield.Tests.Content;
 public sealed class ShippedStoryTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
-    private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(DesignTables.Load());
+    private static readonly DesignTables Tables = DesignTables.Load();
+    private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(Tables);
+    private readonly Mentions _mentions = new(Tables);
 
     public static TheoryData<string> Stories => [.. StoryFiles.LoadAll(ContentFiles.Root).Select(each => each.StoryID)];
 
@@ -28,11 +30,12 @@ public sealed class ShippedStoryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stories))]
-    public void Every_way_through_a_story_plays_and_every_line_is_on_one_of_them(string id)
+    public void Every_way_through_a_story_plays_shows_whom_it_speaks_of_and_has_every_line_on_it(string id)
     {
         var model = Reading.Parse(StoryFiles.LoadAll(ContentFiles.Root).Single(each => each.StoryID == id))!;
         var unheard = model.GetAllNodesRecursively().Where(node => !node.EmptyNode).ToHashSet();
         var visited = new HashSet<string>();
+        var unseen = new SortedSet<string>();
         var waiting = new Stack<(KXDialogueModel Scene, Variables Memory)>(
             model.Dialogues.Where(scene => scene == model.StartDialogue || ComesInAnyOrder(scene))
                 .Select(scene => (scene, new Variables())));
@@ -51,6 +54,7 @@ public sealed class ShippedStoryTests : IDisposable
 
         Assert.True(_host.Errors.Count == 0, string.Join('\n', _host.Errors.Distinct()));
         Assert.True(unheard.Count == 0, $"Never heard:\n{string.Join('\n', unheard.Select(node => node.Text))}");
+        Assert.True(unseen.Count == 0, $"Spoken of on an empty stage:\n{string.Join('\n', unseen)}");
 
         void Play(KXDialogueModel scene, Variables memory, int[] choices)
         {
@@ -61,12 +65,26 @@ public sealed class ShippedStoryTests : IDisposable
 
             var reading = Reading.Of(story, choices);
             unheard.ExceptWith(reading.Nodes);
+            foreach (var (node, stage, present) in reading.Nodes.Zip(reading.Stages, reading.Present))
+                unseen.UnionWith(Unseen(node, stage, present));
             for (int choice = 0; choice < reading.OpenChoices; choice++)
                 Play(scene, memory, [.. choices, choice]);
 
             if (reading.OpenChoices == 0 && story.NextDialogue is { } next)
                 waiting.Push((next, story.GetVariableDictionary()));
         }
+    }
+
+    /// <summary>Whom of those in the scene a line speaks of while nobody is on the stage to be seen.</summary>
+    private IEnumerable<string> Unseen(KXDialogueModelNode node, IReadOnlySet<string> stage, IReadOnlySet<string> present)
+    {
+        if (stage.Count > 0 || node.EmptyNode)
+            return [];
+
+        var unseen = _mentions.Of(node.Text, present).ToList();
+        if (Mentions.SpeaksOfAll(node.Text) && present.Any(who => who != "PC"))
+            unseen.Add("everyone");
+        return unseen.Select(who => $"{node.StoryID}: \"{node.Text}\" speaks of {who}");
     }
 
     private static bool ComesInAnyOrder(KXDialogueModel scene) =>

@@ -19,11 +19,13 @@ public sealed partial class TestGame
         Settle();
     }
 
-    /// <summary>Lets the line finish and clicks it away.</summary>
+    /// <summary>Lets the line finish, clicks it away and waits for what follows: a line, the choices or the end.</summary>
     public void ReadLine()
     {
+        var line = DialogueView.CurrentNode;
         Host.RunUntil(() => Dialogue.State == PUIDialogueController.EState.WaitingForPrompt);
         Host.Click(Dialogue.Bubble);
+        Host.RunUntil(() => !IsDialogueOpen || DialogueView.CurrentNode != line || Dialogue.Choices.Count > 0);
     }
 
     /// <summary>Reads the dialogue to its end, always taking the same choice, and returns what it said.</summary>
@@ -35,14 +37,19 @@ public sealed partial class TestGame
         {
             if (Dialogue.Choices is { Count: > 0 } choices)
             {
+                var asked = DialogueView.CurrentNode;
                 Host.RunUntil(() => choices[choice].Button.Reacts);
                 Host.Click(choices[choice].Button);
+                Host.RunUntil(() => !IsDialogueOpen || (DialogueView.CurrentNode != asked && Dialogue.Choices.Count == 0));
                 continue;
             }
 
             lines.Add((DialogueView.CurrentNode!, Dialogue.Bubble.Line.PlainText));
+
+            // A key hurries only a line still typing when it lands, where a click that finds the line finished on
+            // its way there would move on to the next one unread.
             if (Dialogue.State != PUIDialogueController.EState.WaitingForPrompt)
-                Host.Click(Dialogue.Bubble);
+                Host.Press(Key.Space);
             ReadLine();
         }
 

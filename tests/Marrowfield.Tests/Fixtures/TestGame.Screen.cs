@@ -61,7 +61,7 @@ public sealed partial class TestGame
     {
         WaitForFades();
         while (Find<PUIController>().IsShowingPopup || Find<PNewTurnWindow>().IsVisible()
-            || App.Scenes.FindAll<StrikeNotice>().Any(notice => notice.IsVisible()))
+            || App.Scenes.FindAll<PStrikeNotice>().Any(notice => notice.IsVisible()))
         {
             var top = App.Scenes.FindAll<PUIWindow>().Last(window => window.IsVisible());
             Click(top.Object.GetAll<Button>().Last());

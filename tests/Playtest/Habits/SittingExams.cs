@@ -45,7 +45,7 @@ public sealed class SittingExams(Seat seat) : Habit(seat)
 
     private static float Worth(PExamBoardController board, PExamBoardSlot slot, Dictionary<string, float> wanted)
     {
-        if (slot.Definition is PowerupBlockDefinition powerup)
+        if (slot.Definition is PExamPowerupBlockDefinition powerup)
             return powerup.Type == EPExamPowerupType.Eureka ? 11f : 7f;
 
         var size = board.GetGroup(slot).Count;

@@ -53,7 +53,7 @@ public sealed class LocalAchievementService(string accountFolder, ISignInService
         try
         {
             return File.Exists(_path)
-                ? JsonSerializer.Deserialize<Dictionary<string, double>>(File.ReadAllBytes(_path)) ?? []
+                ? JsonSerializer.Deserialize<Dictionary<string, double>>(PlainFile.ReadAllBytes(_path)) ?? []
                 : [];
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

@@ -36,7 +36,7 @@ public sealed class LocalExpansionService(string folder) : IExpansionService
 
     public void LoadBundle(string path, Action<string?> done) => MainThread.Post(() => done(Attempt(() =>
     {
-        var parts = File.ReadAllLines(path);
+        var parts = PlainFile.ReadAllLines(path);
         if (parts.Length == 0 || parts.Except(ContentParts()).Any())
             throw new IOException($"{path} does not match the installed content");
     })));

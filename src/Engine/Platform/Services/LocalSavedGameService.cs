@@ -81,7 +81,7 @@ public sealed class LocalSavedGameService(string folder, ISignInService account)
         var kept = revisions.FirstOrDefault() ?? new SavedGame(name, IsOpen: true);
         foreach (var rival in revisions.Skip(1))
         {
-            var choice = resolver(kept, File.ReadAllBytes(PathOf(kept)), rival, File.ReadAllBytes(PathOf(rival)));
+            var choice = resolver(kept, PlainFile.ReadAllBytes(PathOf(kept)), rival, PlainFile.ReadAllBytes(PathOf(rival)));
             File.Delete(PathOf(choice == ConflictChoice.UseRemote ? kept : rival));
             kept = choice == ConflictChoice.UseRemote ? rival : kept;
         }
@@ -92,7 +92,7 @@ public sealed class LocalSavedGameService(string folder, ISignInService account)
     private byte[] ReadLatest(SavedGame game)
     {
         RequireOpen(game);
-        return Revisions(game.Name).LastOrDefault() is { } latest ? File.ReadAllBytes(PathOf(latest)) : [];
+        return Revisions(game.Name).LastOrDefault() is { } latest ? PlainFile.ReadAllBytes(PathOf(latest)) : [];
     }
 
     private SavedGame Replace(SavedGame game, byte[] data)

@@ -28,8 +28,9 @@ public sealed partial class PExpectation
     /// <inheritdoc cref="ApplyRewards"/>
     public void ApplyPenalties() => Apply(GetPenalties(), fulfilled: false);
 
+    // An attribute not in play yet ignores what it is given, so it is promised nothing.
     private static string Describe(OrderedDictionary<PAttribute, int> changes) => string.Concat(changes
-        .Where(change => change.Value != 0)
+        .Where(change => change.Value != 0 && change.Key.IsActive)
         .Select(change => $"{PAttributeChangeText.Format(change.Key, change.Value)}  "));
 
     private void Apply(OrderedDictionary<PAttribute, int> changes, bool fulfilled)

@@ -1,7 +1,7 @@
 namespace Marrowfield.Development.Expectations;
 
 /// <summary>A quest about one skill drawn from the row's list. With nothing to draw, nothing counts.</summary>
-public abstract class PRandomSkillQuest(PSkillQuest.Deed deed) : PSkillQuest(deed)
+public abstract class PRandomSkillQuest(PSkillQuest.EDeed deed) : PSkillQuest(deed)
 {
     protected override bool IsMalformed => Row.ArgIDs is [];
 
@@ -18,19 +18,19 @@ public abstract class PRandomSkillQuest(PSkillQuest.Deed deed) : PSkillQuest(dee
 }
 
 /// <summary>Practise a skill that the child has.</summary>
-public sealed class PQuestPerformRandomAcquiredArgSkill() : PRandomSkillQuest(Deed.Perform)
+public sealed class PQuestPerformRandomAcquiredArgSkill() : PRandomSkillQuest(EDeed.Perform)
 {
     protected override IEnumerable<PSkill> Candidates => ListedSkills.Where(skill => skill.IsAcquired);
 }
 
 /// <summary>Learn a skill that is open to the child.</summary>
-public sealed class PQuestLearnRandomUnlockedArgSkill() : PRandomSkillQuest(Deed.Learn)
+public sealed class PQuestLearnRandomUnlockedArgSkill() : PRandomSkillQuest(EDeed.Learn)
 {
     protected override IEnumerable<PSkill> Candidates => ListedSkills.Where(skill => skill.IsUnlocked);
 }
 
 /// <summary>Master a skill that the child has. A skill is mastered only once, so unmastered ones come first.</summary>
-public sealed class PQuestMasterRandomAcquiredArgSkill() : PRandomSkillQuest(Deed.Master)
+public sealed class PQuestMasterRandomAcquiredArgSkill() : PRandomSkillQuest(EDeed.Master)
 {
     protected override IEnumerable<PSkill> Candidates
     {

@@ -1,11 +1,11 @@
 namespace Marrowfield.Development.Expectations;
 
 /// <summary>A quest about learning, performing or mastering skills. By default it counts the ones that match.</summary>
-public abstract class PSkillQuest(PSkillQuest.Deed deed) : PExpectationQuest
+public abstract class PSkillQuest(PSkillQuest.EDeed deed) : PExpectationQuest
 {
     [Inject] private readonly PSkillManager _skillManager = null!;
 
-    public enum Deed { Learn, Perform, Master }
+    public enum EDeed { Learn, Perform, Master }
 
     protected IEnumerable<PSkill> ListedSkills => Row.ArgIDs.Select(_skillManager.GetSkill).OfType<PSkill>();
 
@@ -13,10 +13,10 @@ public abstract class PSkillQuest(PSkillQuest.Deed deed) : PExpectationQuest
     {
         switch (deed)
         {
-            case Deed.Learn:
+            case EDeed.Learn:
                 _skillManager.RegisterOnSkillLearned(OnDeed);
                 return () => _skillManager.UnregisterOnSkillLearned(OnDeed);
-            case Deed.Perform:
+            case EDeed.Perform:
                 _skillManager.RegisterOnSkillPerformed(OnDeed);
                 return () => _skillManager.UnregisterOnSkillPerformed(OnDeed);
             default:
@@ -37,28 +37,28 @@ public abstract class PSkillQuest(PSkillQuest.Deed deed) : PExpectationQuest
 }
 
 /// <summary>Learn the rolled number of the listed skills.</summary>
-public sealed class PQuestLearnAnyArgSkill() : PSkillQuest(Deed.Learn);
+public sealed class PQuestLearnAnyArgSkill() : PSkillQuest(EDeed.Learn);
 
 /// <summary>Perform listed skills the rolled number of times.</summary>
-public sealed class PQuestPerformAnyArgSkill() : PSkillQuest(Deed.Perform);
+public sealed class PQuestPerformAnyArgSkill() : PSkillQuest(EDeed.Perform);
 
 /// <summary>Master the rolled number of the listed skills.</summary>
-public sealed class PQuestMasterAnyArgSkill() : PSkillQuest(Deed.Master);
+public sealed class PQuestMasterAnyArgSkill() : PSkillQuest(EDeed.Master);
 
 /// <summary>Learn the rolled number of skills, whichever they are.</summary>
-public sealed class PQuestLearnWhateverSkill() : PSkillQuest(Deed.Learn)
+public sealed class PQuestLearnWhateverSkill() : PSkillQuest(EDeed.Learn)
 {
     protected override bool Matches(string skillID) => true;
 }
 
 /// <summary>Master the rolled number of skills, whichever they are.</summary>
-public sealed class PQuestMasterWhateverSkill() : PSkillQuest(Deed.Master)
+public sealed class PQuestMasterWhateverSkill() : PSkillQuest(EDeed.Master)
 {
     protected override bool Matches(string skillID) => true;
 }
 
 /// <summary>Perform none of the listed skills until the deadline.</summary>
-public sealed class PQuestAvoidArgSkills() : PSkillQuest(Deed.Perform)
+public sealed class PQuestAvoidArgSkills() : PSkillQuest(EDeed.Perform)
 {
     public override bool IsSuccessIfActiveAtDeadline => true;
 
@@ -66,7 +66,7 @@ public sealed class PQuestAvoidArgSkills() : PSkillQuest(Deed.Perform)
 }
 
 /// <summary>Learn the second listed skill and not the third. The first is left to the condition.</summary>
-public sealed class PQuestLearnArg1SkillAndNotArg2() : PSkillQuest(Deed.Learn)
+public sealed class PQuestLearnArg1SkillAndNotArg2() : PSkillQuest(EDeed.Learn)
 {
     protected override bool IsMalformed => Row.ArgIDs is not [_, _, _, ..];
 

@@ -15,7 +15,9 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
 
     public string Description => Localizer.Get($"{(IsRequest ? "Request" : "Item")}Descriptions/{GetId()}");
 
-    public string AttributeGainsString => field ??= string.Concat(DescribeChanges());
+    /// <summary>Everything that buying it does to the figures, written afresh since attributes come into play.</summary>
+    public string AttributeGainsString =>
+        string.Join('\n', new[] { string.Concat(DescribeChanges()) }.Concat(DescribeAllowances()).Where(line => line != ""));
 
     public bool IsItemUnlockedByTurn => IsOnSale(_turnManager.GetTurnCount());
 
@@ -46,12 +48,30 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
         return Currency.Value >= Price;
     }
 
+    // An attribute not in play yet takes nothing from it, so nothing is promised for it either.
     private IEnumerable<string> DescribeChanges()
     {
         foreach (var (id, amount) in Asset.AttributeValueChangeByID)
         {
-            if (amount != 0 && _attributeManager.GetAttribute(id) is { } attribute)
+            if (amount != 0 && _attributeManager.GetAttribute(id) is { IsActive: true } attribute)
                 yield return $"<nobr>{PAttributeChangeText.Format(attribute, amount)}</nobr>  ";
+        }
+    }
+
+    // What it adds to every turn from now on, a line each.
+    private IEnumerable<string> DescribeAllowances()
+    {
+        (string Term, string Sprite, int Amount)[] allowances =
+        [
+            ("StoreUI/PocketMoneyGain", _attributeManager.MoneyAttribute.InlineSprite, Row.MoneyIncomeChange),
+            ("StoreUI/PointsEveryTurn", "<sprite name=attr_ap>", Row.ActionPointCapChange),
+            ("StoreUI/PointsEveryTurn", "<sprite name=bp>", Row.BrainPointCapChange),
+            ("StoreUI/ScheduleSlotGain", "", Row.ScheduleSlotCountChange),
+        ];
+        foreach (var (term, sprite, amount) in allowances.Where(allowance => allowance.Amount != 0))
+        {
+            Localizer.SetVariable("gain", sprite + PAttributeChangeText.Colored(amount));
+            yield return Localizer.Get(term);
         }
     }
 }

@@ -40,8 +40,8 @@ public sealed partial class PSkill
 
         IncreaseMastery(win, verbose);
         var gains = new Dictionary<PAttribute, (int OldValue, int Change)>();
-        foreach (var (attribute, _) in Resolve(Asset.AttributeValueChangeById).Where(entry => entry.Attribute.IsActive))
-            gains[attribute] = ApplyGain(attribute, win, verbose);
+        foreach (var (attribute, amount) in GetAttributeChanges(win))
+            gains[attribute] = ApplyGain(attribute, amount, verbose);
 
         TryGrantMasteryBonus(verbose: false);
         TimesPerformed++;
@@ -95,7 +95,7 @@ public sealed partial class PSkill
 
     private void ApplyAttributeMasteryBonus(bool verbose)
     {
-        foreach (var (attribute, amount) in Resolve(Asset.AttributeMasteryBonus))
+        foreach (var (attribute, amount) in GetMasteryBonusChanges())
         {
             if (verbose)
             {
@@ -107,18 +107,45 @@ public sealed partial class PSkill
         }
     }
 
-    private (int OldValue, int Change) ApplyGain(PAttribute attribute, bool win, bool verbose)
+    /// <summary>
+    /// What a performance adds to each active attribute of the row, as a win or as a loss. The texts that
+    /// promise a performance's gains read them here too.
+    /// </summary>
+    public IEnumerable<(PAttribute Attribute, int Amount)> GetAttributeChanges(bool win)
     {
-        string id = attribute.GetId();
-        bool isGauge = attribute == _attributeManager.MentalHealthAttribute
-            || attribute == _attributeManager.SatisfactionAttribute;
-        int amount = GetBaseAttributeIncrease(id) + (win && !isGauge ? GetBonusAttributeIncrease(id) : 0);
+        foreach (var (attribute, _) in Resolve(Asset.AttributeValueChangeById).Where(entry => entry.Attribute.IsActive))
+        {
+            string id = attribute.GetId();
+            bool isGauge = attribute == _attributeManager.MentalHealthAttribute
+                || attribute == _attributeManager.SatisfactionAttribute;
+            yield return (attribute,
+                GetBaseAttributeIncrease(id) + (win && !isGauge ? GetBonusAttributeIncrease(id) : 0));
+        }
+    }
 
+    /// <summary>What claiming the learned skill adds: the first entry of its row, if that attribute is in play.</summary>
+    public (PAttribute Attribute, int Amount)? GetUnlockBonus()
+    {
+        if (Asset.AttributeUnlockBonusById.FirstOrDefault() is not ({ } id, var amount))
+            return null;
+
+        return _attributeManager.GetAttribute(id) is { IsActive: true } attribute ? (attribute, amount) : null;
+    }
+
+    /// <summary>What the mastery bonus adds to each attribute that is in play.</summary>
+    public IEnumerable<(PAttribute Attribute, int Amount)> GetMasteryBonusChanges() =>
+        Resolve(Asset.AttributeMasteryBonus).Where(entry => entry.Attribute.IsActive);
+
+    /// <summary>The next performance cannot fail: it masters the skill, or the skill is past failing.</summary>
+    public bool IsNextPerformanceCertainWin() => WillNextScheduleMasterSkill() || GetWinChance() >= 1f;
+
+    private (int OldValue, int Change) ApplyGain(PAttribute attribute, int amount, bool verbose)
+    {
         var (oldValue, oldCentile) = (attribute.Value, attribute.Centile);
         attribute.AddValue(amount);
         if (verbose)
         {
-            Log.Info($"[PSkill.PerformSkill] Adding {amount} points to attribute {id}. "
+            Log.Info($"[PSkill.PerformSkill] Adding {amount} points to attribute {attribute.GetId()}. "
                 + $"Old value: {oldValue}.{oldCentile}, new value: {attribute.Value},{attribute.Centile}");
         }
 

@@ -41,15 +41,7 @@ public sealed partial class PSkillManager
         _turnManager.EventNewTurnStarted += OnNewTurnStarted;
         _locationManager.RegisterOnLocationChanged(OnLocationChanged);
         _schedule.EventActivityScheduled += RememberScheduledWork;
-        foreach (var attribute in _attributeManager.Attributes)
-            attribute.EventChangedActiveState += _ => RebuildSchedulingAttributeChangesString();
         RegisterCommands();
-    }
-
-    public void RebuildSchedulingAttributeChangesString()
-    {
-        foreach (var skill in Skills)
-            skill.BuildSchedulingAttributeChangesString();
     }
 
     protected override void OnAfterRefreshAssets()

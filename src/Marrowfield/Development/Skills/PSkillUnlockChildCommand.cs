@@ -10,7 +10,6 @@ public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
 {
     [Inject] private readonly PAchievementManager _achievementManager = null!;
     [Inject] private readonly PICurrentStageProvider _stages = null!;
-    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PSkillManager _skillManager = null!;
 
     private PSkill _targetSkill = null!;
@@ -41,8 +40,8 @@ public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
 
     private void OnPopupClosed()
     {
-        foreach (var (attributeID, amount) in _targetSkill.Asset.AttributeUnlockBonusById.Take(1))
-            _attributeManager.GetAttribute(attributeID)?.AddValue(amount);
+        if (_targetSkill.GetUnlockBonus() is var (attribute, amount))
+            attribute.AddValue(amount);
 
         bool isBaby = _stages.GetCurrentStage()?.PlayerAgeStage == PCharacter.AgeStage.Baby;
         if (_targetSkill.ChildSkills.Count > 1 && !isBaby)

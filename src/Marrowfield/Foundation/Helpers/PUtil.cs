@@ -11,8 +11,8 @@ public static partial class PUtil
     /// <summary>For a text assembled while <see cref="StringBuilder"/> is in use.</summary>
     public static readonly StringBuilder NestedStringBuilder = new();
 
-    public static SystemLanguage CurrentLanguage =>
-        Enum.TryParse<SystemLanguage>(Localizer.Language, true, out var language) ? language : SystemLanguage.English;
+    public static ESystemLanguage CurrentLanguage =>
+        Enum.TryParse<ESystemLanguage>(Localizer.Language, true, out var language) ? language : ESystemLanguage.English;
 
     public static IReadOnlyList<string> LocalizationTerms => Localizer.Terms;
 

@@ -11,13 +11,13 @@ public sealed class PDiskFileSystem : PISaveFileSystem
 
     public string[] GetDirectories(string path) => Directory.GetDirectories(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public byte[] Read(string path) => PlainFile.ReadAllBytes(path);
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     public void WriteAndFlush(string path, byte[] bytes)
     {
-        using var file = File.Create(path);
+        using var file = PlainFile.Create(path);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -55,6 +55,10 @@ public static partial class PSaveIO
         var temp = file + TempSuffix;
         lock (WriteLock)
         {
+            // No wait would move it, and the pass that mends a damaged stamp runs on the main thread.
+            if (FileSystem.DirectoryExists(file))
+                return Fail($"{source} A folder stands in place of the time file, aborting");
+
             if (!DeleteFileWhenPossible(temp))
                 return Fail($"{source} Deleting temp timestamp failed, aborting");
 
@@ -73,7 +77,7 @@ public static partial class PSaveIO
         }
     }
 
-    /// <summary>A profile that was never stamped reads as 0.</summary>
+    /// <summary>A profile that was never stamped reads as 0. A stamp that no clock can give is damage.</summary>
     public static bool TryReadTimestampForProfile(string profileID, out long timestamp)
     {
         timestamp = 0;
@@ -83,14 +87,26 @@ public static partial class PSaveIO
                 + $"Cannot read timestamp for profile {profileID} because it does not exist");
         }
 
+        // Anything else in the file's place is no sign that the profile was never stamped.
         var file = GetFullSavePath(GetProfileSaveDir(profileID), TimestampName);
-        if (!FileSystem.FileExists(file))
+        if (!FileSystem.FileExists(file) && !FileSystem.DirectoryExists(file))
             return true;
 
-        return TryReadBytes(file, out var bytes)
+        if (TryReadBytes(file, out var bytes)
             && bytes.Length >= sizeof(long)
-            && BinaryPrimitives.TryReadInt64BigEndian(bytes.AsSpan(^sizeof(long)), out timestamp);
+            && BinaryPrimitives.TryReadInt64BigEndian(bytes.AsSpan(^sizeof(long)), out var read)
+            && read is >= 0 and <= LatestStamp)
+        {
+            timestamp = read;
+            return true;
+        }
+
+        Log.Warning($"[PSaveIO.ReadTimestampForProfile] The time file of {profileID} is damaged");
+        return false;
     }
+
+    /// <summary>The last millisecond of the year 9999, the latest that the clock can tell.</summary>
+    private const long LatestStamp = 253_402_300_799_999;
 
     private static byte[] ToBytes(TagCompound tree) => Encoding.UTF8.GetBytes(TagJsonWriter.Write(tree));
 
@@ -104,7 +120,7 @@ public static partial class PSaveIO
             return true;
 
         // A damaged file must not push out the previous copy, which is then the only good one.
-        return Parse(FileSystem.Read(file)) is null
+        return ReadQuietly(file).Tree is null
             ? DeleteFileWhenPossible(file)
             : MoveFileWhenPossible(file, file + OldSuffix, overwrite: true);
     }

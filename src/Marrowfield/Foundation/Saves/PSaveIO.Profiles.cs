@@ -7,6 +7,9 @@ public static partial class PSaveIO
     private const string NameTag = "save_name";
     private const string SexTag = "save_sex";
 
+    /// <summary>Names the previous generation's profile in the metadata of the one that took its place.</summary>
+    private const string ReplacesTag = "replaces";
+
     /// <summary>What the menus show of a profile. The default value, with no id, stands for no profile.</summary>
     /// <param name="SaveTime">Unix seconds.</param>
     public readonly record struct PSaveMetadata(
@@ -66,25 +69,65 @@ public static partial class PSaveIO
         }
     }
 
-    internal static TagCompound ToTag(PSaveMetadata metadata) => new(
-        MetadataName,
-        new TagInt(VersionTag, metadata.SaveVersion),
-        new TagLong(TimeTag, metadata.SaveTime),
-        new TagString(NameTag, metadata.Name),
-        new TagString(SexTag, metadata.Sex == PCharacter.Sex.Male ? "m" : "f"));
-
-    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld)
+    /// <summary>
+    /// Finishes each hand-over to a new generation that the game did not live to finish. Once the heir's metadata is
+    /// on disk the family has moved on, so whatever is left of the profile it names is only in the way; it is retired
+    /// first, so that its cloud copy cannot come back in its place.
+    /// </summary>
+    public static void FinishHandOvers(Action<string> retire)
     {
-        if (!TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
-            || meta.GetTag(NameTag) is not TagString name
-            || meta.GetTag(TimeTag) is not TagLong time
-            || meta.GetTag(VersionTag) is not TagInt version
+        foreach (var heir in ListProfileIDs())
+        {
+            var parent = ReadReplacedProfile(heir, readOld: false) ?? ReadReplacedProfile(heir, readOld: true);
+            if (parent == heir || !DoesProfileExist(parent))
+                continue;
+
+            Log.Info($"[PSaveIO.FinishHandOvers] Profile {heir} replaced {parent}, which is removed now");
+            retire(parent);
+            TryDeleteProfile(parent);
+        }
+    }
+
+    /// <param name="replaces">The previous generation's profile, when this one is its heir.</param>
+    public static TagCompound ToTag(PSaveMetadata metadata, string? replaces = null)
+    {
+        var tag = new TagCompound(
+            MetadataName,
+            new TagInt(VersionTag, metadata.SaveVersion),
+            new TagLong(TimeTag, metadata.SaveTime),
+            new TagString(NameTag, metadata.Name),
+            new TagString(SexTag, metadata.Sex == PCharacter.Sex.Male ? "m" : "f"));
+        if (replaces is not null)
+            tag.AddOrReplaceTag(new TagString(ReplacesTag, replaces));
+
+        return tag;
+    }
+
+    private static string? ReadReplacedProfile(string profileID, bool readOld) =>
+        TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
+            ? (meta.GetTag(ReplacesTag) as TagString)?.payload
+            : null;
+
+    /// <summary>The metadata in a file's bytes, as from a copy of the profile.</summary>
+    public static PSaveMetadata? ReadMetadata(string profileID, byte[] file) =>
+        Parse(file) is { } meta ? ToMetadata(profileID, meta) : null;
+
+    private static PSaveMetadata? ReadMetadata(string profileID, bool readOld) =>
+        TryReadTagFromFile(GetProfileSaveDir(profileID), MetadataName, out var meta, readOld)
+            ? ToMetadata(profileID, meta)
+            : null;
+
+    private static PSaveMetadata? ToMetadata(string profileID, TagCompound meta)
+    {
+        if (meta.GetTag(NameTag) is not TagString name
+            || meta.GetTag(TimeTag) is not TagLong { payload: >= 0 and <= LatestStamp / 1000 } time
+            || meta.GetTag(VersionTag) is not TagInt { payload: >= 0 } version
             || ReadSex(meta.GetTag(SexTag)) is not { } sex)
         {
             return null;
         }
 
-        return new PSaveMetadata(profileID, name.payload ?? "", time.payload, version.payload, sex);
+        return new PSaveMetadata(profileID, PrintableText.OneLine(name.payload), time.payload, version.payload, sex);
     }
 
     private static PCharacter.Sex? ReadSex(Tag? tag) => (tag as TagString)?.payload?.Trim().ToLowerInvariant() switch

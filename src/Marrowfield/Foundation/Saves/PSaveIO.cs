@@ -28,21 +28,26 @@ public static partial class PSaveIO
     public static PISaveFileSystem FileSystem { get; set; } = new PDiskFileSystem();
 
     /// <summary>Asks the host for its folders, which only the main thread may do. Call before anything else.</summary>
-    public static void InitializeNonThreadedVariables()
-    {
-        var host = App.Host;
-        _savesDir = host.Platform is PlatformKind.Android or PlatformKind.IOS or PlatformKind.MacOS
-            ? Path.Combine(host.Folders.PersistentData, "Save")
-            : Path.Combine(host.Folders.Documents, App.ProductName);
-    }
+    public static void InitializeNonThreadedVariables() =>
+        _savesDir = SavesDirFor(App.Host.Platform, App.Host.Folders, App.ProductName);
+
+    /// <summary>Where the saves of a platform lie, which the host may need to know before the game runs.</summary>
+    public static string SavesDirFor(PlatformKind platform, HostFolders folders, string productName) =>
+        platform is PlatformKind.Android or PlatformKind.IOS or PlatformKind.MacOS
+            ? Path.Combine(folders.PersistentData, "Save")
+            : Path.Combine(folders.Documents, productName);
 
     public static string GetSavesDir() =>
         _savesDir ?? throw new InvalidOperationException($"{nameof(InitializeNonThreadedVariables)} has not run.");
 
-    /// <summary>True for one plain folder name, which cannot lead out of the saves folder on any system.</summary>
+    /// <summary>
+    /// True for one plain folder name, which cannot lead out of the saves folder on any system. A hidden name is
+    /// never a profile: those folders hold a profile while it is being replaced.
+    /// </summary>
     public static bool IsValidProfileID([NotNullWhen(true)] string? profileID) =>
         // Windows drops trailing dots and spaces, so this refuses ".. " as well as "..".
-        profileID is [.., not ('.' or ' ')] && !profileID.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        profileID is [not '.', ..] and [.., not ('.' or ' ')]
+        && !profileID.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
     /// <exception cref="ArgumentException">The id fails <see cref="IsValidProfileID"/>.</exception>
     public static string GetProfileSaveDir(string profileName) => IsValidProfileID(profileName)
@@ -114,6 +119,10 @@ public static partial class PSaveIO
 
     private static bool Fail(string message, Exception? error = null)
     {
+        _lastError = error ?? _lastError;
+        if (FailedWritesUnlogged)
+            return false;
+
         Log.Error(message);
         if (error is not null)
             Log.Exception(error);

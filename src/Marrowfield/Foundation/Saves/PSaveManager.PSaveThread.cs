@@ -19,6 +19,7 @@ public sealed partial class PSaveManager
         private PSaveBatch? _thisFrame;
         private int _batchesQueued;
         private volatile int _batchesWritten;
+        private volatile ESaveTrouble _trouble;
 
         public PSaveThread(PIProfileUploader? cloudSaveManager)
         {
@@ -33,6 +34,9 @@ public sealed partial class PSaveManager
         }
 
         public bool IsWriting => _batchesWritten < _batchesQueued;
+
+        /// <summary>Why the last attempt left saves unwritten; None once everything has reached the disk.</summary>
+        public ESaveTrouble Trouble => _trouble;
 
         private PSaveBatch ThisFrame
         {
@@ -98,6 +102,34 @@ public sealed partial class PSaveManager
             _thisFrame = null;
         }
 
+        /// <summary>Writes what it can, and says once when saves begin to fail and once when they land again.</summary>
+        private void Write(PSaveBatch work)
+        {
+            // The first failure of a streak has said what it was, and the next thousand would say the same.
+            PSaveIO.FailedWritesUnlogged = _trouble != ESaveTrouble.None;
+            work.Write(_abandoned.Token);
+            var error = PSaveIO.TakeLastError();
+            if (work.IsEmpty)
+            {
+                if (_trouble != ESaveTrouble.None)
+                    Log.Info("[PSaveManager.PSaveThread.SaveLoop] Saving works again, and all played since is saved");
+                _trouble = ESaveTrouble.None;
+                return;
+            }
+
+            if (_trouble != ESaveTrouble.None && error is null)
+                return;
+
+            var trouble = PSaveIO.Classify(error);
+            if (_trouble == ESaveTrouble.None)
+            {
+                Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Saving fails ({trouble}) at {work.Targets.First()}; "
+                    + "trying again until it works");
+            }
+
+            _trouble = trouble;
+        }
+
         private void SaveLoop()
         {
             Log.Info($"[PSaveManager.SaveLoop] Save loop started on thread '{Thread.CurrentThread.Name}'");
@@ -115,13 +147,13 @@ public sealed partial class PSaveManager
                         work.Absorb(batch);
                 }
 
-                work.Write(_abandoned.Token);
+                Write(work);
                 if (work.IsEmpty)
                     _batchesWritten = taken;
             }
 
             for (var tries = 0; tries < TriesWhileStopping; tries++)
-                work.Write(_abandoned.Token);
+                Write(work);
 
             foreach (var target in work.Targets)
                 Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Giving up on {target}");

@@ -54,21 +54,27 @@ public sealed partial class PSaveManager
     /// The metadata is what puts a profile in the menu, so a new one gets it only after all its other files, and
     /// only then does the previous generation's go. Whenever the game dies, a whole profile is left to continue.
     /// </summary>
+    /// <remarks>
+    /// The heir's metadata names the profile it replaces, so that the hand-over is one step: a game that dies
+    /// before the previous profile is gone has it removed at the next start.
+    /// </remarks>
     private void PublishProfile()
     {
         RuntimeState.AwaitsFirstSave = false;
-        _saveThread?.QueueMetadata(ProfileID, DescribeProfile());
-        if (RuntimeState.ReplacedProfileID is { } replaced && replaced != ProfileID)
-            _saveThread?.QueueDeletion(replaced);
+        if (RuntimeState.ReplacedProfileID == ProfileID)
+            RuntimeState.ReplacedProfileID = null;
 
-        RuntimeState.ReplacedProfileID = null;
+        _saveThread?.QueueMetadata(ProfileID, DescribeProfile());
+        if (RuntimeState.ReplacedProfileID is { } replaced)
+            _saveThread?.QueueDeletion(replaced);
     }
 
     private TagCompound DescribeProfile()
     {
         var player = _playerProvider.GetPlayerCharacter();
         var now = Clock.UtcNow.ToUnixTimeSeconds();
-        return PSaveIO.ToTag(new PSaveIO.PSaveMetadata(ProfileID, player.Name, now, SaveVersion, player.Look.Sex));
+        var metadata = new PSaveIO.PSaveMetadata(ProfileID, player.Name, now, SaveVersion, player.Look.Sex);
+        return PSaveIO.ToTag(metadata, RuntimeState.ReplacedProfileID);
     }
 
     private bool WarnIfBlocked()

@@ -33,6 +33,9 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
     /// <summary>Whether saves of earlier frames have yet to reach the disk.</summary>
     public bool IsWriting => _saveThread?.IsWriting == true;
 
+    /// <summary>Why saves are failing to reach the disk just now. They are tried again until they do.</summary>
+    public ESaveTrouble SaveTrouble => _saveThread?.Trouble ?? ESaveTrouble.None;
+
     public string ProfileID => RuntimeState.ProfileID;
 
     /// <summary>How long the end of a game waits for its queued saves before it gives them up.</summary>

@@ -25,6 +25,8 @@ public sealed partial class PTerminalView : SceneComponent, PITerminalUI
                 .Fill(new Edges(Space.Large, Space.Medium)));
     }
 
+    private readonly HashSet<Key> _taken = [];
+
     public bool IsOpen { get; private set; }
 
     public void Init() => _outputIsStale = true;
@@ -53,22 +55,24 @@ public sealed partial class PTerminalView : SceneComponent, PITerminalUI
 
     public void TerminalUpdate()
     {
-        if (Keyboard.WasPressed(Key.Backquote))
+        if (_taken.Remove(Key.Backquote))
         {
             ToggleOpen();
             _input.Text = "";
         }
 
-        if (IsOpen && (Keyboard.WasPressed(Key.Escape) || !PTerminal.AllowTerminalUI))
+        if (IsOpen && (_taken.Contains(Key.Escape) || !PTerminal.AllowTerminalUI))
             RequestClose();
 
+        bool up = _taken.Contains(Key.Up), down = _taken.Contains(Key.Down);
+        _taken.Clear();
         if (!IsOpen)
             return;
 
         FocusInput();
-        if (Keyboard.WasPressed(Key.Up))
+        if (up)
             _input.Text = PTerminal.HistoryUp(_input.Text);
-        else if (Keyboard.WasPressed(Key.Down))
+        else if (down)
             _input.Text = PTerminal.HistoryDown();
     }
 
@@ -87,17 +91,35 @@ public sealed partial class PTerminalView : SceneComponent, PITerminalUI
     {
         OfferToTerminal();
         PTerminal.EventInitialized += OfferToTerminal;
+        Keyboard.Claimant = Claim;
     }
 
     protected override void OnDestroyed()
     {
         PTerminal.EventInitialized -= OfferToTerminal;
+        if (Keyboard.Claimant == Claim)
+            Keyboard.Claimant = null;
         PDebugInput.SetBlock(PDebugInput.EInputBlocker.Terminal, false);
         if (PTerminal.ActiveUI == this)
             PTerminal.SetActiveUI(null);
     }
 
     private void OfferToTerminal() => PTerminal.SetActiveUI(this);
+
+    /// <summary>
+    /// The key that opens the terminal, and while it is open every key but the function keys, are the terminal's
+    /// alone: the Esc that closes it opens no menu, and what is typed into it moves nothing in the game.
+    /// </summary>
+    private bool Claim(Key key)
+    {
+        if (!PTerminal.AllowTerminalUI || PTerminal.ActiveUI != this || (!IsOpen && key != Key.Backquote))
+            return false;
+        if (key is >= Key.F1 and <= Key.F12)
+            return false;
+
+        _taken.Add(key);
+        return true;
+    }
 
     private void FocusInput()
     {

@@ -3,14 +3,14 @@ namespace Marrowfield.Game.Characters;
 // What characters look and sound like. The table only hands these out; the figures draw them.
 public sealed partial class PGlobalCharacterDataTable
 {
-    [Inject] private readonly ICharacterArt _art = null!;
+    [Inject] private readonly PICharacterArt _art = null!;
 
     /// <param name="age">The age to draw them at; their own when none.</param>
-    public ICharacterTemplate? GetCharacterTemplate(
+    public PICharacterTemplate? GetCharacterTemplate(
         PCharacter character, PCharacter.AgeStage age = PCharacter.AgeStage.None) =>
         GetCharacterTemplateByDescriptor(character.Look, age);
 
-    public ICharacterTemplate? GetCharacterTemplateByDescriptor(
+    public PICharacterTemplate? GetCharacterTemplateByDescriptor(
         PCharacter.Descriptor look, PCharacter.AgeStage age = PCharacter.AgeStage.None)
     {
         if (age == PCharacter.AgeStage.None)
@@ -23,13 +23,13 @@ public sealed partial class PGlobalCharacterDataTable
         return GetCustomizableCharacterTemplate(look.Sex, age);
     }
 
-    public ICustomizableTemplate? GetCustomizableCharacterTemplate(PCharacter.Sex sex, PCharacter.AgeStage age) =>
+    public PICustomizableTemplate? GetCustomizableCharacterTemplate(PCharacter.Sex sex, PCharacter.AgeStage age) =>
         _art.GetCustomizableTemplate(sex, age);
 
-    public ICharacterTemplate? GetUniqueCharacterTemplate(string id, PCharacter.AgeStage age) =>
+    public PICharacterTemplate? GetUniqueCharacterTemplate(string id, PCharacter.AgeStage age) =>
         _art.GetUniqueTemplate(id, age);
 
-    public ICustomizableTemplate? GetTeacherTemplate(PCharacter.Sex sex) => _art.GetTeacherTemplate(sex);
+    public PICustomizableTemplate? GetTeacherTemplate(PCharacter.Sex sex) => _art.GetTeacherTemplate(sex);
 
     public Sprite? GetUniqueCharacterPortrait(string id, PCharacter.AgeStage age)
     {

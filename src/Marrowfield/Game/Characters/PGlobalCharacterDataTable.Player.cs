@@ -61,7 +61,7 @@ public sealed partial class PGlobalCharacterDataTable
         SetPlayerCharacter(player, save: true);
     }
 
-    private static (int Set, int Scheme) PickOutfit(ICustomizableTemplate template)
+    private static (int Set, int Scheme) PickOutfit(PICustomizableTemplate template)
     {
         int set = Rng.Range(0, template.GetClothingSetCount());
         return (set, Rng.Range(0, template.GetClothingSetColorSchemeCount(set)));
@@ -74,7 +74,7 @@ public sealed partial class PGlobalCharacterDataTable
 
         player.Look = player.Look with { Age = stage.PlayerAgeStage };
         _perkManager?.LoseAllClothing();
-        if (GetCharacterTemplate(player) is ICustomizableTemplate template)
+        if (GetCharacterTemplate(player) is PICustomizableTemplate template)
             GiveOutfit(player, template, stage.Data.StartTurn);
 
         TriggerPlayerUpdated();
@@ -82,7 +82,7 @@ public sealed partial class PGlobalCharacterDataTable
     }
 
     /// <summary>The outfit is a gift from the store, so that the child can take it from the wardrobe again.</summary>
-    private void GiveOutfit(PCharacter player, ICustomizableTemplate template, int turn)
+    private void GiveOutfit(PCharacter player, PICustomizableTemplate template, int turn)
     {
         var (set, scheme) = PickOutfit(template);
         var gender = player.Look.Sex == PCharacter.Sex.Male

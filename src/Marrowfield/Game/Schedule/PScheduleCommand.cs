@@ -61,8 +61,10 @@ public sealed class PScheduleCommand : KXSerializableDataObject
         base.HandleDestroy();
     }
 
-    // The generator's floats include 1, which must not lose a certain win.
-    private static bool Roll(PSkill activity) => Math.Min(Rng.Value, MathF.BitDecrement(1)) < activity.GetWinChance();
+    // The generator's floats include 1, which must not lose a certain win. A performance that masters the skill
+    // is a win, as its card promised, even when the window was closed before it came up.
+    private static bool Roll(PSkill activity) =>
+        Math.Min(Rng.Value, MathF.BitDecrement(1)) < activity.GetWinChance() || activity.WillNextScheduleMasterSkill();
 
     private IEnumerator<Wait> PerformQueue()
     {
@@ -72,7 +74,7 @@ public sealed class PScheduleCommand : KXSerializableDataObject
 
         while (_activityQueue.TryPeek(out var activity))
         {
-            bool won = Roll(activity) || activity.WillNextScheduleMasterSkill();
+            bool won = Roll(activity);
             CurrentlyPerformedActivityWinRate = activity.GetWinChance();
             _uiRequestedNewActivity = false;
 

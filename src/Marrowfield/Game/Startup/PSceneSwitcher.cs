@@ -1,7 +1,7 @@
 namespace Marrowfield.Game.Startup;
 
 /// <summary>Covers the screen between turns and scenes, loads scenes behind the cover, and uncovers it again.</summary>
-public sealed class PSceneSwitcher(IScreenCover cover) : SceneComponent
+public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
 {
     private const float IndicatorLeadSeconds = 0.25f;
 

@@ -31,35 +31,6 @@ public static partial class PCloudSaveIO
         }
     }
 
-    /// <summary>Touches no file unless the whole archive is sound. Files that it does not hold stay.</summary>
-    public static bool ExtractSaveToProfile(string profileID, byte[] archive)
-    {
-        try
-        {
-            var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
-            var files = Unzip(archive, folder);
-
-            // The metadata lists the profile and the stamp calls it up to date, so these two wait for the rest.
-            string[] last = [PSaveIO.MetadataName, PSaveIO.TimestampName];
-            lock (PSaveIO.WriteLock)
-            {
-                // A save that was cut short here would otherwise be finished on top of the newer files.
-                if (!files.Select(file => Path.GetDirectoryName(file.Path)!).Distinct().All(PSaveIO.DeleteJournal))
-                    return false;
-
-                foreach (var file in files.OrderBy(file => last.IndexOf(Path.GetFileNameWithoutExtension(file.Path))))
-                    file.Restore();
-            }
-
-            return true;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"[PCloudSaveIO.ExtractSaveToProfile] Cannot extract profile {profileID}: {exception.Message}");
-            return false;
-        }
-    }
-
     private static byte[] Zip(string folder, CompressionLevel level)
     {
         using var bytes = new MemoryStream();
@@ -68,14 +39,25 @@ public static partial class PCloudSaveIO
             foreach (var path in SaveFilesUnder(folder))
             {
                 var entry = zip.CreateEntry(path[folder.Length..].Replace('\\', '/'), level);
-                entry.LastWriteTime = Clock.UtcNow.ToLocalTime();
-                using var source = File.OpenRead(path);
+                entry.LastWriteTime = ZipTime(Clock.UtcNow.ToLocalTime());
+                using var source = PlainFile.OpenRead(path);
                 using var target = entry.Open();
                 source.CopyTo(target, CopyBufferSize);
             }
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>
+    /// The nearest time that a zip entry can hold, since its date counts years from 1980 in seven bits. A clock
+    /// outside those years still packs its profiles; the stamp that decides between copies is kept apart from them.
+    /// </summary>
+    private static DateTimeOffset ZipTime(DateTimeOffset time)
+    {
+        var (first, last) = (new DateTime(1980, 1, 1, 0, 0, 0), new DateTime(2107, 12, 31, 23, 59, 58));
+        var local = time.DateTime < first ? first : time.DateTime > last ? last : time.DateTime;
+        return new DateTimeOffset(local, time.Offset);
     }
 
     private static IEnumerable<string> SaveFilesUnder(string root)
@@ -143,14 +125,5 @@ public static partial class PCloudSaveIO
         return table;
     }
 
-    private sealed record ArchivedFile(string Path, byte[] Contents, DateTimeOffset Time)
-    {
-        public void Restore()
-        {
-            // A copy is brought home at every pass until it is played here, and flushing fifty files takes a while.
-            if (!File.Exists(Path) || !File.ReadAllBytes(Path).SequenceEqual(Contents))
-                AtomicFile.Write(Path, Contents);
-            File.SetLastWriteTimeUtc(Path, Time.UtcDateTime);
-        }
-    }
+    private sealed record ArchivedFile(string Path, byte[] Contents, DateTimeOffset Time);
 }

@@ -6,14 +6,14 @@ namespace Marrowfield.Services.Cloud;
 public static partial class PCloudSaveIO
 {
     /// <summary>Judges a profile by the files that its cloud copy could restore.</summary>
-    public static ProfileCondition InspectProfile(string profileID, byte[] cloudArchive)
+    public static EProfileCondition InspectProfile(string profileID, byte[] cloudArchive)
     {
         var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
 
         // A life is continued without its snapshots.
         string[] needed = [folder, Path.Combine(folder, PSaveIO.DataFolderName)];
         if (ReadsWhole(cloudArchive, folder, needed))
-            return ProfileCondition.Sound;
+            return EProfileCondition.Sound;
 
         List<ArchivedFile> files;
         try
@@ -23,13 +23,31 @@ public static partial class PCloudSaveIO
         catch (Exception exception)
         {
             Log.Warning($"[PCloudSaveIO.InspectProfile] The cloud copy of {profileID} is damaged: {exception.Message}");
-            return ProfileCondition.Sound;
+            return EProfileCondition.Sound;
         }
 
         var restorable = files.Where(file =>
             needed.Contains(Path.GetDirectoryName(file.Path)) && TagJsonReader.TryRead(file.Contents, out _));
         lock (PSaveIO.WriteLock)
             return restorable.Select(file => InspectFile(file.Path)).DefaultIfEmpty().Max();
+    }
+
+    /// <summary>When the copy's profile was last saved, in Unix seconds, by the metadata that it holds.</summary>
+    public static long? ReadArchivedSaveTime(string profileID, byte[] cloudArchive)
+    {
+        try
+        {
+            using var zip = new ZipArchive(new MemoryStream(cloudArchive));
+            var file = PSaveIO.GetFullSavePath("", PSaveIO.MetadataName);
+            return zip.Entries.FirstOrDefault(entry => entry.FullName.TrimStart('/', '\\') == file) is { } meta
+                ? PSaveIO.ReadMetadata(profileID, Unzip(meta, Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID))).Contents)?.SaveTime
+                : null;
+        }
+        catch (Exception)
+        {
+            // A copy that cannot say when it was saved is not known to be newer.
+            return null;
+        }
     }
 
     /// <summary>Zips what is left of a profile that an older copy is about to replace.</summary>
@@ -64,7 +82,7 @@ public static partial class PCloudSaveIO
             lock (PSaveIO.WriteLock)
             {
                 return paths.Where(path => needed.Contains(Path.GetDirectoryName(path)))
-                    .All(path => InspectFile(path) == ProfileCondition.Sound);
+                    .All(path => InspectFile(path) == EProfileCondition.Sound);
             }
         }
         catch (Exception)
@@ -74,18 +92,18 @@ public static partial class PCloudSaveIO
         }
     }
 
-    private static ProfileCondition InspectFile(string path)
+    private static EProfileCondition InspectFile(string path)
     {
         var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
         if (name == PSaveIO.JournalName
             || PSaveIO.CanReadTagFromFile(folder, name)
             || PSaveIO.ReadJournal(folder)?.ContainsTag(name) == true)
         {
-            return ProfileCondition.Sound;
+            return EProfileCondition.Sound;
         }
 
         return PSaveIO.CanReadTagFromFile(folder, name, readOld: true)
-            ? ProfileCondition.Damaged
-            : ProfileCondition.Broken;
+            ? EProfileCondition.Damaged
+            : EProfileCondition.Broken;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Marrowfield.Services.Cloud;
 
 // Choosing between a profile and its cloud copy: the newer wins, unless it is damaged.
@@ -5,39 +7,55 @@ public sealed partial class PCloudSaveManager
 {
     private const string Comparing = "[PCloudSaveManager.ReadAndCompareCloudWithLocal.ReadSavesRecursively]";
 
-    private static void BringHome(PCloudSaveData save, byte[] blob)
+    private static void BringHome(PCloudSaveData save, byte[] blob, string reason)
     {
+        Log.Info($"{Comparing} Profile {save.ProfileID} is replaced by its cloud copy: {reason}");
         save.BinaryData = blob[PCloudSaveIO.PrefixLength..];
         Log.Info($"{Comparing} Copying {blob}+10 into {save.BinaryData} (size: {save.BinaryData.Length})");
         PCloudSaveIO.ExtractSaveToProfile(save.ProfileID, save.BinaryData);
     }
 
-    /// <summary>Falls back on the metadata's date, so that a damaged time file costs no turns.</summary>
-    private static bool TryDateProfile(string profileID, out long stamp)
+    /// <summary>
+    /// Makes good a damaged time file from the metadata of both copies, so that it costs no turns. The metadata count
+    /// only seconds, and a copy is stamped a little after the save that it holds, so the cloud copy counts as newer
+    /// only when it was saved in a later second.
+    /// </summary>
+    private static bool TryDateProfile(string profileID, byte[] blob, long cloudStamp, out long stamp)
     {
         if (PSaveIO.TryReadTimestampForProfile(profileID, out stamp))
             return true;
+        if (!PSaveIO.TryGetMetadataForProfile(profileID, out var local))
+            return false;
 
-        var found = PSaveIO.TryGetMetadataForProfile(profileID, out var metadata);
-        stamp = metadata.SaveTime * 1000;
-        return found;
+        var cloudSavedAt = PCloudSaveIO.ReadArchivedSaveTime(profileID, blob[PCloudSaveIO.PrefixLength..]);
+        stamp = cloudSavedAt > local.SaveTime ? Math.Min(local.SaveTime * 1000, cloudStamp - 1)
+            : cloudSavedAt < local.SaveTime ? Math.Max(local.SaveTime * 1000, cloudStamp + 1)
+            : cloudStamp;
+        Log.Info($"{Comparing} Profile {profileID}, saved at {local.SaveTime}, is stamped {stamp} again against its "
+            + $"cloud copy, saved at {cloudSavedAt?.ToString(CultureInfo.InvariantCulture) ?? "an unknown time"}");
+        PSaveIO.OutputTimestampForProfile(profileID, stamp);
+        return true;
     }
 
     /// <summary>Asked of the disk, since a game may have begun, and made its profile, while the pass was under way.</summary>
-    private static bool IsOlderThan(string profileID, long cloudStamp, out long localStamp)
+    /// <returns>Why the cloud copy replaces the profile without a closer look, if it does.</returns>
+    private static string? ReasonToBringHome(string profileID, byte[] blob, long cloudStamp, out long localStamp)
     {
         localStamp = 0;
-        return !PSaveIO.DoesProfileExist(profileID)
-            || !TryDateProfile(profileID, out localStamp)
-            || localStamp < cloudStamp;
+        if (!PSaveIO.DoesProfileExist(profileID))
+            return "there is no such profile here";
+        if (!TryDateProfile(profileID, blob, cloudStamp, out localStamp))
+            return "neither its time file nor its metadata reads";
+
+        return localStamp < cloudStamp ? $"it was saved later, at {cloudStamp} against {localStamp}" : null;
     }
 
     private void KeepTheNewerCopy(PCloudSaveData save, byte[] blob, Action then)
     {
         var cloudStamp = PCloudSaveIO.ReadTimestampFromCloudSave(blob);
-        if (IsOlderThan(save.ProfileID, cloudStamp, out var localStamp))
+        if (ReasonToBringHome(save.ProfileID, blob, cloudStamp, out var localStamp) is { } reason)
         {
-            BringHome(save, blob);
+            BringHome(save, blob, reason);
             then();
             return;
         }
@@ -46,28 +64,37 @@ public sealed partial class PCloudSaveManager
         MainThread.PostWhenDone(() => IsBeyondRepair(save.ProfileID, blob, localStamp, cloudStamp), isBeyondRepair =>
         {
             // Unless it has been played, and saved again, while it was judged.
-            if (isBeyondRepair && TryDateProfile(save.ProfileID, out var stamp) && stamp == localStamp)
-                BringHome(save, blob);
+            if (isBeyondRepair is { } why
+                && PSaveIO.TryReadTimestampForProfile(save.ProfileID, out var stamp)
+                && stamp == localStamp)
+            {
+                BringHome(save, blob, why);
+            }
+
             then();
         });
     }
 
     /// <summary>Uploads a sound profile. Any thread may ask.</summary>
-    /// <returns>Whether the cloud copy should replace it.</returns>
-    private bool IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
+    /// <returns>Why the cloud copy should replace it, if it should.</returns>
+    private string? IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
     {
         var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..]);
-        if (condition == ProfileCondition.Sound)
+        if (condition == EProfileCondition.Sound)
         {
             UploadUnchanged(profileID);
-            return false;
+            return null;
         }
 
         Log.Warning($"{Comparing} Profile {profileID} is damaged, and will not be uploaded");
 
         // One that is ahead and still loads is left to mend itself at its next save.
-        return localStamp == cloudStamp
-            || (condition == ProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp));
+        if (localStamp == cloudStamp)
+            return "it is damaged, and its cloud copy is as new";
+
+        return condition == EProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
+            ? "a part of it no longer reads, and what is left of it is kept in Damaged profiles"
+            : null;
     }
 
     private void UploadUnchanged(string profileID)

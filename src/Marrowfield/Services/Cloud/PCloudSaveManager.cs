@@ -34,6 +34,10 @@ public sealed partial class PCloudSaveManager
     public void Initialize()
     {
         Log.Info("[PCloudSaveManager.Initialize] Initializing Cloud Save Manager...");
+
+        // Before any profile is compared: a parent whose heir took over must not be mistaken for a family of its own.
+        PCloudSaveIO.FinishRestores();
+        PSaveIO.FinishHandOvers(RetiredProfiles.Add);
         UpdateLocalProfiles();
         CreateSaveThread();
         if (IsSignedIn)

@@ -4,7 +4,7 @@ namespace Marrowfield.Services.Language;
 public sealed class PFontManager : KXSerializableDataObject
 {
     /// <summary>For each language, names of the font table with the names of their replacements.</summary>
-    public Dictionary<SystemLanguage, Dictionary<string, string>> FontLanguageMap { get; init; } = [];
+    public Dictionary<ESystemLanguage, Dictionary<string, string>> FontLanguageMap { get; init; } = [];
 
     public string DefaultHeaderFont { get; init; } = Fonts.Heading;
     public string DefaultContentFont { get; init; } = Fonts.Body;

@@ -10,8 +10,8 @@ public sealed class PGameLogoLocalization : LanguageFollower
 
     protected override void Localize() => LogoImage.Sprite = Localizer.Language switch
     {
-        nameof(SystemLanguage.ChineseSimplified) => ChineseSimplifiedLogo ?? DefaultLogo,
-        nameof(SystemLanguage.ChineseTraditional) => ChineseTraditionalLogo ?? DefaultLogo,
+        nameof(ESystemLanguage.ChineseSimplified) => ChineseSimplifiedLogo ?? DefaultLogo,
+        nameof(ESystemLanguage.ChineseTraditional) => ChineseTraditionalLogo ?? DefaultLogo,
         _ => DefaultLogo,
     };
 }

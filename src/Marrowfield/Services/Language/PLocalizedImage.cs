@@ -3,7 +3,7 @@ namespace Marrowfield.Services.Language;
 /// <summary>Shows the current language's version of a picture, or the first version when it has none.</summary>
 public sealed class PLocalizedImage : LanguageFollower
 {
-    public OrderedDictionary<SystemLanguage, Sprite?>? Sprites { get; init; } = [];
+    public OrderedDictionary<ESystemLanguage, Sprite?>? Sprites { get; init; } = [];
 
     /// <summary>The image on its own object, unless another is named.</summary>
     public Image? TargetImage { get; set; }

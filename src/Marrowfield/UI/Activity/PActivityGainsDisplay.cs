@@ -27,8 +27,8 @@ public sealed class PActivityGainsDisplay : SceneComponent
         // Room for the longest number, so that the gain stands still while the value counts.
         var digits = Math.Max(startingValue, targetValue).ToString(CultureInfo.InvariantCulture).Length;
         ValueDisplay.Wide(digits * ValueLabelCharacterWidth).SetValue(startingValue, tween: false);
-        ModifierDisplay.Prefix = gain >= 0 ? "+" : "";
-        ModifierDisplay.ValueLabel.Color = gain >= 0 ? Palette.Good : Palette.Bad;
+        ModifierDisplay.Prefix = gain > 0 ? "+" : "";
+        ModifierDisplay.ValueLabel.Color = gain switch { > 0 => Palette.Good, < 0 => Palette.Bad, _ => Palette.SoftInk };
         ModifierDisplay.SetValue(gain, tween: false);
         ValueDisplay.SetValue(targetValue, tween: true, CountingDelay);
     }

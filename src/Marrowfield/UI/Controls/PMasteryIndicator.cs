@@ -6,6 +6,7 @@ public sealed class PMasteryIndicator : SceneComponent
     public const float TweenTime = 0.75f;
 
     private const float SmallestIncrease = 0.00001f;
+    private const float Tolerance = 0.0001f;
 
     private readonly Box _gauge;
     private readonly Image _bookIcon;
@@ -44,8 +45,26 @@ public sealed class PMasteryIndicator : SceneComponent
 
     public void SetLabelValue(float value, float masteryWinIncrease)
     {
+        var (wins, needed) = CountWins(value, masteryWinIncrease);
+        _masteryNumberLabel.Text = $"{wins}/{needed}";
+    }
+
+    /// <summary>
+    /// The whole wins that the gauge holds, and how many it takes from nothing. Both round the way that keeps
+    /// a skill short of mastery from reading as complete: the wins down, those needed up, and never all of
+    /// them before the gauge is full.
+    /// </summary>
+    public static (int Wins, int Needed) CountWins(float value, float masteryWinIncrease)
+    {
         var increase = MathF.Max(masteryWinIncrease, SmallestIncrease);
-        _masteryNumberLabel.Text = $"{Maths.RoundToInt(value / increase)}/{Maths.RoundToInt(1f / increase)}";
+
+        // Sums of float steps land a hair either side of a whole number of wins.
+        int needed = Math.Max(1, (int)MathF.Ceiling(1f / increase - Tolerance));
+        if (value >= 1f)
+            return (needed, needed);
+
+        int wins = (int)MathF.Floor(value / increase + Tolerance);
+        return (Math.Clamp(wins, 0, needed - 1), needed);
     }
 
     public void SetBookColorForFill(float value) => _bookIcon.Color = value < 1f ? Palette.SoftInk : Palette.Gold;

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Effects;
 
 /// <summary>Between turns and scenes a night sky wheels over the screen; dots hop on it during a load.</summary>
-public sealed class NightfallCover : SceneComponent, IScreenCover
+public sealed class NightfallCover : SceneComponent, PIScreenCover
 {
     private readonly NightSky _sky = new();
     private readonly HoppingDots _dots = new();

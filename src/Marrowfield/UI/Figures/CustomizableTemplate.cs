@@ -6,7 +6,7 @@ namespace Marrowfield.UI.Figures;
 /// <summary>The body, wardrobe and hair styles of one sex at one age.</summary>
 public sealed class CustomizableTemplate(
     FigureLibrary library, string name, Sex sex, TemplateSettings.Entry entry,
-    IReadOnlyDictionary<Pose, string> stances) : ICustomizableTemplate
+    IReadOnlyDictionary<Pose, string> stances) : PICustomizableTemplate
 {
     // A figure that shows no clothing set is left in a plain vest and shorts.
     private static readonly Outfit Underclothes =
@@ -21,7 +21,7 @@ public sealed class CustomizableTemplate(
     public PCustomizableCharacterObjectController Instantiate() =>
         new(this, stances.ToDictionary(pose => pose.Key, pose => CreatePose(pose.Value)));
 
-    PICharacterObjectController ICharacterTemplate.Instantiate() => Instantiate();
+    PICharacterObjectController PICharacterTemplate.Instantiate() => Instantiate();
 
     public int GetClothingSetCount() => entry.Outfits.Length;
 

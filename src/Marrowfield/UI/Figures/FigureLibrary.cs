@@ -4,7 +4,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 namespace Marrowfield.UI.Figures;
 
 /// <summary>Every template, portrait and career outfit of the game, drawn from the figure kit when asked for.</summary>
-public sealed class FigureLibrary : ICharacterArt
+public sealed class FigureLibrary : PICharacterArt
 {
     private static readonly Lazy<FigureLibrary> Shipped = new(() => new FigureLibrary());
 
@@ -28,10 +28,10 @@ public sealed class FigureLibrary : ICharacterArt
         ? new(this, $"{sex}Teacher", sex, entry, Templates.Poses)
         : null;
 
-    ICustomizableTemplate? ICharacterArt.GetCustomizableTemplate(Sex sex, AgeStage age) =>
+    PICustomizableTemplate? PICharacterArt.GetCustomizableTemplate(Sex sex, AgeStage age) =>
         GetCustomizableTemplate(sex, age);
 
-    ICustomizableTemplate? ICharacterArt.GetTeacherTemplate(Sex sex) => GetTeacherTemplate(sex);
+    PICustomizableTemplate? PICharacterArt.GetTeacherTemplate(Sex sex) => GetTeacherTemplate(sex);
 
     public bool HasUnique(string id) => Cast.ContainsKey(id);
 
@@ -41,7 +41,7 @@ public sealed class FigureLibrary : ICharacterArt
             ? new(this, id, member.At(age), Kit.Builds[member.Build ?? peer.Build])
             : null;
 
-    ICharacterTemplate? ICharacterArt.GetUniqueTemplate(string id, AgeStage age) => GetUniqueTemplate(id, age);
+    PICharacterTemplate? PICharacterArt.GetUniqueTemplate(string id, AgeStage age) => GetUniqueTemplate(id, age);
 
     public Sprite? GetUniquePortrait(string id, AgeStage age)
     {

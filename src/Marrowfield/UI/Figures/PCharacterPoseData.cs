@@ -7,7 +7,7 @@ namespace Marrowfield.UI.Figures;
 /// <param name="palettes">Without them, skin, eyes and hair keep the colours they have.</param>
 public sealed class PCharacterPoseData(
     Stance stance,
-    ICharacterArt? palettes,
+    PICharacterArt? palettes,
     IReadOnlyList<PClothingSetController> clothingSets,
     IReadOnlyDictionary<HairType, PHairSetController> hairSets,
     IReadOnlyList<string> glassesStyles)

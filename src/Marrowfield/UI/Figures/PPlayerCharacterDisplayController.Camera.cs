@@ -19,6 +19,25 @@ public sealed partial class PPlayerCharacterDisplayController
 
     public int RenderFrameCooldown { get; private set; }
 
+    /// <summary>The child's head and shoulders in world space, or none while the child is not drawn.</summary>
+    public Rect? FaceRect
+    {
+        get
+        {
+            if (ObjectController is null || !App.Renderer.Shows(_picture))
+                return null;
+
+            var face = ObjectController.PortraitRect.Transformed(
+                Matrix3x2.CreateTranslation(-CharacterFigure.Feet) * Matrix3x2.CreateScale(_zoom)
+                * Matrix3x2.CreateTranslation(ViewFloor));
+            var square = Object.WorldRect;
+            var unit = square.Width / ViewSide;
+
+            // The view is y down from its top left corner.
+            return new Rect(new Vector2(square.X + face.X * unit, square.Max.Y - face.Max.Y * unit), face.Size * unit);
+        }
+    }
+
     /// <summary>From the figure's own picture to the pixels of the character texture.</summary>
     private Matrix3x2 Camera =>
         Matrix3x2.CreateTranslation(-CharacterFigure.Feet)

@@ -5,7 +5,7 @@ namespace Marrowfield.UI.Figures;
 
 /// <summary>One friend or mentor at one age.</summary>
 public sealed class UniqueTemplate(FigureLibrary library, string name, CastMember member, Build build)
-    : ICharacterTemplate
+    : PICharacterTemplate
 {
     public string Name => name;
 
@@ -21,7 +21,7 @@ public sealed class UniqueTemplate(FigureLibrary library, string name, CastMembe
         return new(this, stances.ToDictionary(pose => pose.Key, pose => CreatePose(pose.Key, pose.Value)));
     }
 
-    PICharacterObjectController ICharacterTemplate.Instantiate() => Instantiate();
+    PICharacterObjectController PICharacterTemplate.Instantiate() => Instantiate();
 
     private PUniqueCharacterPoseController CreatePose(Pose pose, string stance) =>
         new(pose.ToString(), Kit.Stances[stance], Enum.GetValues<PupilState>());

@@ -75,7 +75,8 @@ public sealed class PAttributeDisplay : SceneComponent
         attribute.EventModifierUpdate += _ => ShowModifier(tween: true);
         return () => (Object.Active, _modifier.Object.Active) = (attribute.IsActive, attribute.IsPassiveBonusActive);
 
+        // No change per turn is no news: the place stays blank rather than showing a green "+0".
         void ShowModifier(bool tween) =>
-            _modifier.SetValue(_attributeManager.CalculateTurnValueChange(attribute), tween);
+            _modifier.SetValue(_attributeManager.CalculateTurnValueChange(attribute), tween, hideAtZero: true);
     }
 }

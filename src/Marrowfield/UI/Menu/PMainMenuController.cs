@@ -18,7 +18,7 @@ public sealed class PMainMenuController : SceneComponent
     [Inject] private readonly PProfileLoadWindow _loadWindow = null!;
     [Inject] private readonly PSettingsWindow _settingsWindow = null!;
     [Inject] private readonly PCreditsWindow _creditsWindow = null!;
-    [Inject] private readonly AchievementsWindow _achievementsWindow = null!;
+    [Inject] private readonly PAchievementsWindow _achievementsWindow = null!;
 
     private PSaveIO.PSaveMetadata? _mostRecentMeta;
 
@@ -27,14 +27,14 @@ public sealed class PMainMenuController : SceneComponent
 
     public PMainMenuController()
     {
-        AutosavePromptWindow = new PromptWindow(
+        AutosavePromptWindow = new PPromptWindow(
             "MainMenu/AutosaveTitle", "MainMenu/AutosaveMessage", "MainMenu/Begin", StartNewGame, HideActiveWindow);
-        QuitPrompt = new PromptWindow(
+        QuitPrompt = new PPromptWindow(
             "MainMenu/QuitTitle", "MainMenu/QuitMessage", "MainMenu/Quit", ExitGame, HideActiveWindow);
     }
 
-    public PromptWindow AutosavePromptWindow { get; }
-    public PromptWindow QuitPrompt { get; }
+    public PPromptWindow AutosavePromptWindow { get; }
+    public PPromptWindow QuitPrompt { get; }
     public PUIWindow? ActiveWindow { get; private set; }
 
     public void ContinueGame()

@@ -9,6 +9,10 @@ public sealed class PPauseMenuWindow : PUIWindow
     private const int SortOrder = 500;
 
     [Inject] private readonly PGameManager _gameManager = null!;
+    [Inject(Optional = true)] private readonly PSaveManager? _saveManager = null;
+
+    private readonly Label _saving = Theme.Caption("PauseMenu/Saved").Centered();
+    private ESaveTrouble _trouble;
 
     private bool _exitingScene;
 
@@ -22,7 +26,7 @@ public sealed class PPauseMenuWindow : PUIWindow
                 SettingsButton = Theme.Secondary("MainMenu/Settings", ShowSettings),
                 MenuButton = Theme.Secondary("PauseMenu/MainMenu", ReturnToMenu),
                 QuitButton = Theme.Secondary("MainMenu/Quit", ExitGame),
-                Theme.Caption("PauseMenu/Saved").Centered()),
+                _saving),
             SettingsWindow);
         EventWindowShown += () => EventMenuOpened?.Invoke();
         EventWindowHidden += () => EventMenuClosed?.Invoke();
@@ -54,6 +58,23 @@ public sealed class PPauseMenuWindow : PUIWindow
     public void ExitGame() => Exit(_gameManager.QuitGame);
 
     protected override void OnCreated() => UIController?.PauseMenu = this;
+
+    // It must never say that the game saves while it does not.
+    protected override void OnUpdate()
+    {
+        var trouble = _saveManager?.SaveTrouble ?? ESaveTrouble.None;
+        if (trouble == _trouble)
+            return;
+
+        _trouble = trouble;
+        _saving.Term = trouble switch
+        {
+            ESaveTrouble.DiskFull => "PauseMenu/NotSavedDiskFull",
+            ESaveTrouble.CannotWrite => "PauseMenu/NotSavedCannotWrite",
+            _ => "PauseMenu/Saved",
+        };
+        _saving.Color = trouble == ESaveTrouble.None ? Palette.SoftInk : Palette.Bad;
+    }
 
     private void Exit(Action leave)
     {

@@ -2,7 +2,7 @@ namespace Marrowfield.UI.Profile;
 
 /// <summary>The child's mental health on the player's card.</summary>
 public sealed class PMentalHealthBar()
-    : ConditionBar(Theme.Chip(Theme.Glyph("heart", Palette.Empathy, 28f), Theme.Caption("UI/NoWorriesYet")))
+    : PConditionBar(Theme.Chip(Theme.Glyph("heart", Palette.Empathy, 28f), Theme.Caption("UI/NoWorriesYet")))
 {
     [Inject] private readonly PMoodManager _moodManager = null!;
 

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Profile;
 
 /// <summary>The child's mental health in the profile, with a mark at each mood.</summary>
-public sealed class PMentalHealthBarOld : SectionedConditionBar
+public sealed class PMentalHealthBarOld : PSectionedConditionBar
 {
     [Inject] private readonly PMoodManager _moodManager = null!;
 

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Profile;
 
 /// <summary>The parents' satisfaction on the player's card.</summary>
-public sealed class PSatisfactionBar : ConditionBar
+public sealed class PSatisfactionBar : PConditionBar
 {
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
 

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Profile;
 
 /// <summary>The parents' satisfaction in the profile, with a mark at each level.</summary>
-public sealed class PSatisfactionBarOld : SectionedConditionBar
+public sealed class PSatisfactionBarOld : PSectionedConditionBar
 {
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
 

@@ -17,7 +17,7 @@ public sealed partial class PSchedulableActivityCard
         Undefined,
     }
 
-    public StackButton StackButton { get; }
+    public PStackButton StackButton { get; }
     public bool IsStackable { get; private set; }
     public EStackMode StackMode { get; private set; } = EStackMode.Undefined;
 

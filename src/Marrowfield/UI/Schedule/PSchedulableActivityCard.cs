@@ -21,7 +21,7 @@ public sealed partial class PSchedulableActivityCard : Button
     public PSchedulableActivityCard(ETooltipSide tooltipSide)
     {
         TooltipSide = tooltipSide;
-        StackButton = new StackButton(ToggleStack, Palette.Sand);
+        StackButton = new PStackButton(ToggleStack, Palette.Sand);
         _background.BorderColor = Palette.Action;
         _frame = new Layers(
             _stackBackground.Fill(new Edges(Space.Medium, Space.Wide, Space.Medium, Space.Small)),

@@ -13,7 +13,7 @@ public sealed partial class PScheduleWindow
     private bool _allStacksExpanded;
 
     public IReadOnlyList<PSchedulableActivityCard> TopCards => _topCards;
-    public StackButton AllStackButton { get; }
+    public PStackButton AllStackButton { get; }
 
     public void ToggleAllStacks()
     {

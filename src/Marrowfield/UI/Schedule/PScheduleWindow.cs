@@ -28,7 +28,7 @@ public sealed partial class PScheduleWindow : PUIWindow
         _cardView = new ScrollView(Theme.Row(columns).Spaced(Space.Large).Aligned(y: Align.Start));
         _slotRow = Theme.Row(ScheduleSlots).Spaced(Space.Small).Aligned(y: Align.Stretch);
         _selectionBar = FilterBar();
-        AllStackButton = new StackButton(ToggleAllStacks, Palette.Card).Tall(56f);
+        AllStackButton = new PStackButton(ToggleAllStacks, Palette.Card).Tall(56f);
         NextTurnButton = Theme.Primary("ScheduleUI/NextTurn", PerformSchedule).Sized(248f, 104f);
         CloseButton = Theme.Close(Hide);
 

@@ -3,7 +3,6 @@ namespace Marrowfield.UI.Skills;
 /// <summary>Presents a skill just learned and, where its tree branches, the choice of what comes next.</summary>
 public sealed class PSkillLearnedPopup : PUIWindow
 {
-    [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly Label _header = Theme.Heading().Centered();
@@ -88,9 +87,9 @@ public sealed class PSkillLearnedPopup : PUIWindow
 
     private void ShowBonus(PSkill skill)
     {
-        var (id, amount) = skill.Asset.AttributeUnlockBonusById.FirstOrDefault();
-        var attribute = id is null ? null : _attributeManager.GetAttribute(id);
-        _bonus.Object.Active = attribute is not null;
-        AttributeBonusLabel.Text = $"{PAttributeChangeText.Signed(amount)} {attribute?.InlineSprite}";
+        var bonus = skill.GetUnlockBonus();
+        _bonus.Object.Active = bonus is not null;
+        if (bonus is var (attribute, amount))
+            AttributeBonusLabel.Text = $"{PAttributeChangeText.Signed(amount)} {attribute.InlineSprite}";
     }
 }

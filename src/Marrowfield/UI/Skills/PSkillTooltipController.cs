@@ -96,8 +96,18 @@ public sealed class PSkillTooltipController : PTooltipController
         _ => throw new ArgumentOutOfRangeException(nameof(_mode), _mode, null),
     };
 
-    private string[] Gains(PSkill skill, string term) =>
-        string.IsNullOrWhiteSpace(skill.SchedulingAttributeChangesString)
-            ? []
-            : [$"{Localizer.Get(term)}\n{_fontManager.AsHeader(skill.SchedulingAttributeChangesString)}"];
+    // Where a win gives more than a loss, each is named by the word that the activity's stamp will show.
+    private string[] Gains(PSkill skill, string term)
+    {
+        if (string.IsNullOrWhiteSpace(skill.SchedulingAttributeChangesString))
+            return [];
+
+        if (skill.IsNextPerformanceCertain)
+            return [$"{Localizer.Get(term)}\n{_fontManager.AsHeader(skill.SchedulingAttributeChangesString)}"];
+
+        return [string.Join('\n',
+            Localizer.Get(term),
+            $"{Localizer.Get("UI/ActivityWon")}  {_fontManager.AsHeader(skill.WinAttributeChangesString)}",
+            $"{Localizer.Get("UI/ActivityFailed")}  {_fontManager.AsHeader(skill.LossAttributeChangesString)}")];
+    }
 }

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Strikes;
 
 /// <summary>Tells of a strike, and of how many more the family can take.</summary>
-public sealed class PEndingStrikeWindow() : StrikeNotice("UI/Strike_Title", Palette.Bad)
+public sealed class PEndingStrikeWindow() : PStrikeNotice("UI/Strike_Title", Palette.Bad)
 {
     protected override void OnStart() => EndingManager.EventStrikeGranted += type =>
     {

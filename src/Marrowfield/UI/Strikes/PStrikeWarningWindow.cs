@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Strikes;
 
 /// <summary>The one warning that comes before the first strike of a kind.</summary>
-public sealed class PStrikeWarningWindow() : StrikeNotice("UI/Strike_WarningTitle", Palette.Physique)
+public sealed class PStrikeWarningWindow() : PStrikeNotice("UI/Strike_WarningTitle", Palette.Physique)
 {
     protected override void OnStart() => EndingManager.EventStrikeWarned += type => Show(type, $"UI/{type}_Warning_");
 }

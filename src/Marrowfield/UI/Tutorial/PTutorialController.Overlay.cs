@@ -1,4 +1,6 @@
 using Marrowfield.Narrative.Stories;
+using Marrowfield.UI.Figures;
+using Marrowfield.UI.Locations;
 
 namespace Marrowfield.UI.Tutorial;
 
@@ -12,11 +14,13 @@ public sealed partial class PTutorialController
 
     [Inject] private readonly PStoryManager _storyManager = null!;
     [Inject] private readonly PSceneSwitcher _sceneSwitcher = null!;
+    [Inject(Optional = true)] private readonly PPlayerCharacterDisplayController? _child = null;
 
     private readonly TutorialDimming _dimming = new();
     private readonly PCanvasGroupFader _overlay;
     private SceneObject? _target;
     private (SceneObject? Target, int Revision, bool IsExposed) _sight;
+    private (int Revision, Rect[] InView) _inView = (-1, []);
     private double _nextSearch;
     private float _fadeGoal;
     private int _fadeTweenID = Tween.None;
@@ -38,12 +42,16 @@ public sealed partial class PTutorialController
             _overlay.FadeIn();
         IsPresenting = true;
         HighlightController.SetHighlight(target, step.IsHighlightInteractable, step.ScreenCenterOffset);
+        if (step.ShowWindow)
+            TutorialWindow.StandClear(InView());
 
-        // The screen is shut off only while the step leaves something to press.
+        // The screen is shut off only while the step leaves something to press, and only once the player can see
+        // that it is: a click begun on the game before the dimming came belongs to the game.
         bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
-        _dimming.BlocksPointer = step.ShowFade && hasWayOn;
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
+        _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
+            && _overlay.CurrentState == PCanvasGroupFader.State.Visible && (!step.ShowWindow || TutorialWindow.IsVisible());
     }
 
     /// <summary>Asked every frame, so the answer is kept for as long as the screen stays as it is.</summary>
@@ -52,6 +60,22 @@ public sealed partial class PTutorialController
         if (_sight.Target != target || _sight.Revision != Renderer.Revision)
             _sight = (target, Renderer.Revision, TargetSight.IsExposed(target, Object));
         return _sight.IsExposed;
+    }
+
+    /// <summary>What the note must leave uncovered: the highlight with its arrow, then the child's face.</summary>
+    private Rect[] InView()
+    {
+        if (_inView.Revision == Renderer.Revision)
+            return _inView.InView;
+
+        List<Rect> inView = [];
+        if (HighlightController.Surround is { } surround)
+            inView.Add(surround);
+        if (_child?.FaceRect is { } face && _child.Object.GetInParents<LocationView>() is { } place
+            && TargetSight.IsInSight(face.Center, place.Object, Object))
+            inView.Add(face);
+        _inView = (Renderer.Revision, [.. inView]);
+        return _inView.InView;
     }
 
     private void Withdraw()

@@ -31,6 +31,19 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     public SceneObject? Target { get; private set; }
 
+    /// <summary>The frame and its arrow, in world space.</summary>
+    public Rect? Surround
+    {
+        get
+        {
+            if (Target is null)
+                return null;
+
+            var (frame, arrow) = (_frame.Object.WorldRect, _arrows.First(arrow => arrow.Active).WorldRect);
+            return Rect.Between(Vector2.Min(frame.Min, arrow.Min), Vector2.Max(frame.Max, arrow.Max));
+        }
+    }
+
     public void SetHighlight(SceneObject? target, bool isInteractable, Vector2 screenCenterOffset)
     {
         if (target != Target)

@@ -22,11 +22,20 @@ public sealed class PTutorialWindow : PUIWindow
 
     private readonly Image _picture = new Image().Sized(PictureSize);
     private readonly Row _buttonRow;
+    private Vector2 _anchor = Anchor.Center;
+    private (Rect[] InView, Rect Canvas) _placedFor = ([], default);
 
     public PTutorialWindow()
     {
         // A step may hide the window as it starts, and must not be ended from inside its own start.
         PerformEventAfterFaderFinished = true;
+
+        // A note comes up of itself, often as the player is about to click the game: until it is there to be read,
+        // the click goes to what was under it.
+        var fader = GetFader();
+        fader.KeepBlocksRaycastsState = true;
+        fader.EventStateChanged += state => fader.GetTargetCanvasGroup.BlocksPointer =
+            state is PCanvasGroupFader.State.Visible or PCanvasGroupFader.State.FadingOut;
 
         var sheet = Theme.Sheet(Palette.Card);
         (sheet.BorderWidth, sheet.BorderColor) = (6f, Palette.Sun);
@@ -56,6 +65,56 @@ public sealed class PTutorialWindow : PUIWindow
             ContentLabel.Wide(step.OverridePreferredWindowWidth ? step.OverridenWindowWidth : TextWidth);
 
         _buttonRow.Object.Active = step.EndsWithItsWindow;
-        Card.At(Anchors[(int)step.WindowPosition]).KeepOnScreen(EdgeOffset);
+        _anchor = Anchors[(int)step.WindowPosition];
+        _placedFor = ([], default);
+        PlaceAt(_anchor);
     }
+
+    /// <summary>
+    /// Moves the note off what it speaks of: to the nearest of its places, or else beside the first thing, where it
+    /// covers none of them. Where there is no such place, it keeps only the later ones in view, such as a face.
+    /// </summary>
+    public void StandClear(Rect[] inView)
+    {
+        if (_placedFor.Canvas == Display.CanvasRect && _placedFor.InView.SequenceEqual(inView))
+            return;
+
+        _placedFor = (inView, Display.CanvasRect);
+        if (inView.Length == 0 || TryPlaces(inView) || TryPlaces(inView[1..]))
+            return;
+        PlaceAt(_anchor);
+    }
+
+    private bool TryPlaces(Rect[] inView)
+    {
+        foreach (var anchor in Anchors.OrderBy(anchor => Vector2.DistanceSquared(anchor, _anchor)))
+        {
+            PlaceAt(anchor);
+            if (!Covers(inView))
+                return true;
+        }
+
+        if (inView.Length == 0)
+            return false;
+
+        var (first, size) = (inView[0], Card.WorldRect.Size / 2f + new Vector2(Space.Large));
+        Vector2[] beside =
+        [
+            new(first.Max.X + size.X, first.Center.Y), new(first.X - size.X, first.Center.Y),
+            new(first.Center.X, first.Y - size.Y), new(first.Center.X, first.Max.Y + size.Y),
+        ];
+        foreach (var middle in beside)
+        {
+            Card.At(Anchor.Center).WorldPosition = middle;
+            Card.KeepOnScreen(EdgeOffset);
+            if (!Covers(inView))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool Covers(Rect[] inView) => inView.Any(Card.WorldRect.Overlaps);
+
+    private void PlaceAt(Vector2 anchor) => Card.At(anchor).KeepOnScreen(EdgeOffset);
 }

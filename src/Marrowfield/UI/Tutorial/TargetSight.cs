@@ -15,6 +15,10 @@ internal static class TargetSight
         return other is null || target.IsWithin(other) || IsBehind(other, target);
     }
 
+    /// <summary>Whether nothing but the screen that shows it lies over a point of something that the pointer passes.</summary>
+    public static bool IsInSight(Vector2 point, SceneObject screen, SceneObject tutorial) =>
+        App.Renderer.HitTest(point, ignoring: hit => hit.IsWithin(tutorial)) is not { } other || other.IsWithin(screen);
+
     private static bool IsBehind(SceneObject other, SceneObject target) =>
         PathTo(other).Zip(PathTo(target), (first, second) => first - second).FirstOrDefault(gap => gap != 0) < 0;
 

@@ -5,8 +5,12 @@ public static class TutorialOrder
 {
     public const int Dimming = 90;
     public const int Target = 100;
-    public const int Message = 110;
 
-    /// <summary>Tooltips and the like, which explain a highlighted thing and must not be lost behind it.</summary>
-    public const int Hints = 120;
+    /// <summary>
+    /// Tooltips and the like, which explain a highlighted thing and must not be lost behind it, nor hide the note
+    /// that is open.
+    /// </summary>
+    public const int Hints = 105;
+
+    public const int Message = 110;
 }

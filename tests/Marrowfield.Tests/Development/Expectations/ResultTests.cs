@@ -40,6 +40,32 @@ public sealed class ResultTests
         Assert.Equal(100, App.Services.Achievements.GetProgress(PAchievementIDs.YoureInTrouble));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_gives_what_was_promised_and_nothing_to_an_attribute_not_yet_in_play(bool fulfilled)
+    {
+        var tables = Expecting(Practise with { FixedDeadline = 1, RewardSatisfaction = 4, PenaltyMentalHealth = -3 });
+        var attributes = tables.Attributes.Rows.Select(row => row.ID == "Pride" ? row with { UnlockTurn = 5 } : row);
+        using var game = new TestGame(tables with { Attributes = new() { Rows = [.. attributes] } });
+        game.Learn("A");
+        var wish = game.Activate("Practise");
+        var promise = Promise.Read(fulfilled ? wish.GetRewardsString() : wish.GetPenaltiesString());
+        string[] ids = ["Pride", "Satisfaction", "MentalHealth"];
+        var before = ids.ToDictionary(id => id, id => game.Attribute(id).Value);
+
+        if (fulfilled)
+            game.Perform("A");
+        else
+            game.Command("etick");
+        game.ConfirmResults();
+
+        var changes = ids.Where(id => game.Attribute(id).Value != before[id])
+            .ToDictionary(id => id, id => (game.Attribute(id).Value - before[id], game.Attribute(id).Value - before[id]));
+        Assert.Equal(changes, promise);
+        Assert.NotEmpty(promise);
+    }
+
     [Fact]
     public void A_result_won_during_the_schedule_waits_for_the_next_turn()
     {

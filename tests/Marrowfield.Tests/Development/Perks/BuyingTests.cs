@@ -38,6 +38,40 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void A_purchase_does_what_its_store_card_says_and_nothing_it_does_not()
+    {
+        using var game = new TestGame(Selling(Item("Bike", 30) with
+        {
+            AttributeValueChange = ["Charm*2", "MentalHealth*-3", "Pride*4"],
+            MoneyIncomeChange = 4,
+            ActionPointCapChange = 5,
+            BrainPointCapChange = 6,
+            ScheduleSlotCountChange = 1,
+        }));
+        game.Attribute("Pride").SetValue(0, save: false);
+        var lines = game.Perk("Bike").AttributeGainsString.Split('\n');
+        (string Figure, Func<int> Read)[] figures =
+        [
+            ("Charm", () => game.Attribute("Charm").Value),
+            ("MentalHealth", () => game.Attribute("MentalHealth").Value),
+            ("Pride", () => game.Attribute("Pride").Value),
+            ("Money", () => game.Attribute("Money").TurnModifier),
+            ("attr_ap", () => game.ActionPoints.ActionPointCap),
+            ("bp", () => game.BrainPoints.BrainPointCap),
+        ];
+        var before = figures.Select(figure => figure.Read()).ToArray();
+        int slots = game.Schedule.GetCurrentScheduleSlotCount();
+
+        game.Buy("Bike");
+
+        var changes = figures.Select((figure, i) => (figure.Figure, By: figure.Read() - before[i]))
+            .Where(change => change.By != 0).ToDictionary(change => change.Figure, change => (change.By, change.By));
+        Assert.Equal(changes, Promise.Read(string.Join('\n', lines)));
+        Assert.Equal(slots + 1, game.Schedule.GetCurrentScheduleSlotCount());
+        Assert.Contains("+1", lines[^1]);
+    }
+
+    [Fact]
     public void A_refused_purchase_costs_nothing()
     {
         using var game = new TestGame(Selling(Item("Pony", 101), Request("Party", 101), Item("Bun"), Item("Kite", 90)));

@@ -26,6 +26,89 @@ public class DamagedLifeTests
         }
     }
 
+    [Theory]
+    [InlineData("turn_data", "turn", int.MaxValue)]
+    [InlineData("turn_data", "turn", -7)]
+    [InlineData("turn_data", "turn", 11)]
+    [InlineData("ap_data", "amount", -1)]
+    [InlineData("schedule_data", "bonus_schedule_slots", -2)]
+    [InlineData("global_char_table", "skinColor", 99)]
+    [InlineData("global_char_table", "forced_dialogue_age", -5)]
+    [InlineData("skill_data", "state", 42)]
+    public void A_value_that_play_cannot_reach_is_damage_and_the_previous_copy_is_loaded(
+        string file, string tag, int value)
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        game.Saves.SaveAll();
+        game.Host.Step();
+        game.Saves.SaveAll();
+        var before = game.Snapshot();
+
+        game.Reload(whileClosed: folder =>
+        {
+            var path = Path.Combine(folder, "data", file + ".sav");
+            Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
+            First<TagInt>(tree, tag)!.payload = value;
+            File.WriteAllText(path, TagJsonWriter.Write(tree));
+        });
+
+        Assert.Equal(before, game.Snapshot());
+        Assert.Contains(game.Host.Errors, line => line.Contains("which play cannot reach"));
+
+    }
+
+    [Fact]
+    public void A_name_read_from_a_save_shows_as_printable_text_on_one_line()
+    {
+        using var game = new TestGame();
+        game.Reload(whileClosed: folder =>
+        {
+            var path = Path.Combine(folder, "data", "global_char_table.sav");
+            Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
+            First<TagString>(tree, "name")!.payload = "Ro\nbin\u0007\u202E";
+            File.WriteAllText(path, TagJsonWriter.Write(tree));
+        });
+
+        Assert.Equal("Robin", game.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
+    }
+
+    /// <summary>The first tag of the name and kind anywhere in the tree.</summary>
+    private static T? First<T>(Tag tag, string name) where T : Tag => tag switch
+    {
+        T found when found.name == name => found,
+        TagCompound compound => compound.payload.Values.Select(child => First<T>(child, name)).FirstOrDefault(found => found is not null),
+        TagSet set => set.payload?.Select(child => First<T>(child, name)).FirstOrDefault(found => found is not null),
+        _ => null,
+    };
+
+    [Theory]
+    [InlineData("data/turn_data.sav")]
+    [InlineData("time.sav")]
+    [InlineData("preferences.json")]
+    public void A_named_pipe_in_place_of_a_file_reads_as_damage_and_is_never_opened(string file)
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        game.Saves.SaveAll();
+        game.Host.Step();
+        game.Saves.SaveAll();
+        var before = game.Snapshot();
+
+        NamedPipe? pipe = null;
+        game.Reload(whileClosed: folder => pipe = new NamedPipe(
+            file == "preferences.json" ? Path.Combine(game.Host.Folders.PersistentData, file) : Path.Combine(folder, file)));
+        using (pipe)
+        {
+            Assert.Equal(before, game.Snapshot());
+            game.SkipToTurn(4);
+            game.Reload();
+
+            Assert.Equal(4, game.Turn);
+            Assert.False(pipe!.WasOpened);
+        }
+    }
+
     [Fact]
     public void Wherever_the_game_dies_in_saving_a_new_turn_it_comes_back_wholly_in_one_turn_or_the_other()
     {

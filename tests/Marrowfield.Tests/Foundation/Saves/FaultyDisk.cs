@@ -25,6 +25,9 @@ public sealed class FaultyDisk : PISaveFileSystem
 
     public TimeSpan RetryPause { get; init; } = TimeSpan.Zero;
 
+    /// <summary>The error number that a failing operation reports, such as 28 for a full disk.</summary>
+    public int ErrorCode { get; init; } = new IOException().HResult;
+
     public static FaultyDisk FailingAt(int number, DiskFault fault)
     {
         var count = 0;
@@ -82,6 +85,6 @@ public sealed class FaultyDisk : PISaveFileSystem
             return path;
 
         _struck = true;
-        throw new IOException($"Cannot {operation} {path}.");
+        throw new IOException($"Cannot {operation} {path}.", ErrorCode);
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 namespace Marrowfield.Tests.Foundation.Saves;
 
 /// <summary>Saves are held to a database's standard: every file operation is made to fail, in every way.</summary>
@@ -72,10 +73,16 @@ public class SaveDurabilityTests
 
             foreach (var bit in new byte[] { 0x01, 0x20, 0x80 })
             {
-                File.WriteAllBytes(path, [.. intact.Select((value, i) => (byte)(i == position ? value ^ bit : value))]);
+                byte[] flipped = [.. intact.Select((value, i) => (byte)(i == position ? value ^ bit : value))];
+                File.WriteAllBytes(path, flipped);
                 world.Saves.LoadAll();
                 Assert.Equal([profile], SaveWorld.ListedProfiles);
-                Assert.Equal([profile], PSaveIO.GetAllProfileTimestamps().Keys);
+
+                // A stamp from before 1970 or after 9999 is damage, which leaves the profile undated.
+                var stamp = flipped.Length == sizeof(long) ? BinaryPrimitives.ReadInt64BigEndian(flipped) : 0;
+                var isDated = file != "time.sav"
+                    || (stamp >= 0 && stamp <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds());
+                Assert.Equal(isDated ? [profile] : [], PSaveIO.GetAllProfileTimestamps().Keys);
             }
         }
     }

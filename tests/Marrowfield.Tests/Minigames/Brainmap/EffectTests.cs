@@ -52,6 +52,23 @@ public sealed class EffectTests
         }
     }
 
+    [Theory]
+    [InlineData(20, "+6")]
+    [InlineData(2, "+2")]
+    public void A_cell_that_gives_brain_points_back_tells_what_fitted_under_the_cap(int room, string told)
+    {
+        using var child = new Thinker(Thinker.Plain with { BPCostsOn = false });
+        var points = child.Game.BrainPoints;
+        points.IncreaseBrainPointCap(20);
+        points.BrainPoints = points.BrainPointCap - room;
+        int before = points.BrainPoints;
+
+        child.Buy("bp");
+
+        Assert.Contains(told, child.Game.Texts);
+        Assert.Equal(told, $"+{points.BrainPoints - before}");
+    }
+
     [Fact]
     public void Every_kind_of_cell_has_a_picture_and_finished_texts()
     {

@@ -20,7 +20,7 @@ public sealed class BoardTests
 
         var left = hall.Board.Slots.SingleOrDefault(slot => slot.Definition!.IsPowerup);
         Assert.Equal((insight, insight, 9), (hall.Insight("Intelligence"), hall.TotalInsight, hall.Screen.MovesLeft));
-        Assert.Equal((powerup, 0), ((left?.Definition as PowerupBlockDefinition)?.Type, left?.X ?? 0));
+        Assert.Equal((powerup, 0), ((left?.Definition as PExamPowerupBlockDefinition)?.Type, left?.X ?? 0));
     }
 
     [Theory]

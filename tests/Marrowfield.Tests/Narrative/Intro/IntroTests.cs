@@ -46,6 +46,39 @@ public sealed class IntroTests
         Assert.True(!answerA || game.Player.Look.Sex == PCharacter.Sex.Female);
     }
 
+    [Fact]
+    public void The_words_in_the_sky_stay_as_the_letter_slides_in_and_go_when_a_window_opens()
+    {
+        using var game = TestGame.OnScreen(nameTheBaby: false);
+        game.Switcher.LoadScene("Intro");
+        game.WaitForFades();
+        var intro = game.Find<PIntroController>();
+        var sky = intro.HeroTextWriter.Object.Get<Label>()!;
+        int Shown() => Math.Min(sky.MaxVisibleCharacters, sky.Characters.Count);
+
+        game.Host.RunUntil(() => intro.ContinueButton.Reacts);
+        game.Click(intro.ContinueButton);
+        game.Host.RunUntil(() => intro.CurrentStep?.Data.ID == "Post" && intro.ContinueButton.Reacts);
+        int written = Shown();
+        game.Host.Click(intro.ContinueButton);
+        game.Host.Run(0.3f);
+        Assert.Equal(("Greeting", written), (intro.CurrentStep!.Data.ID, Shown()));
+        Assert.True(written > 0);
+        game.Host.Run(1f);
+        var (letter, words) = (game.Find<PIntroLetterController>().Object.WorldRect, sky.Object.WorldRect);
+        Assert.True(letter.Min.X < words.Min.X && words.Max.X < letter.Max.X, $"{words} shows around {letter}");
+
+        var parents = intro.ParentChoiceWindow;
+        while (!parents.IsVisible())
+        {
+            game.Host.RunUntil(() => parents.IsVisible() || intro.ChoiceAButton.Reacts || intro.ContinueButton.Reacts);
+            if (!parents.IsVisible())
+                game.Click(intro.ChoiceAButton.Reacts ? intro.ChoiceAButton : intro.ContinueButton);
+        }
+
+        Assert.Equal(0, Shown());
+    }
+
     [Theory]
     [InlineData("  <b>Ada</b> ", "<b>Ada</b>")]
     [InlineData("Zoë 🌻 小花 \"\\", "Zoë 🌻 小花 \"\\")]

@@ -77,6 +77,19 @@ public sealed class DialogueReadingTests : IDisposable
             .Line("DESC", "The end.", "location: Shed");
     }
 
+    [Fact]
+    public void Reading_through_takes_every_line_in_order_however_soon_each_is_typed()
+    {
+        // One of these finishes typing while the pointer is on its way to hurry it.
+        string[] lines = [.. Enumerable.Range(1, 14).Select(length => new string('m', length) + ".")];
+        var playlet = new Playlet(_game);
+        foreach (string line in lines)
+            playlet.Line("MOM", line);
+        playlet.Start();
+
+        Assert.Equal(lines, _game.ReadDialogue().Select(line => line.Text));
+    }
+
     [Theory]
     [InlineData("<size=900><b>Bo")]
     [InlineData("[PCName]")]

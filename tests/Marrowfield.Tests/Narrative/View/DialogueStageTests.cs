@@ -20,14 +20,15 @@ public sealed class DialogueStageTests : IDisposable
     [Fact]
     public void Speakers_come_and_go_the_narrator_keeps_the_stage_and_a_description_clears_it()
     {
-        new Playlet(_game)
+        var playlet = new Playlet(_game)
             .Line("MOM right", "One.", "PC: left", "DAD: hidden", "MOM: name=Visitor")
             .Line("NARRATOR", "Two.")
             .Line("MOM", "Three.", "PC: right", "MOM: left")
             .Line("DAD left name=Postman", "Four.")
             .Line("DESC", "Five.")
-            .Line("NOBODY", "Six.")
-            .Open();
+            .Line("NOBODY", "Six.");
+        var read = playlet.Read().Stages.Select(stage => string.Join(", ", stage.Order()));
+        playlet.Open();
         string mum = _game.Characters.GetPCharacter("MOM")!.DisplayName;
 
         (string Stage, string? Name)[] expected =
@@ -44,6 +45,11 @@ public sealed class DialogueStageTests : IDisposable
             Assert.Equal(line, (OnStage, _game.Dialogue.Bubble.SpeakerName));
             _game.ReadLine();
         }
+
+        // The walk over the shipped stories checks their words against this same stage.
+        string Ids(string stage) => string.Join(", ", stage.Split(", ", StringSplitOptions.RemoveEmptyEntries)
+            .Select(each => each.Split(' ')[0]).Order());
+        Assert.Equal(expected.Select(line => Ids(line.Stage)), read);
     }
 
     [Fact]

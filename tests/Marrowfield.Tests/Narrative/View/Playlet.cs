@@ -1,6 +1,7 @@
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.View;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tests.Narrative.Dialogue;
 
 namespace Marrowfield.Tests.Narrative.View;
 
@@ -44,13 +45,17 @@ public sealed class Playlet
 
     public Playlet Start(bool leaveCovered = false)
     {
-        var story = _creator.ToStoryController(
-            _game.Characters,
-            [new(new PDialogueView.DescCharacter("DESC")), new(new PDialogueView.DescCharacter("NARRATOR"))]);
         _game.Get<PDialogueRunner>()
-            .RunDialogue(story!, (_, results) => Reports.Add(results), restartMusic: true, leaveCovered);
+            .RunDialogue(ToStory(), (_, results) => Reports.Add(results), restartMusic: true, leaveCovered);
         return this;
     }
+
+    /// <summary>Reads it straight through, as the walk over the shipped stories does, without a view.</summary>
+    public Reading Read() => Reading.Of(ToStory());
+
+    private KXDialogueStoryController ToStory() => _creator.ToStoryController(
+        _game.Characters,
+        [new(new PDialogueView.DescCharacter("DESC")), new(new PDialogueView.DescCharacter("NARRATOR"))])!;
 
     public Playlet Open()
     {

@@ -37,6 +37,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("1970-01-01", "1980-01-01")]
+    [InlineData("2296-10-13", "2107-12-31")]
+    public void A_clock_outside_the_years_that_a_zip_can_date_still_packs_under_its_own_stamp(
+        string today, string entryDate)
+    {
+        _device.Host.UtcNow = DateTimeOffset.Parse(today + "T12:00:00Z");
+
+        var blob = PCloudSaveIO.PackProfileForCloud("child")!;
+
+        Assert.Equal(_device.Host.UtcNow.ToUnixTimeMilliseconds(), PCloudSaveIO.ReadTimestampFromCloudSave(blob));
+        using var zip = new ZipArchive(new MemoryStream(blob[10..]));
+        Assert.Equal(DateTime.Parse(entryDate), Assert.Single(zip.Entries).LastWriteTime.Date);
+        Assert.Empty(_device.Host.Errors);
+    }
+
+    [Theory]
     [InlineData("15000000000000000700", 7)]
     [InlineData("00000000000000000725", 7)]
     [InlineData("00000000000000000700", -1)]
@@ -87,6 +103,42 @@ public sealed class CloudSaveTests : IDisposable
         RunPass();
 
         Assert.Null(PSaveIO.ReadJournal(data));
+    }
+
+    [Theory]
+    [InlineData(true, "local")]
+    [InlineData(false, "cloud")]
+    public void A_restore_is_all_or_nothing(bool obstacleHoldsAFile, string kept)
+    {
+        var obstacle = Path.Combine(Profile, "data/b.sav");
+        Directory.CreateDirectory(obstacle);
+        if (obstacleHoldsAFile)
+            PutLocally("data/b.sav/stray.sav", "stray");
+        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud"), ("/data/b.sav", "cloud")));
+
+        RunPass();
+
+        Assert.Equal(kept, LocalText);
+        Assert.Equal(obstacleHoldsAFile, Directory.Exists(obstacle));
+        Assert.Equal(obstacleHoldsAFile ? 1 : 0, Logged("Cannot extract profile child"));
+        Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
+    }
+
+    [Theory]
+    [InlineData(".child.outgoing", false, "aside")]
+    [InlineData(".child.outgoing", true, "local")]
+    [InlineData(".child.incoming", true, "local")]
+    public void A_restore_cut_short_by_a_kill_leaves_the_profile_whole(string leftover, bool isInPlace, string kept)
+    {
+        _device.Host.Stop();
+        AtomicFile.Write(Path.Combine(PSaveIO.GetSavesDir(), leftover, "data/a.sav"), "aside");
+        if (!isInPlace)
+            Directory.Delete(Profile, recursive: true);
+
+        _device.Start();
+
+        Assert.Equal(kept, LocalText);
+        Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
     }
 
     [Fact]
@@ -149,6 +201,40 @@ public sealed class CloudSaveTests : IDisposable
         static string Tree(string name) => TagJsonWriter.Write(new TagCompound(name));
     }
 
+    [Theory]
+    [InlineData("2F10", 5_000, "local", true)]
+    [InlineData("9C41E07F3B22D815", 5_000, "local", true)]
+    [InlineData("7F41E07F3B22D815", 4_000, "local", true)]
+    [InlineData("folder", 4_000, "local", false)]
+    [InlineData("9C41E07F3B22D815", 9_000, "cloud", false)]
+    public void A_damaged_time_file_leaves_the_profile_to_be_judged_by_when_each_copy_was_saved(
+        string damage, long cloudSavedAt, string kept, bool isUploaded)
+    {
+        PutLocally("meta.sav", Meta(savedAt: 5_000));
+        PutLocally("data/a.sav", TagJsonWriter.Write(new TagCompound("local")));
+        var time = Path.Combine(Profile, "time.sav");
+        if (damage == "folder")
+            Directory.CreateDirectory(time);
+        else
+            File.WriteAllBytes(time, Convert.FromHexString(damage));
+
+        // Packed, as every copy is, a little after the save that it holds.
+        PutInCloud("child", Archives.Of(
+            ("/meta.sav", Meta(savedAt: cloudSavedAt)), ("/data/a.sav", TagJsonWriter.Write(new TagCompound("cloud")))),
+            stamp: cloudSavedAt * 1000 + 400);
+
+        RunPass();
+        _device.Cloud.Dispose();
+
+        Assert.Contains(kept, LocalText);
+        Assert.Equal(isUploaded, Logged("Uploading data") > 0);
+        Assert.Contains(_device.Host.Warnings, line => line.Contains("time file of child is damaged"));
+        Assert.Equal(kept == "cloud" ? 1 : 0, Logged("child is replaced by its cloud copy: it was saved later"));
+
+        static string Meta(long savedAt) => TagJsonWriter.Write(
+            PSaveIO.ToTag(new PSaveIO.PSaveMetadata("child", "Robin", savedAt, 0, PCharacter.Sex.Female)));
+    }
+
     [Fact]
     public void A_deleted_profile_stays_deleted_even_with_an_upload_under_way()
     {
@@ -194,8 +280,8 @@ public sealed class CloudSaveTests : IDisposable
 
     private static void PutLocally(string file, string text) => AtomicFile.Write(Path.Combine(Profile, file), text);
 
-    private void PutInCloud(string name, byte[] archive) => AtomicFile.Write(
-        Path.Combine(_device.SavedGamesFolder, name, "first.blob"), PCloudSaveIO.AddTimestampPrefix(archive, 1000));
+    private void PutInCloud(string name, byte[] archive, long stamp = 1000) => AtomicFile.Write(
+        Path.Combine(_device.SavedGamesFolder, name, "first.blob"), PCloudSaveIO.AddTimestampPrefix(archive, stamp));
 
     private int Logged(string text) => _device.Host.Logged.Count(entry => entry.Message.Contains(text));
 

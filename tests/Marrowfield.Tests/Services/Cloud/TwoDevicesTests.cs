@@ -125,6 +125,39 @@ public sealed class TwoDevicesTests : IDisposable
         Assert.Equal([heir], PSaveIO.GetAllProfileTimestamps().Keys);
     }
 
+    [Fact]
+    public void A_hand_over_cut_short_after_the_heir_appeared_is_finished_at_the_next_start()
+    {
+        SwitchTo(_desk);
+        BeginLife(_desk);
+        PlayTurnAndUpload(_desk);
+        SwitchTo(_desk, signedIn: false);
+        Continue(_desk);
+        var parent = _desk.Get<PSaveManager>().ProfileID;
+        var data = _desk.Get<PSaveManager>().GetSerializableSaveDirectory();
+        _desk.WaitFor(() => !_desk.Get<PSaveManager>().IsWriting);
+        var files = Directory.GetFiles(data).ToDictionary(file => file, File.ReadAllBytes);
+
+        _desk.Get<PGameManager>().StartNewGeneration(spouse: null);
+        _desk.Settle();
+        _desk.Get<PNewGenerationManager>().StartNewGeneration();
+        _desk.Settle();
+        var heir = _desk.Get<PSaveManager>().ProfileID;
+
+        _desk.WaitFor(() => !PSaveIO.DoesProfileExist(parent));
+
+        // What a kill in the middle of deleting the parent's folder leaves of it.
+        foreach (var (file, bytes) in files)
+            AtomicFile.Write(file, bytes);
+
+        SwitchTo(_desk);
+        WaitForUpload(_desk);
+        Assert.Equal([heir], PSaveIO.GetAllProfileTimestamps().Keys);
+        Assert.Equal([heir], PSaveIO.GetAllProfileMetadatas().Select(meta => meta.ProfileID));
+        SwitchTo(_laptop);
+        Assert.Equal([heir], PSaveIO.GetAllProfileTimestamps().Keys);
+    }
+
     private static void BeginLife(Device device)
     {
         device.Get<PSceneSwitcher>().LoadScene(new PProjectDefaults().GameScene);

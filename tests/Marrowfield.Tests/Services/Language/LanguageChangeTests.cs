@@ -9,7 +9,7 @@ public sealed class LanguageChangeTests
     {
         using var host = new HeadlessHost();
         var fonts =
-            new PFontManager { FontLanguageMap = { [SystemLanguage.French] = new() { [Fonts.Body] = Fonts.Letter } } };
+            new PFontManager { FontLanguageMap = { [ESystemLanguage.French] = new() { [Fonts.Body] = Fonts.Letter } } };
         host.Start(new AppDefinition("Test", "0", scene => scene.Bind(fonts), [new("Empty", _ => { })]));
         Localizer.Catalog = new TextCatalog().AddSheet("UI", "Key\tEnglish\tFrench\nYes\tYes\tOui");
         var (first, french) = (Picture(), Picture());
@@ -18,7 +18,7 @@ public sealed class LanguageChangeTests
             label.Object.With(new KXLocalizeComponent { Keys = "UI/Yes" }),
             image.Object.With(new PLocalizedImage
             {
-                Sprites = new() { [SystemLanguage.German] = first, [SystemLanguage.French] = french },
+                Sprites = new() { [ESystemLanguage.German] = first, [ESystemLanguage.French] = french },
             }));
 
         Localizer.Language = "French";

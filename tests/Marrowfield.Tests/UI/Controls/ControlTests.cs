@@ -20,9 +20,10 @@ public sealed class ControlTests
     }
 
     [Theory]
-    [InlineData(-3, "-3", false)]
-    [InlineData(0, "+0", true)]
-    public void A_bonus_counts_to_a_single_sign_in_its_own_colour(int value, string text, bool isGain)
+    [InlineData(-3, "-3", -1)]
+    [InlineData(0, "0", 0)]
+    [InlineData(2, "+2", 1)]
+    public void A_bonus_counts_to_a_single_sign_in_its_own_colour(int value, string text, int sign)
     {
         PBonusValueDisplay bonus = null!;
         using var host = HeadlessHost.WithScene(scene => scene.Add(bonus = new PBonusValueDisplay(Theme.Body())));
@@ -32,7 +33,8 @@ public sealed class ControlTests
         host.Run(1f);
 
         Assert.Equal(text, bonus.ValueLabel.Text);
-        Assert.Equal(isGain ? bonus.PositiveColor : bonus.NegativeColor, bonus.ValueLabel.Color);
+        var colour = sign switch { > 0 => bonus.PositiveColor, < 0 => bonus.NegativeColor, _ => bonus.ZeroColor };
+        Assert.Equal(colour, bonus.ValueLabel.Color);
     }
 
     [Fact]

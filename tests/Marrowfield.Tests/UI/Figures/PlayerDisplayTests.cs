@@ -72,17 +72,19 @@ public sealed class PlayerDisplayTests : IDisposable
     }
 
     [Fact]
-    public void Activities_star_the_players_own_child()
+    public void Activities_star_the_players_own_child_at_the_age_they_are_now()
     {
-        byte[] Frame(SkinColor skin)
+        // A baby's first word can still be practised at nursery age.
+        byte[] Frame(SkinColor skin, AgeStage age)
         {
-            _game.Player.Look = _game.Player.Look with { SkinColor = skin };
-            var animation = AssetLoader.Load<PSpriteSequence>("activity_animations/fallback")!;
+            _game.Player.Look = _game.Player.Look with { SkinColor = skin, Age = age };
+            var animation = AssetLoader.Load<PSpriteSequence>("activity_animations/baby_soc_firstwords_f")!;
             return animation.GetFrame(0)!.Bake(68, 52)!.Encode().ToArray();
         }
 
-        Assert.Equal(Frame(SkinColor.Pale), Frame(SkinColor.Pale));
-        Assert.NotEqual(Frame(SkinColor.Pale), Frame(SkinColor.Dark));
+        Assert.Equal(Frame(SkinColor.Pale, AgeStage.Baby), Frame(SkinColor.Pale, AgeStage.Baby));
+        Assert.NotEqual(Frame(SkinColor.Pale, AgeStage.Baby), Frame(SkinColor.Dark, AgeStage.Baby));
+        Assert.NotEqual(Frame(SkinColor.Pale, AgeStage.Baby), Frame(SkinColor.Pale, AgeStage.Preschool));
     }
 
     /// <summary>Between the eyes there is nothing but skin.</summary>

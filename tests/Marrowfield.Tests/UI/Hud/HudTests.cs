@@ -25,6 +25,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_change_per_turn_shows_only_once_there_is_one()
+    {
+        using var game = TestGame.OnScreen();
+        game.SkipToTurn(2);
+        game.ClearScreen();
+        Assert.Contains("+20", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text is "+0" or "0");
+
+        game.Attribute("Charm").AddModifier(3);
+        game.Attribute("Empathy").AddModifier(-2);
+        game.Host.Run(1f);
+
+        Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "+3", "-2" });
+    }
+
+    [Fact]
     public void The_profile_leads_to_the_family()
     {
         using var game = TestGame.OnScreen();

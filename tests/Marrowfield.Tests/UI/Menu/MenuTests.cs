@@ -1,3 +1,4 @@
+using Marrowfield.Foundation.Terminal;
 using Marrowfield.Services.Settings;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Hud;
@@ -76,6 +77,27 @@ public sealed class MenuTests : IDisposable
         _game.Press(Key.Escape);
         _game.Host.Click(menu.QuitPrompt.ConfirmButton);
         _game.Host.RunUntil(() => _game.Host.WantsToQuit);
+    }
+
+    [Fact]
+    public void The_keys_that_the_terminal_takes_reach_neither_the_menu_nor_the_game()
+    {
+        var (menu, terminal) = (_game.Find<PMainMenuController>(), _game.Find<PTerminalView>());
+        _game.Press(Key.Backquote);
+        _game.Press(Key.Escape);
+        Assert.Equal((false, null), (terminal.IsOpen, menu.ActiveWindow));
+
+        _game.Click(Title.ContinueButton);
+        _game.ClearScreen();
+        var pause = _game.Find<PPauseMenuWindow>();
+        _game.Press(Key.Backquote);
+        _game.Host.Type("1");
+        _game.Press(Key.D1);
+        _game.Press(Key.Escape);
+        Assert.Equal((false, false), (terminal.IsOpen, pause.IsVisible()));
+
+        _game.Press(Key.Escape);
+        Assert.True(pause.IsVisible());
     }
 
     [Fact]

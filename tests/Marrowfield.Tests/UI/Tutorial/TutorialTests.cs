@@ -82,6 +82,26 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_note_that_comes_up_as_the_player_clicks_takes_none_of_their_clicks()
+    {
+        var thing = AddButton("thing");
+        _game.WaitForFades();
+        Manager.StartSequence(new PTutorialSequence("lesson", [Note, Note]), 0, isLoad: false);
+        _game.Host.Step();
+        var underNote = AddButton("under the note");
+        underNote.Object.WorldPosition = Tutorial.TutorialWindow.Card.WorldRect.Center;
+        _game.Host.Click(underNote.Object.WorldPosition);
+        _game.WaitForFades();
+        _game.Host.Click(Tutorial.TutorialWindow.Button);
+        _game.Host.Step(2);
+        _game.Host.Click(thing.Object.WorldRect.Center);
+        _game.Host.Run(0.4f);
+        _game.Host.Click(thing.Object.WorldRect.Center);
+
+        Assert.Equal((2, ("lesson", 1)), (_presses, Progress));
+    }
+
+    [Fact]
     public void A_step_whose_target_is_missing_blocks_nothing_and_finds_it_again_when_it_is_rebuilt()
     {
         var (thing, other) = (AddButton("thing"), AddButton("other", y: -200f));

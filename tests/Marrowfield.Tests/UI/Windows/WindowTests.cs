@@ -62,19 +62,36 @@ public sealed class WindowTests
         }
     }
 
-    [Fact]
-    public void A_fading_window_catches_the_pointer_without_reacting_and_a_hidden_one_lets_it_through()
+    /// <summary>A fading window catches the pointer without reacting, and a hidden one lets it through.</summary>
+    [Theory]
+    [InlineData("press show release", "behind")]
+    [InlineData("press show wait release", "behind")]
+    [InlineData("show click", "")]
+    [InlineData("show wait click", "window")]
+    [InlineData("show wait press hide wait release", "")]
+    [InlineData("show wait hide click", "")]
+    [InlineData("show wait hide wait click", "behind")]
+    public void A_click_goes_to_what_was_pressed_whatever_came_over_it_since(string gestures, string expected)
     {
         var window = new PUIWindow().Holding(new Button(() => _events.Add("window")).Fill());
         using var host = Start(new Button(() => _events.Add("behind")).Fill(), window);
 
-        host.Click(Vector2.Zero);
-        window.Show();
-        host.Click(Vector2.Zero);
-        host.Run(0.2f);
-        host.Click(Vector2.Zero);
+        host.MoveTo(Vector2.Zero);
+        foreach (var gesture in gestures.Split(' '))
+        {
+            Action act = gesture switch
+            {
+                "press" => host.PointerDown,
+                "release" => host.PointerUp,
+                "click" => () => host.Click(Vector2.Zero),
+                "show" => window.Show,
+                "hide" => window.Hide,
+                _ => () => host.Run(0.2f),
+            };
+            act();
+        }
 
-        Assert.Equal(["behind", "window"], _events);
+        Assert.Equal(expected, string.Join(' ', _events));
     }
 
     [Fact]

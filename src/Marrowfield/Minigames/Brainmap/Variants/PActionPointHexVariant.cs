@@ -21,5 +21,5 @@ public sealed class PActionPointHexVariant : PSpecialHexVariant
     public override void OnCellActivated() => _actionPointManager.IncreaseActionPointCap(_capGain);
 
     protected override (string Name, object Value)[] GetTextVariables() =>
-        [("value", _actionPointManager.ActionPointCap + _capGain)];
+        [("value", _capGain)];
 }

@@ -23,8 +23,11 @@ public class PBrainPointCellVariant : PBonusCellVariant
 
     public override void LoadFromSaveData(TagCompound data) => Gain = ReadInt(data, "bp_gain", Gain);
 
-    public override PBrainCell.CellPurchaseData GetPurchaseData() =>
-        base.GetPurchaseData() with { Increase = Gain };
+    // Read before the points are added: the popup tells what fits under the cap, not what the row offered.
+    public override PBrainCell.CellPurchaseData GetPurchaseData() => base.GetPurchaseData() with
+    {
+        Increase = Math.Clamp(_brainPointManager.BrainPointCap - _brainPointManager.BrainPoints, 0, Gain),
+    };
 
     public override void OnCellActivated() => _brainPointManager.AddBrainPoints(Gain);
 

@@ -21,5 +21,5 @@ public sealed class PBrainPointHexVariant : PSpecialHexVariant
     public override void OnCellActivated() => _brainPointManager.IncreaseBrainPointCap(_capGain);
 
     protected override (string Name, object Value)[] GetTextVariables() =>
-        [("value", _brainPointManager.BrainPointCap + _capGain)];
+        [("value", _capGain)];
 }

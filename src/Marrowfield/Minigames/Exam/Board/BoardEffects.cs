@@ -60,7 +60,7 @@ public sealed class BoardEffects(PExamBoardController board) : SceneComponent
         confetti.Burst(18);
     }
 
-    private void Flash(PExamBoardSlot slot, PowerupBlockDefinition powerup)
+    private void Flash(PExamBoardSlot slot, PExamPowerupBlockDefinition powerup)
     {
         // A chain would otherwise play one sound on top of itself, and clip.
         if (_soundedThisTap.Add(powerup.Type))

@@ -8,7 +8,7 @@ public sealed partial class PExamBoardController
 
     public event Action<PExamBoardSlot>? PowerupPlaced;
 
-    public event Action<PExamBoardSlot, PowerupBlockDefinition>? PowerupActivated;
+    public event Action<PExamBoardSlot, PExamPowerupBlockDefinition>? PowerupActivated;
 
     [Inject]
     public PExamSceneManager ExamSceneManager { get; private set; } = null!;
@@ -41,7 +41,7 @@ public sealed partial class PExamBoardController
             TryConsumeBlockAt(slot.X, slot.Y);
     }
 
-    internal void SpendPowerupAt(int x, int y, PowerupBlockDefinition powerup)
+    internal void SpendPowerupAt(int x, int y, PExamPowerupBlockDefinition powerup)
     {
         var slot = GetSlotAt(x, y)!;
         _stageManager.TriggerExamPowerupUsed();

@@ -1,7 +1,7 @@
 namespace Marrowfield.Minigames.Exam.Board;
 
 /// <summary>Clears every block of one kind.</summary>
-public sealed class PExamEurekaBlockDefinition() : PowerupBlockDefinition(EPExamPowerupType.Eureka)
+public sealed class PExamEurekaBlockDefinition() : PExamPowerupBlockDefinition(EPExamPowerupType.Eureka)
 {
     public required PExamBlockDefinition TargetEurekaBlockDefinition { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Marrowfield.Minigames.Exam.Board;
 
 /// <summary>Clears its whole row, or its whole column.</summary>
-public sealed class PExamFlowBlockDefinition() : PowerupBlockDefinition(EPExamPowerupType.Flow)
+public sealed class PExamFlowBlockDefinition() : PExamPowerupBlockDefinition(EPExamPowerupType.Flow)
 {
     public enum EFlowDirection
     {

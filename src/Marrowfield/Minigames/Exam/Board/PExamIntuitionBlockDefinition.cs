@@ -1,7 +1,7 @@
 namespace Marrowfield.Minigames.Exam.Board;
 
 /// <summary>Clears the square of blocks around it.</summary>
-public sealed class PExamIntuitionBlockDefinition() : PowerupBlockDefinition(EPExamPowerupType.Intuition)
+public sealed class PExamIntuitionBlockDefinition() : PExamPowerupBlockDefinition(EPExamPowerupType.Intuition)
 {
     protected override void Consume(PExamBoardController board, int x, int y)
     {

@@ -13,7 +13,6 @@ public sealed class PIntroController : SceneComponent
     [Inject] private readonly PMusicPlayer _musicPlayer = null!;
 
     private readonly PIntroBackgroundController _background = new();
-    private readonly PIntroTextWriter _heroWriter = PIntroTextWriter.Hero();
     private readonly PIntroLetterController _letter = new();
     private readonly PCanvasGroupFader _buttonFader;
     private readonly Row _choiceButtons;
@@ -28,7 +27,7 @@ public sealed class PIntroController : SceneComponent
             Theme.ButtonRow(ContinueButton = Theme.Primary("UI/Continue", Continue), _choiceButtons));
         this.Fill().Holding(
             _background,
-            _heroWriter,
+            HeroTextWriter,
             _letter,
             _buttonFader.At(Anchor.Center, 0f, -440f),
             ParentChoiceWindow,
@@ -38,6 +37,7 @@ public sealed class PIntroController : SceneComponent
     }
 
     public PIntroStepAsset? CurrentStep { get; private set; }
+    public PIntroTextWriter HeroTextWriter { get; } = PIntroTextWriter.Hero();
     public Button ContinueButton { get; }
     public PZoomyButton ChoiceAButton { get; }
     public PZoomyButton ChoiceBButton { get; }
@@ -76,16 +76,24 @@ public sealed class PIntroController : SceneComponent
         if (step.ShowsStars)
             _background.ShowStars();
 
-        // Also before a step in the letter, which would otherwise slide over the last step's words.
-        _heroWriter.Clear();
+        // The words in the sky stay while the letter slides over them, until a window takes their place or the
+        // sky has new words to write.
         Tween.Cancel(ref _buttonDelayID);
         _buttonFader.FadeOutInstantly();
         if (step.ShowParentsChoiceDialog)
+        {
+            HeroTextWriter.Clear();
             ParentChoiceWindow.Show();
+        }
         else if (step.ShowSexChoiceDialog)
+        {
+            HeroTextWriter.Clear();
             SexChoiceWindow.Show();
+        }
         else
+        {
             Write(step, letterMoves: previous != null && previous.DisplaysInLetter != step.DisplaysInLetter);
+        }
     }
 
     private void Write(PIntroStepAsset step, bool letterMoves)
@@ -99,7 +107,7 @@ public sealed class PIntroController : SceneComponent
         }
 
         _letter.SetState(step.LetterVisibilityState, animate: true);
-        var writer = step.DisplaysInLetter ? _letter.Writer : _heroWriter;
+        var writer = step.DisplaysInLetter ? _letter.Writer : HeroTextWriter;
         var delay = WritingDelay + (letterMoves ? _letter.LetterTweenDuration : 0f);
         writer.Write(step.DisplayText, OfferButtons, delay);
     }

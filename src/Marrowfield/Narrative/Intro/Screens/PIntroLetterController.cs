@@ -3,13 +3,16 @@ namespace Marrowfield.Narrative.Intro.Screens;
 /// <summary>The letter from the Department of Arrivals, which slides up from below the screen.</summary>
 public sealed class PIntroLetterController : SceneComponent
 {
+    /// <summary>Wider than the words in the sky, which it covers while it is up.</summary>
+    public const float Width = 1080f;
+
     private const float Height = 780f;
     private const float PeekingHeight = 250f;
 
     private int _tweenID = Tween.None;
 
     public PIntroLetterController() =>
-        this.Sized(1080f, Height).Wrapping(
+        this.Sized(Width, Height).Wrapping(
             Theme.Card(
                 Theme.Row(
                     Theme.Column(

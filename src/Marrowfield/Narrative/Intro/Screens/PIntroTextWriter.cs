@@ -36,9 +36,10 @@ public sealed class PIntroTextWriter : SceneComponent
     public PIntroTextWriterConfig Config { get; }
     public bool Writing { get; private set; }
 
-    /// <summary>The large text in the sky.</summary>
+    /// <summary>The large text in the sky, narrower than the letter so that none of it shows around the letter.</summary>
     public static PIntroTextWriter Hero() =>
-        new(Theme.Heading().Centered().Colored(Palette.Paper).Sized(1360f, 280f).At(Anchor.Center, 0f, 320f));
+        new(Theme.Heading().Centered().Colored(Palette.Paper).Sized(PIntroLetterController.Width - 80f, 280f)
+            .At(Anchor.Center, 0f, 320f));
 
     public void Write(string text, Action? written, float startDelay = 0f)
     {

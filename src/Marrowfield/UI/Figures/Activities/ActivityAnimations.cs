@@ -38,7 +38,7 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
     {
         var (id, sex) = Split(address);
         var staging = Stagings[id];
-        var child = sitter.As(sex, staging.Baby ? AgeStage.Baby : null);
+        var child = sitter.As(sex, null);
         if (staging.Costume is { } costume)
             child = Costumes[costume].PutOn(child, library.Kit);
 

@@ -19,7 +19,6 @@ public enum Frame
 /// <param name="X">Where the child stands, from the middle of the picture. The props move with them.</param>
 /// <param name="Zoom">How close the view is.</param>
 /// <param name="Drop">How far the floor is lowered, to keep heads inside a close view.</param>
-/// <param name="Baby">Shows the child as a baby, however old they are by now.</param>
 public sealed record Staging(
     string Action,
     string Backdrop,
@@ -28,7 +27,6 @@ public sealed record Staging(
     float Zoom = 1f,
     float Drop = 0f,
     string? Costume = null,
-    bool Baby = false,
     Staging.Companion[]? Company = null)
 {
     /// <summary>Someone else in the picture, for what cannot be done alone. They stand behind the furniture.</summary>

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Menu.Profiles;
 
 /// <summary>Asks before a profile is deleted.</summary>
-public sealed class PProfileDeletionWindow : PromptWindow
+public sealed class PProfileDeletionWindow : PPromptWindow
 {
     public PProfileDeletionWindow()
         : base("SaveUI/DeleteTitle", null, "SaveUI/Delete", null, null)

@@ -3,7 +3,7 @@ using Marrowfield.Services.GameServices;
 namespace Marrowfield.UI.Menu;
 
 /// <summary>Every achievement, with how far the player has come towards it.</summary>
-public sealed class AchievementsWindow : PUIWindow
+public sealed class PAchievementsWindow : PUIWindow
 {
     private const float MedalSize = 72f;
 
@@ -12,7 +12,7 @@ public sealed class AchievementsWindow : PUIWindow
     private readonly Grid _list = Theme.Grid(2).Padded(Space.Small);
     private readonly Label _tally = Theme.Strong();
 
-    public AchievementsWindow() =>
+    public PAchievementsWindow() =>
         Object.Add(Theme.Window(
             Theme.Row(Theme.Heading("MainMenu/Achievements"), Theme.Chip(Theme.Glyph("star", Palette.Gold), _tally)),
             Hide,

@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Profile;
 
-/// <summary>The long form of a <see cref="ConditionBar"/>: it marks the levels, and has its own tooltip.</summary>
-public abstract class SectionedConditionBar : PSectionedBar, IHoverHandler
+/// <summary>The long form of a <see cref="PConditionBar"/>: it marks the levels, and has its own tooltip.</summary>
+public abstract class PSectionedConditionBar : PSectionedBar, IHoverHandler
 {
     [Inject] private readonly PTurnManager _turnManager = null!;
 
@@ -11,7 +11,7 @@ public abstract class SectionedConditionBar : PSectionedBar, IHoverHandler
     private readonly Label _descriptionLabel = Theme.Body();
     private readonly PCanvasGroupFader _tooltipFader;
 
-    protected SectionedConditionBar()
+    protected PSectionedConditionBar()
     {
         _tooltipFader = new PCanvasGroupFader(Theme.Tip(_levelLabel, _descriptionLabel)).LettingPointerThrough();
         ViewTransform = Theme.Column(Theme.Row(_attributeLabel.Growing(), _valueLabel), this).Spaced(Space.Tiny).Object;

@@ -1,7 +1,7 @@
 namespace Marrowfield.Services.Cloud;
 
 /// <summary>How well a local profile reads, from best to worst.</summary>
-public enum ProfileCondition
+public enum EProfileCondition
 {
     Sound,
 

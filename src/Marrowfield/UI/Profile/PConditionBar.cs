@@ -1,7 +1,7 @@
 namespace Marrowfield.UI.Profile;
 
 /// <summary>How things stand with the child, from 0 to 100, in the colour of the level reached.</summary>
-public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
+public abstract class PConditionBar : PPlayerInfoBar, IHoverHandler
 {
     [Inject] private readonly PUIController _uiController = null!;
     [Inject] private readonly PTurnManager _turnManager = null!;
@@ -10,7 +10,7 @@ public abstract class ConditionBar : PPlayerInfoBar, IHoverHandler
     private readonly Row _bar;
 
     /// <param name="placeholder">Stands in until the attribute is in play.</param>
-    protected ConditionBar(SceneNode? placeholder = null)
+    protected PConditionBar(SceneNode? placeholder = null)
         : base(Theme.BarFill(Palette.Good), new(Theme.Strong().Aligned(TextAlign.Right).OnOneLine()))
     {
         Placeholder = placeholder?.Object;

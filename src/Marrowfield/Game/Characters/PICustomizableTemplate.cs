@@ -1,7 +1,7 @@
 namespace Marrowfield.Game.Characters;
 
 /// <summary>A template that can be dressed and combed, and knows how many ways there are to do it.</summary>
-public interface ICustomizableTemplate : ICharacterTemplate
+public interface PICustomizableTemplate : PICharacterTemplate
 {
     int GetClothingSetCount();
 

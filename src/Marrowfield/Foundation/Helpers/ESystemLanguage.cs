@@ -1,7 +1,7 @@
 namespace Marrowfield.Foundation.Helpers;
 
 /// <summary>The languages that fonts can be chosen for, named as in the text sheets' headers.</summary>
-public enum SystemLanguage
+public enum ESystemLanguage
 {
     English,
     Chinese,

@@ -1,15 +1,15 @@
 namespace Marrowfield.Game.Characters;
 
 /// <summary>The drawings, portraits and colours of characters. What was never drawn is null.</summary>
-public interface ICharacterArt
+public interface PICharacterArt
 {
-    ICustomizableTemplate? GetCustomizableTemplate(PCharacter.Sex sex, PCharacter.AgeStage age);
+    PICustomizableTemplate? GetCustomizableTemplate(PCharacter.Sex sex, PCharacter.AgeStage age);
 
-    ICustomizableTemplate? GetTeacherTemplate(PCharacter.Sex sex);
+    PICustomizableTemplate? GetTeacherTemplate(PCharacter.Sex sex);
 
     bool HasUnique(string id);
 
-    ICharacterTemplate? GetUniqueTemplate(string id, PCharacter.AgeStage age);
+    PICharacterTemplate? GetUniqueTemplate(string id, PCharacter.AgeStage age);
 
     Sprite? GetUniquePortrait(string id, PCharacter.AgeStage age);
 

@@ -5,7 +5,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 namespace Marrowfield.UI.Strikes;
 
 /// <summary>Bad news from home, beside a picture of whoever is unhappy: the child, or the parents.</summary>
-public abstract class StrikeNotice : PUIWindow
+public abstract class PStrikeNotice : PUIWindow
 {
     private const float DialogWidth = 1200f;
     private const float PictureWidth = 400f;
@@ -17,7 +17,7 @@ public abstract class StrikeNotice : PUIWindow
     private readonly SceneObject _figures = new("Figures");
     private readonly Queue<(PEndingStrikeType Type, string TermStem)> _waiting = new();
 
-    protected StrikeNotice(string titleTerm, Color tint) =>
+    protected PStrikeNotice(string titleTerm, Color tint) =>
         Object.Add(Theme.Dialog(DialogWidth,
             Theme.Row(
                 new Box(tint.Lighter(0.72f), Theme.CornerRadius).And(new Clip(Theme.CornerRadius))

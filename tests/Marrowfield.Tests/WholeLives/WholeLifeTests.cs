@@ -4,7 +4,7 @@ using Marrowfield.Narrative.Parsing;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tools.Stories;
 
-namespace Marrowfield.Tests.Game;
+namespace Marrowfield.Tests.WholeLives;
 
 /// <summary>Lives on the content that ships. They check that the rules hold together, and pin no balance.</summary>
 public sealed class WholeLifeTests

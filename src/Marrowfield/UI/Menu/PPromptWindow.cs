@@ -1,9 +1,9 @@
 namespace Marrowfield.UI.Menu;
 
 /// <summary>A question with two answers.</summary>
-public class PromptWindow : PUIWindow
+public class PPromptWindow : PUIWindow
 {
-    public PromptWindow(
+    public PPromptWindow(
         string titleTerm, string? messageTerm, string confirmTerm, Action? confirmed, Action? cancelled) =>
         Object.Add(Theme.Dialog(
             Theme.Heading(titleTerm).Centered(),

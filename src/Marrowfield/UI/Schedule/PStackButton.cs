@@ -1,12 +1,12 @@
 namespace Marrowfield.UI.Schedule;
 
 /// <summary>Opens and closes stacks of cards. Its arrow flips with them.</summary>
-public sealed class StackButton : PZoomyButton
+public sealed class PStackButton : PZoomyButton
 {
     private readonly Label _label = Theme.Caption().Colored(Palette.Ink).OnOneLine();
     private readonly Image _arrow = Theme.Glyph("down", Palette.Ink, 24f);
 
-    public StackButton(Action clicked, Color color)
+    public PStackButton(Action clicked, Color color)
         : base(Theme.Row().Spaced(Space.Small).Padded(new Edges(Space.Medium, Space.Tiny)), clicked)
     {
         var pill = new Box(color, Box.Round);

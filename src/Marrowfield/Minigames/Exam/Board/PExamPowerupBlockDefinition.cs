@@ -9,7 +9,7 @@ public enum EPExamPowerupType
 }
 
 /// <summary>A block that takes others with it, when tapped or when caught by another powerup.</summary>
-public abstract class PowerupBlockDefinition(EPExamPowerupType type) : PExamBlockDefinition
+public abstract class PExamPowerupBlockDefinition(EPExamPowerupType type) : PExamBlockDefinition
 {
     public EPExamPowerupType Type => type;
 

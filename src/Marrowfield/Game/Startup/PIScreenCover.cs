@@ -1,7 +1,7 @@
 namespace Marrowfield.Game.Startup;
 
 /// <summary>The picture that the scene switcher moves over the screen.</summary>
-public interface IScreenCover
+public interface PIScreenCover
 {
     /// <summary>In degrees: -90 is waiting to come in, 0 covers the screen and 90 has gone.</summary>
     float Angle { get; set; }

@@ -1,0 +1,49 @@
+using System.Text.RegularExpressions;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>
+/// Whom a description speaks of, among those who can stand on its stage: by name, by the words for the parents, or as
+/// he or she.
+/// </summary>
+public sealed partial class Mentions(DesignTables tables)
+{
+    private readonly Dictionary<string, string> _sexes = tables.UniqueCharacters.Rows.Select(row => (row.ID, row.Sex))
+        .Concat(tables.PredefinedCharacters.Rows.Select(row => (row.ID, row.Sex)))
+        .Concat([("MOM", "f"), ("DAD", "m")])
+        .ToDictionary();
+
+    /// <summary>
+    /// Those of the cast whom the text speaks of. The child is left out: a description is told to them, and "you" in
+    /// it is the player's own view.
+    /// </summary>
+    public IEnumerable<string> Of(string text, IEnumerable<string> cast) => cast.Where(id => id != "PC"
+        && (Names(id).Any(name => Regex.IsMatch(text, $@"\b{Words(name)}\b")) || Pronouns(id).IsMatch(text)));
+
+    /// <summary>The words by which a description may be speaking of everyone in the scene at once.</summary>
+    public static bool SpeaksOfAll(string text) => Everyone().IsMatch(text);
+
+    private IEnumerable<string> Names(string id) => id switch
+    {
+        "MOM" => ["Mum", "your mum", "your parents", "your mother"],
+        "DAD" => ["Dad", "your dad", "your parents", "your father"],
+        _ => Localizer.TryGet($"CharacterNames/{id}", out var name) ? [name, name.Split(' ')[^1]] : [],
+    };
+
+    /// <summary>A name as written, or with a capital if it may begin a sentence.</summary>
+    private static string Words(string name) => char.IsLower(name[0])
+        ? $"[{name[0]}{char.ToUpperInvariant(name[0])}]{Regex.Escape(name[1..])}"
+        : Regex.Escape(name);
+
+    // Only the first letter may be a capital, since a sign or a card may shout.
+    private Regex Pronouns(string id) => _sexes.GetValueOrDefault(id) == "m" ? He() : She();
+
+    [GeneratedRegex(@"\b([Hh]e|[Hh]im|[Hh]is|[Hh]imself)\b")]
+    private static partial Regex He();
+
+    [GeneratedRegex(@"\b([Ss]he|[Hh]er|[Hh]ers|[Hh]erself)\b")]
+    private static partial Regex She();
+
+    [GeneratedRegex(@"\b([Aa]rms|[Bb]oth of them|[Tt]he two of them|each side|[Ee]veryone)\b")]
+    private static partial Regex Everyone();
+}

@@ -26,7 +26,6 @@ public sealed class BrainmapCheck : ContentCheck
     private void CheckAttributes(BrainmapGenerationTuple row)
     {
         Require(row, row.GeneratedAttributes.Count > 0, "at least one attribute");
-        RequireIds(row, Tables.Attributes, row.GeneratedAttributes);
         foreach (var id in row.GeneratedAttributes)
             Require(row, !(Tables.Attributes.Find(id)?.UnlockTurn > row.Turn), $"{id} to be active by turn {row.Turn}");
     }

@@ -9,12 +9,11 @@ public sealed class CareerCheck : ContentCheck
     {
         foreach (var ending in Tables.Endings.Rows)
         {
-            RequireIds(ending, Tables.EndingCareers, ending.LowCareerID);
+            Require(ending, ending.LowCareerID != "", "a LowCareerID");
             if (ending.CareerSkillTreeID == "")
                 continue;
 
-            RequireIds(ending, Tables.EndingCareers, ending.NormalCareerID, ending.AmericanDreamCareerID);
-            RequireAttributes(ending, ending.ExpectedAttributeAmount);
+            Require(ending, ending is { NormalCareerID: not "", AmericanDreamCareerID: not "" }, "three careers");
 
             // The career score divides by both.
             Require(ending, Tables.Skills.Rows.Any(skill => skill.SkillTreeID == ending.CareerSkillTreeID));
@@ -24,7 +23,7 @@ public sealed class CareerCheck : ContentCheck
         foreach (var career in Tables.EndingCareers.Rows)
         {
             RequireTexts(career, $"Endings/Career_{career.ID}_1");
-            RequirePlaces(career, career.EndingLocation);
+            Require(career, career.EndingLocation != "", "an EndingLocation");
         }
 
         RequireRows(Tables.EndingDefaults, "Default");

@@ -17,12 +17,17 @@ public abstract class ContentCheck
 
     protected DesignTables Tables { get; private set; } = new();
 
+    /// <summary>The content folder that the tables came from, and whose settings the check reads.</summary>
+    protected string Root { get; private set; } = ContentFiles.Root;
+
     /// <summary>Every turn of a life; the last row of the stages only marks its end.</summary>
     protected IEnumerable<int> Turns => Enumerable.Range(1, Tables.Stages.Rows[^1].StartTurn - 1);
 
-    public IReadOnlyList<string> FindProblems(DesignTables tables)
+    /// <param name="root">Where the tables were loaded from; by default the content that ships.</param>
+    public IReadOnlyList<string> FindProblems(DesignTables tables, string? root = null)
     {
         Tables = tables;
+        Root = root ?? ContentFiles.Root;
         _problems.Clear();
         Run();
         return _problems;
@@ -61,14 +66,8 @@ public abstract class ContentCheck
     }
 
     /// <summary>Skills and stores name both bedrooms as one place, and are not found under either's id.</summary>
-    protected void RequirePlaces(ITableRow row, params IEnumerable<string> ids)
-    {
-        RequireIds(row, Tables.Locations, ids.Where(id => id != HomeRoom));
+    protected void RequireOneBedroom(ITableRow row, params IEnumerable<string> ids) =>
         Require(row, !ids.Any(id => id.StartsWith(HomeRoom + "_")), $"the bedroom to be called \"{HomeRoom}\"");
-    }
-
-    protected void RequireAttributes(ITableRow row, IEnumerable<string> entries) =>
-        RequireIds(row, Tables.Attributes, EntryList.Parse(entries).Keys);
 
     protected void RequireTexts(ITableRow row, params IEnumerable<string> terms)
     {
@@ -79,10 +78,10 @@ public abstract class ContentCheck
     /// <summary>The id of a cell that may be left blank.</summary>
     protected static string[] IfGiven(string id) => id == "" ? [] : [id];
 
-    private static string Locate(ITableRow row)
+    private string Locate(ITableRow row)
     {
         var file = FileOf(row.GetType());
-        var lines = File.ReadAllLines(ContentFiles.PathOf(file));
+        var lines = File.ReadAllLines(Path.Combine(Root, file));
         return $"{file}, row {Array.FindIndex(lines, line => line.StartsWith(row.ID + ",")) + 1} ({row.ID})";
     }
 

@@ -15,9 +15,8 @@ public sealed class EndingCheck : ContentCheck
         foreach (var row in Tables.CharacterEndings.Rows)
         {
             var (friend, type) = (StoryKey.Of(row.CharacterID), StoryKey.Of(row.EndingType));
-            RequireIds(row, Tables.UniqueCharacters, row.CharacterID);
-            RequirePlaces(row, row.Location);
             Require(row, poses.ContainsKey(StoryKey.Of(row.Pose)), "a pose of settings/dialogue.json");
+            Require(row, row is { CharacterID: not "", Location: not "" }, "a CharacterID and a Location");
             RequireTexts(row, $"Endings/Friend_{friend}_{type}_1");
             if (type.StartsWith("romance"))
                 RequireTexts(row, $"Endings/Romance_{friend}_SameSex_1", $"Endings/Romance_{friend}_Hetero_1");

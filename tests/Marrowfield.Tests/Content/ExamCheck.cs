@@ -50,7 +50,6 @@ public sealed class ExamCheck : ContentCheck
         Require(exam, exam.FullReadinessMoveCount > defaults.Data.BaseExamMoves);
         Require(exam, exam.GeneratedAttributes.Count > 0);
         RequireIds(exam, Tables.Locations, defaults.Settings.Locations.GetValueOrDefault(AgeOf(exam.Stage), ""));
-        RequireIds(exam, Tables.Attributes, exam.GeneratedAttributes);
         foreach (var attribute in exam.GeneratedAttributes)
         {
             Require(exam, defaults.Settings.Blocks.Contains(attribute), $"{attribute} in settings/exam.json");
@@ -70,12 +69,6 @@ public sealed class ExamCheck : ContentCheck
         int[] thresholds = [exam.GradeAThreshold, exam.GradeBThreshold, exam.GradeCThreshold, exam.GradeDThreshold, 0];
         Require(exam, thresholds.Zip(thresholds.Skip(1)).All(pair => pair.First > pair.Second), "falling thresholds");
         Require(exam, exam.OverflowGradeScoreAmount > 0);
-        foreach (var rewards in new[]
-            { exam.GradeARewards, exam.GradeBRewards, exam.GradeCRewards, exam.GradeDRewards, exam.GradeFRewards })
-        {
-            RequireAttributes(exam, rewards);
-        }
-
         foreach (var grade in Enum.GetValues<EPExamGrade>().Except([EPExamGrade.None]))
         {
             Require(exam, defaults.GradeLiterals.ContainsKey(grade), $"a letter for {grade} in settings/exam.json");

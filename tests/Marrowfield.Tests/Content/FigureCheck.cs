@@ -85,16 +85,22 @@ public sealed class FigureCheck : ContentCheck
         var sitter = new Sitter(Library, () => null);
         var animations = new ActivityAnimations(Library, sitter);
         foreach (var skill in Tables.Skills.Rows)
-            CheckPicture(skill, animations, $"{ActivityAnimations.Prefix}{skill.ID.ToLowerInvariant()}_f");
+        {
+            var address = $"{ActivityAnimations.Prefix}{skill.ID.ToLowerInvariant()}_f";
+            CheckPicture(skill, animations, address, $"an entry \"{skill.ID}\" in settings/figures/activities.json");
+        }
 
         var icons = new WardrobeIcons(Library, sitter, Tables);
         foreach (var perk in Tables.Perks.Rows.Where(WardrobeIcons.Draws))
-            CheckPicture(perk, icons, WardrobeIcons.Prefix + perk.ID.ToLowerInvariant());
+        {
+            var address = WardrobeIcons.Prefix + perk.ID.ToLowerInvariant();
+            CheckPicture(perk, icons, address, $"a picture \"{address}\"");
+        }
     }
 
-    private void CheckPicture(ITableRow row, IAssetProvider<object> provider, string address)
+    private void CheckPicture(ITableRow row, IAssetProvider<object> provider, string address, string need)
     {
-        Require(row, provider.Exists(address), $"a picture \"{address}\"");
+        Require(row, provider.Exists(address), need);
         if (provider.Exists(address))
             Draw(address, () => provider.Load(address));
     }

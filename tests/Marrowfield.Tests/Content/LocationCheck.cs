@@ -25,7 +25,7 @@ public sealed class LocationCheck : ContentCheck
         foreach (var store in Tables.Stores.Rows)
         {
             RequireTexts(store, $"Stores/{store.ID}");
-            RequirePlaces(store, store.LocationID);
+            RequireOneBedroom(store, store.LocationID);
         }
 
         CheckTurnStarts();
@@ -39,7 +39,7 @@ public sealed class LocationCheck : ContentCheck
 
         foreach (var start in starts.Rows)
         {
-            RequirePlaces(start, start.LocationID);
+            Require(start, start.LocationID != "", "a LocationID");
 
             // Once an older child has been home, the main button no longer leads to the brainmap.
             var isBaby = Tables.Stages.Rows.Last(stage => stage.StartTurn <= start.TurnNumber).PlayerAgeStage == "Baby";

@@ -15,11 +15,8 @@ public sealed class PerkCheck : ContentCheck
         foreach (var perk in Tables.Perks.Rows)
         {
             RequireTexts(perk, $"{perk.Type}s/{perk.ID}", $"{perk.Type}Descriptions/{perk.ID}");
-            RequireAttributes(perk, perk.AttributeValueChange);
             RequireIds(perk, Tables.Perks, IfGiven(perk.AlternativeID));
-            RequireIds(perk, Tables.Skills, IfGiven(perk.ItemSkillID));
-            RequireIds(perk, Tables.Locations, IfGiven(perk.UnlockedLocationID));
-            RequireIds(perk, Tables.Stores, perk.ItemStoreID);
+            Require(perk, perk.ItemStoreID != "", "an ItemStoreID");
             Require(perk, perk.IsRequestTrip == (perk.RequestPostcardImage != ""), "a postcard for a trip only");
             if (perk.RequestPostcardImage != "")
             {

@@ -13,15 +13,19 @@ public sealed class PlacePictureCheck : ContentCheck
     protected override void Run()
     {
         var maps = MapView.LoadPoints();
-        foreach (var place in Tables.Locations.Rows.Where(place => place.Area != EArea.City))
+        foreach (var place in Tables.Locations.Rows)
         {
             bool isHome = place.Area == EArea.Home;
             foreach (string name in isHome ? Ages.Select(age => $"{place.ID}_{age}") : [place.ID])
                 RequirePictures(place, $"places/{name}", $"place_thumbnails/{name}");
 
             RequirePictures(place, $"popup_images/locations/{place.ID}");
-            if (!isHome && place.Area != EArea.Preschool)
-                Require(place, maps.Values.Any(points => points.ContainsKey(place.ID)), "a point in maps.json");
+            if (MapOf(place.Area) is { } map)
+            {
+                string point = isHome ? HomeRoom : place.ID;
+                bool isOnMap = maps.GetValueOrDefault(map)?.ContainsKey(point) == true;
+                Require(place, isOnMap, $"a point \"{point}\" on the {map} map of settings/maps.json");
+            }
         }
 
         foreach (var expectation in Tables.Expectations.Rows)
@@ -35,6 +39,14 @@ public sealed class PlacePictureCheck : ContentCheck
                 Report("settings/trophies.json", $"no skill is called \"{id}\"");
         }
     }
+
+    // The bedroom is reached from the town; the preschool's rooms lead only to each other.
+    private static string? MapOf(EArea area) => area switch
+    {
+        EArea.Home or EArea.City => "city",
+        EArea.Elementary or EArea.JuniorHigh or EArea.HighSchool => area.ToString().ToLowerInvariant(),
+        _ => null,
+    };
 
     // Loading also finds a borrowed prop or a crop's source that has gone missing.
     private void RequirePictures(ITableRow row, params IEnumerable<string> addresses)

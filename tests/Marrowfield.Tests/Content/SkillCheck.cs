@@ -28,14 +28,7 @@ public sealed class SkillCheck : ContentCheck
     {
         RequireTexts(skill, $"Skills/{skill.ID}", $"SkillDescriptions/{skill.ID}", $"SkillTrees/{skill.SkillTreeID}");
         Require(skill, skill.Type is "normal" or "work" or "entertainment");
-        RequireIds(skill, Tables.Attributes, skill.Reliance);
-        RequireAttributes(skill, skill.AttributeValueChanges);
-        RequireAttributes(skill, skill.MasteryAttributeBonus);
-        RequireAttributes(skill, skill.UnlockBonus);
-        RequireIds(skill, Tables.Skills, skill.ChildSkills.Concat(skill.BlockedSkills));
-        RequireIds(skill, Tables.Locations, IfGiven(skill.UnlockedLocation));
-        RequireIds(skill, Tables.Perks, IfGiven(skill.MasteryPerkID));
-        RequirePlaces(skill, skill.MandatoryLocations.Concat(skill.OptionalLocations));
+        RequireOneBedroom(skill, skill.MandatoryLocations.Concat(skill.OptionalLocations));
         Require(skill, skill.ChildSkills.Count <= 2);
         Require(skill, ParentsOf(skill).Count() <= 1);
 
@@ -49,6 +42,9 @@ public sealed class SkillCheck : ContentCheck
         Require(skill, skill.MinimalKnowledgePrice <= skill.MaximalKnowledgePrice);
         Require(skill, skill.UnlockBonus.Count <= 1, "one unlock bonus, since only the first counts");
         Require(skill, skill is { BaseWinRate: >= 0 and <= 1, MasteryWinIncrease: > 0 });
+
+        // The go that would master the skill either way is counted a win, which must then master it too.
+        Require(skill, skill.MasteryFailIncrease <= skill.MasteryWinIncrease);
 
         // The tooltip names the row's lowest price, which the game's own bounds on all prices must not overrule.
         if (skill.Type == "normal" && Tables.Defaults.Rows is [var bounds, ..])

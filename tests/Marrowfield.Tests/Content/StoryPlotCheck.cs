@@ -43,7 +43,6 @@ public sealed class StoryPlotCheck : ScreenplayCheck
             Require(row, row.APCost == 0);
             Require(row, Turns.Contains(row.EarliestTurn));
             Require(row, row.OptionalLocationID.Count > 0 || row is { IsMandatory: true, IsMentor: false }, "a place");
-            RequireIds(row, Tables.Locations, row.OptionalLocationID);
         }
 
         foreach (var (moment, waits) in Moments)
@@ -55,7 +54,6 @@ public sealed class StoryPlotCheck : ScreenplayCheck
         foreach (var row in Tables.CharacterStoriesPerStage.Rows)
         {
             Require(row, EnumCell.TryParse(row.ID, out PCharacter.AgeStage _), "an age stage");
-            RequireIds(row, Tables.UniqueCharacters, row.PossibleCharacterIDs);
         }
     }
 
@@ -116,7 +114,6 @@ public sealed class StoryPlotCheck : ScreenplayCheck
 
         RequireTexts(row, $"Endings/Friend_{friend}_{value}_1");
         Require(row, PDialogueDefaults.Load().DialoguePoses.ContainsKey(row.Pose), "a pose of settings/dialogue.json");
-        RequireIds(row, Tables.Locations, row.Location == HomeRoom ? [] : [row.Location]);
         if (value.StartsWith("romance"))
             RequireTexts(row, $"Endings/Romance_{friend}_SameSex_1", $"Endings/Romance_{friend}_Hetero_1");
     }

@@ -78,7 +78,7 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
                 : Task.FromResult(new RunSummary());
     }
 
-    /// <summary>Whole lives first, so that the longest classes do not come last to a process that is nearly done.</summary>
+    /// <summary>Whole lives first, so that the longest classes do not come last to a process nearly done.</summary>
     private sealed class Order(IEnumerable<IXunitTestCase> testCases) : ITestCollectionOrderer
     {
         private static readonly string WholeLives = typeof(WholeLives.AutoPlayerTests).Namespace + ".";

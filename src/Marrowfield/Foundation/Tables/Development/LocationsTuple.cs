@@ -33,9 +33,15 @@ public sealed record LocationsTuple : ITableRow
     /// <summary>0 for a place that only a skill or a perk opens.</summary>
     public int UnlockTurn { get; init; }
 
+    /// <summary>Left blank with the next: no place holds a minigame, and nothing reads either.</summary>
     public string MinigameID { get; init; } = "";
+
     public int MinigameAPCost { get; init; }
+
+    /// <summary>Left blank: a store names its place, in Stores.csv.</summary>
     public string StoreID { get; init; } = "";
+
+    /// <summary>The photo on the way out, from <c>exit_photos</c>, and its words in LocationExits.tsv.</summary>
     public ELocationExitPhoto LocationExitPhoto { get; init; }
 }
 

@@ -13,9 +13,15 @@ public sealed record StoresTuple : ITableRow
     }
 
     public string ID { get; init; } = "";
+    /// <summary>Where the store stands; <c>HOME_Room</c> for the bedroom of either child.</summary>
     public string LocationID { get; init; } = "";
+
+    /// <summary>Sells looks: the window shows a mirror with the child trying them on.</summary>
     public bool IsAppearanceStore { get; init; }
+
+    /// <summary>What it deals in: items for money, requests for pride, or the clothes that the child owns.</summary>
     public EType Type { get; init; }
+
     public int UnlockTurn { get; init; }
     public int LockTurn { get; init; }
 }

@@ -51,6 +51,43 @@ public sealed class IntroTests
     }
 
     [Fact]
+    public void The_number_keys_answer_the_letter_and_its_sum_follows_every_answer()
+    {
+        using var game = TestGame.OnScreen(nameTheBaby: false);
+        game.Switcher.LoadScene("Intro");
+        game.WaitForFades();
+        var intro = game.Find<PIntroController>();
+        var (parents, cradles) = (intro.ParentChoiceWindow, intro.SexChoiceWindow);
+        var answers = new Queue<Key>([Key.D2, Key.D2, Key.D1, Key.D1, Key.D2]);
+        string? summary = null;
+
+        while (intro.IsAlive())
+        {
+            game.Host.Run(0.5f);
+            if (parents.IsVisible())
+            {
+                summary ??= game.Find<PIntroLetterController>().Writer.Object.Get<Label>()!.PlainText;
+                game.Click(parents.ChoiceButtons[0]);
+                game.Click(parents.ChoiceButtons[1]);
+                game.Click(parents.ConfirmButton);
+            }
+            else if (intro.ChoiceAButton.Reacts || cradles.GirlButton.Reacts)
+            {
+                game.Press(answers.Dequeue());
+            }
+            else if (intro.ContinueButton.Reacts)
+            {
+                game.Click(intro.ContinueButton);
+            }
+        }
+
+        Assert.Empty(answers);
+        Assert.Equal(Localizer.Get("Intro/ReportLax"), summary);
+        Assert.Equal(EParentType.Lax, game.Expectations.RuntimeState.ParentType);
+        Assert.Equal(PCharacter.Sex.Male, game.Player.Look.Sex);
+    }
+
+    [Fact]
     public void The_words_in_the_sky_stay_as_the_letter_slides_in_and_go_when_a_window_opens()
     {
         using var game = TestGame.OnScreen(nameTheBaby: false);

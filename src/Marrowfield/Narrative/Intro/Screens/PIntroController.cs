@@ -32,6 +32,7 @@ public sealed class PIntroController : SceneComponent
             _buttonFader.At(Anchor.Center, 0f, -440f),
             ParentChoiceWindow,
             SexChoiceWindow);
+        Object.With(new PChoiceKeys(ChoiceAButton, ChoiceBButton));
         ParentChoiceWindow.EventChoiceConfirmed += OnParentsChosen;
         SexChoiceWindow.EventChoiceTaken += OnSexChosen;
     }

@@ -11,7 +11,7 @@ const string Usage = """
            play --lives L [--jobs J] [--seed FIRST] [--style ...]   one process a life; by default the styles in turn
            balance [--lives L] [--jobs J] [--seed FIRST] [--style ...]   a table of what each style comes to
            crash --seed N --kills K [--jobs J] [--style ...]        J families share the kills
-           bench [--only life|drawn|minigames|continue|window|panels|family]
+           bench [--runs N] [--only life|drawn|minigames|continue|window|panels|family [--folder DIR]]
     """;
 
 try

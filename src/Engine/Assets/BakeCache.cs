@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Marrowfield.Engine.Assets;
 
 /// <summary>
-/// Pictures baked to pixels. Past the budget, those drawn longest ago are let go; but one that had to be baked again
-/// after going comes back to stay, and goes only once every picture baked just once has gone. A turn passes through
-/// more screens than fit, and plain recency would let each picture go just before its screen came round again.
-/// What the last two frames drew stays even past the budget, since the next frame would only bake it again. A picture
-/// that its owner releases goes after the next frame that does not draw it.
+/// Pictures baked to pixels. Past the budget, those drawn longest ago are released; but one that had to be baked again
+/// after its release comes back to stay, and is released only once every picture baked just once has been. A turn
+/// passes through more screens than fit, and plain recency would release each picture just before its screen came
+/// round again. What the last two frames drew stays even past the budget, since the next frame would only bake it
+/// again. A picture that its owner releases goes after the next frame that does not draw it.
+/// <para>Releasing a picture disposes of its pixels; forgetting one drops the memory that it was here.</para>
 /// </summary>
 public sealed class BakeCache(long budgetBytes)
 {
@@ -20,7 +21,7 @@ public sealed class BakeCache(long budgetBytes)
     private readonly LinkedList<Entry> _returned = [];
     private readonly LinkedList<Entry> _released = [];
 
-    // What went lately, up to as many bytes again as the budget, so as to know a picture when it returns.
+    // What was released lately, up to as many bytes again as the budget, so as to know a picture when it returns.
     private readonly Dictionary<Key, LinkedListNode<Gone>> _gone = [];
     private readonly LinkedList<Gone> _goneOldestFirst = [];
     private readonly Dictionary<Sprite, int> _goneOf = [];
@@ -68,22 +69,22 @@ public sealed class BakeCache(long budgetBytes)
         return null;
     }
 
-    /// <summary>Takes over an image that <see cref="Find"/> did not have, and lets go of the parts that it holds.</summary>
+    /// <summary>Takes over an image that <see cref="Find"/> did not have, and releases the parts that it holds.</summary>
     public SKImage Add(Sprite sprite, SKSizeI size, SKRectI part, SKImage image, Dye dye = default)
     {
         var key = new Key(sprite, size, dye, part);
         while (_keysOf.TryGetValue(sprite, out var keys) && Within(keys, key) is { } held)
-            Remove(_entries[held].Value);
+            Release(_entries[held].Value);
         while (_keysOf.TryGetValue(sprite, out var sizes) && sizes.Count >= ImagesPerSprite)
-            Remove(_entries[sizes[0]].Value);
+            Release(_entries[sizes[0]].Value);
 
         Bytes += image.Info.BytesSize64;
         while (Bytes > budgetBytes && (Unseen(_bakedOnce.First) ?? Unseen(_returned.First)) is { } oldest)
-            Let(oldest.Value);
+            Release(oldest.Value, remembering: true);
 
         var returned = _gone.TryGetValue(key, out var gone);
         if (returned)
-            Unremember(gone!);
+            Forget(gone!);
         _entries.Add(key, (returned ? _returned : _bakedOnce).AddLast(new Entry(key, image) { Frame = _frame }));
         if (!_keysOf.TryGetValue(sprite, out var known))
             _keysOf[sprite] = known = [];
@@ -92,8 +93,8 @@ public sealed class BakeCache(long budgetBytes)
     }
 
     /// <summary>
-    /// For a picture no longer wanted, though a window that fades out may go on showing it for a few frames; it is not
-    /// known again either.
+    /// For a picture no longer wanted, though a window that fades out may go on showing it for a few frames; it is
+    /// forgotten too.
     /// </summary>
     public void Release(Sprite sprite)
     {
@@ -107,33 +108,33 @@ public sealed class BakeCache(long budgetBytes)
             }
         }
 
-        Unremember(sprite);
+        Forget(sprite);
     }
 
-    /// <summary>Lets go of the released pictures that the frame just drawn did not show.</summary>
+    /// <summary>Releases for good the pictures released earlier that the frame just drawn did not show.</summary>
     public void EndFrame()
     {
         for (var node = _released.First; node != null;)
         {
             var next = node.Next;
             if (node.Value.Frame < _frame)
-                Remove(node.Value);
+                Release(node.Value);
             node = next;
         }
 
         _frame++;
     }
 
-    /// <summary>For a picture drawn anew, or gone for good: it is not known again either.</summary>
-    public void Forget(Sprite sprite)
+    /// <summary>For a picture drawn anew, or gone for good: it is released at once, and forgotten too.</summary>
+    public void ReleaseNow(Sprite sprite)
     {
         if (_keysOf.TryGetValue(sprite, out var keys))
         {
             foreach (var key in keys.ToArray())
-                Remove(_entries[key].Value);
+                Release(_entries[key].Value);
         }
 
-        Unremember(sprite);
+        Forget(sprite);
     }
 
     /// <summary>A part of the same picture, size and tint that lies within the key's part.</summary>
@@ -152,30 +153,18 @@ public sealed class BakeCache(long budgetBytes)
     private LinkedListNode<Entry>? Unseen(LinkedListNode<Entry>? oldest) =>
         oldest?.Value.Frame < _frame - 1 ? oldest : null;
 
-    private void Unremember(Sprite sprite)
+    private void Forget(Sprite sprite)
     {
         for (var node = _goneOldestFirst.First; node != null && _goneOf.ContainsKey(sprite);)
         {
             var next = node.Next;
             if (node.Value.Key.Sprite == sprite)
-                Unremember(node);
+                Forget(node);
             node = next;
         }
     }
 
-    /// <summary>Lets a picture go, remembering that it was here.</summary>
-    private void Let(Entry entry)
-    {
-        var gone = new Gone(entry.Key, entry.Image.Info.BytesSize64);
-        Remove(entry);
-        _gone.Add(entry.Key, _goneOldestFirst.AddLast(gone));
-        _goneOf[entry.Key.Sprite] = _goneOf.GetValueOrDefault(entry.Key.Sprite) + 1;
-        _goneBytes += gone.Bytes;
-        while (_goneBytes > budgetBytes && _goneOldestFirst.First is { } oldest)
-            Unremember(oldest);
-    }
-
-    private void Unremember(LinkedListNode<Gone> node)
+    private void Forget(LinkedListNode<Gone> node)
     {
         var (key, bytes) = node.Value;
         _gone.Remove(key);
@@ -187,8 +176,19 @@ public sealed class BakeCache(long budgetBytes)
             _goneOf[key.Sprite]--;
     }
 
-    private void Remove(Entry entry)
+    /// <param name="remembering">Whether to know the picture again, should it be baked anew soon after.</param>
+    private void Release(Entry entry, bool remembering = false)
     {
+        if (remembering)
+        {
+            var gone = new Gone(entry.Key, entry.Image.Info.BytesSize64);
+            _gone.Add(entry.Key, _goneOldestFirst.AddLast(gone));
+            _goneOf[entry.Key.Sprite] = _goneOf.GetValueOrDefault(entry.Key.Sprite) + 1;
+            _goneBytes += gone.Bytes;
+            while (_goneBytes > budgetBytes && _goneOldestFirst.First is { } oldest)
+                Forget(oldest);
+        }
+
         _entries.Remove(entry.Key, out var node);
         node!.List!.Remove(node);
         var keys = _keysOf[entry.Key.Sprite];

@@ -44,12 +44,12 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 
     protected void NotifyChanged()
     {
-        BakeCache.Shared.Forget(this);
+        BakeCache.Shared.ReleaseNow(this);
         IsOpaque = false;
         Changed?.Invoke();
     }
 
-    protected override void HandleDestroy() => BakeCache.Shared.Forget(this);
+    protected override void HandleDestroy() => BakeCache.Shared.ReleaseNow(this);
 
     /// <summary>
     /// Keeps only a part of the whole. The whole is baked all the same: clipped to the part, Skia would cut the curves

@@ -53,11 +53,11 @@ internal sealed class TextEditor
         Insert("");
     }
 
-    /// <summary>Replaces the selection with as much of the text as the limit allows, less any control codes.</summary>
+    /// <summary>Replaces the selection with as much of the text as the limit allows, on one line and printable.</summary>
     public void Insert(string text)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
-        var added = string.Concat(text.Where(c => !char.IsControl(c)));
+        var added = PrintableText.OneLine(text);
         var letters = new StringInfo(added);
         var room = Math.Max(0, Limit - new StringInfo(before + after).LengthInTextElements);
         if (Limit > 0 && letters.LengthInTextElements > room)

@@ -43,6 +43,9 @@ public sealed class SkillCheck : ContentCheck
         Require(skill, skill.UnlockBonus.Count <= 1, "one unlock bonus, since only the first counts");
         Require(skill, skill is { BaseWinRate: >= 0 and <= 1, MasteryWinIncrease: > 0 });
 
+        // The go that would master the skill either way is counted a win, which must then master it too.
+        Require(skill, skill.MasteryFailIncrease <= skill.MasteryWinIncrease);
+
         // The tooltip names the row's lowest price, which the game's own bounds on all prices must not overrule.
         if (skill.Type == "normal" && Tables.Defaults.Rows is [var bounds, ..])
         {

@@ -7,12 +7,8 @@ namespace Marrowfield.Playtest.Bench;
 /// <summary>A life with every frame drawn, and a rest on each new screen to see whether the game rests too.</summary>
 internal sealed class DrawnLifeTrial
 {
-    private const int BusiestScreens = 5;
-
     // With fewer frames than this, the 99th percentile is only the first showing.
     private const int EnoughFrames = 300;
-
-    private static readonly string[] Minigames = ["Brainmap", "Exam"];
 
     private readonly Dictionary<string, List<double>> _drawnByScreen = [];
     private readonly Dictionary<string, List<double>> _restingBytesByScreen = [];
@@ -72,10 +68,10 @@ internal sealed class DrawnLifeTrial
 
     private void Print()
     {
+        // Every screen that is seen long enough, so that each run prints the same ones, however they rank.
         var screens = _drawnByScreen.Where(screen => screen.Value.Count >= EnoughFrames)
             .Select(screen => (Name: screen.Key, Worst: screen.Value.Percentile(99), Frames: screen.Value))
-            .OrderByDescending(screen => screen.Worst)
-            .Where((screen, rank) => rank < BusiestScreens || Minigames.Contains(screen.Name));
+            .OrderBy(screen => screen.Name, StringComparer.Ordinal);
         foreach (var (name, worst, frames) in screens)
         {
             var note = $"median {frames.Percentile(50):0.0} of {frames.Count} drawn";
@@ -85,7 +81,7 @@ internal sealed class DrawnLifeTrial
         Figure.Print("the longest frame outside a covered screen", _longest.Milliseconds, 33, "ms", _longest.Screen);
         PrintAllocation();
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
-        Figure.Print("peak memory in a life", peak, 350, "MB", "headless");
+        Figure.Print("peak memory in a life", peak, 300, "MB", "headless");
     }
 
     /// <summary>By each screen's median, since a timer that ends, or a new tune, is work that doesn't show.</summary>

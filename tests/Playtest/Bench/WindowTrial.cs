@@ -29,15 +29,17 @@ internal static class WindowTrial
     private static void Measure(VirtualScreen screen, string folder)
     {
         var continueButton = FindContinueButton(folder);
-        File.Delete(Path.Combine(folder, "data", WarmUp.FileName));
+
+        // As on a new machine: without what an earlier run noted down for the runtime to compile early.
         var starts = Enumerable.Range(0, 5).Select(_ =>
         {
+            File.Delete(Path.Combine(folder, "data", WarmUp.FileName));
             var watch = Stopwatch.StartNew();
             using var run = new WindowedGame(screen, folder);
             run.WaitForScene("Menu");
             return watch.Elapsed.TotalMilliseconds;
         }).ToList();
-        Figure.Print(Start, starts.Percentile(50), 1000, "ms", $"median of 5; the very first took {starts[0]:0}");
+        Figure.Print(Start, starts.Percentile(50), 1000, "ms", $"median of 5 first runs, {starts.Min():0} to {starts.Max():0}");
 
         using var game = new WindowedGame(screen, folder);
         game.WaitForScene("Menu");

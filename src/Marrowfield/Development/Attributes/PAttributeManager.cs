@@ -83,7 +83,11 @@ public sealed partial class PAttributeManager
         if (IsModifierLocked)
             return;
 
-        foreach (var attribute in Attributes.Where(attribute => attribute.IsPassiveBonusActive))
-            attribute.AddValue(CalculateTurnValueChange(attribute));
+        // Every change is read before any is paid, as the HUD showed them: the parents' satisfaction moves first,
+        // and pocket money must not follow a level that it crosses on the way.
+        var changes = Attributes.Where(attribute => attribute.IsPassiveBonusActive)
+            .Select(attribute => (attribute, CalculateTurnValueChange(attribute))).ToList();
+        foreach (var (attribute, change) in changes)
+            attribute.AddValue(change);
     }
 }

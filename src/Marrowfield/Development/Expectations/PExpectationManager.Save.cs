@@ -31,10 +31,10 @@ public sealed partial class PExpectationManager : PIGameSerializable
         Restore(source, "active", ActivateExpectation);
         Restore(source, "fulfilled", RuntimeState.FulfilledExpectations.Enqueue);
         Restore(source, "failed", RuntimeState.FailedExpectations.Enqueue);
-        RuntimeState.ParentType = Enum.Parse<ExpectationsTuple.EParentType>(source.GetString("parent_type") ?? "");
+        RuntimeState.ParentType = source.GetEnumNamed<ExpectationsTuple.EParentType>("parent_type");
         RuntimeState.ExpectationRollCooldown = source.GetInt("normal_cooldown");
         RuntimeState.RubberbandRollCooldown = source.GetInt("rubberband_cooldown");
-        RuntimeState.ExpectationsCompleted = source.GetInt("expectations_completed");
+        RuntimeState.ExpectationsCompleted = source.GetInt("expectations_completed", min: 0);
     }
 
     internal void Save() => _saveManager.SaveSerializable(this);

@@ -26,7 +26,7 @@ public sealed partial class PSkill
     internal sealed record SaveData(int Discount, PSkillState State, float Mastery, bool Mastered, int Performed)
     {
         public static SaveData Read(TagCompound tag) =>
-            new(tag.GetInt("discount"), (PSkillState)tag.GetInt("state"), tag.GetFloat("mastery"),
-                tag.GetBool("mastered"), tag.GetInt("performed"));
+            new(tag.GetInt("discount"), tag.GetEnum<PSkillState>("state"), tag.GetFloat("mastery"),
+                tag.GetBool("mastered"), tag.GetInt("performed", min: 0));
     }
 }

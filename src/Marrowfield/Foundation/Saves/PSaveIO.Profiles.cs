@@ -120,14 +120,14 @@ public static partial class PSaveIO
     private static PSaveMetadata? ToMetadata(string profileID, TagCompound meta)
     {
         if (meta.GetTag(NameTag) is not TagString name
-            || meta.GetTag(TimeTag) is not TagLong time
-            || meta.GetTag(VersionTag) is not TagInt version
+            || meta.GetTag(TimeTag) is not TagLong { payload: >= 0 and <= LatestStamp / 1000 } time
+            || meta.GetTag(VersionTag) is not TagInt { payload: >= 0 } version
             || ReadSex(meta.GetTag(SexTag)) is not { } sex)
         {
             return null;
         }
 
-        return new PSaveMetadata(profileID, name.payload ?? "", time.payload, version.payload, sex);
+        return new PSaveMetadata(profileID, PrintableText.OneLine(name.payload), time.payload, version.payload, sex);
     }
 
     private static PCharacter.Sex? ReadSex(Tag? tag) => (tag as TagString)?.payload?.Trim().ToLowerInvariant() switch

@@ -24,14 +24,14 @@ public sealed partial class PCharacter
     public void SetFromTag(TagCompound compound)
     {
         ID = compound.name ?? "";
-        Name = compound.GetString("name") ?? "";
-        var overrideName = (compound.GetTag("override_name") as TagString)?.payload;
+        Name = PrintableText.OneLine(compound.GetString("name"));
+        var overrideName = PrintableText.OneLine((compound.GetTag("override_name") as TagString)?.payload);
         OverrideName = string.IsNullOrWhiteSpace(overrideName) ? null : overrideName;
         Look = ReadLook(compound.GetCompound("descriptor"));
         ClothingSetID = compound.GetInt("clothingSetID");
         ClothingColorSchemeID = compound.GetInt("clothingColorSchemeID");
         HairStyleID = compound.GetInt("hairStyleID");
-        ForcedDialogueAge = (AgeStage)compound.GetInt("forced_dialogue_age");
+        ForcedDialogueAge = compound.GetEnum<AgeStage>("forced_dialogue_age");
         if (compound.ContainsTag("clothingColorOverrides"))
             ClothingColorOverrides = [.. compound.GetStrings("clothingColorOverrides").Select(Color.FromHex)];
     }
@@ -55,13 +55,13 @@ public sealed partial class PCharacter
 
     private Descriptor ReadLook(TagCompound look) => Look with
     {
-        Sex = (Sex)look.GetInt("sex"),
-        Age = (AgeStage)look.GetInt("age"),
-        FaceType = (FaceType)look.GetInt("faceType"),
-        SkinColor = (SkinColor)look.GetInt("skinColor"),
-        EyeColor = (EyeColor)look.GetInt("eyeColor"),
-        HairColor = (HairColor)look.GetInt("hairColor"),
-        HairType = (HairType)look.GetInt("hairType"),
+        Sex = look.GetEnum<Sex>("sex"),
+        Age = look.GetEnum<AgeStage>("age"),
+        FaceType = look.GetEnum<FaceType>("faceType"),
+        SkinColor = look.GetEnum<SkinColor>("skinColor"),
+        EyeColor = look.GetEnum<EyeColor>("eyeColor"),
+        HairColor = look.GetEnum<HairColor>("hairColor"),
+        HairType = look.GetEnum<HairType>("hairType"),
         IsUnique = look.GetBool("isUnique"),
         UniqueID = look.ContainsTag("unique_id") ? look.GetString("unique_id") : Look.UniqueID,
     };

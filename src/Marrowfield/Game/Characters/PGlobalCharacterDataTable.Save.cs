@@ -33,8 +33,8 @@ public sealed partial class PGlobalCharacterDataTable
             RuntimeState.PredefinedCharacterOverrides = new(source.GetSet<TagCompound>("char_overrides").Select(Read));
 
         static KeyValuePair<string, LookOverride> Read(TagCompound entry) => new(entry.GetString("id")!, new(
-            (PCharacter.FaceType)entry.GetInt("face"),
-            (PCharacter.HairType)entry.GetInt("hair_t"),
-            (PCharacter.HairColor)entry.GetInt("hair_c")));
+            entry.GetEnum<PCharacter.FaceType>("face"),
+            entry.GetEnum<PCharacter.HairType>("hair_t"),
+            entry.GetEnum<PCharacter.HairColor>("hair_c")));
     }
 }

@@ -24,11 +24,11 @@ public sealed partial class PScheduleManager
         }
 
         RuntimeState.PerformScheduleAfterStoryEnd = source.GetBool("awaiting_story_end");
-        RuntimeState.BonusScheduleSlots = source.GetInt("bonus_schedule_slots");
+        RuntimeState.BonusScheduleSlots = source.GetInt("bonus_schedule_slots", min: 0);
         if (source.ContainsTag("entertainments_performed"))
-            RuntimeState.EntertainmentActivitiesPerformed = source.GetInt("entertainments_performed");
+            RuntimeState.EntertainmentActivitiesPerformed = source.GetInt("entertainments_performed", min: 0);
         if (source.ContainsTag("works_performed"))
-            RuntimeState.WorkActivitiesPerformed = source.GetInt("works_performed");
+            RuntimeState.WorkActivitiesPerformed = source.GetInt("works_performed", min: 0);
     }
 
     private void Save() => _saveManager.SaveSerializable(this);

@@ -21,10 +21,11 @@ public sealed class PExamResultsPopup : PUIWindow
     public PExamResultsPopup() =>
         Object.Add(Theme.Dialog(960f,
             Theme.Heading("Exam/ResultsTitle").Centered(),
+            // The sparks fly out from behind the grade, which stays readable.
             new SceneObject("Grade").Tall(300f).Holding(
                 Fireworks = new Image(Theme.Sprite("exam/fireworks")).Sized(840f, 300f).And(_fireworkScaler).Object,
-                _gradeBackground.Sized(240f).Turned(6f).Holding(GradeLabel.Fill()),
-                _sparks.Sized(120f)),
+                _sparks.Sized(120f),
+                _gradeBackground.Sized(240f).Turned(6f).Holding(GradeLabel.Fill())),
             Theme.Column(ScoreLabel, _remarkLabel).Spaced(Space.Tiny),
             Theme.Row(_knowledge, _pride, _satisfaction, _mentalHealth).Aligned(y: Align.Stretch),
             Theme.ButtonRow(ConfirmButton = Theme.Primary("Exam/ResultsConfirm", Hide))));

@@ -56,7 +56,7 @@ public sealed partial class PStoryManager
         foreach (var friend in Records(source, "characters"))
         {
             if (friend.GetString("id") is { } id && Exists(id, "DeserializeChosenCharacters"))
-                state.ChosenCharacterIDsByStage[(AgeStage)friend.GetInt("stage")] = id;
+                state.ChosenCharacterIDsByStage[friend.GetEnum<AgeStage>("stage")] = id;
         }
 
         var shown = source.ContainsTag("shown_characters") ? source.GetStrings("shown_characters") : [];
@@ -64,7 +64,7 @@ public sealed partial class PStoryManager
 
         state.CharactersAvailableToRoll = [];
         foreach (var pool in Records(source, "roll_characters"))
-            state.CharactersAvailableToRoll[(AgeStage)pool.GetInt("stage")] = [.. pool.GetStrings("characters")];
+            state.CharactersAvailableToRoll[pool.GetEnum<AgeStage>("stage")] = [.. pool.GetStrings("characters")];
 
         bool Flag(string name) => source.ContainsTag(name) && source.GetBool(name);
     }
@@ -95,7 +95,7 @@ public sealed partial class PStoryManager
     private static void DeserializeStory(KXDialogueStoryController story, TagCompound progress)
     {
         foreach (var variable in Records(progress, "var_set"))
-            story.SetVariable(variable.GetString("name") ?? "", variable.GetString("value") ?? "");
+            story.SetVariable(variable.GetString("name") ?? "", PrintableText.OneLine(variable.GetString("value")));
 
         if (progress.ContainsTag("next_dialogue"))
             story.SetNextDialogueByIndex(progress.GetInt("next_dialogue"));

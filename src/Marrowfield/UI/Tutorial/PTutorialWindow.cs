@@ -30,6 +30,13 @@ public sealed class PTutorialWindow : PUIWindow
         // A step may hide the window as it starts, and must not be ended from inside its own start.
         PerformEventAfterFaderFinished = true;
 
+        // A note comes up of itself, often as the player is about to click the game: until it is there to be read,
+        // the click goes to what was under it.
+        var fader = GetFader();
+        fader.KeepBlocksRaycastsState = true;
+        fader.EventStateChanged += state => fader.GetTargetCanvasGroup.BlocksPointer =
+            state is PCanvasGroupFader.State.Visible or PCanvasGroupFader.State.FadingOut;
+
         var sheet = Theme.Sheet(Palette.Card);
         (sheet.BorderWidth, sheet.BorderColor) = (6f, Palette.Sun);
         Card = Theme.Column(

@@ -24,6 +24,23 @@ public class AttributeTests
     }
 
     [Fact]
+    public void A_turn_start_pays_the_pocket_money_shown_even_when_the_parents_cool_at_the_same_moment()
+    {
+        using var game = new TestGame();
+        var (satisfaction, money) = (game.Attributes.SatisfactionAttribute, game.Attributes.MoneyAttribute);
+        satisfaction.SetTurnModifier(-5, save: false);
+        money.SetTurnModifier(10, save: false);
+        game.SetAttribute("Satisfaction", 82);
+        int shown = game.Attributes.CalculateTurnValueChange(money);
+        int before = money.Value;
+
+        game.SkipToTurn(2);
+
+        Assert.Equal((20, 77), (shown, satisfaction.Value));
+        Assert.Equal(before + shown, money.Value);
+    }
+
+    [Fact]
     public void Mental_health_stops_at_100_and_rebounds_from_zero()
     {
         using var game = new TestGame();

@@ -46,6 +46,20 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal("Ann Marr", _field.Text);
     }
 
+    [Theory]
+    [InlineData("Ro\u2028bin\u0085", "Robin")]
+    [InlineData("\u202Enibor\u200B", "nibor")]
+    [InlineData("Ro{half a pair}bin\uE000\U000E0001", "Robin")]
+    [InlineData("Zoë 👩\u200D👧\uFE0F", "Zoë 👩\u200D👧\uFE0F")]
+    public void Pasted_text_keeps_only_what_can_be_drawn_on_one_line(string pasted, string shown)
+    {
+        // The test's name would not keep half a surrogate pair.
+        _host.Window.Clipboard = pasted.Replace("{half a pair}", "\uD800");
+        Holding(Key.Control, () => _host.Press(Key.V));
+
+        Assert.Equal(shown, _field.Text);
+    }
+
     [Fact]
     public void Long_text_scrolls_so_that_the_pointer_finds_the_letters_in_view()
     {

@@ -27,17 +27,71 @@ public class DamagedLifeTests
     }
 
     [Theory]
+    [InlineData("turn_data", "turn", int.MaxValue)]
+    [InlineData("turn_data", "turn", -7)]
+    [InlineData("turn_data", "turn", 11)]
+    [InlineData("ap_data", "amount", -1)]
+    [InlineData("schedule_data", "bonus_schedule_slots", -2)]
+    [InlineData("global_char_table", "skinColor", 99)]
+    [InlineData("global_char_table", "forced_dialogue_age", -5)]
+    [InlineData("skill_data", "state", 42)]
+    public void A_value_that_play_cannot_reach_is_damage_and_the_previous_copy_is_loaded(
+        string file, string tag, int value)
+    {
+        using var game = SavedTwiceOnTurn3(out var before);
+
+        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value));
+
+        Assert.Equal(before, game.Snapshot());
+        Assert.Contains(game.Host.Errors, line => line.Contains("which play cannot reach"));
+    }
+
+    [Fact]
+    public void A_name_read_from_a_save_shows_as_printable_text_on_one_line()
+    {
+        using var game = new TestGame();
+        game.Reload(whileClosed: folder =>
+            Edit(folder, "global_char_table", tree => First<TagString>(tree, "name")!.payload = "Ro\nbin\u0007\u202E"));
+
+        Assert.Equal("Robin", game.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
+    }
+
+    /// <summary>A game whose files and their previous copies both hold turn 3.</summary>
+    private static TestGame SavedTwiceOnTurn3(out Dictionary<string, string> snapshot)
+    {
+        var game = new TestGame();
+        game.SkipToTurn(3);
+        game.Saves.SaveAll();
+        game.Host.Step();
+        game.Saves.SaveAll();
+        snapshot = game.Snapshot();
+        return game;
+    }
+
+    private static void Edit(string folder, string file, Action<TagCompound> change)
+    {
+        var path = Path.Combine(folder, "data", file + ".sav");
+        Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
+        change(tree);
+        File.WriteAllText(path, TagJsonWriter.Write(tree));
+    }
+
+    /// <summary>The first tag of the name and kind anywhere in the tree.</summary>
+    private static T? First<T>(Tag tag, string name) where T : Tag => tag switch
+    {
+        T found when found.name == name => found,
+        TagCompound compound => compound.payload.Values.Select(child => First<T>(child, name)).FirstOrDefault(found => found is not null),
+        TagSet set => set.payload?.Select(child => First<T>(child, name)).FirstOrDefault(found => found is not null),
+        _ => null,
+    };
+
+    [Theory]
     [InlineData("data/turn_data.sav")]
     [InlineData("time.sav")]
     [InlineData("preferences.json")]
     public void A_named_pipe_in_place_of_a_file_reads_as_damage_and_is_never_opened(string file)
     {
-        using var game = new TestGame();
-        game.SkipToTurn(3);
-        game.Saves.SaveAll();
-        game.Host.Step();
-        game.Saves.SaveAll();
-        var before = game.Snapshot();
+        using var game = SavedTwiceOnTurn3(out var before);
 
         NamedPipe? pipe = null;
         game.Reload(whileClosed: folder => pipe = new NamedPipe(

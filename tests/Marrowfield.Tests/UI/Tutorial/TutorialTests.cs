@@ -87,7 +87,10 @@ public sealed class TutorialTests : IDisposable
         var thing = AddButton("thing");
         _game.WaitForFades();
         Manager.StartSequence(new PTutorialSequence("lesson", [Note, Note]), 0, isLoad: false);
-        _game.Host.Click(thing.Object.WorldRect.Center);
+        _game.Host.Step();
+        var underNote = AddButton("under the note");
+        underNote.Object.WorldPosition = Tutorial.TutorialWindow.Card.WorldRect.Center;
+        _game.Host.Click(underNote.Object.WorldPosition);
         _game.WaitForFades();
         _game.Host.Click(Tutorial.TutorialWindow.Button);
         _game.Host.Step(2);

@@ -54,8 +54,9 @@ public sealed class FolderLock : IDisposable
     {
         try
         {
+            // Held open for reading only, so that the lock never keeps a disk from being made read-only.
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (Exception exception) when (IsReadOnly(exception))
         {

@@ -8,6 +8,10 @@ public sealed class ExpectationCheck : ContentCheck
 {
     private const int ShortestDeadline = 2;
 
+    // Wishes that ask for nothing first, so that the parents always have a few to choose between, and one that has
+    // just been met is seldom asked for again at once.
+    private const int FewestWishesInATurn = 3;
+
     protected override void Run()
     {
         var sheet = Tables.Expectations;
@@ -28,7 +32,33 @@ public sealed class ExpectationCheck : ContentCheck
             CheckCondition(row);
             CheckQuest(row);
         }
+
+        CheckVariety(sheet);
     }
+
+    private void CheckVariety(ExpectationsSheet sheet)
+    {
+        foreach (var turn in Turns.Where(IsWishingTurn))
+        {
+            foreach (var parents in new[] { EParentType.Strict, EParentType.Lax })
+            {
+                int open = sheet.Rows.Count(row => row.ConditionType == EConditionType.None
+                    && (row.ParentType == EParentType.Any || row.ParentType == parents)
+                    && new TurnWindow(row.TurnUnlocked, row.TurnLocked).Contains(turn));
+                Require(
+                    sheet,
+                    open >= FewestWishesInATurn,
+                    $"{FewestWishesInATurn} wishes without a condition for {parents} parents on turn {turn}, not {open}");
+            }
+        }
+    }
+
+    /// <summary>Whether the latest stage that speaks of the expectations has switched them on.</summary>
+    private bool IsWishingTurn(int turn) => Tables.Stages.Rows
+        .Where(stage => stage.StartTurn <= turn)
+        .SelectMany(stage => stage.SystemToggle)
+        .Select(toggle => toggle.Split(':', 2, StringSplitOptions.TrimEntries))
+        .LastOrDefault(toggle => toggle[0] == "Expectations") is [_, "enable"];
 
     private void CheckCondition(ExpectationsTuple row)
     {

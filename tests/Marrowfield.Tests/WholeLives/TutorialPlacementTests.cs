@@ -5,7 +5,7 @@ using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Tests.WholeLives;
 
-/// <summary>The shipped tutorial's notes, at the window sizes that players have, from birth to the first exam.</summary>
+/// <summary>What each screen explains stays in sight, at the sizes of players' windows, from birth to the first exam.</summary>
 public sealed class TutorialPlacementTests
 {
     [Theory]
@@ -13,7 +13,7 @@ public sealed class TutorialPlacementTests
     [InlineData(1280, 720)]
     [InlineData(1280, 1024)]
     [InlineData(3440, 1440)]
-    public void A_note_stands_beside_what_it_points_at_and_the_child_and_nothing_hides_it(int width, int height)
+    public void Notes_stand_clear_of_what_they_explain_and_effects_stay_behind_words(int width, int height)
     {
         using var player = new AutoPlayer(
             new PlayOptions(Seed: 3, PlayStyle.Attentive) { Size = new Resolution(width, height) });
@@ -23,6 +23,7 @@ public sealed class TutorialPlacementTests
         Assert.Empty(player.PlayUntil(() =>
         {
             faults.UnionWith(Faults());
+            faults.UnionWith(EffectsOverWords());
             return Sight.Turn > lastTurn;
         }).Problems);
 
@@ -31,6 +32,28 @@ public sealed class TutorialPlacementTests
 
     private static string Path(SceneObject node) =>
         string.Join('/', node.Parent is { } parent ? [Path(parent), node.Name] : [node.Name]);
+
+    /// <summary>Specks drawn over the words of their own window, where the two meet.</summary>
+    private static IEnumerable<string> EffectsOverWords()
+    {
+        var graphics = App.Renderer.VisibleGraphics().ToList();
+        foreach (var (index, effect) in graphics.Index())
+        {
+            if (effect is not Particles)
+                continue;
+
+            var (area, window) = (effect.Object.WorldRect, Window(effect.Object));
+            foreach (var covered in graphics.Take(index))
+            {
+                if (covered is Label { PlainText: not "" } && covered.Object.WorldRect.Overlaps(area)
+                    && Window(covered.Object) == window)
+                    yield return $"{Path(effect.Object)} over {Path(covered.Object)}";
+            }
+        }
+    }
+
+    private static SceneObject Window(SceneObject node) =>
+        node.GetInParents<PUIWindow>()?.Object ?? node.Scene!.Root;
 
     /// <summary>What is wrong with the note that can be read now, if any.</summary>
     private static IEnumerable<string> Faults()

@@ -22,6 +22,12 @@ public static class BalanceTable
         ["satisfaction, average / lowest"] = lives =>
             Averages(lives, life => life.Satisfaction.Average, life => life.Satisfaction.Lowest),
         ["wishes kept / broken"] = lives => Averages(lives, life => life.WishesKept, life => life.WishesBroken),
+        ["wishes made / again: in a stage, at once / none"] = lives => Averages(
+            lives,
+            life => life.Wishes,
+            life => life.WishesRepeated,
+            life => life.WishesRepeatedAtOnce,
+            life => life.NothingToWish),
         ["friends kept / drifted / lost"] = lives => Slashed(
             [Friends(lives, "good", "romance"), Friends(lives, "unfinished", "none"), Friends(lives, "bad")]),
         ["lives with a warning / a strike"] = lives =>

@@ -12,7 +12,31 @@ public sealed class Biography
     private readonly Dictionary<int, int> _satisfactionByTurn = [];
     private bool _wasWarned;
 
+    private readonly HashSet<(PCharacter.AgeStage, string)> _wishesAsked = [];
+    private string _lastWish = "";
+    private int _wishes;
+    private int _wishesRepeated;
+    private int _wishesRepeatedAtOnce;
+    private int _nothingToWish;
+
     public int WishesBroken { get; set; }
+
+    /// <summary>A wish that the parents make, or none ("") when they found nothing to wish for.</summary>
+    public void NoteWish(string id)
+    {
+        if (id == "")
+        {
+            _nothingToWish++;
+            return;
+        }
+
+        _wishes++;
+        if (!_wishesAsked.Add((Sight.Get<PStageManager>().GetCurrentAgeStage(), id)))
+            _wishesRepeated++;
+        if (id == _lastWish)
+            _wishesRepeatedAtOnce++;
+        _lastWish = id;
+    }
 
     /// <summary>Null until the ending.</summary>
     public Life? Life { get; private set; }
@@ -67,6 +91,10 @@ public sealed class Biography
             Satisfaction = SumUp(_satisfactionByTurn),
             WishesKept = Sight.Get<PExpectationManager>().RuntimeState.ExpectationsCompleted,
             WishesBroken = WishesBroken,
+            Wishes = _wishes,
+            WishesRepeated = _wishesRepeated,
+            WishesRepeatedAtOnce = _wishesRepeatedAtOnce,
+            NothingToWish = _nothingToWish,
             Friendships = stories.RuntimeState.ChosenCharacterIDsByStage.Values
                 .ToDictionary(id => id, id => friendships.GetValueOrDefault(id, "none")),
             WasWarned = _wasWarned,

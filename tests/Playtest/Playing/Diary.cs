@@ -7,6 +7,7 @@ public sealed partial class Diary : IDisposable
 {
     private readonly Lock _gate = new();
     private readonly List<string> _errors = [];
+    private readonly List<string> _wishes = [];
     private Biography _biography = new();
 
     public Diary() => Log.Written += Read;
@@ -26,6 +27,9 @@ public sealed partial class Diary : IDisposable
         {
             Problems.AddRange(_errors.Where(error => !IsExpected(error)));
             _errors.Clear();
+            if (Sight.Turn > 0)
+                _wishes.ForEach(_biography.NoteWish);
+            _wishes.Clear();
         }
 
         if (Sight.Turn > 0)
@@ -43,6 +47,9 @@ public sealed partial class Diary : IDisposable
     [GeneratedRegex("Unlocking achievement \"(\\w+)\"|Setting stat \"(\\w+)\" = (\\d+)")]
     private static partial Regex AchievementLine();
 
+    [GeneratedRegex("^\\[PExpectationManager\\.ActivateExpectation\\] Activating (\\w+):")]
+    private static partial Regex WishLine();
+
     private void Read(LogEntry entry)
     {
         lock (_gate)
@@ -51,6 +58,10 @@ public sealed partial class Diary : IDisposable
                 _errors.Add(entry.StackTrace ?? entry.Message);
             else if (AchievementLine().Match(entry.Message) is { Success: true, Groups: var groups })
                 NoteAchievement(groups[1].Value + groups[2].Value, groups[3].Value);
+            else if (WishLine().Match(entry.Message) is { Success: true, Groups: var wish })
+                _wishes.Add(wish[1].Value);
+            else if (entry.Message.EndsWith("No expectations available to roll!", StringComparison.Ordinal))
+                _wishes.Add("");
         }
     }
 

@@ -20,6 +20,16 @@ public sealed record Life
     public required int WishesKept { get; init; }
     public required int WishesBroken { get; init; }
 
+    /// <summary>
+    /// The wishes made, those made again within the same stage, those made again straight after the last time, and
+    /// the times there was none to make.
+    /// </summary>
+    public required int Wishes { get; init; }
+
+    public required int WishesRepeated { get; init; }
+    public required int WishesRepeatedAtOnce { get; init; }
+    public required int NothingToWish { get; init; }
+
     /// <summary>By friend, how the story came out; "none" if it never did.</summary>
     public required Dictionary<string, string> Friendships { get; init; }
 
@@ -37,6 +47,6 @@ public sealed record Life
         $"{Career} ({Path}, {Standing}) on turn {Turns}; grades {Grades}; {Learned} learned, {Mastered} mastered; " +
         $"peace {Peace.Average} (lowest {Peace.Lowest}), " +
         $"satisfaction {Satisfaction.Average} ({Satisfaction.Lowest}); " +
-        $"{WishesKept} wishes kept, {WishesBroken} broken; {Strikes} strikes; {FavouriteShare}% {Favourite}; " +
+        $"{WishesKept} wishes kept, {WishesBroken} broken, {WishesRepeated} of {Wishes} repeated within a stage ({WishesRepeatedAtOnce} at once), {NothingToWish} times none; {Strikes} strikes; {FavouriteShare}% {Favourite}; " +
         string.Join(", ", Friendships.Select(friend => $"{friend.Key} {friend.Value}"));
 }

@@ -23,9 +23,15 @@ public sealed partial class PExpectationManager
             && expectation.IsConditionMet();
     }
 
-    /// <summary>The cooldown only holds the parents back while they already expect something.</summary>
+    /// <summary>
+    /// The cooldown only holds the parents back while they already expect something. Before the stage that shows
+    /// their wishes, they make none, since the child could neither see nor meet one.
+    /// </summary>
     public void TryRollExpectation()
     {
+        if (!IsSystemEnabled)
+            return;
+
         if (ActiveExpectations.Count == 0 || RuntimeState.ExpectationRollCooldown == 0)
         {
             RollExpectation();

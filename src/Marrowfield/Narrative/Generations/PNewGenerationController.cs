@@ -26,6 +26,7 @@ public sealed class PNewGenerationController : SceneComponent
             _heroWriter,
             _buttonFader.At(Anchor.Center, 0f, -440f),
             SexChoiceWindow);
+        Object.With(new PChoiceKeys(ChooseButton, SurpriseButton));
         SexChoiceWindow.EventChoiceTaken += OnSexChoiceTaken;
     }
 

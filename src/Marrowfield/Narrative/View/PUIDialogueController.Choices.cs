@@ -67,7 +67,7 @@ public sealed partial class PUIDialogueController
     {
         var offered = Choices;
         int marked = offered.FirstOrDefault(choice => choice.IsMarked)?.ChoiceIndex ?? -1;
-        if (offered.FirstOrDefault(choice => Keyboard.WasPressed(Key.D1 + choice.ChoiceIndex)) is { } numbered)
+        if (offered.FirstOrDefault(choice => PChoiceKeys.IsPressed(choice.ChoiceIndex)) is { } numbered)
             OnChoiceTaken(numbered.ChoiceIndex);
         else if (confirms && marked >= 0)
             OnChoiceTaken(marked);

@@ -32,6 +32,28 @@ public sealed class RollingTests
     }
 
     [Fact]
+    public void Parents_wish_for_nothing_before_the_stage_that_shows_their_wishes()
+    {
+        var tables = Expecting(Rollable("X"));
+        var stages = tables.Stages.Rows.ToList();
+        stages[0] = stages[0] with { SystemToggle = ["Expectations:disable"] };
+        stages[1] = stages[1] with { SystemToggle = ["Expectations:enable"] };
+        using var game = new TestGame(tables with { Stages = new() { Rows = stages } });
+        List<int> counts = [];
+
+        foreach (int turn in new[] { 1, stages[1].StartTurn })
+        {
+            game.SkipToTurn(turn);
+            game.Command("travel CITY_Park");
+            game.Command("travel HOME_Room");
+            counts.Add(game.Expected.Length);
+        }
+
+        Assert.Equal([0, 1], counts);
+        Assert.DoesNotContain(game.Host.Warnings, warning => warning.Contains("No expectations available"));
+    }
+
+    [Fact]
     public void Parents_do_not_ask_again_for_something_whose_result_is_still_to_be_shown()
     {
         using var game = new TestGame(Expecting(Rollable("X")));

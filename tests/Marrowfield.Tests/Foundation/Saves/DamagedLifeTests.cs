@@ -38,24 +38,12 @@ public class DamagedLifeTests
     public void A_value_that_play_cannot_reach_is_damage_and_the_previous_copy_is_loaded(
         string file, string tag, int value)
     {
-        using var game = new TestGame();
-        game.SkipToTurn(3);
-        game.Saves.SaveAll();
-        game.Host.Step();
-        game.Saves.SaveAll();
-        var before = game.Snapshot();
+        using var game = SavedTwiceOnTurn3(out var before);
 
-        game.Reload(whileClosed: folder =>
-        {
-            var path = Path.Combine(folder, "data", file + ".sav");
-            Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
-            First<TagInt>(tree, tag)!.payload = value;
-            File.WriteAllText(path, TagJsonWriter.Write(tree));
-        });
+        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value));
 
         Assert.Equal(before, game.Snapshot());
         Assert.Contains(game.Host.Errors, line => line.Contains("which play cannot reach"));
-
     }
 
     [Fact]
@@ -63,14 +51,29 @@ public class DamagedLifeTests
     {
         using var game = new TestGame();
         game.Reload(whileClosed: folder =>
-        {
-            var path = Path.Combine(folder, "data", "global_char_table.sav");
-            Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
-            First<TagString>(tree, "name")!.payload = "Ro\nbin\u0007\u202E";
-            File.WriteAllText(path, TagJsonWriter.Write(tree));
-        });
+            Edit(folder, "global_char_table", tree => First<TagString>(tree, "name")!.payload = "Ro\nbin\u0007\u202E"));
 
         Assert.Equal("Robin", game.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
+    }
+
+    /// <summary>A game whose files and their previous copies both hold turn 3.</summary>
+    private static TestGame SavedTwiceOnTurn3(out Dictionary<string, string> snapshot)
+    {
+        var game = new TestGame();
+        game.SkipToTurn(3);
+        game.Saves.SaveAll();
+        game.Host.Step();
+        game.Saves.SaveAll();
+        snapshot = game.Snapshot();
+        return game;
+    }
+
+    private static void Edit(string folder, string file, Action<TagCompound> change)
+    {
+        var path = Path.Combine(folder, "data", file + ".sav");
+        Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
+        change(tree);
+        File.WriteAllText(path, TagJsonWriter.Write(tree));
     }
 
     /// <summary>The first tag of the name and kind anywhere in the tree.</summary>
@@ -88,12 +91,7 @@ public class DamagedLifeTests
     [InlineData("preferences.json")]
     public void A_named_pipe_in_place_of_a_file_reads_as_damage_and_is_never_opened(string file)
     {
-        using var game = new TestGame();
-        game.SkipToTurn(3);
-        game.Saves.SaveAll();
-        game.Host.Step();
-        game.Saves.SaveAll();
-        var before = game.Snapshot();
+        using var game = SavedTwiceOnTurn3(out var before);
 
         NamedPipe? pipe = null;
         game.Reload(whileClosed: folder => pipe = new NamedPipe(
@@ -107,6 +105,30 @@ public class DamagedLifeTests
             Assert.Equal(4, game.Turn);
             Assert.False(pipe!.WasOpened);
         }
+    }
+
+    [Theory]
+    [InlineData("data/turn_data.sav")]
+    [InlineData("time.sav")]
+    [InlineData("meta.sav")]
+    [InlineData("preferences.json")]
+    public void An_empty_folder_in_place_of_a_file_reads_as_damage_and_gives_way_to_the_next_save(string file)
+    {
+        using var game = SavedTwiceOnTurn3(out var before);
+        var path = "";
+
+        game.Reload(whileClosed: folder =>
+        {
+            path = Path.Combine(file == "preferences.json" ? game.Host.Folders.PersistentData : folder, file);
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        Assert.Equal(before, game.Snapshot());
+        game.SkipToTurn(4);
+        game.Reload();
+
+        Assert.Equal(4, game.Turn);
+        Assert.True(PlainFile.IsPlain(path));
     }
 
     [Fact]

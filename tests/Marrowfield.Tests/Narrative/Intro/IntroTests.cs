@@ -9,6 +9,7 @@ namespace Marrowfield.Tests.Narrative.Intro;
 
 public sealed class IntroTests
 {
+    /// <summary>The letter is put away, rather than showing at the edges, while a window asks over it.</summary>
     [Theory]
     [InlineData(true, EParentType.Strict)]
     [InlineData(false, EParentType.Lax)]
@@ -19,11 +20,14 @@ public sealed class IntroTests
         game.WaitForFades();
         var intro = game.Find<PIntroController>();
         var parents = intro.ParentChoiceWindow;
+        var letter = game.Find<PIntroLetterController>().Object;
 
         while (intro.IsAlive())
         {
             game.Press(Key.Space);
             game.Host.Run(1.5f);
+            if (parents.IsVisible() || intro.SexChoiceWindow.IsVisible())
+                Assert.DoesNotContain(App.Renderer.VisibleGraphics(), graphic => graphic.Object.IsWithin(letter));
             if (parents.IsVisible())
             {
                 foreach (var index in new[] { 0, 6, 7 })
@@ -44,6 +48,43 @@ public sealed class IntroTests
         Assert.Equal(("Ravi", "Fergus"), (couple.PlayerCharacter.Name, couple.SpouseCharacter.Name));
         Assert.Equal(expected, game.Expectations.RuntimeState.ParentType);
         Assert.True(!answerA || game.Player.Look.Sex == PCharacter.Sex.Female);
+    }
+
+    [Fact]
+    public void The_number_keys_answer_the_letter_and_its_sum_follows_every_answer()
+    {
+        using var game = TestGame.OnScreen(nameTheBaby: false);
+        game.Switcher.LoadScene("Intro");
+        game.WaitForFades();
+        var intro = game.Find<PIntroController>();
+        var (parents, cradles) = (intro.ParentChoiceWindow, intro.SexChoiceWindow);
+        var answers = new Queue<Key>([Key.D2, Key.D2, Key.D1, Key.D1, Key.D2]);
+        string? summary = null;
+
+        while (intro.IsAlive())
+        {
+            game.Host.Run(0.5f);
+            if (parents.IsVisible())
+            {
+                summary ??= game.Find<PIntroLetterController>().Writer.Object.Get<Label>()!.PlainText;
+                game.Click(parents.ChoiceButtons[0]);
+                game.Click(parents.ChoiceButtons[1]);
+                game.Click(parents.ConfirmButton);
+            }
+            else if (intro.ChoiceAButton.Reacts || cradles.GirlButton.Reacts)
+            {
+                game.Press(answers.Dequeue());
+            }
+            else if (intro.ContinueButton.Reacts)
+            {
+                game.Click(intro.ContinueButton);
+            }
+        }
+
+        Assert.Empty(answers);
+        Assert.Equal(Localizer.Get("Intro/ReportLax"), summary);
+        Assert.Equal(EParentType.Lax, game.Expectations.RuntimeState.ParentType);
+        Assert.Equal(PCharacter.Sex.Male, game.Player.Look.Sex);
     }
 
     [Fact]

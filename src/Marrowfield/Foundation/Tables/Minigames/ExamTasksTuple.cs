@@ -13,7 +13,9 @@ public sealed record ExamTasksTuple : ITableRow
     }
 
     public string ID { get; init; } = "";
+    /// <summary>The age whose exams set it: <c>Elementary</c>, <c>JuniorHigh</c> or <c>HighSchool</c>.</summary>
     public string Stage { get; init; } = "";
+
     public EDifficulty Difficulty { get; init; }
 
     [Entries]

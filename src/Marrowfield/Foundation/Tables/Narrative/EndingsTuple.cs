@@ -10,11 +10,17 @@ public sealed record EndingsTuple : ITableRow
     /// <summary>Blank for an ending that is never picked by score.</summary>
     public string CareerSkillTreeID { get; init; } = "";
 
+    /// <summary>The attributes that score the path, and the sum of them that counts in full.</summary>
     [Entries]
     public IReadOnlyList<string> ExpectedAttributeAmount { get; init; } = [];
 
+    /// <summary>The career below the normal threshold of EndingDefaults.csv; for a bad ending, its only one.</summary>
     public string LowCareerID { get; init; } = "";
+
+    /// <summary>The career from the normal threshold up to the top one.</summary>
     public string NormalCareerID { get; init; } = "";
+
+    /// <summary>The career at or above the top threshold.</summary>
     public string AmericanDreamCareerID { get; init; } = "";
 }
 

@@ -57,6 +57,9 @@ public sealed class BoardEffects(PExamBoardController board) : SceneComponent
         _sfxManager.PlayExamPowerupMadeSound();
         var confetti = new Particles(Theme.Sprinkles);
         Tween.Delay(Place(confetti.Sized(Side), slot), Theme.Sprinkles.Lifetime, confetti.Object.Destroy);
+
+        // Under the words that the board puts up over itself.
+        confetti.Object.SiblingIndex = 0;
         confetti.Burst(18);
     }
 

@@ -41,6 +41,9 @@ public sealed class ExamScreen : SceneComponent
                 Theme.Column(Insight(blocks).Growing(), Slate(blocks)),
                 Tasks.Wide(PaperWidth).Tagged("tutorial_exam_tasks"))
             .Spaced(Space.Large).Aligned(y: Align.Stretch));
+
+        // The confetti bursts from behind the grade's letter.
+        _gradeConfetti.Object.SiblingIndex = 0;
     }
 
     public PExamBoardController Board { get; }

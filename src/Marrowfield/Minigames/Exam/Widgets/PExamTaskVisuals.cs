@@ -29,6 +29,9 @@ public sealed class PExamTaskVisuals : SceneComponent
             .Spaced(0f).Padded(new Edges(Space.Large, Space.Small, Space.Medium, Space.Medium)).And(_sheet);
         _sheet.BorderColor = Palette.Good;
         this.Wrapping(_card);
+
+        // Behind the button's word, which the confetti would otherwise speckle.
+        _confetti.Object.SiblingIndex = 0;
     }
 
     public Button BuyButton { get; }

@@ -32,6 +32,7 @@ public sealed class PIntroController : SceneComponent
             _buttonFader.At(Anchor.Center, 0f, -440f),
             ParentChoiceWindow,
             SexChoiceWindow);
+        Object.With(new PChoiceKeys(ChoiceAButton, ChoiceBButton));
         ParentChoiceWindow.EventChoiceConfirmed += OnParentsChosen;
         SexChoiceWindow.EventChoiceTaken += OnSexChosen;
     }
@@ -80,15 +81,11 @@ public sealed class PIntroController : SceneComponent
         // sky has new words to write.
         Tween.Cancel(ref _buttonDelayID);
         _buttonFader.FadeOutInstantly();
-        if (step.ShowParentsChoiceDialog)
+        if (step.ShowParentsChoiceDialog || step.ShowSexChoiceDialog)
         {
             HeroTextWriter.Clear();
-            ParentChoiceWindow.Show();
-        }
-        else if (step.ShowSexChoiceDialog)
-        {
-            HeroTextWriter.Clear();
-            SexChoiceWindow.Show();
+            _letter.Fader.FadeOut();
+            (step.ShowParentsChoiceDialog ? (PUIWindow)ParentChoiceWindow : SexChoiceWindow).Show();
         }
         else
         {
@@ -107,6 +104,8 @@ public sealed class PIntroController : SceneComponent
         }
 
         _letter.SetState(step.LetterVisibilityState, animate: true);
+        if (_letter.Fader.CurrentState is PCanvasGroupFader.State.Hidden or PCanvasGroupFader.State.FadingOut)
+            _letter.Fader.FadeIn();
         var writer = step.DisplaysInLetter ? _letter.Writer : HeroTextWriter;
         var delay = WritingDelay + (letterMoves ? _letter.LetterTweenDuration : 0f);
         writer.Write(step.DisplayText, OfferButtons, delay);

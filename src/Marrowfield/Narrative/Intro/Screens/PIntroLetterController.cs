@@ -12,7 +12,7 @@ public sealed class PIntroLetterController : SceneComponent
     private int _tweenID = Tween.None;
 
     public PIntroLetterController() =>
-        this.Sized(Width, Height).Wrapping(
+        Fader = new PCanvasGroupFader(this.Sized(Width, Height).Wrapping(
             Theme.Card(
                 Theme.Row(
                     Theme.Column(
@@ -21,7 +21,10 @@ public sealed class PIntroLetterController : SceneComponent
                     Theme.Icon("intro/stamp", 150f).Turned(-6f)),
                 Theme.Divider(),
                 Writer.Growing())
-            .Padded(new Edges(72f, Space.Wide)));
+            .Padded(new Edges(72f, Space.Wide))), visible: true);
+
+    /// <summary>Puts the letter away while a window asks its question over it, where its edges would show.</summary>
+    public PCanvasGroupFader Fader { get; }
 
     public float LetterTweenDuration => 0.5f;
     public ELetterVisibilityState VisibilityState { get; private set; }

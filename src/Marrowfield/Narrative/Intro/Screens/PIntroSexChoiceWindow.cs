@@ -3,12 +3,15 @@ namespace Marrowfield.Narrative.Intro.Screens;
 /// <summary>Two cradles: a girl or a boy.</summary>
 public sealed class PIntroSexChoiceWindow : PUIWindow
 {
-    public PIntroSexChoiceWindow() =>
+    public PIntroSexChoiceWindow()
+    {
         Object.Add(Theme.Dialog(
             Theme.Heading("Intro/ChooseSex").Centered(),
             Theme.ButtonRow(
                 GirlButton = Cradle("female", "Intro/Girl_Button", SelectGirl),
                 BoyButton = Cradle("male", "Intro/Boy_Button", SelectBoy))));
+        Object.With(new PChoiceKeys(GirlButton, BoyButton));
+    }
 
     public event Action<PCharacter.Sex>? EventChoiceTaken;
 

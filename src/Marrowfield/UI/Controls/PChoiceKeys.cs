@@ -14,7 +14,14 @@ public sealed class PChoiceKeys(params Button[] answers) : SceneComponent
         if (Keyboard.Focus is not null)
             return;
 
-        if (answers.Where((answer, index) => IsPressed(index) && answer.Reacts).FirstOrDefault() is { } chosen)
-            chosen.OnClick();
+        // A loop, not a query, since this runs in every frame and a frame at rest allocates nothing.
+        for (var index = 0; index < answers.Length; index++)
+        {
+            if (IsPressed(index) && answers[index].Reacts)
+            {
+                answers[index].OnClick();
+                return;
+            }
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Marrowfield.Narrative.Intro.Screens;
+using Marrowfield.Tests.Fixtures;
 using SkiaSharp;
 
 namespace Marrowfield.Tests.Engine.Drawing;
@@ -139,11 +141,16 @@ public sealed class RendererTests
         }
     }
 
-    [Fact]
-    public void An_unchanged_frame_allocates_nothing_and_is_not_drawn()
+    /// <param name="screen">Controls under a resting pointer, or the intro's letter waiting to be turned over while
+    /// the number keys listen for its answers.</param>
+    [Theory]
+    [InlineData("controls")]
+    [InlineData("intro")]
+    public void An_unchanged_frame_allocates_nothing_and_is_not_drawn(string screen)
     {
-        using var host = HeadlessHost.WithScene(
-            scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f))));
+        using var resting = screen == "intro" ? RestingIntro() : new Resting(HeadlessHost.WithScene(
+            scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f)))));
+        var host = resting.Host;
         host.MoveTo(Vector2.Zero);
         using var window = host.Capture();
         using var canvas = new SKCanvas(window);
@@ -155,5 +162,28 @@ public sealed class RendererTests
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.True(touched.IsEmpty);
+    }
+
+    private static Resting RestingIntro()
+    {
+        var game = TestGame.OnScreen(nameTheBaby: false);
+        try
+        {
+            game.Switcher.LoadScene("Intro");
+            game.WaitForFades();
+            var intro = game.Find<PIntroController>();
+            game.Host.RunUntil(() => intro.ContinueButton.Reacts);
+            return new Resting(game.Host, game);
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private sealed record Resting(HeadlessHost Host, IDisposable? Owner = null) : IDisposable
+    {
+        public void Dispose() => (Owner ?? Host).Dispose();
     }
 }

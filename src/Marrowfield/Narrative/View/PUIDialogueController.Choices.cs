@@ -63,23 +63,37 @@ public sealed partial class PUIDialogueController
     }
 
     /// <summary>Nothing is marked at first, for the same reason.</summary>
+    /// <remarks>A loop, not a query, since this runs in every frame that waits for an answer.</remarks>
     private void ChooseByKeys(bool confirms)
     {
-        var offered = Choices;
-        int marked = offered.FirstOrDefault(choice => choice.IsMarked)?.ChoiceIndex ?? -1;
-        if (offered.FirstOrDefault(choice => PChoiceKeys.IsPressed(choice.ChoiceIndex)) is { } numbered)
-            OnChoiceTaken(numbered.ChoiceIndex);
-        else if (confirms && marked >= 0)
+        var (offered, marked) = (0, -1);
+        foreach (var choice in _choices)
+        {
+            if (!choice.Object.IsActiveInHierarchy)
+                continue;
+
+            if (PChoiceKeys.IsPressed(choice.ChoiceIndex))
+            {
+                OnChoiceTaken(choice.ChoiceIndex);
+                return;
+            }
+
+            offered++;
+            if (choice.IsMarked && marked < 0)
+                marked = choice.ChoiceIndex;
+        }
+
+        if (confirms && marked >= 0)
             OnChoiceTaken(marked);
         else if (Keyboard.WasPressed(Key.Down))
             Mark(marked + 1);
         else if (Keyboard.WasPressed(Key.Up))
-            Mark(Math.Max(marked, 0) - 1 + offered.Count);
+            Mark(Math.Max(marked, 0) - 1 + offered);
 
         void Mark(int index)
         {
-            foreach (var choice in offered)
-                choice.IsMarked = choice.ChoiceIndex == index % offered.Count;
+            foreach (var choice in Choices)
+                choice.IsMarked = choice.ChoiceIndex == index % offered;
         }
     }
 

@@ -1,5 +1,6 @@
 using Marrowfield.Narrative.Intro.Screens;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tests.Narrative.View;
 using SkiaSharp;
 
 namespace Marrowfield.Tests.Engine.Drawing;
@@ -141,15 +142,15 @@ public sealed class RendererTests
         }
     }
 
-    /// <param name="screen">Controls under a resting pointer, or the intro's letter waiting to be turned over while
-    /// the number keys listen for its answers.</param>
+    /// <param name="screen">Controls under a resting pointer, the intro's letter waiting to be turned over, or a
+    /// conversation waiting for an answer, the last two with their number keys listening.</param>
     [Theory]
     [InlineData("controls")]
     [InlineData("intro")]
+    [InlineData("answers")]
     public void An_unchanged_frame_allocates_nothing_and_is_not_drawn(string screen)
     {
-        using var resting = screen == "intro" ? RestingIntro() : new Resting(HeadlessHost.WithScene(
-            scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f)))));
+        using var resting = Resting.On(screen);
         var host = resting.Host;
         host.MoveTo(Vector2.Zero);
         using var window = host.Capture();
@@ -164,26 +165,44 @@ public sealed class RendererTests
         Assert.True(touched.IsEmpty);
     }
 
-    private static Resting RestingIntro()
+    /// <summary>A screen brought to where nothing on it moves, with what ends its game.</summary>
+    private sealed record Resting(HeadlessHost Host, IDisposable Owner) : IDisposable
     {
-        var game = TestGame.OnScreen(nameTheBaby: false);
-        try
+        public static Resting On(string screen)
         {
-            game.Switcher.LoadScene("Intro");
-            game.WaitForFades();
-            var intro = game.Find<PIntroController>();
-            game.Host.RunUntil(() => intro.ContinueButton.Reacts);
-            return new Resting(game.Host, game);
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+            if (screen == "controls")
+            {
+                var host = HeadlessHost.WithScene(
+                    scene => scene.Add(new ScrollView(new Button().And(new Box(Red)).Sized(300f))));
+                return new Resting(host, host);
+            }
 
-    private sealed record Resting(HeadlessHost Host, IDisposable? Owner = null) : IDisposable
-    {
-        public void Dispose() => (Owner ?? Host).Dispose();
+            var game = screen == "intro" ? TestGame.OnScreen(nameTheBaby: false) : new TestGame(Playlet.Tables);
+            try
+            {
+                if (screen == "intro")
+                {
+                    game.Switcher.LoadScene("Intro");
+                    game.WaitForFades();
+                    var intro = game.Find<PIntroController>();
+                    game.Host.RunUntil(() => intro.ContinueButton.Reacts);
+                }
+                else
+                {
+                    new Playlet(game).Line("MOM", "Well?").Choices("Yes", "No").Open();
+                    game.ReadLine();
+                    game.Host.RunUntil(() => game.Dialogue.Choices is [{ Button.Reacts: true }, ..]);
+                }
+
+                return new Resting(game.Host, game);
+            }
+            catch
+            {
+                game.Dispose();
+                throw;
+            }
+        }
+
+        public void Dispose() => Owner.Dispose();
     }
 }

@@ -63,15 +63,15 @@ public sealed partial class PTutorialController
         return _sight.IsExposed;
     }
 
-    /// <summary>What the note must leave uncovered: the highlight with room for its arrow, then the child's face.</summary>
+    /// <summary>What the note must leave uncovered: the highlight with its arrow, then the child's face.</summary>
     private Rect[] InView()
     {
         if (_inView.Revision == Renderer.Revision)
             return _inView.InView;
 
         List<Rect> inView = [];
-        if (HighlightController.Reach is { } reach)
-            inView.Add(reach);
+        if (HighlightController.Surround is { } surround)
+            inView.Add(surround);
         if (_child?.FaceRect is { } face && _child.Object.GetInParents<LocationView>() is { } place
             && TargetSight.IsInSight(face.Center, place.Object, Object))
             inView.Add(face);

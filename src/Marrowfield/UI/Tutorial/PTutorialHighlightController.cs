@@ -38,14 +38,22 @@ public sealed class PTutorialHighlightController : SceneComponent
     /// <summary>The arrow that is shown, in world space.</summary>
     public Rect? ShownArrow => Target is null ? null : _arrows.FirstOrDefault(arrow => arrow.Active)?.WorldRect;
 
-    /// <summary>The frame and the room round it where its arrow may stand, in world space.</summary>
-    public Rect? Reach => Frame?.Inflated(ArrowReach);
+    /// <summary>The frame and the arrow on the side nearest the step's point on the screen, in world space.</summary>
+    public Rect? Surround
+    {
+        get
+        {
+            if (Frame is not { } frame)
+                return null;
 
-    private static float ArrowReach => ArrowSize + Space.Medium + Space.Small;
+            var arrow = Area(PlainArrow(Placings(frame)).Middle);
+            return Rect.Between(Vector2.Min(frame.Min, arrow.Min), Vector2.Max(frame.Max, arrow.Max));
+        }
+    }
 
     /// <summary>
-    /// Turns the arrow to the note that speaks of the target, on the side nearest it where the two do not meet. With
-    /// no note, the arrow stands on the side nearest the step's point on the screen.
+    /// Turns the arrow to the note that speaks of the target, should the note have had to stand on another side than
+    /// the arrow's own: to the side nearest the note where the two do not meet.
     /// </summary>
     public void PointFrom(Rect? note)
     {
@@ -108,15 +116,22 @@ public sealed class PTutorialHighlightController : SceneComponent
     private void ChooseArrow(Rect frame)
     {
         var placings = Placings(frame).ToList();
-        var choice = placings.Where(placing => placing.Position == Outwards(placing.Arrow))
-            .MinBy(placing => Vector2.DistanceSquared(placing.Middle, _screenCenterOffset));
-        if (_note is { } note && placings.Where(placing => Fits(placing.Middle, note)).ToList() is { Count: > 0 } fitting)
-            choice = fitting.MinBy(placing => Vector2.DistanceSquared(placing.Middle, Nearest(note, placing.Middle)));
+        var choice = PlainArrow(placings);
+        if (_note is { } note && Remoteness(choice.Middle) > Remoteness(frame.Center)
+            && placings.Where(placing => Fits(placing.Middle, note)).ToList() is { Count: > 0 } fitting)
+            choice = fitting.MinBy(placing => Remoteness(placing.Middle));
 
         choice.Arrow.Position = choice.Position;
         foreach (var arrow in _arrows)
             arrow.Active = arrow == choice.Arrow;
+
+        float Remoteness(Vector2 point) => Vector2.DistanceSquared(point, Nearest(_note!.Value, point));
     }
+
+    private (SceneObject Arrow, Vector2 Position, Vector2 Middle) PlainArrow(
+        IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> placings) =>
+        placings.Where(placing => placing.Position == Outwards(placing.Arrow))
+            .MinBy(placing => Vector2.DistanceSquared(placing.Middle, _screenCenterOffset));
 
     /// <summary>
     /// Each arrow at the middle of its side, and slid along that side to either end of the note, should the note
@@ -148,9 +163,11 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     private static Vector2 Nearest(Rect rect, Vector2 point) => Vector2.Clamp(point, rect.Min, rect.Max);
 
+    private static Rect Area(Vector2 middle) => Rect.Between(middle, middle).Inflated(ArrowSize / 2f + Space.Small);
+
     private static bool Fits(Vector2 middle, Rect note)
     {
-        var area = Rect.Between(middle, middle).Inflated(ArrowSize / 2f + Space.Small);
+        var area = Area(middle);
         return Display.CanvasRect.Contains(area.Min) && Display.CanvasRect.Contains(area.Max) && !note.Overlaps(area);
     }
 }

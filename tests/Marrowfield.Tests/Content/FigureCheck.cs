@@ -1,6 +1,7 @@
 using Marrowfield.Framework.Tables;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Figures.Activities;
+using Marrowfield.UI.Figures.Kit;
 using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.Tests.Content;
@@ -24,7 +25,28 @@ public sealed class FigureCheck : ContentCheck
         }
 
         CheckCast();
+        CheckCostumes();
         CheckComposedPictures();
+    }
+
+    /// <summary>
+    /// The child dressed for an activity is still the player's own: no costume is cut like a friend's own clothes,
+    /// at any age the friend is drawn, or the picture reads as that friend.
+    /// </summary>
+    private void CheckCostumes()
+    {
+        var friendsCuts = Library.Cast.Where(friend => friend.Value.Build is null)
+            .SelectMany(friend => Ages.Select(age => (Cut: friend.Value.At(age).Outfit, Friend: friend.Key)))
+            .DistinctBy(worn => worn.Cut)
+            .ToDictionary(worn => worn.Cut, worn => worn.Friend);
+        foreach (var (name, costume) in FigureKit.Load<Dictionary<string, Costume>>("costumes"))
+        {
+            foreach (var cut in new[] { costume.Outfit, costume.FemaleOutfit }.OfType<string>())
+            {
+                if (friendsCuts.TryGetValue(cut, out var friend))
+                    Report($"settings/figures/costumes.json ({name})", $"the outfit \"{cut}\" is {friend}'s own");
+            }
+        }
     }
 
     private void CheckTemplate(string name, CustomizableTemplate? template)

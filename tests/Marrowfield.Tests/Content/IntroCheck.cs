@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Marrowfield.Engine.Localization;
 using Marrowfield.Narrative.Intro;
 
@@ -55,6 +56,8 @@ public sealed class IntroCheck : ContentCheck
                 conclusion,
                 Localizer.Get("Intro/" + conclusion.ID) == Localizer.Get("Intro/" + expected.ID),
                 $"the words of {expected.ID} after the answers {string.Join(", ", counted.Select(Kind))}");
+            if (counted.Count > 1 && counted[^2].IsChoice)
+                RequireNoEcho(conclusion, counted[^2]);
         }
 
         void Walk(List<IntroTuple> path)
@@ -66,6 +69,27 @@ public sealed class IntroCheck : ContentCheck
                 Walk([.. path, step]);
         }
     }
+
+    /// <summary>
+    /// The sum of all the answers shows straight after the last one is clicked, so it must not borrow that answer's
+    /// words, or it reads as a reply to the click rather than as the letter's own close.
+    /// </summary>
+    private void RequireNoEcho(IntroTuple conclusion, IntroTuple question)
+    {
+        var summary = Words(Localizer.Get("Intro/" + conclusion.ID).Split(["\\n", "\n"], StringSplitOptions.None)[0]);
+        foreach (var answer in new[] { "_ChoiceA", "_ChoiceB" })
+        {
+            var echoed = Words(Localizer.Get("Intro/" + question.ID + answer)).Intersect(summary).ToList();
+            Require(
+                conclusion,
+                echoed.Count == 0,
+                $"a sum of the answers that does not echo the answer \"{string.Join(' ', echoed)}\" of {question.ID}");
+        }
+    }
+
+    // Short words such as "the" are shared by any two sentences.
+    private static HashSet<string> Words(string text) =>
+        [.. Regex.Split(text.ToLowerInvariant(), "[^a-z]+").Where(word => word.Length > 3)];
 
     private static string Kind(IntroTuple step) => step.ParentType.Trim().ToLowerInvariant();
 

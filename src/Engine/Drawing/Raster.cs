@@ -11,12 +11,8 @@ public static class Raster
     // More bands than cores, since some parts of a picture are much busier than others.
     private static readonly int MostBands = Math.Min(2 * Environment.ProcessorCount - 1, 16);
 
-    // Lets Skia choose the routines that suit this processor, before it allocates anything.
-    static Raster()
-    {
-        NativeHeap.MapLargeBlocksApart();
-        SKGraphics.Init();
-    }
+    // Lets Skia choose the routines that suit this processor.
+    static Raster() => SKGraphics.Init();
 
     /// <inheritdoc cref="Paint"/>
     public static SKImage Bake(int width, int height, Action<SKCanvas> draw)

@@ -12,6 +12,7 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
+        PlainFile.MakeRoomFor(path);
         using (var stream = PlainFile.Create(temporary))
         {
             stream.Write(bytes);

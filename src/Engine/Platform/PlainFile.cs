@@ -45,6 +45,23 @@ public static class PlainFile
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     }
 
+    /// <summary>
+    /// Clears an empty folder out of a file's place, so that the file can be written again. One that holds anything
+    /// is left, and the write fails as before.
+    /// </summary>
+    public static void MakeRoomFor(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path) && !Directory.EnumerateFileSystemEntries(path).Any())
+                Directory.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Then the write says what is wrong.
+        }
+    }
+
     private static string Checked(string path) => IsPlain(path) || !File.Exists(path)
         ? path
         : throw new IOException($"{path} is not a plain file");

@@ -36,6 +36,9 @@ public sealed partial class TestGame
     /// <summary>The one such component on an active object.</summary>
     public T Find<T>() => App.Scenes.FindAll<T>().Single();
 
+    /// <summary>Every such component on an active object.</summary>
+    public IEnumerable<T> FindAll<T>() => App.Scenes.FindAll<T>();
+
     /// <summary>Clicks, and waits for the fades that follow.</summary>
     public void Click(SceneNode target)
     {

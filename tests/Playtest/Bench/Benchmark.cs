@@ -55,10 +55,14 @@ public static class Benchmark
         {
             var folder = Directory.CreateTempSubdirectory("marrowfield-").FullName;
             foreach (var name in Trials.Keys.Where(name => name != Family))
+            {
+                Console.Error.WriteLine($"run {run + 1} of {runs}: {name}");
                 failures += RunAfresh(name, folder, figures) ? 0 : 1;
+            }
             Directory.Delete(folder, recursive: true);
         }
 
+        Console.Error.WriteLine($"once: {Family}");
         var familyFolder = Directory.CreateTempSubdirectory("marrowfield-").FullName;
         failures += RunAfresh(Family, familyFolder, figures) ? 0 : 1;
         Directory.Delete(familyFolder, recursive: true);

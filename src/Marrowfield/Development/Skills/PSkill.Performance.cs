@@ -13,6 +13,13 @@ public sealed partial class PSkill
     public bool MasteryBonusGranted { get; private set; }
     public int TimesPerformed { get; private set; }
 
+    /// <summary>
+    /// How the mastery bonus moved each attribute when it was granted, as a performance reports its gains, so
+    /// that a result on screen can count it in. Empty until then, and not kept in the save.
+    /// </summary>
+    public IReadOnlyDictionary<PAttribute, (int OldValue, int Change)> GrantedMasteryBonus { get; private set; } =
+        new Dictionary<PAttribute, (int OldValue, int Change)>();
+
     private int MasteryGainFactor => _moodManager.HasStatusEffect(MoodEffects.DoubleMasteryGain) ? 2 : 1;
 
     public bool IsMastered() => Mastery >= 1;
@@ -95,6 +102,7 @@ public sealed partial class PSkill
 
     private void ApplyAttributeMasteryBonus(bool verbose)
     {
+        var granted = new Dictionary<PAttribute, (int OldValue, int Change)>();
         foreach (var (attribute, amount) in GetMasteryBonusChanges())
         {
             if (verbose)
@@ -103,8 +111,12 @@ public sealed partial class PSkill
                     + $"Applying Mastery bonus <{attribute.GetId()}: {amount}> for skill {GetId()}");
             }
 
+            int oldValue = attribute.Value;
             attribute.AddValue(amount);
+            granted[attribute] = (oldValue, attribute.Value - oldValue);
         }
+
+        GrantedMasteryBonus = granted;
     }
 
     /// <summary>

@@ -18,6 +18,7 @@ public static partial class PSaveIO
             {
                 // No existing copy is touched until the new one is safely on disk.
                 EnsureSaveDirExists(directoryPath);
+                PlainFile.MakeRoomFor(file);
                 FileSystem.WriteAndFlush(temp, bytes);
                 if (!SetAside(file))
                     return Fail("Error when outputing tag to file. Will Retry.");
@@ -56,6 +57,7 @@ public static partial class PSaveIO
         lock (WriteLock)
         {
             // No wait would move it, and the pass that mends a damaged stamp runs on the main thread.
+            PlainFile.MakeRoomFor(file);
             if (FileSystem.DirectoryExists(file))
                 return Fail($"{source} A folder stands in place of the time file, aborting");
 

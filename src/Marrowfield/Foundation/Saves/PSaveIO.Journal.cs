@@ -20,6 +20,7 @@ public static partial class PSaveIO
             try
             {
                 EnsureSaveDirExists(directoryPath);
+                PlainFile.MakeRoomFor(file);
                 FileSystem.WriteAndFlush(file + TempSuffix, ToBytes(journal));
                 return MoveFileWhenPossible(file + TempSuffix, file, overwrite: true);
             }

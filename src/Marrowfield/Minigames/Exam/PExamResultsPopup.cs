@@ -18,17 +18,28 @@ public sealed class PExamResultsPopup : PUIWindow
     private readonly PFXObjectScaler _fireworkScaler = new() { TweenTime = 0.9f, Delay = 0.1f };
     private readonly Particles _sparks = new(Theme.Sprinkles with { Lifetime = 1.6f, Scatter = 520f });
 
-    public PExamResultsPopup() =>
-        Object.Add(Theme.Dialog(960f,
+    private readonly SceneObject _celebration;
+
+    public PExamResultsPopup()
+    {
+        var dialog = Theme.Dialog(960f,
             Theme.Heading("Exam/ResultsTitle").Centered(),
-            // The sparks fly out from behind the grade, which stays readable.
             new SceneObject("Grade").Tall(300f).Holding(
-                Fireworks = new Image(Theme.Sprite("exam/fireworks")).Sized(840f, 300f).And(_fireworkScaler).Object,
-                _sparks.Sized(120f),
                 _gradeBackground.Sized(240f).Turned(6f).Holding(GradeLabel.Fill())),
             Theme.Column(ScoreLabel, _remarkLabel).Spaced(Space.Tiny),
             Theme.Row(_knowledge, _pride, _satisfaction, _mentalHealth).Aligned(y: Align.Stretch),
-            Theme.ButtonRow(ConfirmButton = Theme.Primary("Exam/ResultsConfirm", Hide))));
+            Theme.ButtonRow(ConfirmButton = Theme.Primary("Exam/ResultsConfirm", Hide)));
+        Object.Add(dialog);
+
+        // Drawn first on the card and kept to it, so that the fireworks and sparks about the grade pass behind every
+        // word and stay off the screen behind the window.
+        var card = dialog.Children[0];
+        card.Add(new SceneObject("Celebration").Fill().With(new Clip(Theme.CornerRadius)).Holding(
+            _celebration = new SceneObject("Burst").At(Anchor.Center).Holding(
+                Fireworks = new Image(Theme.Sprite("exam/fireworks")).Sized(840f, 300f).And(_fireworkScaler).Object,
+                _sparks.Sized(120f))));
+        card.Children[^1].SiblingIndex = 0;
+    }
 
     public PExamResults Results { get; private set; }
 
@@ -70,6 +81,7 @@ public sealed class PExamResultsPopup : PUIWindow
             return;
         }
 
+        _celebration.WorldPosition = _gradeBackground.Object.WorldPosition;
         _fireworkScaler.PerformScaleTween();
         _sparks.Burst(SparksPerFirework);
         _sfxManager.PlayNewSkillSound();

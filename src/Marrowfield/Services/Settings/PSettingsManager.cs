@@ -51,7 +51,9 @@ public sealed partial class PSettingsManager : KXSerializableDataObject
         }
 
         var usualLevel = App.Host.Platform == PlatformKind.IOS ? EFPSLevel.Sixty : EFPSLevel.Auto;
-        FramerateLevel = (EFPSLevel)Preferences.GetInt(FramerateKey, (int)usualLevel);
+        // A level that no setting offers is damage, and gives way to the usual one.
+        var stored = (EFPSLevel)Preferences.GetInt(FramerateKey, (int)usualLevel);
+        FramerateLevel = Enum.IsDefined(stored) ? stored : usualLevel;
         TutorialActive = Preferences.GetInt(TutorialActiveKey, 1) == 1;
         Log.Info("[PSettingsManager.Load] Loaded settings: "
             + $"Lang: {Language}, FPS: {FramerateLevel}, Tutorial Active: {TutorialActive}");

@@ -13,6 +13,7 @@ public sealed partial class PActivityWindow
     private PSkill _targetSkill = null!;
     private bool _isWin;
     private bool _wasSkillMastered;
+    private bool _masteryBonusToCount;
     private int _frame;
 
     public bool IsPlayingActivityAnimation { get; private set; }
@@ -84,7 +85,10 @@ public sealed partial class PActivityWindow
         _masteryIndicator.TweenValue(_targetSkill.GetMasteryMultiplier(), increase, PMasteryIndicator.TweenTime);
         _stamp.Press(_isWin);
         if (_targetSkill.IsMastered() && !_wasSkillMastered)
+        {
+            _masteryBonusToCount = true;
             MasteryPopup.Show(_targetSkill);
+        }
 
         SetButtonsInteractable(true);
     }

@@ -10,10 +10,11 @@ public sealed partial class PActivityWindow
         Show();
         Begin(EMode.Trip, trip.DisplayName, "TripConfirmation", withBackground: true);
 
+        // As the store told it: an attribute that is not in play yet takes nothing from the trip.
         var gains = new Dictionary<PAttribute, (int OldValue, int Change)>();
         foreach (var (id, change) in trip.Asset.AttributeValueChangeByID)
         {
-            if (_attributeManager.GetAttribute(id) is { } attribute)
+            if (change != 0 && _attributeManager.GetAttribute(id) is { IsActive: true } attribute)
                 gains[attribute] = (attribute.Value, change);
         }
 

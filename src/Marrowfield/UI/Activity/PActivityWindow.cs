@@ -19,6 +19,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
     private readonly PCanvasGroupFader _gainsFader;
     private readonly PObjectPool<PActivityGainsDisplay> _gainsPool;
     private readonly Button[] _nextButtons;
+    private readonly Dictionary<PAttribute, PActivityGainsDisplay> _rows = [];
 
     public PActivityWindow()
     {
@@ -85,13 +86,9 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
     public void ShowGains(IReadOnlyDictionary<PAttribute, (int OldValue, int Change)> gains)
     {
         _gainsPool.ClearChildren();
+        _rows.Clear();
         foreach (var (attribute, (start, gain)) in gains)
-        {
-            var target = attribute.IsClamped
-                ? Math.Clamp(start + gain, attribute.MinClamp, attribute.MaxClamp)
-                : start + gain;
-            _gainsPool.GetItem()!.Show(attribute, start, target, gain);
-        }
+            ShowRow(attribute, start, gain);
 
         _gainsFader.FadeIn();
     }
@@ -117,6 +114,32 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
     {
         _gainsPool.Populate();
         _player.EventFrameAdvanced += CountFrame;
+        MasteryPopup.EventWindowHidden += CountInMasteryBonus;
+    }
+
+    private void ShowRow(PAttribute attribute, int start, int gain)
+    {
+        var target = attribute.IsClamped ? Math.Clamp(start + gain, attribute.MinClamp, attribute.MaxClamp) : start + gain;
+        var row = _gainsPool.GetItem()!;
+        row.Show(attribute, start, target, gain);
+        _rows[attribute] = row;
+    }
+
+    // The bonus came with the performance that mastered the skill, so its result is not complete without it:
+    // once the popup that told the bonus is claimed, it lands in the rows and they read as the attributes do.
+    private void CountInMasteryBonus()
+    {
+        if (!_masteryBonusToCount)
+            return;
+
+        _masteryBonusToCount = false;
+        foreach (var (attribute, (start, change)) in _targetSkill.GrantedMasteryBonus)
+        {
+            if (_rows.TryGetValue(attribute, out var row))
+                row.CountOn(change);
+            else if (change != 0)
+                ShowRow(attribute, start, change);
+        }
     }
 
     /// <summary>Clears away whatever was shown before.</summary>
@@ -128,6 +151,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
         _tripPostcard.Object.Active = mode == EMode.Trip;
         _background.Object.Active = withBackground;
         _stamp.Clear();
+        _masteryBonusToCount = false;
         _gainsFader.FadeOut();
         _activityNameLabel.Text = title;
         OverrideButtonLabelForCurrentActivity(Localizer.Get(buttonTerm));

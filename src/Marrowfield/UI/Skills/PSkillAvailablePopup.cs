@@ -8,9 +8,11 @@ public sealed class PSkillAvailablePopup : PUIWindow
     private const float ItemWidth = 264f;
 
     [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
 
     private readonly Grid _grid = Theme.Grid(1).Spaced(Space.Large);
     private readonly PObjectPool<PSkillPopupItem> _itemPool;
+    private readonly Label _hint = Theme.Caption().Centered();
 
     public PSkillAvailablePopup()
     {
@@ -21,7 +23,7 @@ public sealed class PSkillAvailablePopup : PUIWindow
             Theme.Card(
                 Theme.Heading("SkillTreeUI/Available").Centered(),
                 Theme.Scroll(_grid).AtMost(height: 600f).Padded(new Edges(Space.Large, 0f, 0f, 0f)),
-                Theme.Caption("SkillTreeUI/AvailableHint").Centered(),
+                _hint,
                 Button).Aligned(Align.Center).Spaced(Space.Large).Padded(Space.Huge)));
     }
 
@@ -51,6 +53,9 @@ public sealed class PSkillAvailablePopup : PUIWindow
         int rows = Maths.CeilToInt((float)skills.Count / MostColumns);
         _grid.Columns = Maths.CeilToInt((float)skills.Count / rows);
         _itemPool.ClearChildren();
-        skills.ForEach(skill => _itemPool.GetItem()?.ShowSkill(skill));
+
+        // New in the list is not yet learnable: an attribute may have to grow first, or the child to rest.
+        skills.ForEach(skill => _itemPool.GetItem()?.ShowSkill(skill, withRequirement: true));
+        _hint.Text = Localizer.Get(_moodManager.BlocksLearning() ? "SkillTreeUI/Overworked" : "SkillTreeUI/AvailableHint");
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class PTutorialController : SceneComponent
         HighlightController = new PTutorialHighlightController(_dimming);
         _overlay = new PCanvasGroupFader(new SceneObject("Overlay").Fill()).Holding(
             _dimming.Fill().Sorted(TutorialOrder.Dimming),
-            HighlightController.Sorted(TutorialOrder.Message),
+            HighlightController.Sorted(TutorialOrder.Frame),
             TutorialWindow.Sorted(TutorialOrder.Message));
         this.Fill().Holding(_overlay);
     }

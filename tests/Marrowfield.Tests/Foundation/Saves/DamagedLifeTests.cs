@@ -107,6 +107,30 @@ public class DamagedLifeTests
         }
     }
 
+    [Theory]
+    [InlineData("data/turn_data.sav")]
+    [InlineData("time.sav")]
+    [InlineData("meta.sav")]
+    [InlineData("preferences.json")]
+    public void An_empty_folder_in_place_of_a_file_reads_as_damage_and_gives_way_to_the_next_save(string file)
+    {
+        using var game = SavedTwiceOnTurn3(out var before);
+        var path = "";
+
+        game.Reload(whileClosed: folder =>
+        {
+            path = Path.Combine(file == "preferences.json" ? game.Host.Folders.PersistentData : folder, file);
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        Assert.Equal(before, game.Snapshot());
+        game.SkipToTurn(4);
+        game.Reload();
+
+        Assert.Equal(4, game.Turn);
+        Assert.True(PlainFile.IsPlain(path));
+    }
+
     [Fact]
     public void Wherever_the_game_dies_in_saving_a_new_turn_it_comes_back_wholly_in_one_turn_or_the_other()
     {

@@ -10,6 +10,7 @@ public sealed class FailingSaveTests
     {
         using var world = new SaveWorld();
         var profile = world.NewGame(1);
+        WaitFor(() => !world.Saves.IsWriting);
         var (isFull, attempts) = (true, 0);
         PSaveIO.FileSystem = new FaultyDisk
         {
@@ -21,15 +22,16 @@ public sealed class FailingSaveTests
 
         for (var turn = 2; turn <= 5; turn++)
             world.SaveAll(turn);
-        WaitFor(() => Volatile.Read(ref attempts) >= 50);
-        Assert.Equal(trouble, world.Saves.SaveTrouble);
-        var errorsWhileFailing = world.Host.Errors.Count;
+        WaitFor(() => world.Saves.SaveTrouble == trouble);
+        var errorsAtFirst = world.Host.Errors.Count;
+        var attemptsAtFirst = Volatile.Read(ref attempts);
+        WaitFor(() => Volatile.Read(ref attempts) >= attemptsAtFirst + 50);
+        Assert.Equal(errorsAtFirst, world.Host.Errors.Count);
 
         isFull = false;
         WaitFor(() => world.Saves.SaveTrouble == ESaveTrouble.None);
 
         Assert.Equal((5, 5), world.Continue(profile));
-        Assert.InRange(errorsWhileFailing, 1, 3);
         Assert.Single(world.Host.Errors, message => message.Contains("Saving fails"));
         Assert.Single(world.Host.Logged, entry => entry.Message.Contains("Saving works again"));
     }

@@ -205,7 +205,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("2F10", 5_000, "local", true)]
     [InlineData("9C41E07F3B22D815", 5_000, "local", true)]
     [InlineData("7F41E07F3B22D815", 4_000, "local", true)]
-    [InlineData("folder", 4_000, "local", false)]
+    [InlineData("folder", 4_000, "local", true)]
     [InlineData("9C41E07F3B22D815", 9_000, "cloud", false)]
     public void A_damaged_time_file_leaves_the_profile_to_be_judged_by_when_each_copy_was_saved(
         string damage, long cloudSavedAt, string kept, bool isUploaded)

@@ -33,6 +33,20 @@ public sealed class SettingsTests
         Assert.Equal((1, true, true), (Settings.MusicVolume, Settings.TutorialActive, host.Window.IsFullScreen));
     }
 
+    [Fact]
+    public void Stored_settings_that_no_control_offers_give_way_to_the_usual_ones()
+    {
+        using var host = Start(new HeadlessHost());
+        host.Stop();
+        File.WriteAllText(
+            Path.Combine(host.Folders.PersistentData, "preferences.json"),
+            $$"""{"{{FramerateKey}}":"9","{{MusicVolumeKey}}":"-4","{{SFXVolumeKey}}":"NaN"}""");
+
+        Start(host);
+
+        Assert.Equal((EFPSLevel.Auto, 0f, 1f), (Settings.FramerateLevel, Settings.MusicVolume, Settings.SFXVolume));
+    }
+
     [Theory]
     [InlineData(SoundCategory.Music)]
     [InlineData(SoundCategory.Sfx)]

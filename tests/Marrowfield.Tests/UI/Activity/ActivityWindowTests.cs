@@ -15,6 +15,7 @@ public sealed class ActivityWindowTests : IDisposable
                 {
                     MasteryWinIncrease = 0.5f,
                     AttributeValueChanges = ["Physique*4", "MentalHealth*-3"],
+                    MasteryAttributeBonus = ["Physique*8", "Memory*3"],
                 },
             ],
         },
@@ -33,6 +34,11 @@ public sealed class ActivityWindowTests : IDisposable
         _window = _game.Find<PActivityWindow>();
         _game.Schedule.PerformSchedule();
     }
+
+    private Dictionary<string, (string Value, string Gain)> ShownRows() =>
+        _game.FindAll<PActivityGainsDisplay>().ToDictionary(
+                row => row.Attribute!.GetId(),
+                row => (row.ValueDisplay.ValueLabel.Text, row.ModifierDisplay.ValueLabel.Text));
 
     private int TimesPerformed => _game.Skill("BABY_PHY_Crawling").TimesPerformed;
 
@@ -62,6 +68,25 @@ public sealed class ActivityWindowTests : IDisposable
         Assert.Equal([2], celebrated);
         Assert.Equal(2, _game.Turn);
         Assert.False(_window.IsVisible());
+    }
+
+    [Fact]
+    public void The_result_that_masters_the_skill_counts_in_its_bonus_once_it_is_claimed()
+    {
+        _game.Host.Run(3f);
+        _game.Host.Click(_window.NextButton);
+        _game.Host.RunUntil(() => _window.MasteryPopup.IsVisible());
+        _game.Host.Run(2f);
+        var afterPerformance = ShownRows();
+        _game.Click(_window.MasteryPopup.ClaimButton);
+        _game.Host.Run(2f);
+
+        var shown = ShownRows();
+        Assert.Equal(["Physique", "MentalHealth", "Memory"], shown.Keys);
+        foreach (var (id, (value, _)) in shown)
+            Assert.Equal($"{_game.Attribute(id).Value}", value);
+        Assert.Equal(("+12", "+3"), (shown["Physique"].Gain, shown["Memory"].Gain));
+        Assert.Equal(afterPerformance["MentalHealth"], shown["MentalHealth"]);
     }
 
     [Fact]

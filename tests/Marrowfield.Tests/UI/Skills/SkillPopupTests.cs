@@ -49,4 +49,25 @@ public sealed class SkillPopupTests
         popup.Hide();
         Assert.Equal((3, false), (claims, game.UI.IsShowingPopup));
     }
+
+    [Fact]
+    public void A_new_skill_that_its_attribute_keeps_out_of_reach_says_what_it_needs()
+    {
+        using var game = SkillScreen.Open(
+            Skill("Sums") with { UnlockTurn = 2 },
+            Skill("Stacking") with { UnlockTurn = 2, Reliance = "Imagination", AttributeLowCap = 15 });
+        var popup = game.Find<PSkillAvailablePopup>();
+
+        game.SkipToTurn(2);
+
+        var items = popup.Object.GetAll<PSkillPopupItem>().ToDictionary(item => item.TargetSkill!.GetId());
+        Assert.Equal(["Sums", "Stacking"], items.Keys);
+        foreach (var (id, item) in items)
+        {
+            Assert.Equal(!game.Skill(id).CanBeBought(), item.RequiredLabel.Object.IsActiveInHierarchy);
+            Assert.Equal(game.Skills.TryToLearn(game.Skill(id)), !item.RequiredLabel.Object.IsActiveInHierarchy);
+        }
+
+        Assert.Contains("Needs", items["Stacking"].RequiredLabel.PlainText);
+    }
 }

@@ -13,6 +13,11 @@ public sealed class StoreWindowTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnScreen(SmallWorld.Tables with
     {
+        // Luck is not in play yet on the first turn.
+        Attributes = new()
+        {
+            Rows = [.. SmallWorld.Tables.Attributes.Rows, SmallWorld.Attribute("Luck", 10) with { UnlockTurn = 3 }],
+        },
         Stores = new()
         {
             Rows =
@@ -47,7 +52,7 @@ public sealed class StoreWindowTests : IDisposable
                 {
                     ItemStoreID = "Favours",
                     IsRequestTrip = true,
-                    AttributeValueChange = ["Charm*7"],
+                    AttributeValueChange = ["Charm*7", "Luck*4"],
                 },
             ],
         },
@@ -139,6 +144,7 @@ public sealed class StoreWindowTests : IDisposable
         _game.Host.Run(1f);
         Assert.Equal((90, 17), (_game.Attribute("Pride").Value, _game.Attribute("Charm").Value));
         Assert.Subset(_game.Texts.ToHashSet(), new HashSet<string> { "17", "+7" });
+        Assert.Equal(["Charm"], _game.FindAll<PActivityGainsDisplay>().Select(row => row.Attribute!.GetId()));
 
         _game.Click(_game.Find<PActivityWindow>().NextButton);
         Assert.Equal(2, _game.Turn);

@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Schedule;
@@ -99,6 +100,25 @@ public sealed class TutorialTests : IDisposable
         _game.Host.Click(thing.Object.WorldRect.Center);
 
         Assert.Equal((2, ("lesson", 1)), (_presses, Progress));
+    }
+
+    [Fact]
+    public void A_tooltip_over_a_highlight_is_drawn_over_its_frame_and_under_the_note()
+    {
+        var thing = AddButton("thing");
+        Start("lesson", PressThing);
+        var tooltip = _game.Get<PBrainmapInfoTooltip>();
+        _game.Host.MoveTo(thing.Object.WorldRect.Center);
+        tooltip.SetValues(null, "Big Idea", "Over the frame's top edge.", 20);
+        tooltip.Show();
+        _game.WaitForFades();
+
+        var graphics = App.Renderer.VisibleGraphics().ToList();
+        int Last(SceneObject part) => graphics.FindLastIndex(graphic => graphic.Object.IsWithin(part));
+        int First(SceneObject part) => graphics.FindIndex(graphic => graphic.Object.IsWithin(part));
+        Assert.True(tooltip.Object.WorldRect.Overlaps(Tutorial.HighlightController.Surround!.Value));
+        Assert.True(Last(Tutorial.HighlightController.Object) < First(tooltip.Object), "the frame is over the tooltip");
+        Assert.True(Last(tooltip.Object) < First(Tutorial.TutorialWindow.Card), "the tooltip is over the note");
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed partial class PTutorialController
         IsPresenting = true;
         HighlightController.SetHighlight(target, step.IsHighlightInteractable, step.ScreenCenterOffset);
         if (step.ShowWindow)
-            TutorialWindow.StandClear(InView());
+            TutorialWindow.StandClear(InView(), HighlightController.Frame);
+        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null);
 
         // The screen is shut off only while the step leaves something to press, and only once the player can see
         // that it is: a click begun on the game before the dimming came belongs to the game.
@@ -62,15 +63,15 @@ public sealed partial class PTutorialController
         return _sight.IsExposed;
     }
 
-    /// <summary>What the note must leave uncovered: the highlight with its arrow, then the child's face.</summary>
+    /// <summary>What the note must leave uncovered: the highlight with room for its arrow, then the child's face.</summary>
     private Rect[] InView()
     {
         if (_inView.Revision == Renderer.Revision)
             return _inView.InView;
 
         List<Rect> inView = [];
-        if (HighlightController.Surround is { } surround)
-            inView.Add(surround);
+        if (HighlightController.Reach is { } reach)
+            inView.Add(reach);
         if (_child?.FaceRect is { } face && _child.Object.GetInParents<LocationView>() is { } place
             && TargetSight.IsInSight(face.Center, place.Object, Object))
             inView.Add(face);

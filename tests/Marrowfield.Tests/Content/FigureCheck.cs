@@ -110,6 +110,8 @@ public sealed class FigureCheck : ContentCheck
         {
             var address = $"{ActivityAnimations.Prefix}{skill.ID.ToLowerInvariant()}_f";
             CheckPicture(skill, animations, address, $"an entry \"{skill.ID}\" in settings/figures/activities.json");
+            if (animations.Exists(address))
+                Require(skill, animations.StampCorner(address) is not null, StampRoom);
         }
 
         var icons = new WardrobeIcons(Library, sitter, Tables);
@@ -119,6 +121,10 @@ public sealed class FigureCheck : ContentCheck
             CheckPicture(perk, icons, address, $"a picture \"{address}\"");
         }
     }
+
+    private const string StampRoom =
+        "a top corner of the activity's result pictures that the result stamp can cover without hiding what is said "
+        + "or thought";
 
     private void CheckPicture(ITableRow row, IAssetProvider<object> provider, string address, string need)
     {

@@ -52,6 +52,9 @@ public sealed class TutorialPlacementTests
         }
     }
 
+    private static float Distance(Rect from, Rect to) =>
+        Vector2.Distance(from.Center, Vector2.Clamp(from.Center, to.Min, to.Max));
+
     private static SceneObject Window(SceneObject node) =>
         node.GetInParents<PUIWindow>()?.Object ?? node.Scene!.Root;
 
@@ -64,8 +67,14 @@ public sealed class TutorialPlacementTests
             yield break;
 
         var card = window.Card.WorldRect;
-        if (tutorial.HighlightController.Target is { } target && card.Overlaps(target.WorldRect))
-            yield return $"{step.WindowContentLocKey} covers {target.Tag}";
+        if (tutorial.HighlightController is { Target: { } target, ShownArrow: { } arrow })
+        {
+            if (card.Overlaps(target.WorldRect) || card.Overlaps(arrow))
+                yield return $"{step.WindowContentLocKey} covers {target.Tag} or its arrow";
+            else if (Distance(arrow, card) > Distance(target.WorldRect, card))
+                yield return $"the arrow at {target.Tag} points away from {step.WindowContentLocKey}";
+        }
+
         if (Sight.Find<PPlayerCharacterDisplayController>() is { FaceRect: { } face } child
             && child.Object.IsActiveInHierarchy && App.Scenes.Loaded[^1] == App.Scenes.Active
             && child.Object.GetInParents<LocationView>() is { } place

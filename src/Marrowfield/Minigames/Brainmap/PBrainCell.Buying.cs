@@ -59,6 +59,11 @@ public sealed partial class PBrainCell
 
         Hovered = true;
         Renderer.ShowHover(true);
+        ShowTooltip();
+    }
+
+    private void ShowTooltip()
+    {
         _tooltip.SetValues(_currentVariant, showCost: _brainmapController.BPCostsEnabled);
         _tooltip.Show();
     }

@@ -115,6 +115,11 @@ public sealed partial class PBrainCell(string id) : SceneComponent, PIPhysicsMou
             Activate(purchased);
             _saveManager.SaveSerializable(_brainmapManager);
         }
+        else if (Hovered)
+        {
+            // Opened under a resting pointer: the tooltip no longer calls it out of reach.
+            ShowTooltip();
+        }
 
         EventStateChanged?.Invoke();
         EventStateChangedWithCell?.Invoke(this);

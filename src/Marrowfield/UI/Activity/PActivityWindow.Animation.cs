@@ -43,8 +43,10 @@ public sealed partial class PActivityWindow
             yield return Wait.Frame;
 
         // Without even a fallback the picture stays empty, but the turn still goes on.
-        _player.SetSpriteSequence(_targetSkill.GetActivityAnimation() ?? new PSpriteSequence());
+        var animation = _targetSkill.GetActivityAnimation() ?? new PSpriteSequence();
+        _player.SetSpriteSequence(animation);
         _player.SetColorOverride(ActivityColor);
+        PlaceStamp(animation.StampOnLeft);
         if (wasMissing)
         {
             yield return Wait.Frame;

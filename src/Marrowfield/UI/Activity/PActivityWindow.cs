@@ -33,7 +33,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
                     new SceneObject("Picture").Sized(PictureSize.X, PictureSize.Y).Holding(
                         new Box(Palette.Sand).And(new Clip(Theme.CornerRadius)).Fill()
                             .Holding(_player.Fill(), _tripPostcard.Fill()),
-                        _stamp.At(Anchor.TopRight, -Space.Medium, -Space.Medium)),
+                        _stamp),
                     Theme.Column(
                         _activityNameLabel = Theme.Heading().Centered(),
                         _masteryIndicator,
@@ -43,6 +43,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
                     .Padded(Space.Wide).At(Anchor.Center)),
             MasteryPopup);
         _nextButtons = [NextButton, anywhere];
+        PlaceStamp(left: false);
         _gainsPool = new(() => new PActivityGainsDisplay(), gains.Object, initialPoolSize: 4);
     }
 
@@ -75,6 +76,10 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
         _tripPostcard.Release();
         base.Hide();
     }
+
+    /// <summary>In the top corner of the picture that the result leaves free.</summary>
+    private void PlaceStamp(bool left) =>
+        _stamp.At(left ? Anchor.TopLeft : Anchor.TopRight, left ? Space.Medium : -Space.Medium, -Space.Medium);
 
     public void OverrideButtonLabelForCurrentActivity(string labelText) => NextButton.TargetText!.Text = labelText;
 

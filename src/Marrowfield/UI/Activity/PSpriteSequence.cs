@@ -10,6 +10,9 @@ public sealed class PSpriteSequence : KXDataObject, IHoldsPixels
 
     public Color Tint { get; init; } = new(0.5f, 0.5f, 0.5f, 1);
 
+    /// <summary>The result frames keep the top right busy, so the result stamp goes in the top left.</summary>
+    public bool StampOnLeft { get; init; }
+
     public int FrameCount => _sequence.Count;
 
     public Sprite? GetFrame(int index) => _sequence.ElementAtOrDefault(index);

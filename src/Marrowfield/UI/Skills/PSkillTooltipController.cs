@@ -103,7 +103,13 @@ public sealed class PSkillTooltipController : PTooltipController
             return [];
 
         if (skill.IsNextPerformanceCertain)
-            return [$"{Localizer.Get(term)}\n{_fontManager.AsHeader(skill.SchedulingAttributeChangesString)}"];
+        {
+            // Where a loss would have given less, say why only one figure is left.
+            var gains = $"{Localizer.Get(term)}\n{_fontManager.AsHeader(skill.SchedulingAttributeChangesString)}";
+            return skill.WinAttributeChangesString == skill.LossAttributeChangesString
+                ? [gains]
+                : [gains, SkillText.Colored(Localizer.Get("UI/ActivityCertain"), Palette.Good)];
+        }
 
         return [string.Join('\n',
             Localizer.Get(term),

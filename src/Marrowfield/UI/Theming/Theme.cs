@@ -8,6 +8,7 @@ public static partial class Theme
     public const float BarHeight = 20f;
 
     private const float ShadowDrop = 6f;
+    private const float ScrollFadeDepth = 56f;
     private const float GlyphSize = 36f;
     private const float DialogWidth = 840f;
 
@@ -84,11 +85,15 @@ public static partial class Theme
 
     public static Row Scroll(SceneNode content) => WithScrollBar(new ScrollView(content));
 
-    /// <summary>For a narrow card: the bar hangs in the card's padding, and takes no room from the list.</summary>
+    /// <summary>
+    /// For a narrow card: the bar hangs in the card's padding, and takes no room from the list; the list fades into
+    /// the card at an edge beyond which it goes on.
+    /// </summary>
     public static Layers EdgeScroll(SceneNode content)
     {
         var view = new ScrollView(content);
         return new Layers(view).Holding(
+            new ScrollFade(view, Palette.Card, ScrollFadeDepth).Fill(),
             ScrollBar(view).Spanning(Anchor.BottomRight, Anchor.TopRight).Wide(Space.Medium).Pivoted(Anchor.Left));
     }
 

@@ -43,7 +43,8 @@ public sealed partial class PTutorialController
         IsPresenting = true;
         HighlightController.SetHighlight(target, step.IsHighlightInteractable, step.ScreenCenterOffset);
         if (step.ShowWindow)
-            TutorialWindow.StandClear(InView());
+            TutorialWindow.StandClear(InView(), HighlightController.Frame);
+        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null);
 
         // The screen is shut off only while the step leaves something to press, and only once the player can see
         // that it is: a click begun on the game before the dimming came belongs to the game.

@@ -14,6 +14,7 @@ public sealed class PTutorialHighlightController : SceneComponent
     private readonly SceneObject[] _arrows;
     private int? _formerSortOrder;
     private Vector2 _screenCenterOffset;
+    private Rect? _note;
 
     public PTutorialHighlightController(TutorialDimming dimming)
     {
@@ -31,17 +32,34 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     public SceneObject? Target { get; private set; }
 
-    /// <summary>The frame and its arrow, in world space.</summary>
+    /// <summary>The frame, in world space.</summary>
+    public Rect? Frame => Target is null ? null : _frame.Object.WorldRect;
+
+    /// <summary>The arrow that is shown, in world space.</summary>
+    public Rect? ShownArrow => Target is null ? null : _arrows.FirstOrDefault(arrow => arrow.Active)?.WorldRect;
+
+    /// <summary>The frame and the arrow on the side nearest the step's point on the screen, in world space.</summary>
     public Rect? Surround
     {
         get
         {
-            if (Target is null)
+            if (Frame is not { } frame)
                 return null;
 
-            var (frame, arrow) = (_frame.Object.WorldRect, _arrows.First(arrow => arrow.Active).WorldRect);
+            var arrow = Area(PlainArrow(Placings(frame)).Middle);
             return Rect.Between(Vector2.Min(frame.Min, arrow.Min), Vector2.Max(frame.Max, arrow.Max));
         }
+    }
+
+    /// <summary>
+    /// Turns the arrow to the note that speaks of the target, should the note have had to stand on another side than
+    /// the arrow's own: to the side nearest the note where the two do not meet.
+    /// </summary>
+    public void PointFrom(Rect? note)
+    {
+        _note = note;
+        if (Target is not null)
+            ChooseArrow(_frame.Object.WorldRect);
     }
 
     public void SetHighlight(SceneObject? target, bool isInteractable, Vector2 screenCenterOffset)
@@ -92,14 +110,64 @@ public sealed class PTutorialHighlightController : SceneComponent
         var frame = hole.Inflated(FrameWidth / 2f);
         _dimming.Hole = hole;
         _frame.Sized(frame.Width, frame.Height).Object.Position = frame.Center;
+        ChooseArrow(frame);
+    }
 
-        var nearest = _arrows[0];
-        foreach (var arrow in _arrows)
-            nearest = Remoteness(arrow) < Remoteness(nearest) ? arrow : nearest;
-        foreach (var arrow in _arrows)
-            arrow.Active = arrow == nearest;
+    private void ChooseArrow(Rect frame)
+    {
+        var placings = Placings(frame).ToList();
+        var choice = PlainArrow(placings);
+        if (_note is { } note && Remoteness(choice.Middle) > Remoteness(frame.Center)
+            && placings.Where(placing => Fits(placing.Middle, note)).ToList() is { Count: > 0 } fitting)
+            choice = fitting.MinBy(placing => Remoteness(placing.Middle));
 
-        float Remoteness(SceneObject arrow) =>
-            Vector2.DistanceSquared(frame.Min + frame.Size * arrow.AnchorMin + arrow.Position, _screenCenterOffset);
+        choice.Arrow.Position = choice.Position;
+        foreach (var arrow in _arrows)
+            arrow.Active = arrow == choice.Arrow;
+
+        float Remoteness(Vector2 point) => Vector2.DistanceSquared(point, Nearest(_note!.Value, point));
+    }
+
+    private (SceneObject Arrow, Vector2 Position, Vector2 Middle) PlainArrow(
+        IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> placings) =>
+        placings.Where(placing => placing.Position == Outwards(placing.Arrow))
+            .MinBy(placing => Vector2.DistanceSquared(placing.Middle, _screenCenterOffset));
+
+    /// <summary>
+    /// Each arrow at the middle of its side, and slid along that side to either end of the note, should the note
+    /// lie in its way.
+    /// </summary>
+    private IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> Placings(Rect frame)
+    {
+        float room = ArrowSize / 2f + Space.Small;
+        foreach (var arrow in _arrows)
+        {
+            var outwards = Outwards(arrow);
+            var across = arrow.AnchorMin.Y is 0f or 1f ? Vector2.UnitX : Vector2.UnitY;
+            var middle = frame.Min + frame.Size * arrow.AnchorMin + outwards;
+            yield return (arrow, outwards, middle);
+            if (_note is not { } note)
+                continue;
+
+            foreach (float end in (float[])[Vector2.Dot(note.Min, across) - room, Vector2.Dot(note.Max, across) + room])
+            {
+                float slide = end - Vector2.Dot(middle, across);
+                if (Math.Abs(slide) <= Vector2.Dot(frame.Size, across) / 2f)
+                    yield return (arrow, outwards + across * slide, middle + across * slide);
+            }
+        }
+    }
+
+    private static Vector2 Outwards(SceneObject arrow) =>
+        (arrow.AnchorMin - Anchor.Center) * 2f * (ArrowSize / 2f + Space.Medium);
+
+    private static Vector2 Nearest(Rect rect, Vector2 point) => Vector2.Clamp(point, rect.Min, rect.Max);
+
+    private static Rect Area(Vector2 middle) => Rect.Between(middle, middle).Inflated(ArrowSize / 2f + Space.Small);
+
+    private static bool Fits(Vector2 middle, Rect note)
+    {
+        var area = Area(middle);
+        return Display.CanvasRect.Contains(area.Min) && Display.CanvasRect.Contains(area.Max) && !note.Overlaps(area);
     }
 }

@@ -72,15 +72,17 @@ public sealed class PTutorialWindow : PUIWindow
 
     /// <summary>
     /// Moves the note off what it speaks of: to the nearest of its places, or else beside the first thing, where it
-    /// covers none of them. Where there is no such place, it keeps only the later ones in view, such as a face.
+    /// covers none of them. Where there is no such place, it makes do with the first thing's <paramref name="core"/>,
+    /// and then keeps only the later ones in view, such as a face.
     /// </summary>
-    public void StandClear(Rect[] inView)
+    public void StandClear(Rect[] inView, Rect? core = null)
     {
         if (_placedFor.Canvas == Display.CanvasRect && _placedFor.InView.SequenceEqual(inView))
             return;
 
         _placedFor = (inView, Display.CanvasRect);
-        if (inView.Length == 0 || TryPlaces(inView) || TryPlaces(inView[1..]))
+        if (inView.Length == 0 || TryPlaces(inView) || (core is { } least && TryPlaces([least, .. inView[1..]]))
+            || TryPlaces(inView[1..]))
             return;
         PlaceAt(_anchor);
     }

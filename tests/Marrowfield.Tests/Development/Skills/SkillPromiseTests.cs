@@ -1,5 +1,6 @@
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Controls;
+using Marrowfield.UI.Skills;
 using static Marrowfield.Tests.Development.Skills.SkillWorld;
 using static Marrowfield.Tests.Fixtures.Promise;
 
@@ -61,6 +62,27 @@ public sealed class SkillPromiseTests
         game.ActivityWindow.Hide();
 
         Assert.Equal(memory + promise["Memory"].Low, game.Attribute("Memory").Value);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("L", false)]
+    [InlineData("W", true)]
+    [InlineData("WW", true)]
+    public void A_tooltip_that_drops_the_loss_says_that_none_can_come(string outcomes, bool certain)
+    {
+        using var game = TestGame.OnScreen(Tables(Crawling));
+        var skill = game.Learn("Crawling");
+        foreach (char outcome in outcomes)
+            skill.PerformSkill(outcome == 'W', verbose: false);
+        var tooltip = game.Get<PSkillTooltipController>();
+
+        tooltip.SetTargetScheduleSkill(skill);
+
+        string text = tooltip.MainText.PlainText;
+        Assert.Equal(certain, skill.IsNextPerformanceCertainWin());
+        Assert.Equal(!certain, text.Contains(Localizer.Get("UI/ActivityFailed")));
+        Assert.Equal(certain, text.Contains(Localizer.Get("UI/ActivityCertain")));
     }
 
     [Theory]

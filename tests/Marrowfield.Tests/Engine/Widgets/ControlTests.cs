@@ -45,6 +45,36 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_cut_list_fades_out_at_each_edge_beyond_which_it_goes_on()
+    {
+        var view = new ScrollView(new Column(Enumerable.Range(0, 10).Select(_ => new Box(Color.White).Tall(100f))));
+        var fade = new ScrollFade(view, Color.Black, 50f);
+        using var host = HeadlessHost.WithScene(scene => scene.Add(new Layers(view, fade.Fill()).Sized(400f)));
+        host.Step();
+
+        (bool Top, bool Bottom) Faded()
+        {
+            using var shot = host.Capture();
+            var rect = view.Object.WorldRect;
+            bool Dim(float y)
+            {
+                var pixel = Display.ToPixels(new Vector2(rect.Center.X, y));
+                return shot.GetPixel((int)pixel.X, (int)pixel.Y).Red < 200;
+            }
+
+            return (Dim(rect.Max.Y - 4f), Dim(rect.Min.Y + 4f));
+        }
+
+        Assert.Equal((false, true), Faded());
+        view.Offset = new Vector2(0f, 300f);
+        host.Step();
+        Assert.Equal((true, true), Faded());
+        view.Offset = view.Range;
+        host.Step();
+        Assert.Equal((true, false), Faded());
+    }
+
+    [Fact]
     public void Toggles_sliders_and_dropdowns_follow_the_pointer()
     {
         var (toggle, slider, dropdown) = (Theme.Toggle(), Theme.Slider(max: 10f), Theme.Dropdown());

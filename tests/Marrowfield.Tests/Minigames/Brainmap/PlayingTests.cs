@@ -94,6 +94,52 @@ public sealed class PlayingTests
     }
 
     [Fact]
+    public void A_cell_that_shows_while_locked_says_that_it_is_out_of_reach_until_it_opens()
+    {
+        using var child = new Thinker(Thinker.Plain with { HexCountRange = new(1, 1) });
+        var (host, tooltip) = (child.Game.Host, child.Game.Get<PBrainmapInfoTooltip>());
+        var hex = child.Map.ActiveBrainCells.Single(cell => cell.IsHexCenter());
+        string? Reach() => tooltip.ReachLabel.Object.IsActiveInHierarchy ? tooltip.ReachLabel.PlainText : null;
+        string? ReachShownOver(PBrainCell cell)
+        {
+            host.MoveTo(cell);
+            host.Run(0.3f);
+            Assert.True(tooltip.IsVisible());
+            var shown = Reach();
+            host.MoveTo(child.Map.BackButton);
+            host.Run(0.3f);
+            return shown;
+        }
+
+        Assert.Equal(Locked, hex.State);
+        Assert.Equal(Localizer.Get("Brainmap/LockedHex"), ReachShownOver(hex));
+        child.Game.Click(hex);
+        Assert.Equal((Locked, 20), (hex.State, child.Points));
+
+        // Under the pointer that rests on it still.
+        hex.ConnectedCells[0].SetState(Unlocked);
+        Assert.Null(Reach());
+        Assert.Null(ReachShownOver(hex));
+        Assert.Null(ReachShownOver(child.Offer("kp")));
+    }
+
+    [Theory]
+    [InlineData("attr")]
+    [InlineData("attr_hex")]
+    [InlineData("uber_attr")]
+    public void A_cell_for_one_attribute_is_named_after_it(string variantID)
+    {
+        using var child = new Thinker();
+        foreach (var id in new[] { "Charm", "Memory" })
+        {
+            var variant = PBrainCellVariant.CreateVariantFromVariantID(child.Game.Get<KXGenericFactory>(), variantID)!;
+            variant.Initialize(Thinker.Plain with { GeneratedAttributes = [id] });
+
+            Assert.Contains(child.Game.Attribute(id).DisplayName, variant.GetDisplayName());
+        }
+    }
+
+    [Fact]
     public void A_finger_buys_the_cell_that_it_is_lifted_from()
     {
         using var child = new Thinker(mobile: true);

@@ -116,9 +116,23 @@ public sealed class TutorialTests : IDisposable
         var graphics = App.Renderer.VisibleGraphics().ToList();
         int Last(SceneObject part) => graphics.FindLastIndex(graphic => graphic.Object.IsWithin(part));
         int First(SceneObject part) => graphics.FindIndex(graphic => graphic.Object.IsWithin(part));
-        Assert.True(tooltip.Object.WorldRect.Overlaps(Tutorial.HighlightController.Surround!.Value));
+        Assert.True(tooltip.Object.WorldRect.Overlaps(Tutorial.HighlightController.Frame!.Value));
         Assert.True(Last(Tutorial.HighlightController.Object) < First(tooltip.Object), "the frame is over the tooltip");
         Assert.True(Last(tooltip.Object) < First(Tutorial.TutorialWindow.Card), "the tooltip is over the note");
+    }
+
+    [Theory]
+    [InlineData(ETutorialWindowPosition.BottomMiddle, 0f, 2000f)]
+    [InlineData(ETutorialWindowPosition.TopMiddle, 0f, -2000f)]
+    [InlineData(ETutorialWindowPosition.CenterRight, -2000f, 0f)]
+    public void The_arrow_stands_between_the_note_and_what_it_points_at(ETutorialWindowPosition side, float x, float y)
+    {
+        AddButton("thing");
+        Start("lesson", PressThing with { WindowPosition = side, ScreenCenterOffset = new Vector2(x, y) });
+
+        var (card, highlight) = (Tutorial.TutorialWindow.Card.WorldRect, Tutorial.HighlightController);
+        Assert.False(card.Overlaps(highlight.ShownArrow!.Value) || card.Overlaps(highlight.Frame!.Value));
+        Assert.True(Distance(highlight.ShownArrow!.Value, card) < Distance(highlight.Target!.WorldRect, card));
     }
 
     [Fact]
@@ -217,6 +231,9 @@ public sealed class TutorialTests : IDisposable
         _game.Locations.SetLocation(_game.Locations.GetLocationByID("CITY_Market")!, save: true);
         Assert.Equal((null, 0), Progress);
     }
+
+    private static float Distance(Rect from, Rect to) =>
+        Vector2.Distance(from.Center, Vector2.Clamp(from.Center, to.Min, to.Max));
 
     private void Start(string id, params PTutorialStep[] steps)
     {

@@ -15,6 +15,7 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
     private readonly Label _headerLabel;
     private readonly Label _infoLabel;
     private readonly Label _costLabel;
+    private readonly Label _reachLabel;
     private readonly Row _cost;
 
     public PBrainmapInfoTooltip()
@@ -25,8 +26,12 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
                 _cellIcon = new Image().Sized(IconSize),
                 _headerLabel = Theme.Subheading().OnOneLine().Growing(),
                 _cost = Theme.Chip(Theme.Icon("icons/brain_points", CostIconSize), _costLabel = Theme.Strong())),
-            _infoLabel = Theme.Body()));
+            _infoLabel = Theme.Body(),
+            _reachLabel = Theme.Strong().Colored(Palette.Bad)));
     }
+
+    /// <summary>The text that tells how a cell still locked comes within reach, if the cell shown is one.</summary>
+    public Label ReachLabel => _reachLabel;
 
     public void SetValues(PBrainCellVariant? variant, bool showCost)
     {
@@ -40,6 +45,12 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
         SetValues(
             variant.GetCellIcon(), variant.GetDisplayName(), variant.GetPopupMessage(), variant.GetBrainPointCost());
         _cost.Object.Active = showCost;
+
+        // A locked cell shows what it holds, but a click on it does nothing yet: the tooltip says so, and how it
+        // opens. A hex opens as soon as a cell around it is uncovered, any other cell once one beside it is taken.
+        bool locked = variant.BrainCell is { State: PBrainmapCellState.Locked };
+        _reachLabel.Object.Active = locked;
+        _reachLabel.Text = locked ? Localizer.Get(variant.IsHexCenter() ? "Brainmap/LockedHex" : "Brainmap/LockedCell") : "";
         FollowPointer();
     }
 

@@ -21,6 +21,14 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
     private static readonly Vector2 Confetti = new(0f, -295f);
     private static readonly Prop Gloom = Prop.Parse("gloom head -76,-72 *0.9 front");
 
+    // The result stamp and its verdict, in the picture's own units, in the top right corner; mirrored for the left.
+    private static readonly SKRectI Stamp = SKRectI.Create(518, 12, 150, 170);
+
+    private static readonly string[] Bubbles = ["speech", "thought"];
+
+    // A stray hair or the tip of a rope may pass under the stamp; a face or a word may not.
+    private const float ClearEnough = 0.02f;
+
     private Dictionary<string, Staging> Stagings => field ??=
         new(FigureKit.Load<Dictionary<string, Staging>>("activities"), StringComparer.OrdinalIgnoreCase);
 
@@ -44,12 +52,85 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
 
         Sprite Shoot(Frame frame) => Record(canvas => DrawFrame(canvas, staging, child, frame));
 
-        var sequence = new PSpriteSequence { Name = id };
+        var sequence = new PSpriteSequence { Name = id, StampOnLeft = StampCorner(staging, child) == true };
         sequence.SetSequence([Shoot(Frame.First), Shoot(Frame.Second)]);
         sequence.InsertSpecialFrame("win", Shoot(Frame.Win));
         sequence.InsertSpecialFrame("fail", Shoot(Frame.Fail));
         sequence.InsertSpecialFrame("bg", Record(canvas => DrawBackdrop(canvas, staging, child)));
         return sequence;
+    }
+
+    /// <summary>
+    /// The top corner in which the result stamp hides nothing that the child says or thinks, and as little else of
+    /// the result as it can, the right one when both do as well: false for the right, true for the left, null when
+    /// both corners would hide words.
+    /// </summary>
+    public bool? StampCorner(string address)
+    {
+        var (id, sex) = Split(address);
+        var staging = Stagings[id];
+        var child = sitter.As(sex, null);
+        return StampCorner(staging, staging.Costume is { } costume ? Costumes[costume].PutOn(child, library.Kit) : child);
+    }
+
+    private bool? StampCorner(Staging staging, Appearance child)
+    {
+        (float Words, float Cast) Hidden(bool left)
+        {
+            var (words, cast) = (0f, 0f);
+            foreach (var frame in new[] { Frame.Win, Frame.Fail })
+            {
+                using var all = Under(left, canvas => DrawCast(canvas, staging, child, frame));
+                using var unsaid = Under(left, canvas => DrawCast(canvas, staging, child, frame, unsaid: true));
+                words = Math.Max(words, Changed(all, unsaid));
+                cast = Math.Max(cast, Filled(all));
+            }
+
+            return (words, cast);
+        }
+
+        var (right, left) = (Hidden(false), Hidden(true));
+        if (right.Words > ClearEnough && left.Words > ClearEnough)
+            return null;
+        if (left.Words > ClearEnough)
+            return false;
+        if (right.Words > ClearEnough)
+            return true;
+        return right.Cast > ClearEnough && left.Cast < right.Cast;
+    }
+
+    /// <summary>What the drawing puts where the stamp goes.</summary>
+    private SKImage Under(bool left, Action<SKCanvas> draw)
+    {
+        var place = left ? SKRectI.Create((int)Size.X - Stamp.Right, Stamp.Top, Stamp.Width, Stamp.Height) : Stamp;
+        return Raster.Bake(place.Width, place.Height, canvas =>
+        {
+            canvas.Translate(Floor.X - place.Left, Floor.Y - place.Top);
+            library.Kit.Parts[Panel].Clip(canvas);
+            draw(canvas);
+        });
+    }
+
+    private static float Filled(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        var span = pixels.GetPixelSpan<uint>();
+        var filled = 0;
+        foreach (var pixel in span)
+            filled += pixel >> 24 > 127 ? 1 : 0;
+        return filled / (float)span.Length;
+    }
+
+    private static float Changed(SKImage image, SKImage other)
+    {
+        using var a = image.PeekPixels();
+        using var b = other.PeekPixels();
+        var first = a.GetPixelSpan<uint>();
+        var second = b.GetPixelSpan<uint>();
+        var changed = 0;
+        for (var i = 0; i < first.Length; i++)
+            changed += first[i] != second[i] ? 1 : 0;
+        return changed / (float)first.Length;
     }
 
     private static (string Id, Sex? Sex) Split(string address) => address[Prefix.Length..] switch
@@ -87,6 +168,13 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
             library.Kit.Parts["confetti"].Draw(canvas, child.Colors);
         }
 
+        DrawCast(canvas, staging, child, frame);
+    }
+
+    /// <summary>The child, their company and their props: all of the picture that is not scenery.</summary>
+    /// <param name="unsaid">Leaves out the bubbles of speech and thought, and what is written in them.</param>
+    private void DrawCast(SKCanvas canvas, Staging staging, Appearance child, Frame frame, bool unsaid = false)
+    {
         using var view = CloseIn(canvas, staging);
         canvas.Scale(Zoom);
         canvas.Translate(staging.X, 0f);
@@ -94,6 +182,12 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
             DrawCompanion(canvas, companion, frame);
 
         List<Prop> props = [.. staging.PropsIn(frame)];
+        if (unsaid)
+        {
+            var bubbles = props.Where(prop => Bubbles.Contains(prop.Part)).Select(prop => prop.Offset).ToList();
+            props.RemoveAll(prop => bubbles.Contains(prop.Offset));
+        }
+
         if (frame == Frame.Fail)
             props.Add(Gloom);
         new FigurePainter(library.Kit, child, Actions[staging.Action][frame]) { Props = props }.DrawOnFloor(canvas);

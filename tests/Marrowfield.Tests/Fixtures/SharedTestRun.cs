@@ -6,13 +6,12 @@ namespace Marrowfield.Tests.Fixtures;
 
 /// <summary>
 /// Shares one run of the tests among several processes, since one process runs one application at a time. Each
-/// process goes down the same list of test classes, whole lives first, and runs a class only if it is the first to
-/// take it.
+/// process goes down the same list of tests, whole lives first, and runs a test only if it is the first to take it.
 /// </summary>
 /// <remarks>
 /// <c>dotnet test</c> starts the processes (TestProcesses.targets) and names a folder for them in
-/// <see cref="FolderVariable"/>, where a class is taken by creating a file of its name. Without it, as in a runner that
-/// starts one process, every class is run.
+/// <see cref="FolderVariable"/>, where a test is taken by creating a file named by its id. Without it, as in a runner that
+/// starts one process, every test is run.
 /// </remarks>
 public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
@@ -21,18 +20,18 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
-    /// <summary>Takes a class for this process: true for exactly one of the processes that ask.</summary>
-    public static bool Take(string? folder, string testClass)
+    /// <summary>Takes a test for this process: true for exactly one of the processes that ask.</summary>
+    public static bool Take(string? folder, string test)
     {
         if (folder is null)
             return true;
 
         try
         {
-            new FileStream(Path.Combine(folder, testClass), FileMode.CreateNew).Dispose();
+            new FileStream(Path.Combine(folder, test), FileMode.CreateNew).Dispose();
             return true;
         }
-        catch (IOException) when (File.Exists(Path.Combine(folder, testClass)))
+        catch (IOException) when (File.Exists(Path.Combine(folder, test)))
         {
             return false;
         }
@@ -73,8 +72,97 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
             ITestCollection testCollection,
             IEnumerable<IXunitTestCase> testCases,
             CancellationTokenSource cancellationTokenSource) =>
-            Take(_folder, testCollection.DisplayName)
-                ? base.RunTestCollectionAsync(messageBus, testCollection, testCases, cancellationTokenSource)
+            new CollectionRunner(
+                _folder,
+                testCollection,
+                testCases,
+                DiagnosticMessageSink,
+                messageBus,
+                TestCaseOrderer,
+                new ExceptionAggregator(Aggregator),
+                cancellationTokenSource).RunAsync();
+    }
+
+    // A whole life takes most of a minute and a class may hold several, so a test, not a class, is what is taken.
+    private sealed class CollectionRunner(
+        string? folder,
+        ITestCollection collection,
+        IEnumerable<IXunitTestCase> testCases,
+        IMessageSink diagnostics,
+        IMessageBus messageBus,
+        ITestCaseOrderer orderer,
+        ExceptionAggregator aggregator,
+        CancellationTokenSource cancellation)
+        : XunitTestCollectionRunner(collection, testCases, diagnostics, messageBus, orderer, aggregator, cancellation)
+    {
+        protected override Task<RunSummary> RunTestClassAsync(
+            ITestClass testClass,
+            IReflectionTypeInfo @class,
+            IEnumerable<IXunitTestCase> testCases) =>
+            new ClassRunner(
+                folder,
+                testClass,
+                @class,
+                testCases,
+                DiagnosticMessageSink,
+                MessageBus,
+                TestCaseOrderer,
+                new ExceptionAggregator(Aggregator),
+                CancellationTokenSource,
+                CollectionFixtureMappings).RunAsync();
+    }
+
+    private sealed class ClassRunner(
+        string? folder,
+        ITestClass testClass,
+        IReflectionTypeInfo @class,
+        IEnumerable<IXunitTestCase> testCases,
+        IMessageSink diagnostics,
+        IMessageBus messageBus,
+        ITestCaseOrderer orderer,
+        ExceptionAggregator aggregator,
+        CancellationTokenSource cancellation,
+        IDictionary<Type, object> collectionFixtures)
+        : XunitTestClassRunner(
+            testClass, @class, testCases, diagnostics, messageBus, orderer, aggregator, cancellation, collectionFixtures)
+    {
+        protected override Task<RunSummary> RunTestMethodAsync(
+            ITestMethod testMethod,
+            IReflectionMethodInfo method,
+            IEnumerable<IXunitTestCase> testCases,
+            object[] constructorArguments) =>
+            new MethodRunner(
+                folder,
+                testMethod,
+                Class,
+                method,
+                testCases,
+                DiagnosticMessageSink,
+                MessageBus,
+                new ExceptionAggregator(Aggregator),
+                CancellationTokenSource,
+                constructorArguments).RunAsync();
+    }
+
+    private sealed class MethodRunner(
+        string? folder,
+        ITestMethod testMethod,
+        IReflectionTypeInfo @class,
+        IReflectionMethodInfo method,
+        IEnumerable<IXunitTestCase> testCases,
+        IMessageSink diagnostics,
+        IMessageBus messageBus,
+        ExceptionAggregator aggregator,
+        CancellationTokenSource cancellation,
+        object[] constructorArguments)
+        : XunitTestMethodRunner(
+            testMethod, @class, method, testCases, diagnostics, messageBus, aggregator, cancellation,
+            constructorArguments)
+    {
+        // Taken as it comes up, so that a process that is done early takes what the others have not reached yet.
+        protected override Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase) =>
+            Take(folder, testCase.UniqueID)
+                ? base.RunTestCaseAsync(testCase)
                 : Task.FromResult(new RunSummary());
     }
 

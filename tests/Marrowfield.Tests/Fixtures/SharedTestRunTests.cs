@@ -3,7 +3,7 @@ namespace Marrowfield.Tests.Fixtures;
 public sealed class SharedTestRunTests
 {
     [Fact]
-    public void Each_class_goes_to_the_first_process_that_takes_it_and_without_a_shared_run_every_class_is_run()
+    public void Each_test_goes_to_the_first_process_that_takes_it_and_without_a_shared_run_every_test_is_run()
     {
         var folder = Directory.CreateTempSubdirectory("marrowfield-run-").FullName;
         try

@@ -155,7 +155,9 @@ public sealed class RendererTests
         host.MoveTo(Vector2.Zero);
         using var window = host.Capture();
         using var canvas = new SKCanvas(window);
-        host.Step(5);
+
+        // A second of play first, so that what happens once, such as a tween running out, is over.
+        host.Step(60);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.Step(20);

@@ -3,6 +3,8 @@ namespace Marrowfield.Engine.Assets;
 /// <summary>A load that finishes on a later frame.</summary>
 public sealed class AssetHandle<T> where T : class
 {
+    private Task<T>? _composing;
+
     internal AssetHandle(string address) => Address = address;
 
     /// <summary>Raised once, on the main thread, whether or not the load succeeded; never after a release.</summary>
@@ -20,10 +22,27 @@ public sealed class AssetHandle<T> where T : class
         if (IsDone || IsReleased)
             return Result;
 
-        Result = AssetLoader.Load<T>(Address);
+        Result = _composing is { } composing
+            ? AssetLoader.Loaded(Address, () => composing.GetAwaiter().GetResult())
+            : AssetLoader.Load<T>(Address);
         IsDone = true;
         Completed?.Invoke(this);
         return Result;
+    }
+
+    /// <summary>Has a worker compose the asset, and completes on the first frame after it is done.</summary>
+    internal void ComposeAway(IAssetComposer<T> composer)
+    {
+        try
+        {
+            _composing = PictureWorker.Run(composer.Compose(Address));
+        }
+        catch (Exception exception)
+        {
+            _composing = Task.FromException<T>(exception);
+        }
+
+        _composing.ContinueWith(_ => MainThread.Post(() => WaitForCompletion()), TaskScheduler.Default);
     }
 
     /// <summary>Abandons the load, or lets the picture's pixels go once they are no longer drawn.</summary>

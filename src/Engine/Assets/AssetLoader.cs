@@ -29,6 +29,9 @@ public static class AssetLoader
         new Thread(() => Shipped.Value.PrepareAll()) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
+    /// <summary>Whether work may go to other threads: only in a window, where a run need not be repeatable.</summary>
+    internal static bool UsesWorkers => _usesWorkers;
+
     /// <summary>The provider answers for addresses with this prefix, ahead of the files and of earlier ones.</summary>
     public static void Register(string prefix, IAssetProvider<object> provider) =>
         Providers.Insert(0, (prefix, provider));
@@ -41,11 +44,14 @@ public static class AssetLoader
     /// <summary>The addresses of the pictures that begin with the prefix, in alphabetical order.</summary>
     public static List<string> List(string prefix) => [.. Art.Addresses.Where(address => HasPrefix(address, prefix))];
 
-    public static T? Load<T>(string address) where T : class
+    public static T? Load<T>(string address) where T : class => Loaded(address, () => Find<T>(address)?.Load(address));
+
+    /// <summary>What the load gave, or null, the failure logged.</summary>
+    internal static T? Loaded<T>(string address, Func<T?> load) where T : class
     {
         try
         {
-            return Find<T>(address)?.Load(address) ?? throw new FileNotFoundException($"no such {typeof(T).Name}");
+            return load() ?? throw new FileNotFoundException($"no such {typeof(T).Name}");
         }
         catch (Exception exception)
         {
@@ -60,7 +66,11 @@ public static class AssetLoader
         var handle = new AssetHandle<T>(address);
         void CompleteNextFrame() => MainThread.Post(() => handle.WaitForCompletion());
 
-        if (_usesWorkers && Find<T>(address) is ArtFolder && Load<T>(address) is SvgSprite sprite)
+        if (!_usesWorkers)
+            CompleteNextFrame();
+        else if (Find<T>(address) is IAssetComposer<T> composer)
+            handle.ComposeAway(composer);
+        else if (Find<T>(address) is ArtFolder && Load<T>(address) is SvgSprite sprite)
             Task.Run(sprite.Prepare).ContinueWith(_ => CompleteNextFrame());
         else
             CompleteNextFrame();

@@ -69,6 +69,11 @@ public sealed class BakeCache(long budgetBytes)
         return null;
     }
 
+    /// <summary>Whether it holds the whole picture at this size and tint; unlike <see cref="Find"/>, it counts as no use.</summary>
+    public bool Holds(Sprite sprite, SKSizeI size, Dye dye) =>
+        _keysOf.TryGetValue(sprite, out var keys) && keys.Exists(key =>
+            key.Size == size && key.Dye == dye && key.Part == SKRectI.Create(size));
+
     /// <summary>Takes over an image that <see cref="Find"/> did not have, and releases the parts that it holds.</summary>
     public SKImage Add(Sprite sprite, SKSizeI size, SKRectI part, SKImage image, Dye dye = default)
     {

@@ -31,6 +31,8 @@ public sealed class SvgSprite : Sprite
 
     public override Vector2 Size => new(_area.Width, _area.Height);
 
+    protected override bool BakesOnAnyThread => true;
+
     /// <summary>Does the slow part of the first drawing now. Any thread may call it.</summary>
     public bool Prepare() => _picture.Value is not null;
 

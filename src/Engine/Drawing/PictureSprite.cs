@@ -14,6 +14,8 @@ public class PictureSprite : Sprite
 
     protected SKPicture? Picture { get; private set; }
 
+    protected override bool BakesOnAnyThread => true;
+
     /// <param name="draw">Draws y down, from the top left corner.</param>
     public static PictureSprite Record(Vector2 size, Action<SKCanvas> draw)
     {

@@ -81,6 +81,7 @@ public sealed class PScheduleCommand : KXSerializableDataObject
             if (!instant)
             {
                 Window.ShowActivity(activity, won, _data.Context);
+                Window.ForeseeActivity(_activityQueue.Skip(1).FirstOrDefault());
                 while (!Window.IsPlayingActivityAnimation)
                     yield return Wait.Frame;
 

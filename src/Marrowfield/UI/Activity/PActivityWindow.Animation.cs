@@ -11,6 +11,7 @@ public sealed partial class PActivityWindow
     [Inject] private readonly PDefaults _defaults = null!;
 
     private PSkill _targetSkill = null!;
+    private PSkill? _nextSkill;
     private bool _isWin;
     private bool _wasSkillMastered;
     private bool _masteryBonusToCount;
@@ -18,15 +19,12 @@ public sealed partial class PActivityWindow
 
     public bool IsPlayingActivityAnimation { get; private set; }
 
-    private Color ActivityColor =>
-        _targetSkill.Asset.IsColorOverriden ? _targetSkill.Asset.CompletedAnimationColor
-        : _targetSkill.TargetAttribute?.Asset is { HasActivityColor: true } attribute ? attribute.ActivityColor
-        : _defaults.DefaultActivityColor;
+    private Color ActivityColor => ColorOf(_targetSkill);
 
     public void ShowActivity(PSkill skill, bool activityWon, PScheduleCommand.EContext context)
     {
         Begin(EMode.Activity, skill.DisplayName, "ActivitySkip", context == PScheduleCommand.EContext.Schedule);
-        (_targetSkill, _isWin, _wasSkillMastered, _frame) = (skill, activityWon, skill.IsMastered(), 0);
+        (_targetSkill, _isWin, _wasSkillMastered, _frame, _nextSkill) = (skill, activityWon, skill.IsMastered(), 0, null);
         SetButtonsInteractable(false);
         _masteryIndicator.SetValueInstantly(skill.GetMasteryMultiplier(), skill.Asset.Data.MasteryWinIncrease);
         _player.GetImageFader().SetFadeInstantly(skill.AnimLoaded);
@@ -36,6 +34,13 @@ public sealed partial class PActivityWindow
         StartRoutine(PlayOnceLoaded());
     }
 
+    public void ForeseeActivity(PSkill? next) => _nextSkill = next;
+
+    private Color ColorOf(PSkill skill) =>
+        skill.Asset.IsColorOverriden ? skill.Asset.CompletedAnimationColor
+        : skill.TargetAttribute?.Asset is { HasActivityColor: true } attribute ? attribute.ActivityColor
+        : _defaults.DefaultActivityColor;
+
     private IEnumerator<Wait> PlayOnceLoaded()
     {
         var wasMissing = !_targetSkill.AnimLoaded;
@@ -44,6 +49,12 @@ public sealed partial class PActivityWindow
 
         // Without even a fallback the picture stays empty, but the turn still goes on.
         var animation = _targetSkill.GetActivityAnimation() ?? new PSpriteSequence();
+        _player.BakeAhead(animation, ActivityColor);
+
+        // What was not loaded in time fades in, and a few frames' wait for its first pictures goes unseen.
+        while (wasMissing && _player.IsBakingAhead(animation))
+            yield return Wait.Frame;
+
         _player.SetSpriteSequence(animation);
         _player.SetColorOverride(ActivityColor);
         PlaceStamp(animation.StampOnLeft);
@@ -57,6 +68,7 @@ public sealed partial class PActivityWindow
         // No sooner: a press before the animation runs would count as asking for the next activity.
         SetButtonsInteractable(true);
         _player.Play();
+        _player.BakeSpecialFrameAhead(_isWin ? "win" : "fail");
         IsPlayingActivityAnimation = true;
     }
 
@@ -78,6 +90,8 @@ public sealed partial class PActivityWindow
         yield return Wait.Seconds(delay);
         _player.ShowSpecialFrame(_isWin ? "win" : "fail");
         IsPlayingActivityAnimation = false;
+        if (_nextSkill is { AnimLoaded: true } next && next.GetActivityAnimation() is { } upcoming)
+            _player.BakeAhead(upcoming, ColorOf(next));
 
         // Meanwhile the performance applies the activity.
         yield return Wait.Seconds(StampAnimationDelay);

@@ -17,6 +17,11 @@ public interface PIActivityWindow
     /// <summary>Starts loading, and then playing, the activity's animation.</summary>
     void ShowActivity(PSkill skill, bool activityWon, PScheduleCommand.EContext context);
 
+    /// <summary>The activity that follows the one shown, if any, so that its pictures can be ready in time.</summary>
+    void ForeseeActivity(PSkill? next)
+    {
+    }
+
     void OverrideButtonLabelForCurrentActivity(string labelText);
 
     void ShowGains(IReadOnlyDictionary<PAttribute, (int OldValue, int Change)> gains);

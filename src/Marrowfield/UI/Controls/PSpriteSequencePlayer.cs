@@ -1,4 +1,5 @@
 using Marrowfield.UI.Activity;
+using SkiaSharp;
 
 namespace Marrowfield.UI.Controls;
 
@@ -16,6 +17,10 @@ public sealed class PSpriteSequencePlayer : SceneComponent
     private int _currentFrame;
     private float _timeSinceLastFrame;
     private bool _playing;
+
+    // The size and tint at which each image last showed a picture, for baking the next one ahead.
+    private (SKSizeI Size, Dye Dye)? _frameLook;
+    private (SKSizeI Size, Dye Dye)? _backgroundLook;
 
     public PSpriteSequencePlayer(PSpriteSequence? sequence = null)
     {
@@ -37,7 +42,7 @@ public sealed class PSpriteSequencePlayer : SceneComponent
     {
         ShowFrame(0);
         _playing = true;
-        _backgroundImage.Sprite = _sequence?.GetSpecialFrame(Background);
+        Put(_backgroundImage, _sequence?.GetSpecialFrame(Background));
     }
 
     public void Pause() => _playing = false;
@@ -62,8 +67,37 @@ public sealed class PSpriteSequencePlayer : SceneComponent
         }
 
         _overriddenColor = null;
-        _backgroundImage.Sprite = sequence.GetSpecialFrame(Background);
-        _targetImage.Sprite = sequence.GetFrame(0);
+        Put(_backgroundImage, sequence.GetSpecialFrame(Background));
+        Put(_targetImage, sequence.GetFrame(0));
+    }
+
+    /// <summary>
+    /// Has a worker bake the first pictures of a flip-book that is to play next, in the colour it will play in, so that
+    /// the frame that shows them need not.
+    /// </summary>
+    public void BakeAhead(PSpriteSequence sequence, Color? color)
+    {
+        var dye = Dye.Of(color ?? sequence.Tint);
+        BakeAhead(sequence.GetFrame(0), ColorBackgroundOnly ? null : dye);
+        BakeAhead(sequence.GetSpecialFrame(Background), dye, background: true);
+    }
+
+    public bool IsBakingAhead(PSpriteSequence sequence) =>
+        sequence.GetFrame(0)?.IsBakingAhead == true || sequence.GetSpecialFrame(Background)?.IsBakingAhead == true;
+
+    /// <summary>Has a worker bake a frame of the flip-book that plays, or its background, at the size they show at.</summary>
+    public void BakeAhead(Sprite? sprite, Dye? dye = null, bool background = false)
+    {
+        var image = background ? _backgroundImage : _targetImage;
+        if (sprite != null && (image.Sprite?.LastShown ?? (background ? _backgroundLook : _frameLook)) is var (size, shown))
+            sprite.BakeAhead((size, dye ?? shown));
+    }
+
+    /// <summary>The special frame, and its own background if it has one, ahead of <see cref="ShowSpecialFrame"/>.</summary>
+    public void BakeSpecialFrameAhead(string frameID)
+    {
+        BakeAhead(_sequence?.GetSpecialFrame(frameID));
+        BakeAhead(_sequence?.GetSpecialFrame(Background + frameID), background: true);
     }
 
     /// <summary>Playing goes on, so the next frame replaces it.</summary>
@@ -121,6 +155,7 @@ public sealed class PSpriteSequencePlayer : SceneComponent
         var looped = index >= (_sequence?.FrameCount ?? 0);
         (_currentFrame, _timeSinceLastFrame) = (looped ? 0 : index, 0f);
         UpdateImage();
+        BakeAhead(_sequence?.GetFrame(_currentFrame + 1) ?? _sequence?.GetFrame(0));
         EventFrameAdvanced?.Invoke();
         if (looped)
             EventAnimationLooped?.Invoke();
@@ -129,8 +164,21 @@ public sealed class PSpriteSequencePlayer : SceneComponent
     private void Display(Image image, Sprite? sprite)
     {
         Tint();
-        image.Sprite = sprite;
+        Put(image, sprite);
         EventVisualUpdate?.Invoke();
+    }
+
+    private void Put(Image image, Sprite? sprite)
+    {
+        if (image.Sprite?.LastShown is { } look)
+        {
+            if (image == _backgroundImage)
+                _backgroundLook = look;
+            else
+                _frameLook = look;
+        }
+
+        image.Sprite = sprite;
     }
 
     private void Tint()

@@ -6,7 +6,7 @@ using static Marrowfield.Game.Characters.PCharacter;
 namespace Marrowfield.UI.Figures.Activities;
 
 /// <summary>Composes the flip-book of each activity from the kit, with the player's own child in it.</summary>
-public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : IAssetProvider<PSpriteSequence>
+public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : IAssetComposer<PSpriteSequence>
 {
     public const string Prefix = "activity_animations/";
 
@@ -42,7 +42,10 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
 
     public bool Exists(string address) => Stagings.ContainsKey(Split(address).Id);
 
-    public PSpriteSequence Load(string address)
+    public PSpriteSequence Load(string address) => Compose(address)();
+
+    /// <summary>Dresses the child as they are now; the drawing, and finding room for the stamp, may go elsewhere.</summary>
+    public Func<PSpriteSequence> Compose(string address)
     {
         var (id, sex) = Split(address);
         var staging = Stagings[id];
@@ -52,12 +55,15 @@ public sealed class ActivityAnimations(FigureLibrary library, Sitter sitter) : I
 
         Sprite Shoot(Frame frame) => Record(canvas => DrawFrame(canvas, staging, child, frame));
 
-        var sequence = new PSpriteSequence { Name = id, StampOnLeft = StampCorner(staging, child) == true };
-        sequence.SetSequence([Shoot(Frame.First), Shoot(Frame.Second)]);
-        sequence.InsertSpecialFrame("win", Shoot(Frame.Win));
-        sequence.InsertSpecialFrame("fail", Shoot(Frame.Fail));
-        sequence.InsertSpecialFrame("bg", Record(canvas => DrawBackdrop(canvas, staging, child)));
-        return sequence;
+        return () =>
+        {
+            var sequence = new PSpriteSequence { Name = id, StampOnLeft = StampCorner(staging, child) == true };
+            sequence.SetSequence([Shoot(Frame.First), Shoot(Frame.Second)]);
+            sequence.InsertSpecialFrame("win", Shoot(Frame.Win));
+            sequence.InsertSpecialFrame("fail", Shoot(Frame.Fail));
+            sequence.InsertSpecialFrame("bg", Record(canvas => DrawBackdrop(canvas, staging, child)));
+            return sequence;
+        };
     }
 
     /// <summary>

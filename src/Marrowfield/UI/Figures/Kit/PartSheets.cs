@@ -13,6 +13,9 @@ public sealed partial class PartSheets(string folder)
 {
     private readonly Dictionary<string, Part> _parts = [];
 
+    // Flip-books are composed on workers while the main thread draws figures of its own.
+    private readonly Lock _gate = new();
+
     private readonly Dictionary<string, XElement> _groups = Directory.GetFiles(folder, "*.svg")
         .SelectMany(sheet => XElement.Load(sheet).Elements())
         .ToDictionary(group => (string)group.Attribute("id")!);
@@ -23,13 +26,16 @@ public sealed partial class PartSheets(string folder)
 
     public Part? Find(string id)
     {
-        if (_parts.TryGetValue(id, out var part))
-            return part;
+        lock (_gate)
+        {
+            if (_parts.TryGetValue(id, out var part))
+                return part;
 
-        // The group's own transform only gives it a place on the sheet.
-        return _groups.TryGetValue(id, out var group)
-            ? _parts[id] = new Part([.. group.Elements().SelectMany(Read)])
-            : null;
+            // The group's own transform only gives it a place on the sheet.
+            return _groups.TryGetValue(id, out var group)
+                ? _parts[id] = new Part([.. group.Elements().SelectMany(Read)])
+                : null;
+        }
     }
 
     private IEnumerable<Part.Shape> Read(XElement element)

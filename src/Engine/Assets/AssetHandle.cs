@@ -1,9 +1,11 @@
+using System.Runtime.ExceptionServices;
+
 namespace Marrowfield.Engine.Assets;
 
 /// <summary>A load that finishes on a later frame.</summary>
 public sealed class AssetHandle<T> where T : class
 {
-    private Task<T>? _composing;
+    private PictureWorker.Job<T>? _composing;
 
     internal AssetHandle(string address) => Address = address;
 
@@ -23,7 +25,7 @@ public sealed class AssetHandle<T> where T : class
             return Result;
 
         Result = _composing is { } composing
-            ? AssetLoader.Loaded(Address, () => composing.GetAwaiter().GetResult())
+            ? AssetLoader.Loaded(Address, composing.Result)
             : AssetLoader.Load<T>(Address);
         IsDone = true;
         Completed?.Invoke(this);
@@ -33,16 +35,23 @@ public sealed class AssetHandle<T> where T : class
     /// <summary>Has a worker compose the asset, and completes on the first frame after it is done.</summary>
     internal void ComposeAway(IAssetComposer<T> composer)
     {
+        Func<T> compose;
         try
         {
-            _composing = PictureWorker.Run(composer.Compose(Address));
+            compose = composer.Compose(Address);
         }
         catch (Exception exception)
         {
-            _composing = Task.FromException<T>(exception);
+            var failure = ExceptionDispatchInfo.Capture(exception);
+            compose = () =>
+            {
+                failure.Throw();
+                return null!;
+            };
         }
 
-        _composing.ContinueWith(_ => MainThread.Post(() => WaitForCompletion()), TaskScheduler.Default);
+        _composing = PictureWorker.Run(compose);
+        _composing.Task.ContinueWith(_ => MainThread.Post(() => WaitForCompletion()), TaskScheduler.Default);
     }
 
     /// <summary>Abandons the load, or lets the picture's pixels go once they are no longer drawn.</summary>

@@ -1,11 +1,11 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 
 namespace Marrowfield.Engine.Assets;
 
 /// <summary>
 /// The one thread that makes pictures ahead of need, in the order asked, so that the soonest needed comes first. One,
-/// since the native allocator gives every thread that allocates pixels a heap of its own.
+/// since it must leave the cores to the frame being drawn, and since the native allocator gives every thread that
+/// allocates pixels a heap of its own, which keeps what the main thread frees there.
 /// </summary>
 internal static class PictureWorker
 {
@@ -17,52 +17,58 @@ internal static class PictureWorker
         return thread;
     });
 
-    private static bool _canTrim = OperatingSystem.IsLinux();
-
-    public static Task<T> Run<T>(Func<T> work)
+    public static Job<T> Run<T>(Func<T> work)
     {
         _ = Thread.Value;
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Queue.Add(() =>
-        {
-            try
-            {
-                done.SetResult(work());
-            }
-            catch (Exception exception)
-            {
-                done.SetException(exception);
-            }
-        });
-        return done.Task;
+        var job = new Job<T>(work);
+        Queue.Add(job.RunHere);
+        return job;
     }
 
     private static void Work()
     {
         foreach (var work in Queue.GetConsumingEnumerable())
-        {
             work();
-            if (Queue.Count == 0)
-                Trim();
-        }
     }
 
-    // That heap keeps the pixels that the main thread frees, and would hold some tens of megabytes that nobody uses.
-    private static void Trim()
+    /// <summary>
+    /// Work on its way to the worker. Whoever needs it first does it: a frame that cannot wait does it at once rather
+    /// than wait behind the work queued before it.
+    /// </summary>
+    public sealed class Job<T>(Func<T> work)
     {
-        if (!_canTrim)
-            return;
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int _isTaken;
 
-        try
+        public Task<T> Task => _done.Task;
+
+        /// <summary>The result now: done on this thread if the worker has not begun it, or else waited for.</summary>
+        public T Result()
         {
-            _ = MallocTrim(0);
+            RunHere();
+            return _done.Task.GetAwaiter().GetResult();
         }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+
+        /// <summary>Not to be done after all, unless it is under way; then it is left to finish.</summary>
+        public void Drop()
         {
-            _canTrim = false;
+            if (Interlocked.Exchange(ref _isTaken, 1) == 0)
+                _done.SetCanceled();
+        }
+
+        internal void RunHere()
+        {
+            if (Interlocked.Exchange(ref _isTaken, 1) != 0)
+                return;
+
+            try
+            {
+                _done.SetResult(work());
+            }
+            catch (Exception exception)
+            {
+                _done.SetException(exception);
+            }
         }
     }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int MallocTrim(nuint pad);
 }

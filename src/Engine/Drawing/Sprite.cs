@@ -8,7 +8,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     internal const int LargestSide = 8192;
 
     // Bakes under way on workers, by size and tint. Touched only on the main thread.
-    private Dictionary<(SKSizeI Size, Dye Dye), Task<SKImage?>>? _ahead;
+    private Dictionary<(SKSizeI Size, Dye Dye), PictureWorker.Job<SKImage?>>? _ahead;
     private int _drawings;
 
     /// <summary>The picture was drawn anew.</summary>
@@ -47,7 +47,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         if (_ahead?.Remove((size, dye), out var baking) == true)
         {
             part = SKRectI.Create(size);
-            return Adopt(size, dye, baking.GetAwaiter().GetResult());
+            return Adopt(size, dye, baking.Result());
         }
 
         var image = dye == default
@@ -77,12 +77,12 @@ public abstract class Sprite : EngineObject, IHoldsPixels
             return dye.Apply(plain);
         });
         (_ahead ??= [])[(size, dye)] = baking;
-        baking.ContinueWith(
+        baking.Task.ContinueWith(
             _ => MainThread.Post(() =>
             {
                 // A failed bake is left to the frame that shows the picture, which will fail the same way.
-                if (drawing == _drawings && baking.IsCompletedSuccessfully && _ahead?.Remove((size, dye)) == true)
-                    Adopt(size, dye, baking.Result);
+                if (drawing == _drawings && baking.Task.IsCompletedSuccessfully && _ahead?.Remove((size, dye)) == true)
+                    Adopt(size, dye, baking.Task.Result);
             }),
             TaskScheduler.Default);
     }
@@ -127,7 +127,8 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 
         foreach (var baking in _ahead.Values)
         {
-            baking.ContinueWith(
+            baking.Drop();
+            baking.Task.ContinueWith(
                 done => (done.IsCompletedSuccessfully ? done.Result : null)?.Dispose(), TaskScheduler.Default);
         }
 

@@ -15,6 +15,8 @@ internal static class ContinueTrial
 
     public static void Run(string folder)
     {
+        // Left by the window trial's runs of the game; without one the runtime compiles as if the game had never run.
+        var isWarm = File.Exists(Path.Combine(folder, "data", WarmUp.FileName));
         using var host = new HeadlessHost(folder: folder);
         using var meter = new FrameMeter(host);
         host.Start(MarrowfieldApp.Define());
@@ -35,7 +37,8 @@ internal static class ContinueTrial
         };
         host.Click(button);
         RunInRealTime(host, until: () => isShowing);
-        Figure.Print(What, total, 300, "ms", $"turn {Sight.Turn}");
+        var note = isWarm ? "" : "; cold, as no window could open to leave what a run compiles";
+        Figure.Print(What, total, 300, "ms", $"turn {Sight.Turn}{note}");
     }
 
     private static void RunInRealTime(HeadlessHost host, Func<bool> until) => host.RunUntil(() =>

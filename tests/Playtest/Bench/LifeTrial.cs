@@ -1,4 +1,3 @@
-using System.Runtime;
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Playtest.Playing;
 
@@ -11,13 +10,6 @@ internal static class LifeTrial
 
     public static void Run(string folder)
     {
-        // These lives stand for the player's earlier runs, which left the save; like the game, they note down what the
-        // runtime had to compile, for it to compile early the next time.
-        var data = Path.Combine(folder, "data");
-        Directory.CreateDirectory(data);
-        ProfileOptimization.SetProfileRoot(data);
-        ProfileOptimization.StartProfile(WarmUp.FileName);
-
         using (var player = new AutoPlayer(new PlayOptions(Seed: 1, PlayStyle.Attentive)))
             Figure.Print("a whole life headless, not drawn", player.Play().OrThrow().Took.TotalSeconds, 20, "s");
 

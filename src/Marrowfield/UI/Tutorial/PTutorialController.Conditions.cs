@@ -21,6 +21,9 @@ public sealed partial class PTutorialController
     [Inject] private readonly PStageManager _stageManager = null!;
     [Inject] private readonly PUIController _uiController = null!;
 
+    // What happened during the running sequence that no step had yet asked for, in order.
+    private readonly List<ETutorialStepEndConditions[]> _doneAhead = [];
+
     public bool ShouldBeSkipped(PTutorialStep step) => step.TutorialStepSkipCondition switch
     {
         ETutorialStepSkipCondition.ZeroBrainPoints => _brainPointManager.BrainPoints == 0,
@@ -86,9 +89,28 @@ public sealed partial class PTutorialController
             Report(ZeroBrainPointsReached, ZeroBrainPointsReachedOrSkillLearned);
     }
 
-    private void Report(params IEnumerable<ETutorialStepEndConditions> met)
+    private void Report(params ETutorialStepEndConditions[] met)
     {
-        if (CurrentStep is { } step && met.Contains(step.TutorialStepEndConditions))
+        if (CurrentSequence is null || CurrentStep is not { } step)
+            return;
+
+        if (met.Contains(step.TutorialStepEndConditions))
             AdvanceStep();
+        else if (!met.Contains(TutorialWindowClosed))
+            _doneAhead.Add(met);
+    }
+
+    /// <summary>
+    /// The screen is not shut off until the player can see a step, so the player may do what a later step asks while
+    /// an earlier one stands. Such a step would wait for ever for what has already happened, so it ends as it starts.
+    /// </summary>
+    private bool WasDoneAhead(PTutorialStep step)
+    {
+        int index = _doneAhead.FindIndex(met => met.Contains(step.TutorialStepEndConditions));
+        if (index < 0)
+            return false;
+
+        _doneAhead.RemoveAt(index);
+        return true;
     }
 }

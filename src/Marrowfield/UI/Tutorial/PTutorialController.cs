@@ -42,6 +42,7 @@ public sealed partial class PTutorialController : SceneComponent
         }
 
         (CurrentSequence, CurrentSequenceStep) = (sequence, startingStep - 1);
+        _doneAhead.Clear();
         AdvanceStep();
     }
 
@@ -111,6 +112,12 @@ public sealed partial class PTutorialController : SceneComponent
             _actionPointManager.AddActionPoints(step.MinAP - _actionPointManager.ActionPoints);
 
         ForgetTarget();
+        if (WasDoneAhead(step))
+        {
+            AdvanceStep();
+            return;
+        }
+
         if (!step.ShowWindow)
         {
             TutorialWindow.Hide();

@@ -36,8 +36,9 @@ public sealed class TutorialConditionTests : IDisposable
         (ETutorialStepEndConditions Condition, Action Cause)[] cases =
         [
             (NewTurnStart, () => _game.SkipToTurn(2)),
-            (StoppedShowingPopups, _game.ClearScreen),
+            // Closing the new turn's popups claims its skills too, which is remembered for a later step.
             (AvailableSkillsClaimed, _game.Skills.TriggerAvailableSkillsClaimed),
+            (StoppedShowingPopups, _game.ClearScreen),
             (ExamEventShown, _game.Stages.TriggerExamEventShown),
             (ExamEventConfirmed, _game.Stages.TriggerExamEventConfirmed),
             (ExpectationConfirmed, _game.Expectations.TriggerNewExpectationConfirmed),
@@ -87,5 +88,36 @@ public sealed class TutorialConditionTests : IDisposable
 
             Assert.Equal((condition, isSkipped), (condition, Tutorial.CurrentSequenceStep == 1));
         }
+    }
+
+    [Fact]
+    public void What_the_player_did_before_its_step_stood_ends_that_step_as_it_starts()
+    {
+        // The lesson's first note is still fading in when the player learns the skill that the second note asks for.
+        var note = Silent with { ShowWindow = true, TutorialStepEndConditions = TutorialWindowClosed };
+        PTutorialStep[] steps =
+        [
+            note,
+            Silent with { TutorialStepEndConditions = SkillLearned },
+            Silent with { TutorialStepEndConditions = SkillClaimed },
+            Silent with { TutorialStepEndConditions = SkillClaimed },
+            Endless,
+        ];
+        Tutorial.StartSequence(new PTutorialSequence("lesson", steps), 0);
+
+        _game.Learn(PTutorialController.CrawlingID); // and claims it
+        Assert.Equal(0, Tutorial.CurrentSequenceStep);
+
+        // Each event stands for one step only: the second claim is still to come.
+        Tutorial.TutorialWindow.Hide();
+        _game.WaitForFades();
+        Assert.Equal(3, Tutorial.CurrentSequenceStep);
+        _game.Skills.TriggerSkillClaimed();
+        Assert.Equal(4, Tutorial.CurrentSequenceStep);
+
+        // A new lesson starts with nothing done ahead.
+        _game.Skills.TriggerSkillClaimed();
+        Tutorial.StartSequence(new PTutorialSequence("lesson", steps[2..]), 0);
+        Assert.Equal(0, Tutorial.CurrentSequenceStep);
     }
 }

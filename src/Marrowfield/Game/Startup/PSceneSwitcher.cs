@@ -79,6 +79,10 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
         Log.Info($"[PSceneSwitcher.ShowTransition] Requesting scene transition with type {type}");
         int transition = ++_latestTransition;
         bool covering = type == TransitionType.LoadingStarted;
+
+        // The last moment before the cover lifts: what the new scene or turn made is all there.
+        if (!covering && CurrentState == ETransitionState.Visible && cover.Angle == 0)
+            HiddenUpkeep.Shared.Tidy();
         SetState(covering ? ETransitionState.Starting : ETransitionState.Ending);
         yield return Wait.Frame;
 

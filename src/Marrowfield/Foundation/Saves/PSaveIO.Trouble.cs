@@ -26,6 +26,25 @@ public static partial class PSaveIO
         return error;
     }
 
+    /// <summary>Whether a file can be written to the saves folder now, found by writing and deleting one.</summary>
+    public static ESaveTrouble ProbeSavesDir()
+    {
+        var probe = Path.Combine(GetSavesDir(), ".write-check");
+        try
+        {
+            EnsureSaveDirExists(GetSavesDir());
+            FileSystem.WriteAndFlush(probe, [0]);
+            FileSystem.Delete(probe);
+            return ESaveTrouble.None;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A write that fails part way may leave some of its bytes.
+            DeleteFileWhenPossible(probe, retries: 0);
+            return Classify(error);
+        }
+    }
+
     /// <param name="error">Null for a failure that gave no error, such as a file that another program holds.</param>
     public static ESaveTrouble Classify(Exception? error) =>
         error is IOException && DiskFullCodes.Contains(error.HResult)

@@ -12,6 +12,9 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
     private int _latestTransition;
     private int _pendingLoads;
 
+    // Start-up ends with the cover lifting too.
+    private bool _isAwaited = true;
+
     public event Action? EventSceneLoadStarted;
 
     public float TransitionDuration { get; set; } = 0.5f;
@@ -22,6 +25,12 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
     public ETransitionState CurrentState { get; private set; } = ETransitionState.Visible;
 
     public bool FadeVisibleOrStarting => CurrentState is ETransitionState.Starting or ETransitionState.Visible;
+
+    /// <summary>
+    /// The next time the cover lifts, the player has been waiting for it and doing nothing else, as after Continue;
+    /// so no garbage is collected behind it, which would only prolong the wait.
+    /// </summary>
+    public void Await() => _isAwaited = true;
 
     public float GetTransitionDuration() => TransitionDuration;
 
@@ -81,8 +90,10 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
         bool covering = type == TransitionType.LoadingStarted;
 
         // The last moment before the cover lifts: what the new scene or turn made is all there.
-        if (!covering && CurrentState == ETransitionState.Visible && cover.Angle == 0)
+        if (!covering && CurrentState == ETransitionState.Visible && cover.Angle == 0 && !_isAwaited)
             HiddenUpkeep.Shared.Tidy();
+        if (!covering)
+            _isAwaited = false;
         SetState(covering ? ETransitionState.Starting : ETransitionState.Ending);
         yield return Wait.Frame;
 

@@ -58,7 +58,17 @@ public sealed class PMainMenuController : SceneComponent
 
     public void ShowQuitPrompt() => ShowWindow(QuitPrompt);
 
-    public void ShowAutosavePrompt() => ShowWindow(AutosavePromptWindow);
+    /// <summary>It must not promise that the game saves itself when the saves folder takes nothing.</summary>
+    public void ShowAutosavePrompt()
+    {
+        AutosavePromptWindow.Message.Term = PSaveIO.ProbeSavesDir() switch
+        {
+            ESaveTrouble.None => "MainMenu/AutosaveMessage",
+            ESaveTrouble.DiskFull => "MainMenu/AutosaveDiskFull",
+            _ => "MainMenu/AutosaveCannotWrite",
+        };
+        ShowWindow(AutosavePromptWindow);
+    }
 
     public void ShowCredits()
     {
@@ -146,6 +156,7 @@ public sealed class PMainMenuController : SceneComponent
             return;
 
         _isActive = false;
+        _sceneSwitcher.Await();
         depart();
     }
 

@@ -1,6 +1,7 @@
 using Marrowfield.Foundation.Terminal;
 using Marrowfield.Services.Settings;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tests.Foundation.Saves;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Menu;
 using Marrowfield.UI.Menu.Profiles;
@@ -47,6 +48,25 @@ public sealed class MenuTests : IDisposable
         _game.Click(Title.LoadButton);
         DeleteTopProfile(confirm: true);
         Assert.False(Title.ContinueButton.Object.Active);
+    }
+
+    [Theory]
+    [InlineData(0, "The game saves itself as you play")]
+    [InlineData(28, "Nothing can be saved just now: the disk is full.")]
+    [InlineData(13, "Nothing can be saved just now: the saves folder cannot be written to.")]
+    public void A_new_game_promises_saves_only_if_the_saves_folder_takes_them(int error, string promise)
+    {
+        PSaveIO.FileSystem = new FaultyDisk { ErrorCode = error, Fails = operation => error != 0 && operation.StartsWith("write ") };
+        try
+        {
+            _game.Click(Title.NewGameButton);
+            Assert.StartsWith(promise, _game.Find<PMainMenuController>().AutosavePromptWindow.Message.Text);
+            Assert.Empty(Directory.GetFiles(PSaveIO.GetSavesDir()));
+        }
+        finally
+        {
+            PSaveIO.FileSystem = new PDiskFileSystem();
+        }
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class PDiskFileSystem : PISaveFileSystem
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
-    public void WriteAndFlush(string path, byte[] bytes)
+    public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = PlainFile.Create(path);
         file.Write(bytes);

@@ -17,7 +17,7 @@ public interface PISaveFileSystem
     void CreateDirectory(string path);
 
     /// <summary>Creates or overwrites a file, and returns only when its bytes have reached the disk.</summary>
-    void WriteAndFlush(string path, byte[] bytes);
+    void WriteAndFlush(string path, ReadOnlySpan<byte> bytes);
 
     void Move(string from, string to, bool overwrite);
 

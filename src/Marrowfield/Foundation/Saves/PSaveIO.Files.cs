@@ -1,11 +1,16 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Marrowfield.Foundation.Saves;
 
 public static partial class PSaveIO
 {
+    // The digest of what each file was last given here, while under the write lock. Parsing the last version of a
+    // file before setting it aside took more than the writing of the new one.
+    private static readonly Dictionary<string, byte[]> WrittenHere = [];
+
     /// <summary>Writes a tree as name.sav, keeping the version it replaces as name.sav_old.</summary>
     public static bool OutputTagToFile(string directoryPath, string name, TagCompound dataTag)
     {
@@ -23,7 +28,11 @@ public static partial class PSaveIO
                 if (!SetAside(file))
                     return Fail("Error when outputing tag to file. Will Retry.");
 
-                return MoveFileWhenPossible(temp, file) || Recover(file);
+                if (!MoveFileWhenPossible(temp, file))
+                    return Recover(file);
+
+                WrittenHere[file] = SHA256.HashData(bytes);
+                return true;
             }
             catch (Exception error)
             {
@@ -110,7 +119,8 @@ public static partial class PSaveIO
     /// <summary>The last millisecond of the year 9999, the latest that the clock can tell.</summary>
     private const long LatestStamp = 253_402_300_799_999;
 
-    private static byte[] ToBytes(TagCompound tree) => Encoding.UTF8.GetBytes(TagJsonWriter.Write(tree));
+    /// <summary>In the writing thread's buffer, until it writes the next tree.</summary>
+    private static ReadOnlySpan<byte> ToBytes(TagCompound tree) => TagJsonWriter.WriteUtf8(tree);
 
     private static TagCompound? Parse(byte[] bytes) =>
         TagJsonReader.TryRead(bytes, out var root) && !root.ContainsTag(DemoTag) ? root : null;
@@ -122,9 +132,26 @@ public static partial class PSaveIO
             return true;
 
         // A damaged file must not push out the previous copy, which is then the only good one.
-        return ReadQuietly(file).Tree is null
-            ? DeleteFileWhenPossible(file)
-            : MoveFileWhenPossible(file, file + OldSuffix, overwrite: true);
+        return IsSound(file)
+            ? MoveFileWhenPossible(file, file + OldSuffix, overwrite: true)
+            : DeleteFileWhenPossible(file);
+    }
+
+    /// <summary>Whether the file reads as a tree. One that holds what this game last wrote there does, unparsed.</summary>
+    private static bool IsSound(string file)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = FileSystem.Read(file);
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+
+        return (WrittenHere.TryGetValue(file, out var written) && written.AsSpan().SequenceEqual(SHA256.HashData(bytes)))
+            || Parse(bytes) is not null;
     }
 
     private static bool Recover(string file, Exception? error = null)

@@ -65,7 +65,7 @@ public sealed class FaultyDisk : PISaveFileSystem
 
     public void DeleteDirectory(string path) => _disk.DeleteDirectory(Check("delete", path));
 
-    public void WriteAndFlush(string path, byte[] bytes)
+    public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)
     {
         var firstFault = !_struck;
         try

@@ -119,6 +119,25 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Contains("Reading backup tag for coins failed!", _world.Host.Errors[^1]);
     }
 
+    [Fact]
+    public void Only_a_sound_file_becomes_the_previous_copy_even_when_this_game_wrote_it()
+    {
+        _world.SavedTwice();
+        var folder = _world.PathOf("data");
+        string Write(int amount)
+        {
+            Assert.True(PSaveIO.OutputTagToFile(folder, "coins", new TagCompound("coins", new TagInt("amount", amount))));
+            return File.ReadAllText(_world.PathOf("data/coins.sav_old"));
+        }
+
+        Write(3);
+        Assert.Contains("\"payload\":3", Write(4));
+
+        File.WriteAllText(_world.PathOf("data/coins.sav"), "{\"payload\":");
+        Assert.Contains("\"payload\":3", Write(5));
+        Assert.Contains("\"payload\":5", File.ReadAllText(_world.PathOf("data/coins.sav")));
+    }
+
     [Theory]
     [InlineData("..")]
     [InlineData(".")]

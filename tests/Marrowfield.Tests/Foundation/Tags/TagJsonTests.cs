@@ -19,6 +19,10 @@ public class TagJsonTests
             new TagSet("x", TagType.Bool, [new TagBool(null, true)]),
             """{"type":60,"payload":[{"payload":true,"name":null,"ByteTagType":60}],"name":"x","ByteTagType":40}"""
         },
+        {
+            new TagCompound("x", new TagInt("a", 1), new TagSet("b", TagType.Int, [new TagInt(null, 2), new TagInt(null, 3)])),
+            """{"payload":{"a":{"payload":1,"name":"a","ByteTagType":10},"b":{"type":10,"payload":[{"payload":2,"name":null,"ByteTagType":10},{"payload":3,"name":null,"ByteTagType":10}],"name":"b","ByteTagType":40}},"name":"x","ByteTagType":50}"""
+        },
     };
 
     [Theory]
@@ -27,6 +31,10 @@ public class TagJsonTests
     {
         Assert.Equal(json, TagJsonWriter.Write(tag));
         Assert.Equal(json, TagJsonWriter.Write(RoundTrip(tag)));
+
+        // The buffer is reused: a long tree first leaves bytes past the end of a shorter one.
+        TagJsonWriter.WriteUtf8(new TagString("long", new string('é', 500)));
+        Assert.Equal(Encoding.UTF8.GetBytes(json), TagJsonWriter.WriteUtf8(tag).ToArray());
     }
 
     [Fact]

@@ -25,6 +25,9 @@ public abstract class Graphic : SceneComponent
         Renderer.Invalidate();
     }
 
+    /// <summary>For a graphic that drew without a picture that has come since.</summary>
+    internal void DrawAgain() => Redraw();
+
     /// <summary>Sets a field that shows in the drawing; true when its value was another.</summary>
     protected bool Change<T>(ref T setting, T value)
     {

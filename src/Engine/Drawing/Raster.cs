@@ -11,13 +11,43 @@ public static class Raster
     // More bands than cores, since some parts of a picture are much busier than others.
     private static readonly int MostBands = Math.Min(2 * Environment.ProcessorCount - 1, 16);
 
+    // Pixels that another thread set aside for the next bake on this one.
+    [ThreadStatic]
+    private static SKBitmap? _lent;
+
     // Lets Skia choose the routines that suit this processor.
     static Raster() => SKGraphics.Init();
+
+    /// <summary>A bitmap of the size that a bake will take, allocated on this thread.</summary>
+    /// <remarks>
+    /// The C allocator gives each thread that allocates a heap of its own, and memory freed later by the main thread
+    /// stays in that heap; baked pictures taken from a dozen workers' heaps left the game 150 MB larger.
+    /// </remarks>
+    public static SKBitmap Pixels(int width, int height) =>
+        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    /// <summary>Runs a bake whose first picture of the bitmap's size is drawn into the bitmap; one left over goes.</summary>
+    public static T BakeInto<T>(SKBitmap pixels, Func<T> bake)
+    {
+        _lent = pixels;
+        try
+        {
+            return bake();
+        }
+        finally
+        {
+            _lent?.Dispose();
+            _lent = null;
+        }
+    }
 
     /// <inheritdoc cref="Paint"/>
     public static SKImage Bake(int width, int height, Action<SKCanvas> draw)
     {
-        var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = _lent is { } lent && (lent.Width, lent.Height) == (width, height) ? lent : Pixels(width, height);
+        if (bitmap == _lent)
+            _lent = null;
+
         using var pixels = bitmap.PeekPixels();
         Paint(pixels, pixels.Rect, canvas =>
         {

@@ -7,12 +7,16 @@ public sealed class Renderer
 {
     private const int PixelsWorthSharing = 400_000;
 
+    // A graphic fading in below this shows so little that it can wait a frame or two for its pictures.
+    private const float FaintAlpha = 1f / 3f;
+
     private static readonly SKColor Backdrop = new(0x2B, 0x32, 0x52);
     private static int _changes;
 
     private readonly SceneLoader _scenes;
     private readonly DisplayList _list = new();
     private readonly List<DisplayItem> _onScreen = [];
+    private readonly HashSet<Graphic> _waitingForPictures = [];
     private int _listed = -1;
     private int _drawn = -1;
     private SKRectI _drawnWindow;
@@ -29,6 +33,14 @@ public sealed class Renderer
     /// <param name="whole">The canvas does not hold the previous frame.</param>
     public SKRectI Draw(SKCanvas canvas, bool whole = false)
     {
+        if (Sprite.HasArrived)
+        {
+            Sprite.HasArrived = false;
+            foreach (var graphic in _waitingForPictures)
+                graphic.DrawAgain();
+            _waitingForPictures.Clear();
+        }
+
         if (!whole && !HasChanges)
             return SKRectI.Empty;
 
@@ -128,7 +140,7 @@ public sealed class Renderer
 
     private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
 
-    private static void Paint(SKCanvas canvas, in DisplayItem item)
+    private void Paint(SKCanvas canvas, in DisplayItem item)
     {
         var saved = canvas.Save();
         canvas.ClipRect(item.Pixels);
@@ -145,7 +157,12 @@ public sealed class Renderer
         canvas.SetMatrix(ToSkia(item.ToPixels));
         var context = new DrawContext(
             canvas, SKRect.Create(item.Size.X, item.Size.Y), item.Alpha, resolution, Shown: item.Pixels);
+        var leftOut = Sprite.LeftOut;
+        Sprite.IsDrawnFaintly = item.Alpha < FaintAlpha;
         Log.Guard((item.Graphic, context), static call => call.Graphic!.Draw(call.context));
+        Sprite.IsDrawnFaintly = false;
+        if (Sprite.LeftOut != leftOut)
+            _waitingForPictures.Add(item.Graphic!);
         canvas.RestoreToCount(saved);
     }
 
@@ -154,13 +171,38 @@ public sealed class Renderer
         using var pixels = damage.Width * damage.Height > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
         if (pixels == null)
         {
-            Paint(canvas, damage);
+            // Painting again is safe: each paint starts from what hides the damage.
+            DrawWithNewPictures(() => Paint(canvas, damage));
             return;
         }
 
         // Graphics belong to the main thread, but any thread can play back what they drew.
-        using var frame = Raster.Record(damage, recording => Paint(recording, damage));
-        Raster.Paint(pixels, damage, frame.Playback);
+        SKPicture? frame = null;
+        DrawWithNewPictures(() =>
+        {
+            frame?.Dispose();
+            frame = Raster.Record(damage, recording => Paint(recording, damage));
+        });
+        using (frame)
+            Raster.Paint(pixels, damage, frame!.Playback);
+    }
+
+    /// <summary>Draws without the pictures that are not baked yet, bakes those side by side, and draws again.</summary>
+    private static void DrawWithNewPictures(Action draw)
+    {
+        bool missed;
+        Sprite.LeaveMissingOut();
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            missed = Sprite.BakeMissing();
+        }
+
+        if (missed)
+            draw();
     }
 
     private void Paint(SKCanvas canvas, SKRectI damage)

@@ -7,12 +7,24 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 {
     internal const int LargestSide = 8192;
 
+    // What a frame being drawn found unbaked, while it leaves such pictures to be baked side by side.
+    private static List<Missing>? _missing;
+
     // Bakes under way on workers, by size and tint. Touched only on the main thread.
     private Dictionary<(SKSizeI Size, Dye Dye), PictureWorker.Job<SKImage?>>? _ahead;
     private int _drawings;
 
     /// <summary>The picture was drawn anew.</summary>
     public event Action? Changed;
+
+    /// <summary>How many times a picture was left out of the frame being drawn, to be baked ahead instead.</summary>
+    internal static int LeftOut { get; private set; }
+
+    /// <summary>A picture baked ahead has come since the renderer last asked.</summary>
+    internal static bool HasArrived { get; set; }
+
+    /// <summary>The graphic being drawn is so faint that a picture missing from it for a frame or two goes unseen.</summary>
+    internal static bool IsDrawnFaintly { get; set; }
 
     /// <summary>The natural size, in canvas units.</summary>
     public abstract Vector2 Size { get; }
@@ -44,10 +56,33 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         if (BakeCache.Shared.Find(this, size, shown, dye, out part) is { } baked)
             return baked;
 
-        if (_ahead?.Remove((size, dye), out var baking) == true)
+        // One that shows faintly can go without for a frame or two, while a worker bakes it.
+        var canWait = _missing != null && IsDrawnFaintly && BakesOnAnyThread && AssetLoader.UsesWorkers;
+        if (_ahead?.TryGetValue((size, dye), out var baking) == true)
         {
+            if (canWait && !baking.Task.IsCompleted)
+            {
+                LeftOut++;
+                return null;
+            }
+
+            _ahead.Remove((size, dye));
             part = SKRectI.Create(size);
             return Adopt(size, dye, baking.Result());
+        }
+
+        if (canWait)
+        {
+            BakeAhead((size, dye));
+            LeftOut++;
+            return null;
+        }
+
+        if (_missing != null && BakesOnAnyThread)
+        {
+            if (!_missing.Exists(missing => missing.Sprite == this && (missing.Size, missing.Dye) == (size, dye)))
+                _missing.Add(new Missing(this, size, part, dye));
+            return null;
         }
 
         var image = dye == default
@@ -55,6 +90,39 @@ public abstract class Sprite : EngineObject, IHoldsPixels
             : dye.Apply(Bake(size, part, default, out part));
         LastShown = (size, dye);
         return Adopt(size, part, dye, image);
+    }
+
+    /// <summary>
+    /// Until <see cref="BakeMissing"/>, a picture that any thread may bake and that is not baked yet at the size asked
+    /// is noted, and left out of the drawing. A frame that opens a window meets a dozen new pictures at once, and
+    /// one after another they took longer than the rest of the frame.
+    /// </summary>
+    internal static void LeaveMissingOut() => _missing = [];
+
+    /// <summary>Bakes on all cores what was left out since <see cref="LeaveMissingOut"/>; false if nothing was.</summary>
+    internal static bool BakeMissing()
+    {
+        var missing = _missing;
+        _missing = null;
+        if (missing is not { Count: > 0 })
+            return false;
+
+        var pixels = missing.ConvertAll(missing => Raster.Pixels(missing.Size.Width, missing.Size.Height));
+        var images = new SKImage?[missing.Count];
+        Parallel.For(0, missing.Count, i => images[i] = Raster.BakeInto(pixels[i], () => missing[i].BakeWhole()));
+
+        // One that failed is left to the frame to bake, as it would have, so that its fault is told the same way.
+        for (var i = 0; i < missing.Count; i++)
+        {
+            var (sprite, size, part, dye) = missing[i];
+            if (Cut(images[i], part) is not { } image)
+                continue;
+
+            using (dye == default ? null : image)
+                sprite.Adopt(size, part, dye, dye == default ? image : dye.Apply(image));
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -82,7 +150,10 @@ public abstract class Sprite : EngineObject, IHoldsPixels
             {
                 // A failed bake is left to the frame that shows the picture, which will fail the same way.
                 if (drawing == _drawings && baking.Task.IsCompletedSuccessfully && _ahead?.Remove((size, dye)) == true)
+                {
                     Adopt(size, dye, baking.Task.Result);
+                    HasArrived = true;
+                }
             }),
             TaskScheduler.Default);
     }
@@ -133,6 +204,21 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         }
 
         _ahead = null;
+    }
+
+    private readonly record struct Missing(Sprite Sprite, SKSizeI Size, SKRectI Part, Dye Dye)
+    {
+        public SKImage? BakeWhole()
+        {
+            try
+            {
+                return Sprite.BakeAnew(Size.Width, Size.Height);
+            }
+            catch (Exception)
+            {
+                return null;
+            }
+        }
     }
 
     /// <summary>

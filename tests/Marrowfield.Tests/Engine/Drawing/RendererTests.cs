@@ -54,6 +54,31 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void Pictures_that_a_frame_meets_first_all_show_in_it_faint_or_not_over_a_large_or_a_small_area()
+    {
+        SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];
+        var images = colors.Select((color, i) =>
+            new Image(PictureSprite.Record(new Vector2(10f), canvas => canvas.DrawColor(color)), ImageFit.Stretch)
+                .At(Anchor.TopLeft, i * 100f, 0f).Sized(100f)).ToArray();
+        var faint = new SceneObject().Fill().And(new CanvasGroup { Alpha = 0.2f }).Holding(images[2..]);
+        using var host = HeadlessHost.WithScene(scene => scene.Add([.. images[..2], faint]));
+
+        foreach (var (width, height) in new[] { (1920, 1080), (400, 600) })
+        {
+            using var window = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+            host.Resize(width, height);
+            App.Renderer.Draw(window.Canvas, whole: true);
+
+            using var frame = window.Snapshot();
+            using var pixels = SKBitmap.FromImage(frame);
+            var shown = images.Select(image => Display.ToPixels(image.Object.WorldRect.Center))
+                .Select(pixel => pixels.GetPixel((int)pixel.X, (int)pixel.Y)).ToArray();
+            Assert.Equal(colors[..2], shown[..2]);
+            Assert.All(shown[2..], color => Assert.NotEqual(pixels.GetPixel(width - 1, height - 1), color));
+        }
+    }
+
+    [Fact]
     public void A_picture_past_the_window_edge_shows_each_column_in_place_however_far_it_moves_in()
     {
         static SKColor Stripe(int x) => new((byte)(x * 4), (byte)(255 - x * 4), 0x80);

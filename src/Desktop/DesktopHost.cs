@@ -92,7 +92,7 @@ public sealed class DesktopHost : IHost
             var drew = !_window.IsHidden && _window.Screen.Present(App.Renderer);
             if (shownScene != App.Scenes.Active.Name)
                 Log.Info($"[DesktopHost] Showing {shownScene = App.Scenes.Active.Name}");
-            pacer.EndFrame(_window.FrameRate, busy: hadEvents || drew);
+            pacer.EndFrame(_window.FrameRate, busy: hadEvents || drew, SpareTimeCollector.Shared.Tidy);
         }
     }
 

@@ -10,6 +10,9 @@ internal sealed class FramePacer
     // Timers and music cues still run while the picture is at rest.
     private const int IdleMilliseconds = 40;
 
+    // Enough for a collection of the young generation.
+    private const double SpareSeconds = 0.010;
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _frameStart;
     private double _lastBusy;
@@ -25,7 +28,8 @@ internal sealed class FramePacer
         return (float)(_frameStart - previous);
     }
 
-    public unsafe void EndFrame(float rate, bool busy)
+    /// <param name="spare">Work that fits in the wait for the next frame, done only if there is time enough left.</param>
+    public unsafe void EndFrame(float rate, bool busy, Action spare)
     {
         var now = Now;
         if (busy)
@@ -33,12 +37,20 @@ internal sealed class FramePacer
 
         if (now - _lastBusy > SecondsUntilIdle)
         {
+            spare();
             SDL_WaitEventTimeout(null, IdleMilliseconds);
             return;
         }
 
         // Counted from when the last frame was due, so that oversleeping does not add up; a late frame owes nothing.
         _due = Math.Max(now, _due + 1.0 / rate);
-        SDL_DelayNS((ulong)((_due - now) * 1e9));
+        if (_due - now >= SpareSeconds)
+        {
+            spare();
+            now = Now;
+        }
+
+        if (_due > now)
+            SDL_DelayNS((ulong)((_due - now) * 1e9));
     }
 }

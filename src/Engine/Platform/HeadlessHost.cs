@@ -93,6 +93,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             FrameStarting?.Invoke();
             Running.Step(FrameSeconds);
             FrameEnded?.Invoke();
+
+            // Where a window waits for its next frame.
+            SpareTimeCollector.Shared.Tidy();
             Audio.Pull(FrameSeconds);
         }
     }

@@ -29,6 +29,9 @@ public sealed class HiddenUpkeep(long worthCollecting, Func<long> heldBytes, Act
         Collections++;
     }
 
-    private static void Collect() =>
+    private static void Collect()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        SpareTimeCollector.Shared.CountFromNow();
+    }
 }

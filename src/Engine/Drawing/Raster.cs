@@ -11,9 +11,9 @@ public static class Raster
     // More bands than cores, since some parts of a picture are much busier than others.
     private static readonly int MostBands = Math.Min(2 * Environment.ProcessorCount - 1, 16);
 
-    // Pixels that another thread set aside for the next bake on this one.
+    // Pixels that another thread set aside for the next bakes on this one.
     [ThreadStatic]
-    private static SKBitmap? _lent;
+    private static List<SKBitmap>? _lent;
 
     // Lets Skia choose the routines that suit this processor.
     static Raster() => SKGraphics.Init();
@@ -26,8 +26,8 @@ public static class Raster
     public static SKBitmap Pixels(int width, int height) =>
         new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 
-    /// <summary>Runs a bake whose first picture of the bitmap's size is drawn into the bitmap; one left over goes.</summary>
-    public static T BakeInto<T>(SKBitmap pixels, Func<T> bake)
+    /// <summary>Runs a bake whose pictures of the bitmaps' sizes are drawn into them, in turn; those left over go.</summary>
+    public static T BakeInto<T>(Func<T> bake, params List<SKBitmap> pixels)
     {
         _lent = pixels;
         try
@@ -36,7 +36,7 @@ public static class Raster
         }
         finally
         {
-            _lent?.Dispose();
+            pixels.ForEach(unused => unused.Dispose());
             _lent = null;
         }
     }
@@ -44,9 +44,10 @@ public static class Raster
     /// <inheritdoc cref="Paint"/>
     public static SKImage Bake(int width, int height, Action<SKCanvas> draw)
     {
-        var bitmap = _lent is { } lent && (lent.Width, lent.Height) == (width, height) ? lent : Pixels(width, height);
-        if (bitmap == _lent)
-            _lent = null;
+        var lent = _lent?.FindIndex(pixels => (pixels.Width, pixels.Height) == (width, height)) ?? -1;
+        var bitmap = lent < 0 ? Pixels(width, height) : _lent![lent];
+        if (lent >= 0)
+            _lent!.RemoveAt(lent);
 
         using var pixels = bitmap.PeekPixels();
         Paint(pixels, pixels.Rect, canvas =>

@@ -5,8 +5,10 @@ namespace Marrowfield.Engine.Drawing;
 /// <summary>A sprite that is drawn into on request. It keeps commands, not pixels, so its size costs nothing.</summary>
 public sealed class RenderTexture(Vector2 size) : PictureSprite(null, SKRect.Create(size.X, size.Y))
 {
-    // It may be drawn into again while a worker reads what it holds.
+    // It may be drawn into again while a worker reads what it holds, though not while the frame waits for it.
     protected override bool BakesOnAnyThread => false;
+
+    protected override bool BakesWhileTheFrameWaits => true;
 
     /// <summary>Also clears it.</summary>
     public void Resize(Vector2 newSize) => Replace(null, SKRect.Create(newSize.X, newSize.Y));

@@ -41,6 +41,9 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     /// <summary>Whether <see cref="BakeAnew"/> touches nothing that the main thread might change or use meanwhile.</summary>
     protected virtual bool BakesOnAnyThread => false;
 
+    /// <summary>Whether another thread may bake it while the main thread waits for it, changing nothing meanwhile.</summary>
+    protected virtual bool BakesWhileTheFrameWaits => BakesOnAnyThread;
+
     /// <summary>The picture at this many pixels. The cache owns the image: use it at once, and keep none.</summary>
     public SKImage? Bake(int width, int height, Dye dye = default)
     {
@@ -78,7 +81,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
             return null;
         }
 
-        if (_missing != null && BakesOnAnyThread)
+        if (_missing != null && BakesWhileTheFrameWaits)
         {
             if (!_missing.Exists(missing => missing.Sprite == this && (missing.Size, missing.Dye) == (size, dye)))
                 _missing.Add(new Missing(this, size, part, dye));
@@ -109,7 +112,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 
         var pixels = missing.ConvertAll(missing => Raster.Pixels(missing.Size.Width, missing.Size.Height));
         var images = new SKImage?[missing.Count];
-        Parallel.For(0, missing.Count, i => images[i] = Raster.BakeInto(pixels[i], () => missing[i].BakeWhole()));
+        Parallel.For(0, missing.Count, i => images[i] = Raster.BakeInto(missing[i].BakeWhole, pixels[i]));
 
         // One that failed is left to the frame to bake, as it would have, so that its fault is told the same way.
         for (var i = 0; i < missing.Count; i++)
@@ -135,15 +138,22 @@ public abstract class Sprite : EngineObject, IHoldsPixels
             || BakeCache.Shared.Holds(this, size, dye) || _ahead?.ContainsKey((size, dye)) == true)
             return;
 
+        // Its pixels come from the main thread's heap, like every other picture's: see Raster.Pixels.
         var drawing = _drawings;
-        var baking = PictureWorker.Run(() =>
-        {
-            if (dye == default)
-                return BakeAnew(size.Width, size.Height);
+        List<SKBitmap> lent = [Raster.Pixels(size.Width, size.Height)];
+        if (dye != default)
+            lent.Add(Raster.Pixels(size.Width, size.Height));
+        var baking = PictureWorker.Run(() => Raster.BakeInto(
+            () =>
+            {
+                if (dye == default)
+                    return BakeAnew(size.Width, size.Height);
 
-            using var plain = BakeAnew(size.Width, size.Height);
-            return dye.Apply(plain);
-        });
+                using var plain = BakeAnew(size.Width, size.Height);
+                return dye.Apply(plain);
+            },
+            lent));
+        baking.Task.ContinueWith(_ => lent.ForEach(unused => unused.Dispose()), TaskContinuationOptions.OnlyOnCanceled);
         (_ahead ??= [])[(size, dye)] = baking;
         baking.Task.ContinueWith(
             _ => MainThread.Post(() =>

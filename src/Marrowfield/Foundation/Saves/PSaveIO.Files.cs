@@ -1,15 +1,14 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Marrowfield.Foundation.Saves;
 
 public static partial class PSaveIO
 {
-    // The digest of what each file was last given here, while under the write lock. Parsing the last version of a
-    // file before setting it aside took more than the writing of the new one.
-    private static readonly Dictionary<string, byte[]> WrittenHere = [];
+    // The length and hash of what each file was last given here, while under the write lock. Parsing the last version
+    // of a file before setting it aside took more than the writing of the new one.
+    private static readonly Dictionary<string, (int Length, int Hash)> WrittenHere = [];
 
     /// <summary>Writes a tree as name.sav, keeping the version it replaces as name.sav_old.</summary>
     public static bool OutputTagToFile(string directoryPath, string name, TagCompound dataTag)
@@ -31,7 +30,7 @@ public static partial class PSaveIO
                 if (!MoveFileWhenPossible(temp, file))
                     return Recover(file);
 
-                WrittenHere[file] = SHA256.HashData(bytes);
+                WrittenHere[file] = Fingerprint(bytes);
                 return true;
             }
             catch (Exception error)
@@ -150,8 +149,14 @@ public static partial class PSaveIO
             return false;
         }
 
-        return (WrittenHere.TryGetValue(file, out var written) && written.AsSpan().SequenceEqual(SHA256.HashData(bytes)))
-            || Parse(bytes) is not null;
+        return (WrittenHere.TryGetValue(file, out var written) && written == Fingerprint(bytes)) || Parse(bytes) is not null;
+    }
+
+    private static (int Length, int Hash) Fingerprint(ReadOnlySpan<byte> bytes)
+    {
+        var hash = new HashCode();
+        hash.AddBytes(bytes);
+        return (bytes.Length, hash.ToHashCode());
     }
 
     private static bool Recover(string file, Exception? error = null)

@@ -18,10 +18,14 @@ public sealed class HiddenUpkeep(long worthCollecting, Func<long> heldBytes, Act
 
     public int Collections { get; private set; }
 
-    /// <summary>Collects, if the heap has grown enough since the last time.</summary>
-    public void Tidy()
+    /// <summary>Collects, if the heap has grown enough since the last time, or whatever it holds behind a new scene.</summary>
+    /// <param name="afterNewScene">
+    /// A new scene's objects are all young, and their first collection, which moves them all, is the longest that the
+    /// young generation has; left to the runtime, it came in one of the scene's first frames, however little it grew.
+    /// </param>
+    public void Tidy(bool afterNewScene = false)
     {
-        if (heldBytes() - _heldAfterLast < worthCollecting)
+        if (!afterNewScene && heldBytes() - _heldAfterLast < worthCollecting)
             return;
 
         collect();

@@ -12,8 +12,10 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
     private int _latestTransition;
     private int _pendingLoads;
 
-    // Start-up ends with the cover lifting too.
-    private bool _isAwaited = true;
+    private bool _isAwaited;
+
+    // Start-up ends with the cover lifting over the first scene.
+    private bool _sceneIsNew = true;
 
     public event Action? EventSceneLoadStarted;
 
@@ -76,6 +78,7 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
     private void OnSceneLoaded(Action? postLoadCallback)
     {
         Log.Info("SceneLoadFinished");
+        _sceneIsNew = true;
 
         // A scene that asks for another as it loads is not worth showing.
         if (--_pendingLoads == 0 && !IsLoadingAdditiveScene)
@@ -91,9 +94,9 @@ public sealed class PSceneSwitcher(PIScreenCover cover) : SceneComponent
 
         // The last moment before the cover lifts: what the new scene or turn made is all there.
         if (!covering && CurrentState == ETransitionState.Visible && cover.Angle == 0 && !_isAwaited)
-            HiddenUpkeep.Shared.Tidy();
+            HiddenUpkeep.Shared.Tidy(afterNewScene: _sceneIsNew);
         if (!covering)
-            _isAwaited = false;
+            (_isAwaited, _sceneIsNew) = (false, false);
         SetState(covering ? ETransitionState.Starting : ETransitionState.Ending);
         yield return Wait.Frame;
 

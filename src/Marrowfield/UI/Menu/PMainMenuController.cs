@@ -44,13 +44,13 @@ public sealed class PMainMenuController : SceneComponent
     }
 
     public void LoadGame(PSaveIO.PSaveMetadata metadata) =>
-        Leave(() => PGameManager.LoadProfileStatic(
+        Leave(awaited: true, () => PGameManager.LoadProfileStatic(
             metadata, _projectDefaults.GameScene, _sceneSwitcher, ESaveSnapshotType.Undefined));
 
-    public void StartNewGame() => Leave(() => _sceneSwitcher.LoadScene(_projectDefaults.IntroScene));
+    public void StartNewGame() => Leave(awaited: false, () => _sceneSwitcher.LoadScene(_projectDefaults.IntroScene));
 
     public void ExitGame() =>
-        Leave(() => _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
+        Leave(awaited: true, () => _sceneSwitcher.ShowTransitionNoLoad(TransitionType.LoadingStarted, DoExit, QuitDelay));
 
     public void OpenLoadMenu() => ShowWindow(_loadWindow);
 
@@ -150,13 +150,19 @@ public sealed class PMainMenuController : SceneComponent
         App.Quit();
     }
 
-    private void Leave(Action depart)
+    /// <param name="awaited">
+    /// Whether the player only waits for what comes next, as for a saved game; a new game's story instead begins with
+    /// garbage collected behind the cover, since the loading of the intro and the new child fills the heap, and the
+    /// runtime's own full collection would come as the cover lifts.
+    /// </param>
+    private void Leave(bool awaited, Action depart)
     {
         if (!_isActive)
             return;
 
         _isActive = false;
-        _sceneSwitcher.Await();
+        if (awaited)
+            _sceneSwitcher.Await();
         depart();
     }
 

@@ -54,6 +54,26 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_render_that_draws_what_the_texture_holds_already_changes_nothing()
+    {
+        var texture = new RenderTexture(new Vector2(16f, 9f));
+        var changes = 0;
+        texture.Changed += () => changes++;
+
+        foreach (var (painted, changed) in new[]
+                 { (SKColors.Yellow, 1), (SKColors.Yellow, 1), (SKColors.Cyan, 2), (SKColors.Yellow, 3) })
+        {
+            texture.Render(canvas => canvas.DrawColor(painted));
+            Assert.Equal(changed, changes);
+        }
+
+        // Once cleared, the same drawing is new again.
+        texture.Release();
+        texture.Render(canvas => canvas.DrawColor(SKColors.Yellow));
+        Assert.Equal(5, changes);
+    }
+
+    [Fact]
     public void Pictures_that_a_frame_meets_first_all_show_in_it_faint_or_not_over_a_large_or_a_small_area()
     {
         SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow];

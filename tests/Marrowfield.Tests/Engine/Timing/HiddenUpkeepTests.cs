@@ -3,7 +3,7 @@ namespace Marrowfield.Tests.Engine.Timing;
 public sealed class HiddenUpkeepTests
 {
     [Fact]
-    public void It_collects_only_once_the_heap_has_grown_enough_since_the_last_collection()
+    public void It_collects_once_the_heap_has_grown_enough_since_the_last_collection_or_behind_a_new_scene()
     {
         long held = 50;
         var upkeep = new HiddenUpkeep(worthCollecting: 10, () => held, () => held -= 30);
@@ -22,5 +22,9 @@ public sealed class HiddenUpkeepTests
 
         upkeep.Tidy();
         Assert.Equal(2, upkeep.Collections);
+
+        // Behind a new scene, however little it grew.
+        upkeep.Tidy(afterNewScene: true);
+        Assert.Equal(3, upkeep.Collections);
     }
 }

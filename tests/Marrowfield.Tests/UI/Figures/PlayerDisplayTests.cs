@@ -59,16 +59,22 @@ public sealed class PlayerDisplayTests : IDisposable
     [Fact]
     public void A_render_with_cooldown_is_dropped_for_a_while_after_the_last()
     {
+        var texture = _game.Get<PCharacterRTManager>().CharacterRT;
         var renders = 0;
-        _game.Get<PCharacterRTManager>().CharacterTexture.Changed += () => renders++;
+        texture.Changed += () => renders++;
 
         _display.RenderPlayer(withCooldown: true);
         Assert.Equal(0, renders);
 
+        // Cleared before each, since a render that draws what the texture holds already changes nothing.
         _game.Host.Step(60);
-        _display.RenderPlayer(withCooldown: true);
-        _display.RenderPlayer(withCooldown: true);
-        Assert.Equal(1, renders);
+        foreach (var rendered in new[] { 1, 0 })
+        {
+            texture.Release();
+            renders = 0;
+            _display.RenderPlayer(withCooldown: true);
+            Assert.Equal(rendered, renders);
+        }
     }
 
     [Fact]

@@ -31,9 +31,6 @@ public static class PBrainmapUtils
         (EBonusCellType.BrainFart, row.MaxBrainFartCountRange, row.BrainFartSpawnChance),
     ];
 
-    public static OrderedSet<EBonusCellType> GetIntroducedBonusCellTypes(BrainmapGenerationTuple row) =>
-        [.. GetBonusOdds(row).Where(odds => odds.Cap.Y > 0).Select(odds => odds.Type)];
-
     public static PBrainCellVariant? GetHexVariantFromSpecialType(KXGenericFactory factory, ESpecialHexType type) =>
         type switch
         {

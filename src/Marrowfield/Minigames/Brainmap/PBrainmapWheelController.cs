@@ -95,13 +95,26 @@ public sealed class PBrainmapWheelController : SceneComponent
         DestroySlots();
     }
 
+    /// <remarks>
+    /// Drawn by their place in the odds rather than as a list of kinds: the standard library's code for collections of
+    /// the game's own kinds is compiled on its first use, and the wheel first spins far into a life, in a frame.
+    /// </remarks>
     private List<PBrainCellVariant> CreateBonusVariants()
     {
-        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(CurrentSpawnSettings)
-            .Where(type => type != EBonusCellType.Random).ToList()
-            .TakeRandom(Math.Min(CurrentSpawnSettings.SpinningWheelMaxBonusCount, WheelPieceCount));
-        Log.Info($"Available Bonus Types: {types.Count}");
-        return [.. types.Select(type => PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, type)!)];
+        var odds = PBrainmapUtils.GetBonusOdds(CurrentSpawnSettings);
+        var offered = new List<int>();
+        for (var i = 0; i < odds.Count; i++)
+        {
+            if (odds[i].Cap.Y > 0 && odds[i].Type != EBonusCellType.Random)
+                offered.Add(i);
+        }
+
+        var count = Math.Min(Math.Min(CurrentSpawnSettings.SpinningWheelMaxBonusCount, WheelPieceCount), offered.Count);
+        var variants = new List<PBrainCellVariant>(Math.Max(count, 0));
+        for (var i = 0; i < count; i++)
+            variants.Add(PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, odds[offered.TakeRandom()].Type)!);
+        Log.Info($"Available Bonus Types: {variants.Count}");
+        return variants;
     }
 
     private IEnumerable<PBrainCellVariant> CreateNormalVariants(int spawnedBonusCount) =>

@@ -142,6 +142,20 @@ public sealed class BakeCache(long budgetBytes)
         Forget(sprite);
     }
 
+    /// <summary>
+    /// Hands over the whole picture at this size and tint, if it holds it, for the caller to own; the cache forgets it.
+    /// </summary>
+    public SKImage? Take(Sprite sprite, SKSizeI size, Dye dye)
+    {
+        if (!_keysOf.TryGetValue(sprite, out var keys)
+            || keys.FindIndex(key => key.Size == size && key.Dye == dye && key.Part == SKRectI.Create(size)) is not (>= 0 and var index))
+            return null;
+
+        var entry = _entries[keys[index]].Value;
+        Remove(entry);
+        return entry.Image;
+    }
+
     /// <summary>A part of the same picture, size and tint that lies within the key's part.</summary>
     private static Key? Within(List<Key> keys, Key key)
     {
@@ -194,6 +208,12 @@ public sealed class BakeCache(long budgetBytes)
                 Forget(oldest);
         }
 
+        Remove(entry);
+        entry.Image.Dispose();
+    }
+
+    private void Remove(Entry entry)
+    {
         _entries.Remove(entry.Key, out var node);
         node!.List!.Remove(node);
         var keys = _keysOf[entry.Key.Sprite];
@@ -201,7 +221,6 @@ public sealed class BakeCache(long budgetBytes)
         if (keys.Count == 0)
             _keysOf.Remove(entry.Key.Sprite);
         Bytes -= entry.Image.Info.BytesSize64;
-        entry.Image.Dispose();
     }
 
     /// <param name="Part">What the image holds, of the whole picture at <paramref name="Size"/>.</param>

@@ -177,6 +177,17 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     /// <summary>Null when there is nothing to show.</summary>
     protected abstract SKImage? BakeAnew(int width, int height);
 
+    /// <summary>Takes the pixels baked last, whole, out of the cache, to be given back with what they show.</summary>
+    protected (SKImage Image, SKSizeI Size, Dye Dye)? TakePixels() =>
+        LastShown is var (size, dye) && BakeCache.Shared.Take(this, size, dye) is { } image ? (image, size, dye) : null;
+
+    /// <summary>Gives back pixels taken earlier, once it shows again what they were baked from.</summary>
+    protected void RestorePixels((SKImage Image, SKSizeI Size, Dye Dye) pixels)
+    {
+        LastShown = (pixels.Size, pixels.Dye);
+        Adopt(pixels.Size, pixels.Dye, pixels.Image);
+    }
+
     protected void NotifyChanged()
     {
         _drawings++;

@@ -1,3 +1,4 @@
+using Marrowfield.Engine.Assets;
 using Marrowfield.Narrative.Intro.Screens;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Narrative.View;
@@ -71,6 +72,39 @@ public sealed class RendererTests
         texture.Release();
         texture.Render(canvas => canvas.DrawColor(SKColors.Yellow));
         Assert.Equal(5, changes);
+    }
+
+    [Fact]
+    public void A_render_that_goes_back_to_the_drawing_before_gets_its_pixels_back_and_an_older_one_is_baked_anew()
+    {
+        var texture = new RenderTexture(new Vector2(16f, 9f));
+        var size = new SKSizeI(32, 18);
+        SKColor Shown()
+        {
+            using var pixels = SKBitmap.FromImage(texture.Bake(size.Width, size.Height)!);
+            return pixels.GetPixel(5, 5);
+        }
+
+        foreach (var color in new[] { SKColors.Yellow, SKColors.Cyan, SKColors.Magenta })
+        {
+            texture.Render(canvas => canvas.DrawColor(color));
+            Assert.Equal(color, Shown());
+        }
+
+        foreach (var (color, kept) in new[]
+                 {
+                     (SKColors.Cyan, true), (SKColors.Magenta, true), (SKColors.Yellow, false), (SKColors.Red, false),
+                     (SKColors.Yellow, true),
+                 })
+        {
+            texture.Render(canvas => canvas.DrawColor(color));
+            Assert.Equal(kept, BakeCache.Shared.Holds(texture, size, default));
+            Assert.Equal(color, Shown());
+        }
+
+        texture.Release();
+        texture.Render(canvas => canvas.DrawColor(SKColors.Red));
+        Assert.False(BakeCache.Shared.Holds(texture, size, default));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class PObjectPool<T>(Func<T> objectTemplate, SceneObject listParen
 
         if (size <= 0)
         {
-            Log.Warning($"PObjectPool.GrowPool: size needs to be hreater than 0, got [{size}]. Increasing to 1.");
+            Log.Warning($"PObjectPool.GrowPool: size needs to be greater than 0, got [{size}]. Increasing to 1.");
             size = 1;
         }
 

@@ -83,9 +83,8 @@ public sealed class BakeCache(long budgetBytes)
         while (_keysOf.TryGetValue(sprite, out var sizes) && sizes.Count >= ImagesPerSprite)
             Release(_entries[sizes[0]].Value);
 
+        MakeRoom(image.Info.BytesSize64);
         Bytes += image.Info.BytesSize64;
-        while (Bytes > budgetBytes && (Unseen(_bakedOnce.First) ?? Unseen(_returned.First)) is { } oldest)
-            Release(oldest.Value, remembering: true);
 
         var returned = _gone.TryGetValue(key, out var gone);
         if (returned)
@@ -95,6 +94,16 @@ public sealed class BakeCache(long budgetBytes)
             _keysOf[sprite] = known = [];
         known.Add(key);
         return image;
+    }
+
+    /// <summary>
+    /// Releases what taking in so many more bytes would, before a bake allocates them: released after, the pictures
+    /// and the new pixels were all held at once, and a new backdrop raised a life's peak by as much again.
+    /// </summary>
+    public void MakeRoom(long bytes)
+    {
+        while (Bytes + bytes > budgetBytes && (Unseen(_bakedOnce.First) ?? Unseen(_returned.First)) is { } oldest)
+            Release(oldest.Value, remembering: true);
     }
 
     /// <summary>

@@ -88,6 +88,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
             return null;
         }
 
+        BakeCache.Shared.MakeRoom(dye == default ? new Missing(this, size, part, dye).Bytes : Bytes(part.Size));
         var image = dye == default
             ? Cut(BakeAnew(size.Width, size.Height), part)
             : dye.Apply(Bake(size, part, default, out part));
@@ -110,6 +111,10 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         if (missing is not { Count: > 0 })
             return false;
 
+        var bytes = 0L;
+        foreach (var picture in missing)
+            bytes += picture.Bytes;
+        BakeCache.Shared.MakeRoom(bytes);
         var pixels = missing.ConvertAll(missing => Raster.Pixels(missing.Size.Width, missing.Size.Height));
         var images = new SKImage?[missing.Count];
         Parallel.For(0, missing.Count, i => images[i] = Raster.BakeInto(missing[i].BakeWhole, pixels[i]));
@@ -140,6 +145,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 
         // Its pixels come from the main thread's heap, like every other picture's: see Raster.Pixels.
         var drawing = _drawings;
+        BakeCache.Shared.MakeRoom(Bytes(size) * (dye == default ? 1 : 2));
         List<SKBitmap> lent = [Raster.Pixels(size.Width, size.Height)];
         if (dye != default)
             lent.Add(Raster.Pixels(size.Width, size.Height));
@@ -203,6 +209,8 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         BakeCache.Shared.ReleaseNow(this);
     }
 
+    private static long Bytes(SKSizeI size) => new SKImageInfo(size.Width, size.Height).BytesSize64;
+
     private SKImage? Adopt(SKSizeI size, Dye dye, SKImage? whole) => Adopt(size, SKRectI.Create(size), dye, whole);
 
     private SKImage? Adopt(SKSizeI size, SKRectI part, Dye dye, SKImage? image)
@@ -229,6 +237,10 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 
     private readonly record struct Missing(Sprite Sprite, SKSizeI Size, SKRectI Part, Dye Dye)
     {
+        /// <summary>What its bake allocates: the whole, then the part cut from it, then the part tinted.</summary>
+        public long Bytes => Sprite.Bytes(Size) + (Part.Size == Size ? 0 : Sprite.Bytes(Part.Size))
+            + (Dye == default ? 0 : Sprite.Bytes(Part.Size));
+
         public SKImage? BakeWhole()
         {
             try

@@ -94,6 +94,23 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Room_made_for_a_bake_releases_what_its_pixels_would_push_out_and_no_more()
+    {
+        var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));
+        Add(cache, sprite, (10, 10), (20, 5));
+        cache.EndFrame();
+        cache.EndFrame();
+
+        cache.MakeRoom(200);
+        Assert.Equal(800, cache.Bytes);
+        cache.MakeRoom(400);
+
+        Assert.Equal(400, cache.Bytes);
+        Assert.Null(Find(cache, sprite, 10, 10));
+        Assert.NotNull(Find(cache, sprite, 20, 5));
+    }
+
+    [Fact]
     public void A_picture_baked_again_after_going_outlasts_those_baked_once()
     {
         var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));

@@ -63,8 +63,45 @@ public class TagJsonTests
     [InlineData("""{"payload":3000000000,"ByteTagType":10}""")]
     [InlineData("""{"payload":[null],"ByteTagType":40}""")]
     [InlineData("""{"payload":null,"ByteTagType":50}""")]
+    [InlineData("""{"payload":[],"ByteTagType":50}""")]
+    [InlineData("""{"payload":{},"ByteTagType":40}""")]
     public void One_bad_tag_fails_the_whole_read(string child) =>
         Assert.Null(Read($$"""{"payload":{"x":{{child}}},"ByteTagType":50}"""));
+
+    [Theory]
+    [InlineData("""{"ByteTagType":10}""", """{"payload":0,"name":"","ByteTagType":10}""")]
+    [InlineData("""{"ByteTagType":30}""", """{"payload":"","name":"","ByteTagType":30}""")]
+    [InlineData("""{"ByteTagType":40}""", """{"type":0,"payload":null,"name":"","ByteTagType":40}""")]
+    [InlineData("""{"ByteTagType":50}""", """{"payload":{},"name":"","ByteTagType":50}""")]
+    [InlineData(
+        """{"payload":[{"bad":1}],"name":5,"ByteTagType":0,"payload":7,"name":"n","ByteTagType":10}""",
+        """{"payload":7,"name":"n","ByteTagType":10}""")]
+    [InlineData(
+        """{"payload":{"a":{"payload":"q","ByteTagType":10}},"other":{"payload":[1,{}]},"payload":{},"ByteTagType":50}""",
+        """{"payload":{},"name":"","ByteTagType":50}""")]
+    public void A_tag_is_read_from_its_last_members_and_a_missing_one_is_the_kinds_default(string child, string read) =>
+        Assert.Equal(read, TagJsonWriter.Write(Read($$"""{"payload":{"x":{{child}}},"ByteTagType":50}""")!.GetTag("x")!));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"payload":{},"ByteTagType":50""")]
+    [InlineData("""{"payload":{},"ByteTagType":50}{}""")]
+    [InlineData("""{"payload":{},"ByteTagType":50,}""")]
+    [InlineData("""{"payload":1,"ByteTagType":10}""")]
+    [InlineData("[]")]
+    public void A_file_that_is_not_one_whole_compound_reads_as_nothing(string json) => Assert.Null(Read(json));
+
+    [Fact]
+    public void Saves_nest_deeper_than_any_real_one_but_a_hostile_depth_fails_without_taking_the_game_down()
+    {
+        var tree = new TagCompound("0");
+        for (var depth = 1; depth <= 20; depth++)
+            tree = new TagCompound($"{depth}", tree);
+
+        var json = TagJsonWriter.Write(tree);
+        Assert.Equal(json, Read(json) is { } read ? TagJsonWriter.Write(read) : null);
+        Assert.Null(Read(string.Concat(Enumerable.Repeat("""{"payload":{"c":""", 100_000))));
+    }
 
     private static Tag RoundTrip(Tag tag) => Read(TagJsonWriter.Write(new TagCompound("root", tag)))!.Require<Tag>("x");
 

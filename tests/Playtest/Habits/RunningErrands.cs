@@ -16,6 +16,7 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
     private readonly HashSet<PLocation> _visited = [];
     private readonly Dictionary<PILocationAction, float> _whims = [];
     private PLocation? _destination;
+    private Scene? _game;
     private bool _minds;
     private int _steps;
 
@@ -32,9 +33,6 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
 
     protected override void BeginTurn()
     {
-        // A game's places would keep the whole of that game in memory.
-        if (Sight.Turn == 0)
-            _visited.Clear();
         _considered.Clear();
         _browsed.Clear();
         _whims.Clear();
@@ -46,6 +44,15 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
     {
         if (!Sight.IsInTown || Sight.Get<PBrainmapController>().IsBrainmapOpened)
             return false;
+
+        // The game scene is built anew after each exam, and the last one's places would keep the whole of that game
+        // in memory: a life's peak would count the player's memories as well as the game.
+        if (App.Scenes.Active != _game)
+        {
+            (_game, _destination) = (App.Scenes.Active, null);
+            _visited.Clear();
+            _considered.Clear();
+        }
 
         var maps = Sight.Get<PMapsController>();
         if (maps.CurrentlyShownMap != null)

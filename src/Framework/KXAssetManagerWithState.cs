@@ -10,7 +10,9 @@ public abstract class KXAssetManagerWithState<TAsset, TSheet, TRow, TState>
     where TRow : ITableRow
     where TState : KXSerializableDataObject
 {
-    /// <summary>Null before the first game and dead between games: ask <c>IsAlive()</c> where that can be.</summary>
+    /// <summary>
+    /// Null before the first game and once ended, dead between games: ask <c>IsAlive()</c> where that can be.
+    /// </summary>
     public TState RuntimeState { get; protected set; } = null!;
 
     protected KXGenericFactory Factory => GenericFactory;
@@ -19,6 +21,16 @@ public abstract class KXAssetManagerWithState<TAsset, TSheet, TRow, TState>
     public TState PreInitialize() => RuntimeState = Factory.Create<TState>(this);
 
     KXSerializableDataObject KXIManagerWithState.PreInitialize() => PreInitialize();
+
+    /// <summary>
+    /// Destroys the state and lets it go, for a manager whose next state may be far off: a dead state that stays keeps
+    /// all it held, down to the screens that listened to it, and through them the whole of their scene.
+    /// </summary>
+    public void EndState()
+    {
+        RuntimeState.Destroy();
+        RuntimeState = null!;
+    }
 
     /// <summary>Makes this game's instance of every asset, owned by the state and indexed by row id.</summary>
     protected OrderedDictionary<string, TInstance> CreateInstances<TInstance>()

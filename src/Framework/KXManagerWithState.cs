@@ -4,7 +4,9 @@ namespace Marrowfield.Framework;
 public abstract class KXManagerWithState<TState> : KXSerializableDataObject, KXIManagerWithState
     where TState : KXSerializableDataObject
 {
-    /// <summary>Null before the first game and dead between games: ask <c>IsAlive()</c> where that can be.</summary>
+    /// <summary>
+    /// Null before the first game and once ended, dead between games: ask <c>IsAlive()</c> where that can be.
+    /// </summary>
     public TState RuntimeState { get; protected set; } = null!;
 
     protected KXGenericFactory Factory => GenericFactory;
@@ -15,4 +17,14 @@ public abstract class KXManagerWithState<TState> : KXSerializableDataObject, KXI
     public TState GetState() => RuntimeState;
 
     KXSerializableDataObject KXIManagerWithState.PreInitialize() => PreInitialize();
+
+    /// <summary>
+    /// Destroys the state and lets it go, for a manager whose next state may be far off: a dead state that stays keeps
+    /// all it held, down to the screens that listened to it, and through them the whole of their scene.
+    /// </summary>
+    public void EndState()
+    {
+        RuntimeState.Destroy();
+        RuntimeState = null!;
+    }
 }

@@ -31,7 +31,7 @@ public sealed class PExamInsightManager : KXManagerWithState<PExamInsightManager
     public void UnregisterOnAttributeValueUpdate(Action<PAttribute, int> callback) =>
         RuntimeState.EventAttributeValueUpdate -= callback;
 
-    public void Dispose() => RuntimeState.Destroy();
+    public void Dispose() => EndState();
 }
 
 /// <summary>The unspent insight of the exam being sat.</summary>

@@ -24,7 +24,7 @@ public sealed class PExamMoveManager : KXManagerWithState<PExamMoveManagerState>
     public void Dispose()
     {
         PTerminal.RemoveCommand(AddMovesCommand);
-        RuntimeState.Destroy();
+        EndState();
     }
 
     private void AddMoves(int count)

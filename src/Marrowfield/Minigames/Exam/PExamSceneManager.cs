@@ -18,8 +18,8 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
     [Inject] private readonly PExamMoveManager _examMoveManager = null!;
     [Inject] private readonly PExamScoreManager _examScoreManager = null!;
     [Inject] private readonly PExamConfigManager _examConfigManager = null!;
-    [Inject] private readonly PExamFaderController _examCanvasFader = null!;
-    [Inject] private readonly PExamExitConfirmationPopup _exitConfirmationPopup = null!;
+    [Inject] private PExamFaderController _examCanvasFader = null!;
+    [Inject] private PExamExitConfirmationPopup _exitConfirmationPopup = null!;
     [Inject] private readonly PMusicManager _musicManager = null!;
 
     /// <summary>Takes the results back to the game.</summary>
@@ -52,8 +52,13 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
         _examTaskManager.Dispose();
         _examMoveManager.Dispose();
         _examScoreManager.Dispose();
-        _examConfigManager.RuntimeState.Destroy();
+        _examConfigManager.EndState();
         RuntimeState.Destroy();
+
+        // Each exam binds these anew, while this lasts the run: kept until the next exam, the states, the screen and
+        // the game that it was taken from would all stay in memory as long.
+        RuntimeStateByType.Clear();
+        (_examCanvasFader, _exitConfirmationPopup, ExamEnded) = (null!, null!, null!);
     }
 
     /// <summary>Asks first if there is still a task that could be answered.</summary>

@@ -66,5 +66,5 @@ public sealed class PExamScoreManager : KXManagerWithState<PExamScoreManagerStat
         }
     }
 
-    public void Dispose() => RuntimeState.Destroy();
+    public void Dispose() => EndState();
 }

@@ -42,7 +42,7 @@ public sealed class PExamTaskManager
     public void Dispose()
     {
         _examScoreManager.EventGradeChanged -= RegenerateTaskDecks;
-        RuntimeState.Destroy();
+        EndState();
     }
 
     protected override void OnAfterRefreshAssets() => Assets.ForEach(task => task.ParseData());

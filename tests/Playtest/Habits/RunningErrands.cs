@@ -45,8 +45,8 @@ public sealed class RunningErrands(Seat seat) : Habit(seat)
         if (!Sight.IsInTown || Sight.Get<PBrainmapController>().IsBrainmapOpened)
             return false;
 
-        // The game scene is built anew after each exam, and the last one's places would keep the whole of that game
-        // in memory: a life's peak would count the player's memories as well as the game.
+        // The game scene is built anew whenever play goes on from a save, and the last one's places would keep the
+        // whole of that game in memory: a life's peak would count the player's memories as well as the game.
         if (App.Scenes.Active != _game)
         {
             (_game, _destination) = (App.Scenes.Active, null);

@@ -11,18 +11,22 @@ namespace Marrowfield.Playtest.Habits;
 /// <summary>Gets past whatever window is in front: by its close button, or else by its main one.</summary>
 public sealed class AnsweringWindows(Seat seat) : Habit(seat)
 {
-    private PSkill? _branchChosenAfter;
+    // Weakly, since the skill belongs to a game that may be built anew long before another branch is chosen, and
+    // would keep the whole of that game in memory.
+    private readonly WeakReference<PSkill?> _branchChosenAfter = new(null);
 
     protected override bool Act() => Sight.OpenWindows.Any(window => window switch
     {
         PSidebar or PScheduleWindow or PStoreWindow or PIntroParentChoiceWindow or PIntroSexChoiceWindow => false,
         PBrainmapExitConfirmationPopupController prompt => Hand.TryClick(prompt.LeaveButton),
-        PSkillLearnedPopup { OffersChoice: true } popup when popup.TargetSkill != _branchChosenAfter =>
+        PSkillLearnedPopup { OffersChoice: true } popup when popup.TargetSkill != ChosenAfter =>
             ChooseBranch(popup),
         PSkillLearnedPopup { Button.Interactable: false } popup =>
             ChooseBranch(popup),
         _ => Dismiss(Hand, window),
     });
+
+    private PSkill? ChosenAfter => _branchChosenAfter.TryGetTarget(out var skill) ? skill : null;
 
     public static bool Dismiss(Hand hand, PUIWindow window)
     {
@@ -39,7 +43,7 @@ public sealed class AnsweringWindows(Seat seat) : Habit(seat)
         if (!Hand.TryClick(popup.Choices.Buttons[popup.TargetSkillChildren.ToList().IndexOf(branch)]))
             return false;
 
-        _branchChosenAfter = popup.TargetSkill;
+        _branchChosenAfter.SetTarget(popup.TargetSkill);
         return true;
     }
 }

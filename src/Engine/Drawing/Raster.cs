@@ -13,21 +13,20 @@ public static class Raster
 
     // Pixels that another thread set aside for the next bakes on this one.
     [ThreadStatic]
-    private static List<SKBitmap>? _lent;
+    private static List<PixelMemory>? _lent;
 
     // Lets Skia choose the routines that suit this processor.
     static Raster() => SKGraphics.Init();
 
-    /// <summary>A bitmap of the size that a bake will take, allocated on this thread.</summary>
+    /// <summary>Memory of the size that a bake will take, allocated on this thread.</summary>
     /// <remarks>
     /// The C allocator gives each thread that allocates a heap of its own, and memory freed later by the main thread
     /// stays in that heap; baked pictures taken from a dozen workers' heaps left the game 150 MB larger.
     /// </remarks>
-    public static SKBitmap Pixels(int width, int height) =>
-        new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+    public static PixelMemory Pixels(int width, int height) => new(width, height);
 
-    /// <summary>Runs a bake whose pictures of the bitmaps' sizes are drawn into them, in turn; those left over go.</summary>
-    public static T BakeInto<T>(Func<T> bake, params List<SKBitmap> pixels)
+    /// <summary>Runs a bake whose pictures of the memory's sizes are drawn into it, in turn; what is left over goes.</summary>
+    public static T BakeInto<T>(Func<T> bake, params List<PixelMemory> pixels)
     {
         _lent = pixels;
         try
@@ -44,25 +43,54 @@ public static class Raster
     /// <inheritdoc cref="Paint"/>
     public static SKImage Bake(int width, int height, Action<SKCanvas> draw)
     {
-        var lent = _lent?.FindIndex(pixels => (pixels.Width, pixels.Height) == (width, height)) ?? -1;
-        var bitmap = lent < 0 ? Pixels(width, height) : _lent![lent];
+        var lent = _lent?.FindIndex(pixels => (pixels.Info.Width, pixels.Info.Height) == (width, height)) ?? -1;
+        var memory = lent < 0 ? Pixels(width, height) : _lent![lent];
         if (lent >= 0)
             _lent!.RemoveAt(lent);
 
-        using var pixels = bitmap.PeekPixels();
-        Paint(pixels, pixels.Rect, canvas =>
+        try
         {
-            canvas.Clear();
-            draw(canvas);
-        });
+            using var pixels = memory.Pixmap();
+            Paint(pixels, pixels.Rect, canvas =>
+            {
+                canvas.Clear();
+                draw(canvas);
+            });
+        }
+        catch
+        {
+            memory.Dispose();
+            throw;
+        }
 
         // Skia keeps what each SVG filter made, in case the same layer is filtered again; in a bake it never is, and
         // over a life those copies grew to some 70 MB.
         SKGraphics.PurgeResourceCache();
+        return Show(memory);
+    }
 
-        // An image known to be opaque is copied to the screen instead of being blended with it.
-        using var declared = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return SKImage.FromPixels(declared, (_, _) => bitmap.Dispose());
+    /// <summary>
+    /// Keeps only a part of a picture. Where this class baked the picture, the part is moved within its memory and the
+    /// rest given back; the whole is disposed of either way.
+    /// </summary>
+    public static SKImage Cut(SKImage whole, SKRectI part)
+    {
+        if (PixelMemory.TakeOver(whole, part) is { } memory)
+            return Show(memory);
+
+        using (whole)
+        {
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            return Bake(part.Width, part.Height, canvas =>
+                canvas.DrawImage(whole, -part.Left, -part.Top, SKSamplingOptions.Default, copy));
+        }
+    }
+
+    // An image known to be opaque is copied to the screen instead of being blended with it.
+    private static SKImage Show(PixelMemory memory)
+    {
+        using var pixels = memory.Pixmap();
+        return memory.Show(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
     }
 
     /// <param name="draw">Is called once for each band, on several threads at once.</param>

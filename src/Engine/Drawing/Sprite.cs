@@ -146,7 +146,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         // Its pixels come from the main thread's heap, like every other picture's: see Raster.Pixels.
         var drawing = _drawings;
         BakeCache.Shared.MakeRoom(Bytes(size) * (dye == default ? 1 : 2));
-        List<SKBitmap> lent = [Raster.Pixels(size.Width, size.Height)];
+        List<PixelMemory> lent = [Raster.Pixels(size.Width, size.Height)];
         if (dye != default)
             lent.Add(Raster.Pixels(size.Width, size.Height));
         var baking = PictureWorker.Run(() => Raster.BakeInto(
@@ -237,9 +237,8 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 
     private readonly record struct Missing(Sprite Sprite, SKSizeI Size, SKRectI Part, Dye Dye)
     {
-        /// <summary>What its bake allocates: the whole, then the part cut from it, then the part tinted.</summary>
-        public long Bytes => Sprite.Bytes(Size) + (Part.Size == Size ? 0 : Sprite.Bytes(Part.Size))
-            + (Dye == default ? 0 : Sprite.Bytes(Part.Size));
+        /// <summary>What its bake allocates: the whole, then the part tinted. A part cut out keeps the whole's memory.</summary>
+        public long Bytes => Sprite.Bytes(Size) + (Dye == default ? 0 : Sprite.Bytes(Part.Size));
 
         public SKImage? BakeWhole()
         {
@@ -258,16 +257,6 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     /// Keeps only a part of the whole. The whole is baked all the same: clipped to the part, Skia would cut the curves
     /// that cross its edges and smooth them a shade differently.
     /// </summary>
-    private static SKImage? Cut(SKImage? whole, SKRectI part)
-    {
-        if (whole == null || (part.Width, part.Height) == (whole.Width, whole.Height))
-            return whole;
-
-        using (whole)
-        {
-            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-            return Raster.Bake(part.Width, part.Height, canvas =>
-                canvas.DrawImage(whole, -part.Left, -part.Top, SKSamplingOptions.Default, copy));
-        }
-    }
+    private static SKImage? Cut(SKImage? whole, SKRectI part) =>
+        whole == null || (part.Width, part.Height) == (whole.Width, whole.Height) ? whole : Raster.Cut(whole, part);
 }

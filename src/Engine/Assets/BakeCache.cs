@@ -28,7 +28,9 @@ public sealed class BakeCache(long budgetBytes)
     private long _goneBytes;
     private int _frame;
 
-    public static BakeCache Shared { get; } = new(80 << 20);
+    // About eight screenfuls. A window that fades in waits, faint, for those that went and are baked again, so that
+    // more would only hold memory for screens that come round seldom.
+    public static BakeCache Shared { get; } = new(64 << 20);
 
     public long Bytes { get; private set; }
 

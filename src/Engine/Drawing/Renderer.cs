@@ -26,6 +26,9 @@ public sealed class Renderer
     /// <summary>Stays the same for as long as nothing in the scenes moves or changes.</summary>
     public static int Revision => _changes;
 
+    /// <summary>Whether something drawn faintly left out a picture that a worker is still baking.</summary>
+    public bool IsWaitingForPictures => _waitingForPictures.Count > 0;
+
     /// <summary>Whether anything may look different from the last drawn frame.</summary>
     public bool HasChanges => _drawn != _changes;
 

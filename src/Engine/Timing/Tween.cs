@@ -15,6 +15,8 @@ public sealed partial class Tween
     private readonly Action<float> _apply;
     private Func<float, float> _shape = static t => t;
     private Action? _completed;
+    private Func<bool>? _holdWhile;
+    private float _holdLeft;
     private float _elapsed;
     private bool _unscaled;
     private bool _over;
@@ -57,6 +59,9 @@ public sealed partial class Tween
 
     public Tween Then(Action? completed) => Set(() => _completed += completed);
 
+    /// <summary>Stands still after its first step for as long as the condition holds, up to so many seconds.</summary>
+    public Tween HeldWhile(Func<bool> condition, float atMost) => Set(() => (_holdWhile, _holdLeft) = (condition, atMost));
+
     internal static void StepAll()
     {
         for (int i = 0, count = Running.Count; i < count; i++)
@@ -85,7 +90,19 @@ public sealed partial class Tween
 
     private void Step()
     {
-        _elapsed += _unscaled ? Clock.UnscaledDelta : Clock.Delta;
+        var delta = _unscaled ? Clock.UnscaledDelta : Clock.Delta;
+        if (_elapsed > 0f && _holdWhile != null)
+        {
+            if (_holdLeft > 0f && !IsOver && _holdWhile())
+            {
+                _holdLeft -= delta;
+                return;
+            }
+
+            _holdWhile = null;
+        }
+
+        _elapsed += delta;
         if (IsOver || _elapsed < 0f)
             return;
 

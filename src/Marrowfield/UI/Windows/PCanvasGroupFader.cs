@@ -4,8 +4,8 @@ namespace Marrowfield.UI.Windows;
 /// <remarks>A fading group catches the pointer but does not react; a hidden one lets it through.</remarks>
 public sealed class PCanvasGroupFader : SceneComponent
 {
-    // Long enough for a backdrop to bake, short enough not to look like a stall.
-    private const float MostWaitedForPictures = 0.25f;
+    /// <summary>Long enough for a backdrop to bake, short enough not to look like a stall.</summary>
+    public const float MostWaitedForPictures = 0.25f;
 
     private readonly CanvasGroup _group = new();
     private int _currentTweenID = Tween.None;

@@ -8,6 +8,7 @@ public sealed class PBrainmapDisplayer : SceneComponent
 
     private readonly CanvasGroup _group = new();
     private float _elapsed;
+    private float _waitLeft;
 
     public PBrainmapDisplayer(SceneObject target) => target.With(_group).With(this);
 
@@ -22,12 +23,20 @@ public sealed class PBrainmapDisplayer : SceneComponent
 
     public void Retrigger()
     {
-        _elapsed = 0f;
+        (_elapsed, _waitLeft) = (0f, PCanvasGroupFader.MostWaitedForPictures);
         Apply();
     }
 
     protected override void OnUpdate()
     {
+        // Faint at first, it waits for pictures that a worker is still baking, as a window that fades in does.
+        if (_elapsed > 0f && _waitLeft > 0f && App.Renderer.IsWaitingForPictures)
+        {
+            _waitLeft -= Clock.UnscaledDelta;
+            return;
+        }
+
+        _waitLeft = 0f;
         if (_elapsed < Duration)
             _elapsed += Clock.Delta;
         Apply();

@@ -13,6 +13,9 @@ public sealed unsafe class PixelMemory : IDisposable
     // Those that an image shows, by the address of their first pixel: the image is all that a cut is given.
     private static readonly ConcurrentDictionary<nint, PixelMemory> Shown = new();
 
+    // A picture this large has a mapping of its own, and handing it back to the system took a frame a millisecond.
+    private const long GivenBackAsideFromBytes = 4 << 20;
+
     private nint _address;
 
     /// <summary>Allocated on this thread, from its own C heap.</summary>
@@ -22,7 +25,7 @@ public sealed unsafe class PixelMemory : IDisposable
         _address = (nint)NativeMemory.Alloc((nuint)Math.Max(Info.BytesSize64, 1));
     }
 
-    public SKImageInfo Info { get; private set; }
+    public SKImageInfo Info { get; }
 
     public SKPixmap Pixmap() => new(Info, _address, Info.RowBytes);
 
@@ -44,7 +47,8 @@ public sealed unsafe class PixelMemory : IDisposable
         PixelMemory? memory;
         using (var pixels = image.PeekPixels())
         {
-            if (pixels == null || !Shown.TryRemove(pixels.GetPixels(), out memory))
+            if (pixels == null || !SKRectI.Create(pixels.Width, pixels.Height).Contains(part)
+                || !Shown.TryRemove(pixels.GetPixels(), out memory))
                 return null;
         }
 
@@ -61,7 +65,10 @@ public sealed unsafe class PixelMemory : IDisposable
             return;
 
         Shown.TryRemove(new KeyValuePair<nint, PixelMemory>(address, this));
-        NativeMemory.Free((void*)address);
+        if (Info.BytesSize64 < GivenBackAsideFromBytes)
+            NativeMemory.Free((void*)address);
+        else
+            ThreadPool.UnsafeQueueUserWorkItem(static address => NativeMemory.Free((void*)address), address, false);
     }
 
     private PixelMemory((SKImageInfo Info, nint Address) taken) => (Info, _address) = taken;

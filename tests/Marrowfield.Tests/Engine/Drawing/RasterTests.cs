@@ -40,6 +40,17 @@ public sealed class RasterTests
     }
 
     [Fact]
+    public void A_part_reaching_past_the_whole_is_copied_and_empty_beyond_it()
+    {
+        using var cut = Raster.Cut(Raster.Bake(50, 40, canvas => canvas.Clear(SKColors.Teal)), SKRectI.Create(40, 30, 20, 20));
+
+        using var pixels = SKBitmap.FromImage(cut);
+        Assert.Equal((20, 20), (pixels.Width, pixels.Height));
+        Assert.Equal(SKColors.Teal, pixels.GetPixel(9, 9));
+        Assert.Equal(0, pixels.GetPixel(10, 10).Alpha);
+    }
+
+    [Fact]
     public void Pictures_cut_on_many_threads_at_once_keep_their_own_pixels()
     {
         var cuts = new SKImage[64];

@@ -8,6 +8,8 @@ namespace Marrowfield.Engine.Assets;
 /// passes through more screens than fit, and plain recency would release each picture just before its screen came
 /// round again. What the last two frames drew stays even past the budget, since the next frame would only bake it
 /// again. A picture that its owner releases goes after the next frame that does not draw it.
+/// <para>Small pictures, such as icons, go last of all, up to an eighth of the budget: a hundred of them fit in the room
+/// of one backdrop, and every one of them that a frame finds missing makes it draw everything twice.</para>
 /// <para>Releasing a picture disposes of its pixels; forgetting one drops the memory that it was here.</para>
 /// </summary>
 public sealed class BakeCache(long budgetBytes)
@@ -19,6 +21,7 @@ public sealed class BakeCache(long budgetBytes)
     private readonly Dictionary<Sprite, List<Key>> _keysOf = [];
     private readonly LinkedList<Entry> _bakedOnce = [];
     private readonly LinkedList<Entry> _returned = [];
+    private readonly LinkedList<Entry> _small = [];
     private readonly LinkedList<Entry> _released = [];
 
     // What was released lately, up to as many bytes again as the budget, so as to know a picture when it returns.
@@ -26,6 +29,7 @@ public sealed class BakeCache(long budgetBytes)
     private readonly LinkedList<Gone> _goneOldestFirst = [];
     private readonly Dictionary<Sprite, int> _goneOf = [];
     private long _goneBytes;
+    private long _smallBytes;
     private int _frame;
 
     // About eight screenfuls. A window that fades in waits, faint, for those that went and are baked again, so that
@@ -85,13 +89,16 @@ public sealed class BakeCache(long budgetBytes)
         while (_keysOf.TryGetValue(sprite, out var sizes) && sizes.Count >= ImagesPerSprite)
             Release(_entries[sizes[0]].Value);
 
-        MakeRoom(image.Info.BytesSize64);
-        Bytes += image.Info.BytesSize64;
+        var bytes = image.Info.BytesSize64;
+        MakeRoom(bytes);
+        Bytes += bytes;
 
         var returned = _gone.TryGetValue(key, out var gone);
         if (returned)
             Forget(gone!);
-        _entries.Add(key, (returned ? _returned : _bakedOnce).AddLast(new Entry(key, image) { Frame = _frame }));
+        var list = IsSmall(bytes) ? _small : returned ? _returned : _bakedOnce;
+        _smallBytes += list == _small ? bytes : 0;
+        _entries.Add(key, list.AddLast(new Entry(key, image) { Frame = _frame }));
         if (!_keysOf.TryGetValue(sprite, out var known))
             _keysOf[sprite] = known = [];
         known.Add(key);
@@ -104,7 +111,7 @@ public sealed class BakeCache(long budgetBytes)
     /// </summary>
     public void MakeRoom(long bytes)
     {
-        while (Bytes + bytes > budgetBytes && (Unseen(_bakedOnce.First) ?? Unseen(_returned.First)) is { } oldest)
+        while (Bytes + bytes > budgetBytes && NextToGo() is { } oldest)
             Release(oldest.Value, remembering: true);
     }
 
@@ -179,6 +186,12 @@ public sealed class BakeCache(long budgetBytes)
         return null;
     }
 
+    private bool IsSmall(long bytes) => bytes <= budgetBytes / 1024;
+
+    private LinkedListNode<Entry>? NextToGo() =>
+        (_smallBytes > budgetBytes / 8 ? Unseen(_small.First) : null)
+        ?? Unseen(_bakedOnce.First) ?? Unseen(_returned.First) ?? Unseen(_small.First);
+
     /// <summary>The oldest of a list, unless even that one was drawn in this frame or the last.</summary>
     private LinkedListNode<Entry>? Unseen(LinkedListNode<Entry>? oldest) =>
         oldest?.Value.Frame < _frame - 1 ? oldest : null;
@@ -232,6 +245,7 @@ public sealed class BakeCache(long budgetBytes)
         if (keys.Count == 0)
             _keysOf.Remove(entry.Key.Sprite);
         Bytes -= entry.Image.Info.BytesSize64;
+        _smallBytes -= IsSmall(entry.Image.Info.BytesSize64) ? entry.Image.Info.BytesSize64 : 0;
     }
 
     /// <param name="Part">What the image holds, of the whole picture at <paramref name="Size"/>.</param>

@@ -125,6 +125,32 @@ public sealed class AssetLoaderTests : IDisposable
     }
 
     [Fact]
+    public void Small_pictures_go_after_large_ones_but_only_up_to_an_eighth_of_the_budget()
+    {
+        // Pictures of 1,000 bytes or less count as small here.
+        var (few, many) = (new BakeCache(budgetBytes: 1_024_000), new BakeCache(budgetBytes: 1_024_000));
+        var backdrop = AssetLoader.Load<Sprite>("places/yard")!;
+        var icons = Enumerable.Range(0, 40).Select(_ => PictureSprite.Record(Vector2.One, _ => { })).ToList();
+        Add(few, icons[0], (15, 15));
+        foreach (var size in new[] { (15, 15), (15, 14), (14, 15), (14, 14) })
+            icons.ForEach(icon => Add(many, icon, size));
+
+        // Some 950 KB of backdrops, after an icon or after 135 KB of them.
+        (int, int)[] backdrops = [(200, 200), (200, 199), (200, 198), (200, 197), (200, 196), (200, 195), (200, 194)];
+        Add(few, backdrop, backdrops);
+        Add(many, backdrop, backdrops[1..]);
+
+        Assert.NotNull(Find(few, icons[0], 15, 15));
+        Assert.Null(Find(few, backdrop, 200, 200));
+        Assert.NotNull(Find(few, backdrop, 200, 199));
+
+        Assert.Null(Find(many, icons[0], 15, 15));
+        Assert.NotNull(Find(many, icons[^1], 14, 14));
+        Assert.Null(Find(many, backdrop, 200, 199));
+        Assert.NotNull(Find(many, backdrop, 200, 198));
+    }
+
+    [Fact]
     public void A_released_picture_stays_only_while_frames_go_on_drawing_it()
     {
         var (sprite, cache) = (AssetLoader.Load<Sprite>("places/yard")!, new BakeCache(budgetBytes: 1000));

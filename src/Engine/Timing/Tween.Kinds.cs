@@ -26,9 +26,24 @@ public sealed partial class Tween
     public static Tween Tint(Graphic target, Color to, float seconds) =>
         Value(target, target.Color, to, seconds, color => target.Color = color);
 
-    public static Tween Fade(Graphic target, float alpha, float seconds) =>
-        Value(target, target.Color.A, alpha, seconds, value => target.Color = target.Color.WithAlpha(value));
+    /// <summary>Long enough for a backdrop to bake, short enough not to look like a stall.</summary>
+    public const float MostWaitedForPictures = 0.25f;
 
+    /// <remarks><inheritdoc cref="WaitingForPictures" path="/remarks"/></remarks>
+    public static Tween Fade(Graphic target, float alpha, float seconds) => WaitingForPictures(
+        Value(target, target.Color.A, alpha, seconds, value => target.Color = target.Color.WithAlpha(value)),
+        target.Color.A,
+        alpha);
+
+    /// <remarks><inheritdoc cref="WaitingForPictures" path="/remarks"/></remarks>
     public static Tween Fade(CanvasGroup target, float alpha, float seconds) =>
-        Value(target, target.Alpha, alpha, seconds, value => target.Alpha = value);
+        WaitingForPictures(Value(target, target.Alpha, alpha, seconds, value => target.Alpha = value), target.Alpha, alpha);
+
+    /// <remarks>
+    /// One that fades in waits, faint, for the pictures that a worker is still baking: once it showed them clearly, a
+    /// frame would wait for them instead.
+    /// </remarks>
+    private static Tween WaitingForPictures(Tween fade, float from, float to) => to > from
+        ? fade.HeldWhile(static () => App.Renderer.IsWaitingForPictures, MostWaitedForPictures)
+        : fade;
 }

@@ -4,9 +4,6 @@ namespace Marrowfield.UI.Windows;
 /// <remarks>A fading group catches the pointer but does not react; a hidden one lets it through.</remarks>
 public sealed class PCanvasGroupFader : SceneComponent
 {
-    /// <summary>Long enough for a backdrop to bake, short enough not to look like a stall.</summary>
-    public const float MostWaitedForPictures = 0.25f;
-
     private readonly CanvasGroup _group = new();
     private int _currentTweenID = Tween.None;
 
@@ -55,13 +52,8 @@ public sealed class PCanvasGroupFader : SceneComponent
         return this;
     }
 
-    /// <remarks>
-    /// It waits, faint, for pictures that a worker is still baking: once it showed them clearly, a frame would wait for
-    /// them instead.
-    /// </remarks>
-    public void FadeIn() =>
-        Fade(State.FadingIn, State.Visible, AlphaValues.Y, FadeInTime, FadeInEase).HeldWhile(
-            static () => App.Renderer.IsWaitingForPictures, MostWaitedForPictures);
+    /// <remarks>Like every fade in, it waits, faint, for pictures that a worker is still baking.</remarks>
+    public void FadeIn() => Fade(State.FadingIn, State.Visible, AlphaValues.Y, FadeInTime, FadeInEase);
 
     public void FadeOut() => Fade(State.FadingOut, State.Hidden, AlphaValues.X, FadeOutTime, FadeOutEase);
 
@@ -80,17 +72,15 @@ public sealed class PCanvasGroupFader : SceneComponent
     public void SetFadeInstantly(bool visible) =>
         Jump(visible ? State.Visible : State.Hidden, visible ? AlphaValues.Y : AlphaValues.X);
 
-    private Tween Fade(State during, State end, float alpha, float seconds, Ease ease)
+    private void Fade(State during, State end, float alpha, float seconds, Ease ease)
     {
         Enter(during);
         Tween.Cancel(ref _currentTweenID);
-        var tween = Tween.Fade(_group, alpha, seconds).Eased(ease).Unscaled().Then(() =>
+        _currentTweenID = Tween.Fade(_group, alpha, seconds).Eased(ease).Unscaled().Then(() =>
         {
             _currentTweenID = Tween.None;
             Enter(end);
         });
-        _currentTweenID = tween;
-        return tween;
     }
 
     private void Jump(State state, float alpha)

@@ -23,7 +23,7 @@ public sealed class PBrainmapDisplayer : SceneComponent
 
     public void Retrigger()
     {
-        (_elapsed, _waitLeft) = (0f, PCanvasGroupFader.MostWaitedForPictures);
+        (_elapsed, _waitLeft) = (0f, Tween.MostWaitedForPictures);
         Apply();
     }
 

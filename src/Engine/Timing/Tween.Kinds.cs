@@ -40,10 +40,12 @@ public sealed partial class Tween
         WaitingForPictures(Value(target, target.Alpha, alpha, seconds, value => target.Alpha = value), target.Alpha, alpha);
 
     /// <remarks>
-    /// One that fades in waits, faint, for the pictures that a worker is still baking: once it showed them clearly, a
-    /// frame would wait for them instead.
+    /// Something that fades in waits, faint, for the pictures that a worker is still baking: once it showed them
+    /// clearly, a frame would wait for them instead.
     /// </remarks>
-    private static Tween WaitingForPictures(Tween fade, float from, float to) => to > from
-        ? fade.HeldWhile(static () => App.Renderer.IsWaitingForPictures, MostWaitedForPictures)
-        : fade;
+    public Tween WaitingForPictures() =>
+        HeldWhile(static () => App.Renderer.IsWaitingForPictures, MostWaitedForPictures);
+
+    private static Tween WaitingForPictures(Tween fade, float from, float to) =>
+        to > from ? fade.WaitingForPictures() : fade;
 }

@@ -79,7 +79,7 @@ public sealed partial class PDialogueCharacterController
         float outwards = MathF.Sign(DialogueLayout.StandingPoint(Position).X) * EntranceDistance;
         Tween.Cancel(ref _entranceTweenID);
         Step(0f);
-        _entranceTweenID = Tween.Value(this, 0f, 1f, EntranceSeconds, Step).Eased(Ease.OutCubic);
+        _entranceTweenID = Tween.Value(this, 0f, 1f, EntranceSeconds, Step).Eased(Ease.OutCubic).WaitingForPictures();
 
         void Step(float progress)
         {

@@ -54,9 +54,20 @@ public sealed class Renderer
         _onScreen.Clear();
         _onScreen.AddRange(_list.Graphics);
         if (!damage.IsEmpty)
-            Repaint(canvas, damage);
+            Repaint(canvas, damage, _onScreen);
         BakeCache.Shared.EndFrame();
         return damage;
+    }
+
+    /// <summary>
+    /// Draws the whole window as a plain drawing of the scenes would: every picture baked anew at once, none of them
+    /// kept or left out. What the frames show, once settled, must look the same. It changes nothing that they use.
+    /// </summary>
+    public void DrawPlainly(SKCanvas canvas)
+    {
+        UpdateList();
+        var window = new SKRectI(0, 0, Display.PixelSize.Width, Display.PixelSize.Height);
+        Sprite.DrawPlainly(() => Repaint(canvas, window, _list.Graphics));
     }
 
     /// <summary>The topmost object that catches the pointer at a point in world space.</summary>
@@ -169,13 +180,13 @@ public sealed class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    private void Repaint(SKCanvas canvas, SKRectI damage)
+    private void Repaint(SKCanvas canvas, SKRectI damage, List<DisplayItem> items)
     {
         using var pixels = damage.Width * damage.Height > PixelsWorthSharing ? canvas.Surface?.PeekPixels() : null;
         if (pixels == null)
         {
             // Painting again is safe: each paint starts from what hides the damage.
-            DrawWithNewPictures(() => Paint(canvas, damage));
+            DrawWithNewPictures(() => Paint(canvas, damage, items));
             return;
         }
 
@@ -184,7 +195,7 @@ public sealed class Renderer
         DrawWithNewPictures(() =>
         {
             frame?.Dispose();
-            frame = Raster.Record(damage, recording => Paint(recording, damage));
+            frame = Raster.Record(damage, recording => Paint(recording, damage, items));
         });
         using (frame)
             Raster.Paint(pixels, damage, frame!.Playback);
@@ -208,20 +219,20 @@ public sealed class Renderer
             draw();
     }
 
-    private void Paint(SKCanvas canvas, SKRectI damage)
+    private void Paint(SKCanvas canvas, SKRectI damage, List<DisplayItem> items)
     {
-        var first = _onScreen.Count - 1;
-        while (first >= 0 && !_onScreen[first].Hides(damage))
+        var first = items.Count - 1;
+        while (first >= 0 && !items[first].Hides(damage))
             first--;
 
         canvas.Save();
         canvas.ClipRect(damage);
         if (first < 0)
             canvas.Clear(Backdrop);
-        for (var i = Math.Max(0, first); i < _onScreen.Count; i++)
+        for (var i = Math.Max(0, first); i < items.Count; i++)
         {
-            if (_onScreen[i].Pixels.IntersectsWith(damage))
-                Paint(canvas, _onScreen[i]);
+            if (items[i].Pixels.IntersectsWith(damage))
+                Paint(canvas, items[i]);
         }
 
         canvas.Restore();

@@ -7,8 +7,18 @@ public abstract class Sprite : EngineObject, IHoldsPixels
 {
     internal const int LargestSide = 8192;
 
-    // What a frame being drawn found unbaked, while it leaves such pictures to be baked side by side.
+    // What a frame being drawn found unbaked, while it leaves such pictures to be baked side by side. Only the thread
+    // that draws the frame leaves pictures out.
+    [ThreadStatic]
     private static List<Missing>? _missing;
+
+    // How many times this thread left a picture out, in a frame or faintly.
+    [ThreadStatic]
+    private static int _omissions;
+
+    // While a plain drawing is made: every picture baked anew for it, none kept, none left out.
+    [ThreadStatic]
+    private static List<SKImage>? _plain;
 
     // Bakes under way on workers, by size and tint. Touched only on the main thread.
     private Dictionary<(SKSizeI Size, Dye Dye), PictureWorker.Job<SKImage?>>? _ahead;
@@ -55,6 +65,12 @@ public abstract class Sprite : EngineObject, IHoldsPixels
     /// <param name="part">Where the image lies in the whole picture.</param>
     public SKImage? Bake(SKSizeI size, SKRectI shown, Dye dye, out SKRectI part)
     {
+        if (_plain != null)
+        {
+            part = SKRectI.Create(size);
+            return BakePlainly(size, dye);
+        }
+
         LastShown = (size, dye);
         if (BakeCache.Shared.Find(this, size, shown, dye, out part) is { } baked)
             return baked;
@@ -64,10 +80,7 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         if (_ahead?.TryGetValue((size, dye), out var baking) == true)
         {
             if (canWait && !baking.Task.IsCompleted)
-            {
-                LeftOut++;
-                return null;
-            }
+                return LeaveOut(toWorker: true);
 
             _ahead.Remove((size, dye));
             part = SKRectI.Create(size);
@@ -77,23 +90,69 @@ public abstract class Sprite : EngineObject, IHoldsPixels
         if (canWait)
         {
             BakeAhead((size, dye));
-            LeftOut++;
-            return null;
+            return LeaveOut(toWorker: true);
         }
 
         if (_missing != null && BakesWhileTheFrameWaits)
         {
             if (!_missing.Exists(missing => missing.Sprite == this && (missing.Size, missing.Dye) == (size, dye)))
                 _missing.Add(new Missing(this, size, part, dye));
-            return null;
+            return LeaveOut(toWorker: false);
         }
 
         BakeCache.Shared.MakeRoom(dye == default ? new Missing(this, size, part, dye).Bytes : Bytes(part.Size));
+        // A picture drawn from pictures that the frame left out waits for them, as they do, since it would be kept
+        // without them: a block's face baked while its icon was missing stayed blank for the whole exam.
+        var omissions = _omissions;
         var image = dye == default
             ? Cut(BakeAnew(size.Width, size.Height), part)
             : dye.Apply(Bake(size, part, default, out part));
+        if (omissions != _omissions)
+        {
+            image?.Dispose();
+            return null;
+        }
+
         LastShown = (size, dye);
         return Adopt(size, part, dye, image);
+    }
+
+    private static SKImage? LeaveOut(bool toWorker)
+    {
+        _omissions++;
+        if (toWorker)
+            LeftOut++;
+        return null;
+    }
+
+    /// <summary>
+    /// Draws the whole with every picture baked anew at once, as a check of what the cache and the frames that leave
+    /// pictures out show; the pictures baked for it go when <paramref name="draw"/> returns.
+    /// </summary>
+    public static void DrawPlainly(Action draw)
+    {
+        var (missing, plain) = (_missing, _plain);
+        (_missing, _plain) = (null, []);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            _plain.ForEach(image => image.Dispose());
+            (_missing, _plain) = (missing, plain);
+        }
+    }
+
+    private SKImage? BakePlainly(SKSizeI size, Dye dye)
+    {
+        var whole = BakeAnew(size.Width, size.Height);
+        var image = dye == default ? whole : dye.Apply(whole);
+        if (image != whole)
+            whole?.Dispose();
+        if (image != null)
+            _plain!.Add(image);
+        return image;
     }
 
     /// <summary>

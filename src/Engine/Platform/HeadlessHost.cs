@@ -128,6 +128,40 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         return bitmap;
     }
 
+    /// <summary>The window as a plain drawing of the scenes shows it: see <see cref="Renderer.DrawPlainly"/>.</summary>
+    public SKBitmap CapturePlainly()
+    {
+        var size = Window.PixelSize;
+        using var window = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType));
+        App.Renderer.DrawPlainly(window.Canvas);
+        using var frame = window.Snapshot();
+        return SKBitmap.FromImage(frame);
+    }
+
+    /// <summary>How many pixels of two pictures of the window differ by more than a shade in some channel.</summary>
+    public static int Differences(SKBitmap shown, SKBitmap expected, int shade = 8)
+    {
+        if ((shown.Width, shown.Height) != (expected.Width, expected.Height))
+            return shown.Width * shown.Height;
+
+        var first = shown.GetPixelSpan();
+        var second = expected.GetPixelSpan();
+        var differences = 0;
+        for (var i = 0; i < first.Length; i += 4)
+        {
+            for (var channel = 0; channel < 4; channel++)
+            {
+                if (Math.Abs(first[i + channel] - second[i + channel]) > shade)
+                {
+                    differences++;
+                    break;
+                }
+            }
+        }
+
+        return differences;
+    }
+
     public void SavePng(string path)
     {
         using var bitmap = Capture();

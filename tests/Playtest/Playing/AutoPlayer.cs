@@ -16,6 +16,7 @@ public sealed class AutoPlayer : IDisposable
 
     private readonly PlayOptions _options;
     private readonly Camera? _camera;
+    private readonly PictureCheck? _pictures;
     private readonly Diary _diary = new();
     private readonly Mischief _mischief;
     private readonly List<Habit> _habits;
@@ -35,6 +36,8 @@ public sealed class AutoPlayer : IDisposable
         var seat = new Seat(Host, options.Style, options.Seed);
         Hand = seat.Hand;
         Hand.AboutToAct += () => _camera?.ShootIfNew(Host);
+        _pictures = options.PicturesFolder is { } pictures ? new PictureCheck(Host, pictures) : null;
+        Hand.AboutToAct += () => _pictures?.CompareIfNew();
         Hand.Stutters = () => options.Style.Mischief > 0f && seat.Chance(ChanceOfADoubleClick);
         _mischief = new Mischief(seat, Restart);
         _habits =
@@ -66,7 +69,7 @@ public sealed class AutoPlayer : IDisposable
     {
         try
         {
-            while (_diary.Problems.Count == 0 && !done())
+            while (_diary.Problems.Count == 0 && _pictures?.Problems.Count is null or 0 && !done())
                 Tick();
         }
         catch (Exception exception)
@@ -76,11 +79,16 @@ public sealed class AutoPlayer : IDisposable
 
         if (_diary.Problems.Count > 0)
             _camera?.Shoot(Host, "problem");
-        return new PlayReport(_options, _diary.Lives, [.. _diary.Problems], _diary.Achievements, _watch.Elapsed);
+        return new PlayReport(
+            _options, _diary.Lives, [.. _diary.Problems, .. _pictures?.Problems ?? []], _diary.Achievements, _watch.Elapsed)
+        {
+            ScreensCompared = _pictures?.Compared,
+        };
     }
 
     public void Dispose()
     {
+        _pictures?.Dispose();
         Host.Dispose();
         _diary.Dispose();
     }

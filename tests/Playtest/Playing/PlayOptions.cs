@@ -10,6 +10,9 @@ public sealed record PlayOptions(int Seed, PlayStyle Style)
     /// <summary>Where to put a picture of each distinct screen.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>Where to put each distinct screen that differs from a plain drawing of it, if they are compared.</summary>
+    public string? PicturesFolder { get; init; }
+
     /// <summary>Where the game keeps its files; by default a temporary folder.</summary>
     public string? HomeFolder { get; init; }
 
@@ -25,6 +28,7 @@ public sealed record PlayOptions(int Seed, PlayStyle Style)
                 : throw new ArgumentException("--size takes WxH"),
             ShotsFolder = arguments.Text("shots"),
             HomeFolder = arguments.Text("home"),
+            PicturesFolder = arguments.Text("pictures"),
         };
         arguments.RejectOthers();
         return options;

@@ -132,6 +132,33 @@ public sealed class RendererTests
         }
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_picture_drawn_from_pictures_has_them_all_from_its_first_frame_as_a_plain_drawing_does(
+        int width, int height)
+    {
+        // Like the faces of an exam's blocks: a tile, a tinted shape and an icon each, some of them shared.
+        var tile = PictureSprite.Record(new Vector2(10f), canvas => canvas.DrawColor(SKColors.White));
+        SKColor[] icons = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+        var faces = icons.Select(color => PictureSprite.Record(new Vector2(10f), canvas => canvas.DrawColor(color)))
+            .Select(icon => new Composed([(tile, Color.White, 0f), (tile, new Color(0f, 0f, 1f), 0.1f), (icon, Color.White, 0.3f)]))
+            .ToArray();
+        var images = Enumerable.Range(0, 9).Select(i => new Image(faces[i % 3], ImageFit.Stretch)
+            .At(Anchor.TopLeft, i * 110f, -40f * (i % 2)).Sized(100f)).ToArray();
+        using var host = HeadlessHost.WithScene(scene => scene.Add(images), width, height);
+        using var window = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+
+        App.Renderer.Draw(window.Canvas, whole: true);
+
+        using var frame = window.Snapshot();
+        using var shown = SKBitmap.FromImage(frame);
+        using var plain = host.CapturePlainly();
+        Assert.Equal(0, HeadlessHost.Differences(shown, plain));
+        var middle = Display.ToPixels(images[1].Object.WorldRect.Center);
+        Assert.Equal(SKColors.Lime, shown.GetPixel((int)middle.X, (int)middle.Y));
+    }
+
     [Fact]
     public void A_picture_past_the_window_edge_shows_each_column_in_place_however_far_it_moves_in()
     {
@@ -285,5 +312,20 @@ public sealed class RendererTests
         }
 
         public void Dispose() => Owner.Dispose();
+    }
+
+    /// <summary>Pictures layered into one, each tinted and set in from the edges by a share of the side.</summary>
+    private sealed class Composed(IReadOnlyList<(Sprite Sprite, Color Tint, float Inset)> layers) : Sprite
+    {
+        public override Vector2 Size => new(10f);
+
+        protected override SKImage BakeAnew(int width, int height)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+            var context = new DrawContext(surface.Canvas, SKRect.Create(width, height), Alpha: 1f, PixelsPerUnit: 1f);
+            foreach (var (sprite, tint, inset) in layers)
+                context.DrawSprite(sprite, SKRect.Inflate(context.Bounds, -inset * width, -inset * height), tint);
+            return surface.Snapshot();
+        }
     }
 }

@@ -184,6 +184,9 @@ public sealed class EffectTests
         child.Game.Click(cell.ConnectedCells[0]);
         child.Wait();
 
+        Assert.Equal(
+            [EBonusCellType.Random, EBonusCellType.SuperKP],
+            PBrainmapUtils.GetIntroducedBonusCellTypes(wheel.CurrentSpawnSettings));
         Assert.Equal(1, child.Count(Active));
         Assert.Equal(8, wheel.Slots.Count);
         Assert.Single(wheel.Slots.OfType<PSuperKPCellVariant>());

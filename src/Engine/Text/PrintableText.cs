@@ -7,14 +7,17 @@ namespace Marrowfield.Engine.Text;
 /// <summary>Text from outside the game, whether typed, pasted or read from a file, made fit to show on one line.</summary>
 public static class PrintableText
 {
-    private const char ZeroWidthNonJoiner = '\u200C';
-    private const char ZeroWidthJoiner = '\u200D';
-
     /// <summary>
-    /// Drops line breaks, and what no font draws: control and format codes, half a surrogate pair, code points not yet
-    /// assigned and those for private use. The joiners that emoji and some scripts are built with stay.
+    /// Drops what would break the line or that no font draws: control codes, line and paragraph separators, half a
+    /// surrogate pair, code points not yet assigned and those for private use. Format characters stay, since real names
+    /// and emoji are built with them: the tags of a subdivision's flag, joiners, and the marks of a script's direction.
     /// </summary>
-    public static string OneLine(string? text)
+    public static string OneLine(string? text) => Printable(text, lineBreak: "");
+
+    /// <summary>A name as <see cref="OneLine"/> keeps it, where a line break had parted two words: it becomes a space.</summary>
+    public static string Name(string? text) => Printable(text, lineBreak: " ");
+
+    private static string Printable(string? text, string lineBreak)
     {
         if (string.IsNullOrEmpty(text))
             return "";
@@ -29,18 +32,26 @@ public static class PrintableText
             }
 
             at += length;
-            if (IsDrawn(rune))
+            if (IsLineBreak(rune))
+            {
+                // A carriage return and the line feed after it are one break.
+                if (rune.Value == '\r' && at < text.Length && text[at] == '\n')
+                    at++;
+                printable.Append(lineBreak);
+            }
+            else if (IsDrawn(rune))
+            {
                 printable.Append(rune.ToString());
+            }
         }
 
         return printable.ToString();
     }
 
-    private static bool IsDrawn(Rune rune) => Rune.GetUnicodeCategory(rune) switch
-    {
-        UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
-            or UnicodeCategory.Surrogate or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse => false,
-        UnicodeCategory.Format => rune.Value is ZeroWidthNonJoiner or ZeroWidthJoiner,
-        _ => true,
-    };
+    private static bool IsLineBreak(Rune rune) =>
+        rune.Value is '\n' or '\v' or '\f' or '\r' or '\u0085' or '\u2028' or '\u2029';
+
+    private static bool IsDrawn(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate
+        or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse);
 }

@@ -23,6 +23,21 @@ public sealed class ContentTests : IDisposable
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Fact]
+    public void A_wish_that_opens_before_its_stage_shows_the_wishes_is_reported_at_its_row()
+    {
+        var rows = _shipped.Expectations.Rows.ToList();
+        int hidden = rows[0].TurnUnlocked - 1;
+        rows[0] = rows[0] with { TurnUnlocked = hidden };
+
+        var problems = new ExpectationCheck().FindProblems(_shipped with { Expectations = new() { Rows = rows } });
+
+        Assert.Equal(
+            $"tables/Expectations.csv, row 2 ({rows[0].ID}): "
+            + $"expected the wishes to be shown on turn {hidden}, when it can be wished for",
+            Assert.Single(problems, problem => problem.Contains("shown")));
+    }
+
     public static TheoryData<string> Mistakes => [.. Planted.Keys];
 
     /// <summary>Each mistake planted in <see cref="Clean"/>, and what is reported of it.</summary>

@@ -31,9 +31,19 @@ public sealed class ExpectationCheck : ContentCheck
             Require(row, row.TurnUnlocked >= Tables.Attributes.Find("Pride")?.UnlockTurn, "Pride to be active by then");
             CheckCondition(row);
             CheckQuest(row);
+            CheckShown(row);
         }
 
         CheckVariety(sheet);
+    }
+
+    // The parents wish whatever the stage's switch says, so a wish open while the wishes are hidden would be asked
+    // for, and kept or broken, behind the child's back.
+    private void CheckShown(ExpectationsTuple row)
+    {
+        var window = new TurnWindow(row.TurnUnlocked, row.TurnLocked);
+        int hidden = Turns.FirstOrDefault(turn => window.Contains(turn) && !IsWishingTurn(turn));
+        Require(row, hidden == 0, $"the wishes to be shown on turn {hidden}, when it can be wished for");
     }
 
     private void CheckVariety(ExpectationsSheet sheet)

@@ -21,12 +21,16 @@ public sealed class Biography
 
     public int WishesBroken { get; set; }
 
-    /// <summary>A wish that the parents make, or none ("") when they found nothing to wish for.</summary>
+    /// <summary>
+    /// A wish that the parents make, or none ("") when they found nothing to wish for. Before a stage shows their wishes
+    /// there is none to find, and that is no shortage.
+    /// </summary>
     public void NoteWish(string id)
     {
         if (id == "")
         {
-            _nothingToWish++;
+            if (Sight.Get<PExpectationManager>().IsSystemEnabled)
+                _nothingToWish++;
             return;
         }
 

@@ -78,16 +78,14 @@ public sealed partial class PAttributeManager
     private void AnnouncePocketMoney() =>
         MoneyAttribute.InvokeModifierUpdated(CalculateTurnValueChange(MoneyAttribute));
 
+    // Paid one after another in the table's order, so that pocket money follows a level of the parents' satisfaction
+    // that it crosses on the way; the level's change tells the HUD the pocket money of the new level.
     private void ApplyTurnModifiers()
     {
         if (IsModifierLocked)
             return;
 
-        // Every change is read before any is paid, as the HUD showed them: the parents' satisfaction moves first,
-        // and pocket money must not follow a level that it crosses on the way.
-        var changes = Attributes.Where(attribute => attribute.IsPassiveBonusActive)
-            .Select(attribute => (attribute, CalculateTurnValueChange(attribute))).ToList();
-        foreach (var (attribute, change) in changes)
-            attribute.AddValue(change);
+        foreach (var attribute in Attributes.Where(attribute => attribute.IsPassiveBonusActive))
+            attribute.AddValue(CalculateTurnValueChange(attribute));
     }
 }

@@ -24,14 +24,11 @@ public sealed partial class PExpectationManager
     }
 
     /// <summary>
-    /// The cooldown only holds the parents back while they already expect something. Before the stage that shows
-    /// their wishes, they make none, since the child could neither see nor meet one.
+    /// The cooldown only holds the parents back while they already expect something. The stage's switch only shows or
+    /// hides the wishes: which wish is open on a turn is the table's say.
     /// </summary>
     public void TryRollExpectation()
     {
-        if (!IsSystemEnabled)
-            return;
-
         if (ActiveExpectations.Count == 0 || RuntimeState.ExpectationRollCooldown == 0)
         {
             RollExpectation();

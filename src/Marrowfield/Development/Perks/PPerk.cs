@@ -15,9 +15,11 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
 
     public string Description => Localizer.Get($"{(IsRequest ? "Request" : "Item")}Descriptions/{GetId()}");
 
-    /// <summary>Everything that buying it does to the figures, written afresh since attributes come into play.</summary>
-    public string AttributeGainsString =>
-        string.Join('\n', new[] { string.Concat(DescribeChanges()) }.Concat(DescribeAllowances()).Where(line => line != ""));
+    /// <summary>What buying it does at once to the attributes, written afresh since attributes come into play.</summary>
+    public string AttributeGainsString => string.Concat(DescribeChanges());
+
+    /// <summary>What buying it adds to every turn from now on, a line each; empty where it adds nothing.</summary>
+    public string TurnGainsString => string.Join('\n', DescribeAllowances());
 
     public bool IsItemUnlockedByTurn => IsOnSale(_turnManager.GetTurnCount());
 

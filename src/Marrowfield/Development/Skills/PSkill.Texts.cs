@@ -9,24 +9,24 @@ public sealed partial class PSkill
     public string Description => Localizer.Get($"SkillDescriptions/{GetTruncatedID()}");
     public string SkillTreeDisplayName => Localizer.Get($"SkillTrees/{Row.SkillTreeID}");
 
-    /// <summary>
-    /// Rich text of what the next performance does to the active attributes. Where a win gives more than a
-    /// loss it shows both ends, "+4–6", unless the next performance cannot fail. It depends on the mastery and
-    /// the mood of the moment, so it is written afresh at each read.
-    /// </summary>
-    public string SchedulingAttributeChangesString
-    {
-        get
-        {
-            if (IsNextPerformanceCertainWin())
-                return WinAttributeChangesString;
+    /// <summary>Rich text of what the next performance does to the active attributes.</summary>
+    public string SchedulingAttributeChangesString => BuildSchedulingAttributeChangesString();
 
-            var losses = GetAttributeChanges(win: false).ToList();
-            return string.Concat(GetAttributeChanges(win: true)
-                .Zip(losses, (win, loss) => (win.Attribute, Loss: loss.Amount, Win: win.Amount))
-                .Where(change => change.Loss != 0 || change.Win != 0)
-                .Select(change => $"{change.Attribute.InlineSprite}{ColoredRange(change.Loss, change.Win)}  "));
-        }
+    /// <summary>
+    /// Writes what the next performance does to the active attributes. Where a win gives more than a loss it shows
+    /// both ends, "+4–6", unless the next performance cannot fail. It depends on the mastery and the mood of the
+    /// moment, so it is written afresh at each read.
+    /// </summary>
+    public string BuildSchedulingAttributeChangesString()
+    {
+        if (IsNextPerformanceCertainWin())
+            return WinAttributeChangesString;
+
+        var losses = GetAttributeChanges(win: false).ToList();
+        return string.Concat(GetAttributeChanges(win: true)
+            .Zip(losses, (win, loss) => (win.Attribute, Loss: loss.Amount, Win: win.Amount))
+            .Where(change => change.Loss != 0 || change.Win != 0)
+            .Select(change => $"{change.Attribute.InlineSprite}{ColoredRange(change.Loss, change.Win)}  "));
     }
 
     /// <summary>What a won performance gives, for a text that tells a win and a loss apart.</summary>

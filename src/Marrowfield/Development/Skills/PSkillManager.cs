@@ -41,7 +41,19 @@ public sealed partial class PSkillManager
         _turnManager.EventNewTurnStarted += OnNewTurnStarted;
         _locationManager.RegisterOnLocationChanged(OnLocationChanged);
         _schedule.EventActivityScheduled += RememberScheduledWork;
+        _attributeManager.SatisfactionAttribute.EventChangedActiveState += RebuildSchedulingAttributeChangesString;
+        _attributeManager.MoneyAttribute.EventChangedActiveState += RebuildSchedulingAttributeChangesString;
         RegisterCommands();
+    }
+
+    /// <summary>
+    /// Writes every skill's text of what its next performance gives, as Satisfaction or Money comes into play or
+    /// leaves it. Each text is written afresh at every read as well, since it follows the mastery and the mood.
+    /// </summary>
+    public void RebuildSchedulingAttributeChangesString(bool isActive)
+    {
+        foreach (var skill in Skills)
+            skill.BuildSchedulingAttributeChangesString();
     }
 
     protected override void OnAfterRefreshAssets()

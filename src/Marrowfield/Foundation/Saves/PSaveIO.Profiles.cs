@@ -127,7 +127,7 @@ public static partial class PSaveIO
             return null;
         }
 
-        return new PSaveMetadata(profileID, PrintableText.OneLine(name.payload), time.payload, version.payload, sex);
+        return new PSaveMetadata(profileID, PrintableText.Name(name.payload), time.payload, version.payload, sex);
     }
 
     private static PCharacter.Sex? ReadSex(Tag? tag) => (tag as TagString)?.payload?.Trim().ToLowerInvariant() switch

@@ -24,8 +24,8 @@ public sealed partial class PCharacter
     public void SetFromTag(TagCompound compound)
     {
         ID = compound.name ?? "";
-        Name = PrintableText.OneLine(compound.GetString("name"));
-        var overrideName = PrintableText.OneLine((compound.GetTag("override_name") as TagString)?.payload);
+        Name = PrintableText.Name(compound.GetString("name"));
+        var overrideName = PrintableText.Name((compound.GetTag("override_name") as TagString)?.payload);
         OverrideName = string.IsNullOrWhiteSpace(overrideName) ? null : overrideName;
         Look = ReadLook(compound.GetCompound("descriptor"));
         ClothingSetID = compound.GetInt("clothingSetID");

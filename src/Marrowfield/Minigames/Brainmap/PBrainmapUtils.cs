@@ -31,6 +31,32 @@ public static class PBrainmapUtils
         (EBonusCellType.BrainFart, row.MaxBrainFartCountRange, row.BrainFartSpawnChance),
     ];
 
+    /// <summary>
+    /// The bonus kinds that the row lets appear, each once, in the order of the odds. An array, not a collection of the
+    /// kinds: the standard library's code for those is compiled on its first use, and the wheel first spins far into a
+    /// life, in a frame.
+    /// </summary>
+    public static EBonusCellType[] GetIntroducedBonusCellTypes(BrainmapGenerationTuple row)
+    {
+        var odds = GetBonusOdds(row);
+        var introduced = 0;
+        foreach (var (_, cap, _) in odds)
+        {
+            if (cap.Y > 0)
+                introduced++;
+        }
+
+        var types = new EBonusCellType[introduced];
+        introduced = 0;
+        foreach (var (type, cap, _) in odds)
+        {
+            if (cap.Y > 0)
+                types[introduced++] = type;
+        }
+
+        return types;
+    }
+
     public static PBrainCellVariant? GetHexVariantFromSpecialType(KXGenericFactory factory, ESpecialHexType type) =>
         type switch
         {

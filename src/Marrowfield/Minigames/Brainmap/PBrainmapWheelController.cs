@@ -96,23 +96,24 @@ public sealed class PBrainmapWheelController : SceneComponent
     }
 
     /// <remarks>
-    /// Drawn by their place in the odds rather than as a list of kinds: the standard library's code for collections of
-    /// the game's own kinds is compiled on its first use, and the wheel first spins far into a life, in a frame.
+    /// Drawn by their place among the introduced kinds rather than from a list of kinds: the standard library's code for
+    /// collections of the game's own kinds is compiled on its first use, and the wheel first spins far into a life, in a
+    /// frame.
     /// </remarks>
     private List<PBrainCellVariant> CreateBonusVariants()
     {
-        var odds = PBrainmapUtils.GetBonusOdds(CurrentSpawnSettings);
+        var types = PBrainmapUtils.GetIntroducedBonusCellTypes(CurrentSpawnSettings);
         var offered = new List<int>();
-        for (var i = 0; i < odds.Count; i++)
+        for (var i = 0; i < types.Length; i++)
         {
-            if (odds[i].Cap.Y > 0 && odds[i].Type != EBonusCellType.Random)
+            if (types[i] != EBonusCellType.Random)
                 offered.Add(i);
         }
 
         var count = Math.Min(Math.Min(CurrentSpawnSettings.SpinningWheelMaxBonusCount, WheelPieceCount), offered.Count);
         var variants = new List<PBrainCellVariant>(Math.Max(count, 0));
         for (var i = 0; i < count; i++)
-            variants.Add(PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, odds[offered.TakeRandom()].Type)!);
+            variants.Add(PBrainmapUtils.GetBonusVariantFromBonusCellType(_factory, types[offered.TakeRandom()])!);
         Log.Info($"Available Bonus Types: {variants.Count}");
         return variants;
     }

@@ -16,6 +16,7 @@ public sealed class StoreItemDetails : SceneComponent
     private readonly Label _name = Theme.Subheading().Centered();
     private readonly Label _description = Theme.Body().Centered().Colored(Palette.SoftInk);
     private readonly Label _gains = Theme.Strong().Centered();
+    private readonly Label _turnGains = Theme.Strong().Centered();
     private readonly Label _obstacle = Theme.Caption().Centered().Colored(Palette.Bad);
     private readonly Label _cost = Theme.Subheading().OnOneLine();
     private readonly Image _arrow = Theme.Glyph("left", Palette.Rule, 96f);
@@ -27,7 +28,7 @@ public sealed class StoreItemDetails : SceneComponent
     public StoreItemDetails() =>
         this.Wide(Width).Wrapping(Theme.Card(
             _item = Theme.Column(
-                _icon, _name, _description, _gains, Colors, Theme.Spacer(), _obstacle,
+                _icon, _name, _description, _gains, _turnGains, Colors, Theme.Spacer(), _obstacle,
                 Theme.Row(_costChip = Theme.Chip(_cost).Tall(64f), BuyButton.Growing())).Growing(),
             _unselectedItemMessage = Theme.Column(
                 _receipt = Theme.Column(_boughtIcon.Sized(IconSize), Theme.Heading("StoreUI/Bought").Centered()),
@@ -64,6 +65,8 @@ public sealed class StoreItemDetails : SceneComponent
 
         _gains.Object.Active = !string.IsNullOrWhiteSpace(perk.AttributeGainsString);
         _gains.Text = $"{Localizer.Get("StoreUI/Gains")}\n{_fontManager.AsHeader(perk.AttributeGainsString)}";
+        _turnGains.Object.Active = perk.TurnGainsString != "";
+        _turnGains.Text = perk.TurnGainsString;
 
         var obstacle = isOwned ? null : card.Obstacle;
         _obstacle.Object.Active = obstacle is not null;

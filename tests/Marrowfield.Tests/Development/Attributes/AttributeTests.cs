@@ -24,20 +24,23 @@ public class AttributeTests
     }
 
     [Fact]
-    public void A_turn_start_pays_the_pocket_money_shown_even_when_the_parents_cool_at_the_same_moment()
+    public void Pocket_money_follows_a_level_that_the_parents_cross_at_the_same_turn_start_and_the_HUD_says_so()
     {
         using var game = new TestGame();
         var (satisfaction, money) = (game.Attributes.SatisfactionAttribute, game.Attributes.MoneyAttribute);
         satisfaction.SetTurnModifier(-5, save: false);
         money.SetTurnModifier(10, save: false);
         game.SetAttribute("Satisfaction", 82);
-        int shown = game.Attributes.CalculateTurnValueChange(money);
+        int shownBefore = game.Attributes.CalculateTurnValueChange(money);
+        List<int> shown = [];
+        money.EventModifierUpdate += shown.Add;
         int before = money.Value;
 
         game.SkipToTurn(2);
 
-        Assert.Equal((20, 77), (shown, satisfaction.Value));
-        Assert.Equal(before + shown, money.Value);
+        Assert.Equal((20, 77), (shownBefore, satisfaction.Value));
+        Assert.Equal(before + 10, money.Value);
+        Assert.Equal([10], shown);
     }
 
     [Fact]

@@ -32,16 +32,15 @@ public sealed class RollingTests
     }
 
     [Fact]
-    public void Parents_wish_for_nothing_before_the_stage_that_shows_their_wishes()
+    public void Parents_wish_whatever_the_stage_shows_and_say_so_when_there_is_nothing_to_wish_for()
     {
         var tables = Expecting(Rollable("X"));
         var stages = tables.Stages.Rows.ToList();
         stages[0] = stages[0] with { SystemToggle = ["Expectations:disable"] };
-        stages[1] = stages[1] with { SystemToggle = ["Expectations:enable"] };
         using var game = new TestGame(tables with { Stages = new() { Rows = stages } });
         List<int> counts = [];
 
-        foreach (int turn in new[] { 1, stages[1].StartTurn })
+        foreach (int turn in new[] { 1, 2 })
         {
             game.SkipToTurn(turn);
             game.Command("travel CITY_Park");
@@ -49,8 +48,9 @@ public sealed class RollingTests
             counts.Add(game.Expected.Length);
         }
 
-        Assert.Equal([0, 1], counts);
-        Assert.DoesNotContain(game.Host.Warnings, warning => warning.Contains("No expectations available"));
+        Assert.False(game.Get<PExpectationManager>().IsSystemEnabled);
+        Assert.Equal([1, 1], counts);
+        Assert.Contains(game.Host.Warnings, warning => warning.Contains("No expectations available to roll!"));
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class BuyingTests
             ScheduleSlotCountChange = 1,
         }));
         game.Attribute("Pride").SetValue(0, save: false);
-        var lines = game.Perk("Bike").AttributeGainsString.Split('\n');
+        var perk = game.Perk("Bike");
+        string promise = perk.AttributeGainsString + "\n" + perk.TurnGainsString;
         (string Figure, Func<int> Read)[] figures =
         [
             ("Charm", () => game.Attribute("Charm").Value),
@@ -66,9 +67,9 @@ public sealed class BuyingTests
 
         var changes = figures.Select((figure, i) => (figure.Figure, By: figure.Read() - before[i]))
             .Where(change => change.By != 0).ToDictionary(change => change.Figure, change => (change.By, change.By));
-        Assert.Equal(changes, Promise.Read(string.Join('\n', lines)));
+        Assert.Equal(changes, Promise.Read(promise));
         Assert.Equal(slots + 1, game.Schedule.GetCurrentScheduleSlotCount());
-        Assert.Contains("+1", lines[^1]);
+        Assert.Contains("+1", perk.TurnGainsString.Split('\n')[^1]);
     }
 
     [Fact]
@@ -202,7 +203,11 @@ public sealed class BuyingTests
     public void A_card_shows_gains_and_losses_and_a_placeholder_for_a_missing_icon()
     {
         using var game = new TestGame(
-            Selling(Item("Undrawn") with { AttributeValueChange = ["Charm*2", "Memory*0", "MentalHealth*-3"] }));
+            Selling(Item("Undrawn") with
+            {
+                AttributeValueChange = ["Charm*2", "Memory*0", "MentalHealth*-3"],
+                MoneyIncomeChange = 4,
+            }));
         var perk = game.Perk("Undrawn");
         List<Sprite?> icons = [];
         perk.EventPerkIconLoaded += icons.Add;
@@ -218,5 +223,8 @@ public sealed class BuyingTests
             "<nobr><sprite name=Charm><color=#74991C>+2</color></nobr>  "
             + "<nobr><sprite name=MentalHealth><color=#DD4571>-3</color></nobr>  ",
             perk.AttributeGainsString);
+        Assert.Equal(
+            "<sprite name=Money><color=#74991C>+4</color> pocket money a turn. Proud parents give more, cross ones less.",
+            perk.TurnGainsString);
     }
 }

@@ -90,6 +90,6 @@ public class SkillPerformanceTests
 
         game.SkipToTurn(3);
         Assert.Equal(
-            Physique + "<sprite name=Luck><color=#DD4571>-2</color>  ", skill.SchedulingAttributeChangesString);
+            Physique + "<sprite name=Luck><color=#DD4571>-2</color>  ", skill.BuildSchedulingAttributeChangesString());
     }
 }

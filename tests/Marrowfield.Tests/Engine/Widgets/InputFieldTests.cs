@@ -47,17 +47,18 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Ro\u2028bin\u0085", "Robin")]
-    [InlineData("\u202Enibor\u200B", "nibor")]
-    [InlineData("Ro{half a pair}bin\uE000\U000E0001", "Robin")]
-    [InlineData("Zoë 👩\u200D👧\uFE0F", "Zoë 👩\u200D👧\uFE0F")]
-    public void Pasted_text_keeps_only_what_can_be_drawn_on_one_line(string pasted, string shown)
+    [InlineData("Ro\u2028bin\u0085\u2029\r\n", "Robin")]
+    [InlineData("Ro{half a pair}bin\uE000\u0007", "Robin")]
+    [InlineData("Zoë 👩\u200D👧\uFE0F", null)]
+    [InlineData("Ewan 🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F", null)]
+    [InlineData("\u200Fנועה\u200E", null)]
+    public void Pasted_text_keeps_only_what_can_be_drawn_on_one_line(string pasted, string? shown)
     {
         // The test's name would not keep half a surrogate pair.
         _host.Window.Clipboard = pasted.Replace("{half a pair}", "\uD800");
         Holding(Key.Control, () => _host.Press(Key.V));
 
-        Assert.Equal(shown, _field.Text);
+        Assert.Equal(shown ?? pasted, _field.Text);
     }
 
     [Fact]

@@ -47,13 +47,15 @@ public class DamagedLifeTests
     }
 
     [Fact]
-    public void A_name_read_from_a_save_shows_as_printable_text_on_one_line()
+    public void A_name_read_from_a_save_shows_on_one_line_with_a_space_where_it_broke_and_keeps_its_flag()
     {
+        // A subdivision's flag: a black flag, the tags of its code, and the tag that ends them.
+        const string Wales = " 🏴\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007F";
         using var game = new TestGame();
         game.Reload(whileClosed: folder =>
-            Edit(folder, "global_char_table", tree => First<TagString>(tree, "name")!.payload = "Ro\nbin\u0007\u202E"));
+            Edit(folder, "global_char_table", tree => First<TagString>(tree, "name")!.payload = "Line\r\nTwo\u0007" + Wales));
 
-        Assert.Equal("Robin", game.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
+        Assert.Equal("Line Two" + Wales, game.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
     }
 
     /// <summary>A game whose files and their previous copies both hold turn 3.</summary>

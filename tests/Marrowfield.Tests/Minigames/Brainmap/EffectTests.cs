@@ -69,6 +69,25 @@ public sealed class EffectTests
         Assert.Equal(told, $"+{points.BrainPoints - before}");
     }
 
+    [Theory]
+    [InlineData("bp_hex")]
+    [InlineData("ap_hex")]
+    public void A_hex_that_raises_a_cap_tells_the_cap_that_it_reaches(string variant)
+    {
+        using var child = new Thinker(Thinker.Plain with { BPCostsOn = false });
+        var game = child.Game;
+        game.BrainPoints.IncreaseBrainPointCap(3);
+        game.ActionPoints.IncreaseActionPointCap(4);
+        int Cap() => variant == "bp_hex" ? game.BrainPoints.BrainPointCap : game.ActionPoints.ActionPointCap;
+        var cell = child.Offer(variant);
+        string told = cell.GetCellVariant()!.GetPopupMessage();
+
+        game.Host.Click(cell);
+        child.Wait();
+
+        Assert.Contains($"<b>{Cap()}</b>", told);
+    }
+
     [Fact]
     public void Every_kind_of_cell_has_a_picture_and_finished_texts()
     {
@@ -165,6 +184,9 @@ public sealed class EffectTests
         child.Game.Click(cell.ConnectedCells[0]);
         child.Wait();
 
+        Assert.Equal(
+            [EBonusCellType.Random, EBonusCellType.SuperKP],
+            PBrainmapUtils.GetIntroducedBonusCellTypes(wheel.CurrentSpawnSettings));
         Assert.Equal(1, child.Count(Active));
         Assert.Equal(8, wheel.Slots.Count);
         Assert.Single(wheel.Slots.OfType<PSuperKPCellVariant>());

@@ -20,6 +20,7 @@ public sealed class PActionPointHexVariant : PSpecialHexVariant
 
     public override void OnCellActivated() => _actionPointManager.IncreaseActionPointCap(_capGain);
 
+    // The cap that buying it reaches, which a new stage may later raise further.
     protected override (string Name, object Value)[] GetTextVariables() =>
-        [("value", _capGain)];
+        [("value", _actionPointManager.ActionPointCap + _capGain)];
 }

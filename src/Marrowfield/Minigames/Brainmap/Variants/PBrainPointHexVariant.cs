@@ -20,6 +20,7 @@ public sealed class PBrainPointHexVariant : PSpecialHexVariant
 
     public override void OnCellActivated() => _brainPointManager.IncreaseBrainPointCap(_capGain);
 
+    // The cap that buying it reaches, which a new stage may later raise further.
     protected override (string Name, object Value)[] GetTextVariables() =>
-        [("value", _capGain)];
+        [("value", _brainPointManager.BrainPointCap + _capGain)];
 }

@@ -17,38 +17,47 @@ public sealed class AudioCheck : ContentCheck
         var cues = Read("audio/cues.json");
         foreach (var cue in cues.Root.EnumerateObject())
         {
-            foreach (var clip in cue.Value.GetProperty("Clips").EnumerateArray())
-                RequireClip(scores, cues, $"the cue \"{cue.Name}\"", clip.GetString()!);
+            foreach (var clip in Strings(cue.Value, "Clips"))
+                RequireClip(scores, cues, $"the cue \"{cue.Name}\"", clip);
         }
 
         var soundtrack = Read("audio/soundtrack.json");
         var music = soundtrack.Root;
-        RequireClip(scores, soundtrack, "MenuFirst", music.GetProperty("MenuFirst").GetString()!);
-        RequireClip(scores, soundtrack, "MenuLoop", music.GetProperty("MenuLoop").GetString()!);
-        foreach (var clip in music.GetProperty("Credits").EnumerateArray())
-            RequireClip(scores, soundtrack, "Credits", clip.GetString()!);
-
-        var overrides = music.GetProperty("Overrides");
-        foreach (var piece in overrides.EnumerateObject())
+        foreach (var part in (string[])["MenuFirst", "MenuLoop", "Credits"])
         {
-            var clip = piece.Value.GetProperty("Clip").GetString()!;
-            RequireClip(scores, soundtrack, $"the piece \"{piece.Name}\"", clip);
+            foreach (var clip in Strings(music, part))
+                RequireClip(scores, soundtrack, part, clip);
         }
 
-        foreach (var stage in music.GetProperty("Stages").EnumerateObject())
+        var overrides = Entries(music, "Overrides").ToDictionary(piece => piece.Name, piece => piece.Value);
+        foreach (var (name, piece) in overrides)
         {
-            var intro = stage.Value.TryGetProperty("Intro", out var name) ? name.GetString()! : null;
-            if (intro is not null && !overrides.TryGetProperty(intro, out _))
+            foreach (var clip in Strings(piece, "Clip"))
+                RequireClip(scores, soundtrack, $"the piece \"{name}\"", clip);
+        }
+
+        foreach (var stage in Entries(music, "Stages"))
+        {
+            foreach (var intro in Strings(stage.Value, "Intro").Where(intro => !overrides.ContainsKey(intro)))
                 Report(soundtrack.Where(intro), $"\"{intro}\" of {stage.Name} is no piece of Overrides");
 
-            // Both arrangements of a tune are played together, and one switches to the other in the afternoon.
-            foreach (var tune in stage.Value.GetProperty("Tunes").EnumerateArray().Select(tune => tune.GetString()!))
+            // A tune is two arrangements that are played in step.
+            foreach (var tune in Strings(stage.Value, "Tunes"))
             {
                 foreach (var type in Enum.GetValues<PMusicAsset.EMusicType>())
                     RequireClip(scores, soundtrack, $"a tune of {stage.Name}", $"{tune}:{type}", tune);
             }
         }
     }
+
+    private static IEnumerable<JsonProperty> Entries(JsonElement element, string name) =>
+        element.TryGetProperty(name, out var entries) ? entries.EnumerateObject() : [];
+
+    /// <summary>A text, or a list of them.</summary>
+    private static IEnumerable<string> Strings(JsonElement element, string name) =>
+        !element.TryGetProperty(name, out var value) ? []
+        : value.ValueKind == JsonValueKind.Array ? value.EnumerateArray().Select(each => each.GetString()!)
+        : [value.GetString()!];
 
     private void RequireClip(ScoreLibrary scores, Json file, string user, string address, string? written = null)
     {

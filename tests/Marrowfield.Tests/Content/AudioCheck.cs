@@ -5,8 +5,8 @@ using Marrowfield.Services.Music;
 namespace Marrowfield.Tests.Content;
 
 /// <summary>
-/// Every clip that the cues and the soundtrack name can be played. The game would log a missing one as an error the
-/// first time that it is wanted, and stay silent.
+/// Every clip that the cues and the soundtrack name can be played, and every piece that they or the dialogues name is
+/// there. The game would log a missing one as an error the first time that it is wanted, and stay silent.
 /// </summary>
 public sealed class AudioCheck : ContentCheck
 {
@@ -39,7 +39,7 @@ public sealed class AudioCheck : ContentCheck
         foreach (var stage in Entries(music, "Stages"))
         {
             foreach (var intro in Strings(stage.Value, "Intro").Where(intro => !overrides.ContainsKey(intro)))
-                Report(soundtrack.Where(intro), $"\"{intro}\" of {stage.Name} is no piece of Overrides");
+                Report(soundtrack.Where(intro), $"\"{intro}\" of {stage.Name} is no piece of its Overrides");
 
             // A tune is two arrangements that are played in step.
             foreach (var tune in Strings(stage.Value, "Tunes"))
@@ -48,16 +48,35 @@ public sealed class AudioCheck : ContentCheck
                     RequireClip(scores, soundtrack, $"a tune of {stage.Name}", $"{tune}:{type}", tune);
             }
         }
+
+        // The music of a dialogue's mood is a piece of the soundtrack.
+        var dialogue = Read("settings/dialogue.json");
+        foreach (var mood in Entries(dialogue.Root, "dialogueMusicParameters"))
+        {
+            foreach (var piece in Strings(mood.Value, "piece").Where(piece => !overrides.ContainsKey(piece)))
+                Report(dialogue.Where(piece), $"\"{piece}\" of the mood {mood.Name} is no piece of {soundtrack.File}");
+        }
     }
 
     private static IEnumerable<JsonProperty> Entries(JsonElement element, string name) =>
-        element.TryGetProperty(name, out var entries) ? entries.EnumerateObject() : [];
+        Property(element, name) is { } entries ? entries.EnumerateObject() : [];
 
     /// <summary>A text, or a list of them.</summary>
-    private static IEnumerable<string> Strings(JsonElement element, string name) =>
-        !element.TryGetProperty(name, out var value) ? []
-        : value.ValueKind == JsonValueKind.Array ? value.EnumerateArray().Select(each => each.GetString()!)
-        : [value.GetString()!];
+    private static IEnumerable<string> Strings(JsonElement element, string name) => Property(element, name) switch
+    {
+        { ValueKind: JsonValueKind.Array } list => list.EnumerateArray().Select(each => each.GetString()!),
+        { ValueKind: JsonValueKind.String } text => [text.GetString()!],
+        _ => [],
+    };
+
+    // The game reads its settings without regard to case.
+    private static JsonElement? Property(JsonElement element, string name) =>
+        element.ValueKind == JsonValueKind.Object
+            ? element.EnumerateObject()
+                .Where(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+                .Select(property => (JsonElement?)property.Value)
+                .FirstOrDefault()
+            : null;
 
     private void RequireClip(ScoreLibrary scores, Json file, string user, string address, string? written = null)
     {

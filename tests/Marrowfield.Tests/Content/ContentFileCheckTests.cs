@@ -20,6 +20,12 @@ public sealed class ContentFileCheckTests : IDisposable
         }
         """;
 
+    private const string Dialogue = """
+        {
+          "dialogueMusicParameters": { "calm": { "overrideDefaultMusic": true, "piece": "new-age/Baby" } }
+        }
+        """;
+
     private const string Tune = "clip Morning\nplay bell : c4\nclip Afternoon\nplay bell : e4\n";
 
     private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
@@ -34,36 +40,39 @@ public sealed class ContentFileCheckTests : IDisposable
     public static TheoryData<string> SoundMistakes => [.. Planted.Keys];
 
     /// <summary>Each mistake planted in the cues or the soundtrack, and what is reported of it.</summary>
-    private static Dictionary<string, (string Cues, string Soundtrack, string Report)> Planted => new()
+    private static Dictionary<string, (string Cues, string Soundtrack, string Dialogue, string Report)> Planted => new()
     {
         ["a cue naming a clip that its score lacks"] = (
-            Cues.Replace("effects:click", "effects:clik"), Soundtrack,
+            Cues.Replace("effects:click", "effects:clik"), Soundtrack, Dialogue,
             "audio/cues.json, line 2: \"effects:clik\" of the cue \"click\" cannot be played: "
             + "audio/effects.score has no clip \"clik\""),
         ["a tune without its afternoon"] = (
-            Cues, Soundtrack.Replace("music/tune", "music/half"),
+            Cues, Soundtrack.Replace("music/tune", "music/half"), Dialogue,
             "audio/soundtrack.json, line 3: \"music/half:Afternoon\" of a tune of Baby cannot be played: "
             + "audio/music/half.score has no clip \"Afternoon\""),
         ["a piece whose score is missing"] = (
-            Cues, Soundtrack.Replace("effects:click", "music/gone"),
+            Cues, Soundtrack.Replace("effects:click", "music/gone"), Dialogue,
             "audio/soundtrack.json, line 2: \"music/gone\" of MenuFirst cannot be played: "
             + "there is no audio/music/gone.score"),
         ["an age greeted by no piece"] = (
-            Cues, Soundtrack.Replace("\"Intro\": \"new-age/Baby\"", "\"Intro\": \"new-age/Bab\""),
-            "audio/soundtrack.json, line 3: \"new-age/Bab\" of Baby is no piece of Overrides"),
+            Cues, Soundtrack.Replace("\"Intro\": \"new-age/Baby\"", "\"Intro\": \"new-age/Bab\""), Dialogue,
+            "audio/soundtrack.json, line 3: \"new-age/Bab\" of Baby is no piece of its Overrides"),
+        ["a dialogue's mood with music that is not there"] = (
+            Cues, Soundtrack, Dialogue.Replace("new-age/Baby", "dialogue/calm"),
+            "settings/dialogue.json, line 2: \"dialogue/calm\" of the mood calm is no piece of audio/soundtrack.json"),
     };
 
     [Fact]
     public void Sounds_that_can_all_be_played_are_no_mistake() =>
-        Assert.Empty(new AudioCheck().FindProblems(new DesignTables(), WithSounds(Cues, Soundtrack)));
+        Assert.Empty(new AudioCheck().FindProblems(new DesignTables(), WithSounds(Cues, Soundtrack, Dialogue)));
 
     [Theory]
     [MemberData(nameof(SoundMistakes))]
     public void A_sound_that_cannot_be_played_is_reported_at_its_line_with_its_clip(string mistake)
     {
-        var (cues, soundtrack, report) = Planted[mistake];
+        var (cues, soundtrack, dialogue, report) = Planted[mistake];
 
-        var problems = new AudioCheck().FindProblems(new DesignTables(), WithSounds(cues, soundtrack));
+        var problems = new AudioCheck().FindProblems(new DesignTables(), WithSounds(cues, soundtrack, dialogue));
 
         Assert.Equal(report, Assert.Single(problems));
     }
@@ -115,8 +124,9 @@ public sealed class ContentFileCheckTests : IDisposable
             new KitColourCheck().FindProblems(new DesignTables(), _root));
     }
 
-    private string WithSounds(string cues, string soundtrack)
+    private string WithSounds(string cues, string soundtrack, string dialogue)
     {
+        Write("settings/dialogue.json", dialogue);
         Write("audio/patches.txt", "patch bell attack=0.002 release=0.2\n  sine 1 0.8 0.3\n");
         Write("audio/effects.score", "tempo 120\nclip click\nplay bell : c5\n");
         Write("audio/music/tune.score", Tune);

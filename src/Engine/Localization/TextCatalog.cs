@@ -18,6 +18,7 @@ public sealed class TextCatalog
 
     private readonly List<string> _terms = [];
     private readonly HashSet<string> _knownTerms = [];
+    private readonly Dictionary<string, string> _origins = [];
 
     public IReadOnlyList<string> Languages => _textsByLanguage.Keys;
 
@@ -34,12 +35,18 @@ public sealed class TextCatalog
 
         var files = Directory.GetFiles(folder, "*.tsv", SearchOption.AllDirectories);
         foreach (var file in files.Order(StringComparer.Ordinal))
-            catalog.AddSheet(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+        {
+            var name = $"{Path.GetFileName(folder)}/{Path.GetRelativePath(folder, file).Replace('\\', '/')}";
+            catalog.AddSheet(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file), name);
+        }
+
         return catalog;
     }
 
-    public TextCatalog AddSheet(string category, string sheet)
+    /// <param name="file">What the problems call the sheet; by default <c>text/&lt;category&gt;.tsv</c>.</param>
+    public TextCatalog AddSheet(string category, string sheet, string? file = null)
     {
+        file ??= $"text/{category}.tsv";
         // Prose is full of quotation marks, so they mean nothing here; a line break is written as \n instead.
         using var reader = Sep.New('\t')
             .Reader(o => o with { HasHeader = false, DisableQuotesParsing = true, DisableColCountCheck = true })
@@ -52,10 +59,11 @@ public sealed class TextCatalog
                 continue;
 
             var cells = row[..].ToStringsArray();
+            var where = $"{file}, row {row.LineNumberFrom}";
             if (header is null)
                 header = cells;
-            else if (AddRow(category, header, cells) is { } problem)
-                Problems.Add($"text/{category}.tsv, row {row.LineNumberFrom}: {problem}");
+            else if (AddRow(category, header, cells, where) is { } problem)
+                Problems.Add($"{where}: {problem}");
         }
 
         return this;
@@ -64,21 +72,30 @@ public sealed class TextCatalog
     public string? Find(string term, string language) =>
         _textsByLanguage.TryGetValue(language, out var texts) ? texts.GetValueOrDefault(term) : null;
 
-    private string? AddRow(string category, string[] header, string[] cells)
+    /// <summary>The file and row of a term, as in "text/UI.tsv, row 12".</summary>
+    public string? Where(string term) => _origins.GetValueOrDefault(term);
+
+    private string? AddRow(string category, string[] header, string[] cells, string where)
     {
         var term = category == BareTermsSheet ? cells[0].Trim() : $"{category}/{cells[0].Trim()}";
         if (cells.Length > header.Length)
             return $"'{term}' has more cells than the sheet has columns";
+
+        // A row that stops before the first language has lost a tab, and its text has run into its key.
+        var first = Array.FindIndex(header, 1, IsLanguage);
+        if (first > 0 && cells.Length <= first)
+            return $"'{term}' has no cell for {header[first].Trim()}: a tab is missing";
         if (!_knownTerms.Add(term))
             return $"'{term}' appears twice";
 
         _terms.Add(term);
+        _origins[term] = where;
         for (var column = 1; column < cells.Length; column++)
         {
-            var language = header[column].Trim();
-            if (language.Length == 0 || language[0] == NoteColumnMark)
+            if (!IsLanguage(header[column]))
                 continue;
 
+            var language = header[column].Trim();
             _textsByLanguage.TryAdd(language, []);
 
             // The first language may be empty on purpose; an empty cell in another is not translated yet.
@@ -88,4 +105,6 @@ public sealed class TextCatalog
 
         return null;
     }
+
+    private static bool IsLanguage(string column) => column.Trim() is [not NoteColumnMark, ..];
 }

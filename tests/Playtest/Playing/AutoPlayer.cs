@@ -15,7 +15,7 @@ public sealed class AutoPlayer : IDisposable
     private const int MostActionsInATurn = 3000;
 
     private readonly PlayOptions _options;
-    private readonly Camera? _camera;
+    private readonly Camera _camera;
     private readonly PictureCheck? _pictures;
     private readonly Diary _diary = new();
     private readonly Mischief _mischief;
@@ -28,16 +28,17 @@ public sealed class AutoPlayer : IDisposable
     public AutoPlayer(PlayOptions options)
     {
         _options = options;
-        _camera = options.ShotsFolder is { } folder ? new Camera(folder) : null;
+        _camera = new Camera(options.ShotsFolder);
         Host = new HeadlessHost(options.Seed, options.Size.Width, options.Size.Height, options.HomeFolder)
         {
             FrameSeconds = 0.05f,
         };
         var seat = new Seat(Host, options.Style, options.Seed);
         Hand = seat.Hand;
-        Hand.AboutToAct += () => _camera?.ShootIfNew(Host);
+        // The pictures are compared as the player first meets a screen, before the camera stops to look at it.
         _pictures = options.PicturesFolder is { } pictures ? new PictureCheck(Host, pictures) : null;
         Hand.AboutToAct += () => _pictures?.CompareIfNew();
+        Hand.AboutToAct += () => _camera.ShootIfNew(Host);
         Hand.Stutters = () => options.Style.Mischief > 0f && seat.Chance(ChanceOfADoubleClick);
         _mischief = new Mischief(seat, Restart);
         _habits =
@@ -78,7 +79,7 @@ public sealed class AutoPlayer : IDisposable
         }
 
         if (_diary.Problems.Count > 0)
-            _camera?.Shoot(Host, "problem");
+            _camera.Shoot(Host, "problem");
         return new PlayReport(
             _options, _diary.Lives, [.. _diary.Problems, .. _pictures?.Problems ?? []], _diary.Achievements, _watch.Elapsed)
         {

@@ -4,8 +4,12 @@ using Marrowfield.UI.Maps;
 
 namespace Marrowfield.Playtest.Playing;
 
-/// <summary>Takes one picture of each distinct screen, window and popup at each age.</summary>
-public sealed class Camera(string folder)
+/// <summary>
+/// Stops to look at each distinct screen, window and popup at each age the first time it is in front, and takes a
+/// picture of it if given a folder. The player stops whether or not pictures are taken, since the time that passes is
+/// part of the input: a seed plays the same life with pictures as without.
+/// </summary>
+public sealed class Camera(string? folder)
 {
     private readonly HashSet<string> _seen = [];
 
@@ -20,8 +24,11 @@ public sealed class Camera(string folder)
         Shoot(host, subject);
     }
 
-    public void Shoot(HeadlessHost host, string name) =>
-        host.SavePng(Path.Combine(folder, $"{_seen.Count:000}-{name}.png"));
+    public void Shoot(HeadlessHost host, string name)
+    {
+        if (folder is not null)
+            host.SavePng(Path.Combine(folder, $"{_seen.Count:000}-{name}.png"));
+    }
 
     /// <summary>The child's age, if there is a child, and what is in front: "Baby-Brainmap".</summary>
     public static string Subject()

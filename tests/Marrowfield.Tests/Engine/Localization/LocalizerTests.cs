@@ -70,11 +70,27 @@ public sealed class LocalizerTests : IDisposable
     [Fact]
     public void Mistakes_in_a_sheet_are_reported_with_their_row()
     {
-        var catalog = new TextCatalog().AddSheet("UI", "Key\tEnglish\nA\tone\nA\ttwo\nB\tstray\ttab\n");
+        var catalog =
+            new TextCatalog().AddSheet("UI", "Key\tEnglish\nA\tone\nA\ttwo\nB\tstray\ttab\nCthree\nD\t\n");
 
         Assert.Collection(
             catalog.Problems,
             problem => Assert.StartsWith("text/UI.tsv, row 3", problem),
-            problem => Assert.StartsWith("text/UI.tsv, row 4", problem));
+            problem => Assert.StartsWith("text/UI.tsv, row 4", problem),
+            problem => Assert.Equal(
+                "text/UI.tsv, row 5: 'UI/Cthree' has no cell for English: a tab is missing", problem));
+        Assert.Equal(["UI/A", "UI/D"], catalog.Terms);
+        Assert.Equal("text/UI.tsv, row 6", catalog.Where("UI/D"));
+    }
+
+    [Fact]
+    public void A_row_of_a_sheet_with_notes_that_stops_before_its_text_has_lost_a_tab()
+    {
+        var catalog = new TextCatalog().AddSheet(
+            "bea", "Keys\t~Chara ID\tEnglish\nbea_1\tBEA\tHello.\nbea_2\tBEAHello again.\n", "text/stories/bea.tsv");
+
+        Assert.Equal(
+            "text/stories/bea.tsv, row 3: 'bea/bea_2' has no cell for English: a tab is missing",
+            Assert.Single(catalog.Problems));
     }
 }

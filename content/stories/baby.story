@@ -43,7 +43,7 @@ MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
 DAD (positive, side): One of us on this side, one on that. Come on, this way.
-> Straight ahead, on the rug, sits the teddy.
+> Over by the cot, on the floor, sits the teddy.
 PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.
     PC (thinking): Hup.

@@ -80,13 +80,13 @@ MARLO (negative, slow): Please let it be luck.
 * Let it be luck. He is nine, and he's shaking.
     @set cage = luck
     PC (idle): It was an old catch. Come on, let's put some seeds down.
-    > Admiral turns up on Friday in the cupboard, fatter. A new cage is bought, out of the caretaker's own pocket.
+    > Admiral turns up on Friday in the bottom drawer, fatter. A new cage is bought, out of the caretaker's own pocket.
     MARLO (idle): You see? There's nothing anybody could have done. It's quite restful, really.
     -> marlo_restful
 * Tell him that it was him, and stay while he owns up.
     @set cage = own
     PC (idle): It was you. I'll come with you to say it.
-    > It gets said. Nobody hands out grapes. Four lunchtimes go by beside the cupboard with a carrot, and on the fifth Admiral walks up a sleeve.
+    > It gets said. Nobody hands out grapes. Four lunchtimes go by beside the drawers with a carrot, and on the fifth Admiral walks up a sleeve.
     MARLO (thinking): That wasn't luck either, was it? That was the carrot.
     -> marlo_careful
 

@@ -46,11 +46,15 @@ public sealed partial class Backdrops
         var shown = pictures.Select(Shown).ToList();
         return Sentences().Split(text).Where(sentence => !Elsewhere().IsMatch(sentence))
             .SelectMany(sentence => _things.Matches(sentence), (sentence, match) => (sentence, match))
-            .Where(each => !NotHere().IsMatch(each.sentence[..each.match.Index]))
+            .Where(each => !NotHere().IsMatch(each.sentence[..each.match.Index]) && !IsName(each.sentence, each.match))
             .Select(each => each.match.Value.ToLowerInvariant())
             .Where(word => shown.Any(each => !each.Contains(word)))
             .Distinct();
     }
+
+    /// <summary>A capital within a sentence makes a name of a word, such as the Lantern cinema.</summary>
+    private static bool IsName(string sentence, Match match) =>
+        char.IsUpper(match.Value[0]) && sentence[..match.Index].Any(char.IsLetter);
 
     /// <summary>The parts that a picture places, and those that they are made of, by their ids.</summary>
     public IEnumerable<string> Parts(string picture) =>
@@ -99,6 +103,6 @@ public sealed partial class Backdrops
     [GeneratedRegex(@"(\b(like|his|her|their)|'s)( an?)?( \w+)? $|o'$")]
     private static partial Regex NotHere();
 
-    [GeneratedRegex(@"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the screen|On the way home|At home|Back home|That night|Years later)\b|\b(your (bed|desk|room|road)|at home)\b")]
+    [GeneratedRegex(@"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the screen|On the way home|At home|Back home|That (night|evening|spring|summer|autumn|winter)|Years (ago|later))\b|\b(your (bed|desk|room|road|hall|house|flat|garden|front door)|at home)\b")]
     private static partial Regex Elsewhere();
 }

@@ -52,10 +52,6 @@ public sealed partial class Backdrops
             .Distinct();
     }
 
-    /// <summary>A capital within a sentence makes a name of a word, such as the Lantern cinema.</summary>
-    private static bool IsName(string sentence, Match match) =>
-        char.IsUpper(match.Value[0]) && sentence[..match.Index].Any(char.IsLetter);
-
     /// <summary>The parts that a picture places, and those that they are made of, by their ids.</summary>
     public IEnumerable<string> Parts(string picture) =>
         PartsOf(picture).Select(address => address.Split('#')[1]).Distinct();
@@ -91,6 +87,10 @@ public sealed partial class Backdrops
         return found;
     }
 
+    /// <summary>A capital within a sentence makes a name of a word, such as the Lantern cinema.</summary>
+    private static bool IsName(string sentence, Match match) =>
+        char.IsUpper(match.Value[0]) && sentence[..match.Index].Any(char.IsLetter);
+
     /// <summary>The kit's parts that an element uses, as "file.svg#id"; a bare "#id" is in the same file.</summary>
     private static IEnumerable<string> Uses(XElement element, string file) => element.Descendants(Svg + "use")
         .Select(use => (string?)use.Attribute("href") ?? "")
@@ -103,6 +103,9 @@ public sealed partial class Backdrops
     [GeneratedRegex(@"(\b(like|his|her|their)|'s)( an?)?( \w+)? $|o'$")]
     private static partial Regex NotHere();
 
-    [GeneratedRegex(@"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the screen|On the way home|At home|Back home|That (night|evening|spring|summer|autumn|winter)|Years (ago|later))\b|\b(your (bed|desk|room|road|hall|house|flat|garden|front door)|at home)\b")]
+    [GeneratedRegex(
+        @"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the screen|On the way home"
+        + @"|At home|Back home|That (night|evening|spring|summer|autumn|winter)|Years (ago|later))\b"
+        + @"|\b(your (bed|desk|room|road|hall|house|flat|garden|front door)|at home)\b")]
     private static partial Regex Elsewhere();
 }

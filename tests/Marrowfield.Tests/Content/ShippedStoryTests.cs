@@ -107,12 +107,13 @@ public sealed class ShippedStoryTests : IDisposable
 
     /// <summary>
     /// Where a scene that names no place plays, which is wherever it waits, and the ages at which it may: those of the
-    /// turns of its skill or wish, a baby's, or else the age of its earliest turn.
+    /// turns of its skill or wish, a baby's, or else the age of its earliest turn. A scene that waits nowhere in
+    /// particular plays where the child happens to be, and is not held to any one picture.
     /// </summary>
     private static (IReadOnlyList<string> Places, IEnumerable<string> Ages) Setting(KXDialogueModel scene)
     {
         var tags = scene.StartNode.Gameplays.Select(tag => tag.Split(':', StringSplitOptions.TrimEntries))
-            .Where(tag => tag.Length == 2).ToDictionary(tag => tag[0], tag => tag[1]);
+            .Where(tag => tag.Length == 2).DistinctBy(tag => tag[0]).ToDictionary(tag => tag[0], tag => tag[1]);
         var row = Tables.StoryScenes.Find(tags.GetValueOrDefault("scene_id", ""));
         var turns = tags.TryGetValue("skill_id", out string? skill) && Tables.Skills.Find(skill) is { } learned
             ? new TurnWindow(learned.UnlockTurn, learned.LockAtTurn)

@@ -85,7 +85,7 @@ PC (thinking): Just a moment, please.
     @set rafe = asked
     PC (idle): Louder, please. Were you holding the rope?
     RIVAL_BOY (slow): No.
-    > In the public seats, a mother picks up a handbag and goes out. It is a heavy hall, and her steps take a long time to fade.
+    > In the public seats, a mother picks up a handbag and goes out. It is a long hall, and her steps take a long time to fade.
 * Sit down. You will have to win some other way.
     @set rafe = spared
     PC (idle): No more questions.

@@ -168,7 +168,7 @@ DESMOND (negative, away): I know you do.
 > The weir fades. The fridge fades. There is only the vending machine, and then there is not.
 DESMOND (negative, slow, side): That's the gap.
 * Press the button.
-    > Five notes, a bit flat, fill the cinema. In the third row, an old woman has a paper bag in her lap, blown up, to feel it through. She sits bolt upright.
+    > Five notes, a bit flat, fill the cinema. In the third row, an old woman has both hands flat on the seat in front, to feel it through. She sits bolt upright.
     if card = promised
         @set last = played
         DESMOND (idle, slow): There she is. There we both are. Thank you for not asking me again.

@@ -121,5 +121,5 @@ if shoulder = spent
     PC (slow): She turned left at the end. Did you see?
 if shoulder = saved
     OLD GUS (thinking, front): In front of the league? With the blinds up?
-    > You wheel out Dennis, on his four short legs. The beer mat is adjusted, in dead silence, and seven go down. Two other old men ask if they might have a go.
+    > You wheel out Dennis, green and patient. The beer mat is adjusted, in dead silence, and seven go down. Two other old men ask if they might have a go.
 OLD GUS (idle): Take Gerald home with you. He's not been the same since he saw that. And I've nothing more to say to him.

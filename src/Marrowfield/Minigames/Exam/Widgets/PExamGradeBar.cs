@@ -27,6 +27,7 @@ public sealed class PExamGradeBar : PPlayerInfoBar
         {
             int reached = _examScoreManager.GetCurrentGradeThreshold();
             SetRange(reached, _examScoreManager.GetNextGradeThreshold(), tween: true);
+            FillValue.Object.Active = true;
             return;
         }
 

@@ -43,7 +43,7 @@ MOM (idle, side, slow): Don't. Turn. Round. Quickly.
 DAD (positive, side): Oh! Oh, look at you. Come here, [PCName]. Come to me.
 MOM (positive): Or me. No pressure. I did the night feed, but no pressure.
 DAD (positive, side): One of us on this side, one on that. Come on, this way.
-> Straight ahead, under the chair, lies half a biscuit.
+> Over by the cot, on the floor, sits the teddy.
 PC (thinking, front): Hmm.
 * Go left, to the one who did the night feed.
     PC (thinking): Hup.
@@ -53,11 +53,11 @@ PC (thinking, front): Hmm.
     PC (thinking): Hup.
     > One step. Two. Three, at a speed that surprises even you, into a dressing gown.
     DAD: I'm not crying. It's a very absorbent dressing gown, so you can't prove it.
-* Go for the biscuit.
+* Go for the teddy.
     PC (thinking): Hup.
     > Five whole steps, straight between them, like a ship leaving harbour.
     DAD (thinking): We came joint second.
-    MOM: To be fair, it's the kind with the jam in.
+    MOM: To be fair, it has never once asked for the night feed.
 @music tender
 PC (positive, front): Ha!
 DAD (negative): And we didn't get it on film.
@@ -154,4 +154,4 @@ MOM (idle): I'm going to hold out my arms, and you're going to make a good decis
     PC (positive): Dat! Dat!
     > An arm goes round your middle. A chin comes down on top of your head.
     MOM (idle, away): That's the school. That's the park. You'll get to all of it. One drawer at a time.
-> By teatime the chest of drawers has been screwed to the wall. You have begun to study the bookcase.
+> By teatime the chest of drawers has been screwed to the wall. You have begun to study the wardrobe.

@@ -8,7 +8,7 @@ Story of BEA
 @BEA right, name=Stranger
 > Nap time at Little Ducklings. Eleven blankets are going up and down. The twelfth is glowing.
 BEA (thinking, away): Shh. It's going to do it again.
-> The radiator says <i>bong</i>.
+> Something in the wall says <i>bong</i>.
 @BEA right
 BEA (idle, side): That's Number Four. I'm Bea. I do noises. When they've got a number they can't get you.
 PC (thinking): Why have you got your coat on?
@@ -88,7 +88,7 @@ PC (positive): I will.
 @PC left
 @BEA right
 > Saturday. A tartan trolley sheds a wheel, and your family ends up carrying the potatoes home to the Crake house. You are sent upstairs for Mrs Crake's glasses.
-> By the bed, the wallpaper has worn through in one small patch, with a walking stick leaning under it. When you come down, Mrs Crake can tell that you have seen.
+> Upstairs, by the bed, the wallpaper has worn through in one small patch, with a walking stick leaning under it. When you come down, Mrs Crake can tell that you have seen.
 > "I heard the little one crying, that first winter," says Mrs Crake. "I'm no good face to face. You'll not tell. It would be such a disappointment."
 BEA (positive): There you are! You went in the <i>Crake house</i>. Were there bones?
 PC (thinking, away): Mostly potatoes.
@@ -117,7 +117,7 @@ BEA (idle): You've gone a funny colour. What did you see in there?
 @music sad
 @PC left
 @BEA right
-> The end of the pier, on a grey Saturday. The book lies shut on the boards, and the wind cannot get into it.
+> The end of the pier, on a grey Saturday. The catalogue lies shut on the boards, and the wind cannot get into it.
 BEA (negative, away): It's stopped. Three weeks now. I didn't know a wall could be that quiet.
 if told = yes
     BEA (negative, side): They've put her in Larch House, at the end of the bus line. I went once. She asked if I'd come about the curtains.
@@ -127,7 +127,7 @@ if told = yes
     * Get on the bus with her, even if it goes badly.
         @set nine = met
         PC (idle): It's allowed. But there's a bus at ten past, and I've got two fares.
-        > It goes badly for forty minutes. Then, on the way out, somebody's knuckles catch the bed table: knock.
+        > It goes badly for forty minutes. Then, on the way out, somebody's knuckles catch the rail: knock.
         @music tender
         > Mrs Crake's eyes stay shut. A hand creeps across the blanket and knocks three times.
     * Tell her it's allowed. She is only twelve.
@@ -177,9 +177,9 @@ if nine = met
         BEA (idle, side): You'll regret that. It's nearly always ten past three.
     * Knock three times on the table, and wait.
         @ending romance
-        > Three knocks on the table. Then a long wait, in which somebody goes the colour of their hair.
+        > Three knocks on the bookcase. Then a long wait, in which somebody goes the colour of their hair.
         BEA (idle, slow, side): I haven't got a number for that one. Ask me again when we're older.
-        > But on the way out, on the door frame, quite casually, somebody knocks twice.
+        > But on the way out, on the end of the bookcase, quite casually, somebody knocks twice.
 if nine = missed
     BEA (idle, away): They sent me her stick. It's in the umbrella stand, and I go in and out by the back door.
     PC (thinking): It only needs a line.
@@ -193,7 +193,7 @@ if nine = missed
         @ending good
         PC (idle): I told you it was allowed. I didn't know any better. There's one at ten past.
         @music tender
-        > The stone is small and rather cross-looking. In the wet grass, the torch raps on it three times.
+        > The stone is small and rather cross-looking. On the wet step, the torch raps on it three times.
         BEA (idle): Nothing. Well. She always did like to keep me waiting.
 if nine = hidden
     BEA (thinking): I've had the floor up. I've had a man in about pipes. The new people let me look from their side, but they'd papered.
@@ -209,4 +209,4 @@ if nine = hidden
         @ending unfinished
         PC (idle, away): It's a good word, unexplained.
         BEA (thinking): You always look at the floor when we get to Nine. Did you know that? I've nearly given it a number.
-> The town hall clock strikes four. It is number sixty-one.
+> Far off, the town hall strikes four. It is number sixty-one.

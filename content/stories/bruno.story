@@ -49,8 +49,8 @@ PC (thinking): We could film you now.
 BRUNO (idle, front): I can't act, I go like a wardrobe. But I'm in your hands. There's one roll left, and she's home till Sunday.
 * Stage the bike ride again, with him in it this time.
     @set roll = staged
-    > Nina wobbles across the square on a tiny bicycle, and falls off on purpose. Her father has been told to count one, and run.
-    > On every take, the run starts before the bicycle has even tipped, and ruins it. Nina laughs until she has to lie down.
+    > Nina wobbles across the square on tiny wheels, and falls off on purpose. Her father has been told to count one, and run.
+    > On every take, the run starts before she has even tipped, and ruins it. Nina laughs until she has to lie down.
 * Film them from across the square, when they do not know.
     @set roll = stolen
     > You hide behind the cabbages. They share a bag of chips at the bus stop, and neither says anything for three minutes.
@@ -104,7 +104,7 @@ if tins = cut
     > There is the cameraman, bright as yesterday, in kettles and puddles and the bell of a trumpet, getting greyer, always smiling with one eye shut.
 if tins = copied
     > It is very murky. Then somebody whispers, "There!" and someone else, "There, in the tap!" Soon the whole town is leaning forward, finding the man in the kettle.
-> Then the bicycle. She falls. The four seconds go by, and you have left in every one.
+> Then the wobble. She falls. The four seconds go by, and you have left in every one.
 if roll = staged
     > Cut to a big man, twenty years late, bursting into the picture too soon. And again. And again. You have used all seven spoiled takes.
     BRUNO (slow): You've made it look as if I got there.
@@ -116,7 +116,7 @@ PC (idle): Don't get up. This came on the boat. She borrowed a camera.
 > Wind, rocks, and a great many penguins. Nina is not in it anywhere. A card is held up: FIND ME, DAD.
 BRUNO (thinking): She's not... wait. Wait. In its <i>eye</i>. That's her bobble hat!
 if tins = cut
-    > A second card: THE REAL FILM? YOU IDIOT. I HOLD IT UP TO THE WINDOW EVERY DAY.
+    > A second card: THE REAL FILM? YOU IDIOT. I HOLD IT UP TO THE LIGHT EVERY DAY.
 if tins = copied
     > A second card: COULDN'T SEE A THING. KNEW YOU BY THE WOBBLE.
 BRUNO (idle): It's funny. I cry at the carpets, and now I'm perfectly dry. I don't want to miss any.

@@ -6,7 +6,7 @@ Story of CASPER
 @music playful
 @PC left
 @CASPER right, name=Stranger
-> You are sitting on the duck rug, perfectly happy, when somebody in a towel drags you off it by the armpits.
+> You are sitting on the beanbag, perfectly happy, when somebody in a towel drags you off it by the armpits.
 CASPER (positive): You're safe now.
 PC (thinking): What from?
 CASPER (idle): Lava. You didn't see it because I was so quick. I'm Night Boy.
@@ -59,7 +59,7 @@ TEACHER_PRE (thinking): Casper's very flat again. Do you know why, [PCName]?
     PC (negative): He stands on the toy box all night.
     @TEACHER_PRE hidden
     CASPER (negative): You're not my sidekick. You're not even a <i>person</i> from it.
-    > The night shifts don't stop. But now a watch is left by the bed, set to buzz when the bus is in, and a note of a kiss. On Friday the flannel comes back to you.
+    > The night shifts don't stop. But now, at home, a watch is left by the bed, set to buzz when the bus is in, and a note of a kiss. On Friday the flannel comes back to you.
     CASPER (idle, away): It's only because it's wet.
 > Somebody else gets the bucket.
 
@@ -72,7 +72,7 @@ TEACHER_PRE (thinking): Casper's very flat again. Do you know why, [PCName]?
 CASPER (positive, fast): She's come! She came straight from work! She's in the front, on the little chair!
 PC (idle): What do you have to say?
 CASPER (idle): "Good morning, everyone, I am up." I've been doing it for three weeks. She doesn't know. It's a surprise.
-> The Raindrops go on for a long time. When you next peep round the easel, a mum in the front row has her chin on her coat.
+> The Raindrops go on for a long time. When you next peep round the bookcase, a mum in the front row has her chin on her coat.
 CASPER (thinking, slow): She's just looking at her buttons.
 PC (negative): She's doing the breathing.
 CASPER (idle, away): She did two nights stuck together so she could come. You mustn't ever wake her up. It's the main rule.
@@ -158,20 +158,20 @@ CASPER (negative, slow): Please. I'm all right as long as somebody's eating some
 @music tender
 @PC left
 @CASPER right
-> Six in the morning at the bus stop. A flask, as every day, and today an envelope sticking out of a pocket.
+> Six in the morning at the bus stop. A cup of tea, as every day, and today an envelope sticking out of a pocket.
 CASPER (idle): It's nothing. It's the ambulance college. They've given me a place, the idiots. It's two hundred miles away.
 PC (positive): Casper! What did your mum say?
 CASPER (idle, away): She's had a long week. I've ticked "No, thank you". I'm just waiting for the box to be emptied, so that it isn't lying there.
 PC (negative): You'd be the best they ever had.
 CASPER (negative, side): Posy's ten. The boiler has to be kicked in a special way. Who's going to do the window?
-> Far off, on the bridge, there are two headlights. You have about as long as it takes a bus to come down Mill Street.
+> Far off, on the bridge, there are two headlights. You have about as long as it takes a bus to come down the hill.
 CASPER (idle): That's her. Talk about something else.
 * "This is a good bit. Wake her up for it."
     PC (idle): You're doing it in a whisper again. Let her see.
     if mum = woken
         @set goes = yes
         CASPER (thinking, slow): The real main rule.
-        > The doors open. The letter is read on the step, and there is a smack with a handbag, and then a hug that does not let go.
+        > The bus pulls in. The letter is read on the step, and there is a smack with a handbag, and then a hug that does not let go.
     if mum = slept
         @set goes = maybe
         CASPER (idle): We let her sleep, remember? And it was fine. You did the arms. It was nearly as good.
@@ -192,7 +192,7 @@ CASPER (idle): That's her. Talk about something else.
             @set goes = maybe
             CASPER (idle): You told on me once, and I got a watch. That's not handing over. That's equipment.
 * Take the envelope. He can be saved against his will.
-    > You have the envelope out and the tick changed before the flask is even down. The postbox is four steps away.
+    > You have the envelope out and the tick changed before the tea is even down. The postbox is four steps away.
     if grief = wept
         @set goes = yes
         CASPER (negative): That's the second time you've done that. Picked me up when I said not to.

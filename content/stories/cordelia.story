@@ -33,7 +33,7 @@ CORDELIA (idle): These things take years. That should be just long enough to mak
 @music mystery
 @PC left
 @CORDELIA right
-> The basement. Dust is blown off a book the size of a paving stone.
+> The basement. Dust is blown off a ledger the size of a paving stone.
 CORDELIA: A law does not die of being silly. It lies here until somebody repeals it. What have you found?
 PC (thinking): No racing a goose on market day. No being sarcastic to the ferryman. And "No rope by which a vessel is moored shall be cut, by any person, for ever."
 CORDELIA: And what is a vessel? Always look for the list of meanings. That is where the bodies are.
@@ -74,10 +74,10 @@ PC: And the swing goes out over the pond. But you weren't wet.
 RIVAL_BOY (thinking): No. I landed by the trunk.
 if memo = read
     PC (slow): Right under the branch. The one that people stand on, for dares.
-    > At the other table, Cordelia's pen stops. There is only one place you could have got that.
+    > Across the room, Cordelia's pen stops. There is only one place you could have got that.
 if memo = returned
     PC (thinking): By the trunk. But the rope doesn't go anywhere near the...
-    > And you see it, all by yourself: the boy was up on the branch. At the other table, something is underlined twice.
+    > And you see it, all by yourself: the boy was up on the branch. Across the room, something is underlined twice.
 RIVAL_BOY (negative, away): I told my mum it was the rope. I was scared, and then she wrote to the council, and then it was in the <i>paper</i>.
 > It was said too low for the clerk, and it was said to you. One more question would put it on the record, in front of the whole public gallery, mother and all.
 PC (thinking): Just a moment, please.
@@ -85,7 +85,7 @@ PC (thinking): Just a moment, please.
     @set rafe = asked
     PC (idle): Louder, please. Were you holding the rope?
     RIVAL_BOY (slow): No.
-    > In the public seats, a mother picks up a handbag and goes out. It is a heavy door, and takes a long time to close.
+    > In the public seats, a mother picks up a handbag and goes out. It is a long hall, and her steps take a long time to fade.
 * Sit down. You will have to win some other way.
     @set rafe = spared
     PC (idle): No more questions.

@@ -53,7 +53,7 @@ DESMOND (thinking): I've never wiped anything. Not once. But I don't think it's 
 * Listen. You may never get to hear it otherwise.
     @set tape = heard
     > Rain. Then a voice you know, sounding younger than it does at home. "I never know if we're pushing too hard or not hard enough."
-    > "No. I just make it up, and then stand outside the door." A long gap. "Three more years, and then it'll be so <i>tidy</i>."
+    > "No. I just make it up, and then stand outside." A long gap. "Three more years, and then it'll be so <i>tidy</i>."
     PC (negative, slow): They don't know what they're doing. I thought they knew.
     DESMOND (idle): So it's better to have things. Even if they're not yours. That's what I thought.
     > At supper you can't look at either of them, and you do the washing-up unasked. They are worried sick.
@@ -111,14 +111,14 @@ DESMOND (idle): There's a firm in the city that dries things out. It's everythin
 * Send it off, and put in your own savings too.
     @set fix = dried
     PC (idle): A third is three hundred. I wasn't going to buy anything sensible anyway.
-    > It comes back in a padded bag. What is left is full of holes and gurgles, like a town remembered by a fish.
+    > It comes back in a padded bag. What is left is full of holes and gurgles, like a town remembered from underwater.
     DESMOND (thinking): It's the real ones, though. They were really there. I'll have to go through every second.
 * Go door to door, and ask people to do the noises.
     @set fix = mouths
     PC (idle): Everybody heard them. Ask them to do it with their mouths.
     DESMOND (negative): That's not a recording. That's just <i>people</i>. I'd have to knock. I'd have to say things.
-    > The butcher does the old bridge. Six retired carders do the mill, in parts, and have to be given sherry. None of it is accurate.
-> The sock dries on the radiator. It has shrunk, but it still goes on.
+    > Elsewhere, the butcher does the old bridge, and six retired carders do the mill, in parts, and have to be given sherry. None of it is accurate.
+> At home, the sock dries on the radiator. It has shrunk, but it still goes on.
 
 == desmond_scrap
 @location CITY_Pier
@@ -168,7 +168,7 @@ DESMOND (negative, away): I know you do.
 > The weir fades. The fridge fades. There is only the vending machine, and then there is not.
 DESMOND (negative, slow, side): That's the gap.
 * Press the button.
-    > Five notes, a bit flat, fill the cinema. In the third row, an old woman has a balloon in her lap, to feel it through. She sits bolt upright.
+    > Five notes, a bit flat, fill the cinema. In the third row, an old woman has both hands flat on the seat in front, to feel it through. She sits bolt upright.
     if card = promised
         @set last = played
         DESMOND (idle, slow): There she is. There we both are. Thank you for not asking me again.
@@ -189,7 +189,7 @@ DESMOND (negative, slow, side): That's the gap.
         > Down at the front, nothing moves. It never could, when it mattered.
         if fix = mouths
             @set last = live
-            > Then the butcher, who thinks that something has broken, starts doing the bridge. The carders come in. And over the top, shaking, from the front, five notes.
+            > Then the butcher, who thinks that something has broken, starts doing the butcher's shop. The carders come in. And over the top, shaking, from the front, five notes.
         if fix = dried
             @set last = gap
             > A hand stays on the tin, listening as hard as it can, half a mile away. At last somebody starts to clap.

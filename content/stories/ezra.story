@@ -88,7 +88,7 @@ EZRA (idle): Could you mind the place? Just keep the sheet on. Promise me about 
 * Take the sheet off. He needs to see what happens.
     @set sheet = off
     PC (away): I'll look after it.
-    > The arcade has a queue out of the door, all waiting to jump about in one room. A girl asks, "Is that all?" and goes round again.
+    > The arcade has a queue out into the street, all waiting to jump about in one room. A girl asks, "Is that all?" and goes round again.
     EZRA (negative, slow): That was mine to do. Even if I was never going to. Leave the keys on the counter, please.
 * Promise, but make him name a day.
     @set sheet = on
@@ -119,10 +119,10 @@ if sheet = on
 EZRA (idle, front): Right. One line. "Door equals open." All those years, and I've spelled it wrong. There.
 if pact = race
     > You both press on three. You win by a second, because the banana suit went on in advance, and it has mittens.
-    > The snail goes through the door. There are no kingdoms. There is a small garden, with a lettuce, and the words THE END.
+    > On the screen, the snail goes through a door. There are no kingdoms. There is a small garden, with a lettuce, and the words THE END.
     EZRA (slow): It's four minutes long. It's about a snail who wanted to go outside. I think it always was.
 if pact = team
-    > You press it together, with the duck. The snail goes through the door, out of that beautiful room and into your wonky caves.
+    > You press it together, with the duck. On the screen, the snail goes through a door, out of that beautiful room and into your wonky caves.
     > At the edge of your worst jump, it stands for a moment on nothing at all.
     EZRA (slow): I put a tenth of a second under all your ledges. I hope that's all right. It's how I say things.
 > At ten past six, the counter goes from 0 to 1. Somebody, somewhere, is playing. At twenty past, they start again.

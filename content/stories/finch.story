@@ -35,7 +35,7 @@ FINCH (idle): Yes. The Captain.
 @music calm
 @PC left
 @FINCH right
-> Where the stream comes into the pond, the grass is flat in the shape of a boy. It has been like that since Sunday, on and off.
+> Where the stream comes into the pond, the reeds are flat in the shape of a boy. It has been like that since Sunday, on and off.
 FINCH (idle): Report.
 PC (idle): I looked out of my window. There was a stick and a swan.
 FINCH (thinking): I've sent more. I sent nine peas and a sock. So he's got food and a bed.
@@ -96,7 +96,7 @@ FINCH (thinking): What are you putting?
 FINCH (idle): Don't ask anything. Look at the river, just under the willow. It's been eighteen minutes.
 PC (thinking): Eighteen minutes since what?
 FINCH (idle): Since I collected my cousin from Little Ducklings, and was a while in the toilet. It's a harmless dye. Plumbers use it.
-> Under the willow, the water coughs. Then a long, slow, brilliant green feather uncurls across the river.
+> Under the pier, the water coughs. Then a long, slow, brilliant green feather uncurls across the river.
 @music triumph
 FINCH (positive, fast): Box C. Box C! They joined it to the rain pipe! Some idiot in the olden days joined it to the <i>rain pipe</i>!
 PC (positive): You heard a duck!
@@ -163,7 +163,7 @@ FINCH (idle, away): It'd be silly. Captain Biscuit's a bit of plastic. I'm fifte
 @music calm
 @PC left
 @FINCH right
-> The water board has opened the old rain pipe under the willow. A man in a hard hat is reading the paper beside it.
+> The water board has opened the old rain pipe under the pier. A man in a hard hat is reading the paper beside it.
 if ditch = yes
     @set down = both
     FINCH (idle): Two hundred hours, thirty-one trolleys and a safe.
@@ -190,7 +190,7 @@ FINCH (idle, side): I think it takes eighteen minutes, and it should take four.
 if down = both
     @music mystery
     FINCH (idle): Lamps on. After you, Lookout.
-    > Sixty yards in, there is a brick chamber with a ledge. On the ledge are a sock, a great many marbles, and a small blue hat.
+    > Sixty yards in, there is a brick chamber with a ledge. On the ledge are a mitten, a great many marbles, and a small blue hat.
     @music tender
     FINCH (negative, slow): He's standing up. Fourteen years, and he's standing <i>up</i>.
     if seat = filled
@@ -226,7 +226,7 @@ if down = apart
         @music sad
         PC (negative): I didn't want you laughed at. That's all it ever was.
         FINCH (negative): I didn't mind being laughed at. I minded being on my own in box C.
-        > A lamp clicks on, and goes away into the dark. You wait until nightfall, but there is another way out, and it has been taken.
+        > A torch clicks on, and goes away into the dark. You wait until nightfall, but there is another way out, and it has been taken.
     * Say that he heard a duck.
         @ending unfinished
         PC (idle): You heard a duck. I should have said so when we were eight.

@@ -109,7 +109,7 @@ GRETA (thinking): So. You burn it, but you know when to stop. Bitter at the edge
 PC: Jean Pell, mostly.
 if pie = job
     GRETA (idle): Then it goes to her husband. He is my Tasting Department now.
-    > The Department has a stool by the stove, and an apron over its raincoat. It has made two suppliers cry.
+    > The Department has a seat by the stove, and an apron over its raincoat. It has made two suppliers cry.
 if pie = visit
     GRETA (idle): She had a laugh like a drain, that Jean. I go on Sundays now. We are up to the honeymoon. Table two, he is waiting.
     > He has brought the photograph, and stood it against the pepper.

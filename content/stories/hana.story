@@ -33,10 +33,10 @@ HANA (idle): People mostly ask me to say something in it, like a parrot. You can
 @music tense
 @PC left
 @HANA right
-> Parents' evening. You are doing the teas. At one table there is a man who mends nets, and has put on a tie.
+> Parents' evening. You are doing the teas. At one desk there is a man who mends nets, and has put on a tie.
 @TEACHER_JH middle
 TEACHER_JH (idle): Please tell your father that your work is excellent, but you've missed nine mornings for appointments that aren't yours.
-> Something short is said in the island language. At the table, a father beams.
+> Something short is said in the island language. At the desk, a father beams.
 TEACHER_JH (thinking): And that I'm worried. You're very tired. The council can send an interpreter, he has only to ask.
 > Something shorter is said. The father gets up, and takes the teacher's hand in both of his.
 @TEACHER_JH hidden
@@ -70,7 +70,7 @@ HANA (idle, slow): I had to tell my own mother what the doctor found. I didn't k
 PC (thinking): Mr Ilvane? Did you just get that joke?
 > He turns the radio off. "It was not a very good one," he says. "The fellow did it better last week."
 PC (negative): You speak <i>English</i>.
-> "Since two years. From this box." He pulls a knot tight. "She talks to her mother in English now. To the cat. She dreams in it, I hear through the door."
+> "Since two years. From this box." He pulls a knot tight. "She talks to her mother in English now. To next door's cat. She dreams in it, I hear through the wall."
 > "But when there is a form, she sits by me for one hour and speaks my language. So I find forms. I have applied for a licence to keep bees."
 if medal = told
     > "Now they send Mr Voss, and I must be stupid for him also. It is very tiring. And she is at the netball."
@@ -107,13 +107,13 @@ HANA (negative, side): And nobody says <i>ovrin</i>. They've never heard of <i>d
 PC (negative): Oh, Hana.
 HANA (idle): Then on the bus home a lady told me that my English was marvellous, and asked when I was going back.
 HANA (thinking, slow): The only place I felt normal was the ferry. I had a sausage roll, exactly halfway, and cried.
-> Out comes the notebook, fat with three years, and it is held over the bin.
+> Out comes the notebook, fat with three years, and it is held over the rubbish.
 HANA (negative): I'm going to be from here. Just here. You can call me Hannah, with all the letters. Will you?
 * Call her Hannah. It's her name to choose.
     @set name = hannah
     PC (idle): If that's what you want. You all right, Hannah?
     HANA (idle): Yeah, you? There. Easy.
-    > It is Hannah for two years, which seems restful. The notebook makes a noise in the bin that you both ignore. You go back for it at four.
+    > It is Hannah for two years, which seems restful. The notebook makes a noise in the rubbish that you both ignore. You go back for it at four.
 * Refuse. Somebody has to keep hold of Hana.
     @set name = hana
     PC (negative): No. I like Grandfather. Give me that, I'll mind it.

@@ -108,7 +108,7 @@ if swan = chained
     > Behind the shed come four barrels, no longer tied together. The raft did not get far, and somebody is holding on to a quarter of it.
     HOLLIS (fast): I'll take the launch below her, in case you miss. You're the rope.
 if swan = crewed
-    > A dad has slipped off the far steps, rescuing his bins. It is seen from the pier, because it is eight o'clock and somebody is looking.
+    > A dad has slipped off the far steps, rescuing his bins. It is seen from the pier, because it is eight in the morning and somebody is looking.
     HOLLIS (fast): No launch. It's the swan or nothing, and Effie's staying on the pier. I'll get below him. You're the rope.
 PC (negative): I could get there if I swam! I know I could!
 HOLLIS (slow): I know you could. I know just how it feels. Socks, [PCName].

@@ -5,7 +5,7 @@ Story of IMANI
 @music calm
 @PC left
 @IMANI right
-> In the glasshouse, a woman in a green apron is sandpapering a seed.
+> Among the pots, a woman in a green apron is sandpapering a seed.
 IMANI: Take a ticket and I'll be right with... no. Sorry. Twenty-two years at the bank. Hello. Just stand anywhere.
 PC (thinking): Doesn't that hurt it?
 IMANI: It's a sweet pea. It won't believe it's spring unless it's had a hard time first. These ones want six weeks in the fridge.
@@ -67,9 +67,9 @@ IMANI (idle): And the tree's hollow. It might have five years. I'm not to be tru
 @music tense
 @PC left
 @IMANI right
-> Six in the morning, in the bank's car park, under the last pear tree of Mrs Tull's orchard.
+> Round the corner, at six in the morning, in the bank's car park: the last pear tree of Mrs Tull's orchard.
 if money = bays
-    > The pear tree has a permit tied to its trunk. It has put nearly all its strength into staying up.
+    > Round the corner, the pear tree has a permit tied to its trunk. It has put nearly all its strength into staying up.
 if money = boiler
     > The men with the chainsaw have agreed to finish their sandwiches slowly.
 IMANI (fast): Last year's wood, thick as a pencil. There's one good twig on the whole tree. Into the wet sock with it. Run.
@@ -78,7 +78,7 @@ IMANI (fast): Last year's wood, thick as a pencil. There's one good twig on the 
 IMANI (idle): Scratch the bark. See that green line? That's the only part that's growing. It has to touch the green line on the quince.
 PC (thinking): And then they turn into one tree?
 IMANI: They stay exactly who they were, and share the plumbing. It's the only merger I ever saw work.
-> Something has been pushed under the door. It is last quarter's statement, written over in shaky capitals.
+> Something has been pushed in with the post. It is last quarter's statement, written over in shaky capitals.
 PC (idle): "IT SULKS ON QUINCE. PUT A BIT OF COMMON PEAR BETWEEN, YOU STUPID WOMAN."
 IMANI (thinking): A go-between. I'd have killed it. She's ninety, and she has walked here in the dark. She's been <i>reading</i> them.
 IMANI (negative): Oh, look at my hand. I've signed for millions, and I can't hold a knife. It needs one clean stroke.

@@ -35,7 +35,7 @@ JUNO (idle): Saturday, my garage. Mind the freezer. And if a sad man brings you 
 @music tense
 @PC left
 @JUNO right
-> The band, which this week is called Mind the Doors, is pasting posters on the bus shelter.
+> The band, which this week is called Mind the Gap, is pasting leaflets on the bus shelter.
 JUNO (idle): Look what I got from the library. The actual order. Now we've got a name to shout. "Withdrawal approved by the Scheduling Officer, Mr..."
 > The paste drips off the brush.
 PC (thinking): Mr P. Demetriou. Isn't that your...
@@ -43,8 +43,8 @@ JUNO (negative, slow): He drove us here. He <i>lent us the bucket</i>.
 JUNO (negative, away): He said he worked in "planning". He's sat there every Saturday, on the freezer, tapping his foot.
 PC (idle): Maybe he didn't know how to tell you.
 JUNO (negative, side): He doesn't know how to tell anyone anything. Since Mum went it's like living with a coat. I only took up drums to see if he'd say "stop".
-> For four minutes, the back of a poster fills up without a single crossing-out. It is called "Timetable Man".
-> It has the slippers in it, and the eating standing up. It is by a long way the best thing ever written on the back of a poster.
+> For four minutes, the back of a leaflet fills up without a single crossing-out. It is called "Timetable Man".
+> It has the slippers in it, and the eating standing up. It is by a long way the best thing ever written on the back of a leaflet.
 JUNO (thinking): Well? Would people listen to that?
 * Yes. Play it. It could save the bus.
     @set song = played
@@ -158,7 +158,7 @@ if floor = riders
     > The baker does two minutes, and Mrs Oyelaran does most of the third, and the chairman takes off his glasses. There are twenty seconds left.
     JUNO (negative): <i>I was only going to say one thing at the end. It's not even about the bus.</i>
 if floor = juno
-    > The four passengers are in the second row, in their good clothes, relying on the speaker. The chairman starts the clock.
+    > The four passengers are in the second row, in their good clothes, relying on the speaker. The chairman starts a stopwatch.
     JUNO (negative): <i>It's all on the cards. The last one's not even about the bus.</i>
 PC (thinking): Is it about him?
 if folder = seen

@@ -51,7 +51,7 @@ LEOPOLD (thinking): She has struck out your whole first page. I <i>gave</i> you 
 LEOPOLD (idle, away): It is better. I have been at this for fifty years, and she did it at a red light.
 PC (idle): She says I can ride to the last stop on Thursdays, and she'll go through everything I write.
 LEOPOLD (front): Thursday is our day. But you must not think of that. I have a great deal of stamping to catch up on.
-> Your chair has already been put out, with the two biscuits that nobody else here likes.
+> Your seat has already been put out, with the two biscuits that nobody else here likes.
 PC (thinking): It's her only long wait of the week. And it's your only early closing.
 * Take the bus. She will make you a better writer.
     @set thursdays = bus

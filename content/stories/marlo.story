@@ -14,7 +14,7 @@ MARLO (idle): That's how it starts. I'm Marlo. I'm doomed. It's all right, it's 
 MARLO (idle): My sister made it, and she's <i>ten</i>. There's four flaps. Flap one said YOU WILL GET WET, and that same night I had a bath.
 PC (thinking): Everybody has baths.
 MARLO (negative): Flap two said YOU WILL LOSE A SHOE.
-> You look under the desk. There is one shoe, and one plimsoll from the lost property box.
+> You look under the desk. There is one sandal, and one plimsoll from the lost property box.
 MARLO (idle, away): I'm not opening three till I'm stronger.
 * Lend him your luck. You're not using it.
     @set cure = conker
@@ -80,13 +80,13 @@ MARLO (negative, slow): Please let it be luck.
 * Let it be luck. He is nine, and he's shaking.
     @set cage = luck
     PC (idle): It was an old catch. Come on, let's put some seeds down.
-    > Admiral turns up on Friday in the piano, fatter. A new cage is bought, out of the caretaker's own pocket.
+    > Admiral turns up on Friday in the bottom drawer, fatter. A new cage is bought, out of the caretaker's own pocket.
     MARLO (idle): You see? There's nothing anybody could have done. It's quite restful, really.
     -> marlo_restful
 * Tell him that it was him, and stay while he owns up.
     @set cage = own
     PC (idle): It was you. I'll come with you to say it.
-    > It gets said. Nobody hands out grapes. Four lunchtimes go by beside the piano with a carrot, and on the fifth Admiral walks up a sleeve.
+    > It gets said. Nobody hands out grapes. Four lunchtimes go by beside the drawers with a carrot, and on the fifth Admiral walks up a sleeve.
     MARLO (thinking): That wasn't luck either, was it? That was the carrot.
     -> marlo_careful
 
@@ -135,7 +135,7 @@ MARLO (negative, slow): I can't have it be me again.
 * Send the texts. It costs little, and he might sleep.
     @set lean = more
     PC (idle): Every time. Even the bath.
-    > You send nine thousand messages saying "fine". They help with the sleeping. When your battery goes flat, a first-aid kit arrives at the door.
+    > You send nine thousand messages saying "fine". They help with the sleeping. When your battery goes flat, a first-aid kit arrives on your doorstep.
 * Say no, and walk him to the school nurse.
     @set lean = less
     PC (idle): Some things are you and some things are just wasps. I only told you half. I think you need somebody who knows the other half.

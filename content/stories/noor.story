@@ -94,7 +94,7 @@ NOOR (thinking): Anyway, the second act sags. I'm going home to fix it.
 @music calm
 @PC left
 @NOOR right
-> A script slides across the table. On the other side, a yoghurt becomes very interesting.
+> A script slides across the tray. On the other side, a yoghurt becomes very interesting.
 PC (thinking): "<i>The Attic.</i> A child lies awake, listening to two parents downstairs being hopeful."
 PC (negative): "If I'm only ordinary, will they mind?" Noor, I said that. I said that to <i>you</i>. On the bus.
 NOOR (idle, away): I changed the bus to a train.

@@ -26,7 +26,7 @@ ODILE (thinking, side): I need a staff. I'm told I can be a bit much, and I'd li
     ODILE (thinking): Am I?
     PC: We've got till the election.
     ODILE (positive): I'll put it under Any Other Business.
-> There is a handshake. By lunchtime the table has a folded leaflet under one leg, and has stopped wobbling.
+> There is a handshake. By lunchtime the desk has a folded leaflet under one leg, and has stopped wobbling.
 
 == odile_keith
 @location JH_Cafeteria
@@ -149,7 +149,7 @@ ODILE (negative, side): You're under oath.
     @set next = rested
     PC (idle): Put it down for a year. See what you do when nobody's elected you.
     ODILE (negative): What do people <i>do</i> with this arm?
-    > Noon strikes. Pottery is tried, and lying on grass. Within a month the potters have a rota, which is sworn to have just happened.
+    > Noon strikes. Pottery is tried, and lying down outside. Within a month the potters have a rota, which is sworn to have just happened.
 ODILE (idle): The inquiry thanks the witness. Findings in due course.
 
 == odile_findings
@@ -157,7 +157,7 @@ ODILE (idle): The inquiry thanks the witness. Findings in due course.
 @music calm
 @PC left
 @ODILE right
-> Eighteen years and nine days old, and standing for the town council: there is a pasting table by the fountain. It is raining on it.
+> Eighteen years and nine days old, and standing for the town council: there is a pasting board by the fountain. It is raining on it.
 ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
 if toast = kept
     ODILE (idle): One. When it was the election or seven people's toast, you picked the toast. I've used that as a ruler ever since.

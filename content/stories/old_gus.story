@@ -5,7 +5,7 @@ Story of OLD GUS
 @music playful
 @PC left
 @OLD GUS right
-> A very old man is sitting at the snack bar with a bowling pin. The pin has its own stool.
+> A very old man is sitting at the snack bar with a bowling pin. The pin has its own seat.
 OLD GUS: Left foot's bigger than your right. Don't tell me, I'm never wrong. Say hello to Gerald.
 PC (thinking): Hello, Gerald.
 OLD GUS (negative): Don't be <i>nice</i> to him. County final, sixty-one years ago. Eleven strikes running. Last ball, nine go down, and there's Gerald.
@@ -13,7 +13,7 @@ OLD GUS: Two hundred and ninety-nine. I bought the whole alley so I could keep a
 PC (idle): What went wrong?
 OLD GUS (idle, away): Earthquake. Very small. Only lane four felt it.
 OLD GUS (front): Chuck one, then. Let's see the damage.
-> You stare hard at the pins. The ball sets off well, thinks of something, and gets into the gutter.
+> You stare hard at the pins. Your bowl sets off well, thinks of something, and gets into the gutter.
 OLD GUS: What were you looking at them for? They're sixty feet off. See the little arrows, just in front? Second from the right. Hit that.
 PC (thinking): But I want to hit the pins.
 OLD GUS: Everybody does. They're none of your business. Now, you've a bend in your swing like a dog's back leg. I can have it out, or leave it in.
@@ -98,7 +98,7 @@ PC (thinking, slow): Second arrow. The rest is none of my business.
 if swing = his
     > Four steps and a little dip, as if to a duchess. Along the snack bar, several old people see a young man they used to know.
 if swing = mine
-    > Back goes the arm, out goes the dog's leg. Three small children on lane one have started doing it too.
+    > Back goes the arm, out goes the back leg, like a dog's. Three small children on lane one have started doing it too.
 @OLD GUS hidden
 > Nine go down. The last one wobbles, round and round. There is no sign of Gus. Then it falls, and the roof comes off.
 @music tender
@@ -121,5 +121,5 @@ if shoulder = spent
     PC (slow): She turned left at the end. Did you see?
 if shoulder = saved
     OLD GUS (thinking, front): In front of the league? With the blinds up?
-    > You wheel out Dennis the dinosaur. The beer mat is adjusted, in dead silence, and seven go down. Two other old men ask if they might have a go.
+    > You wheel out Dennis, green and patient. The beer mat is adjusted, in dead silence, and seven go down. Two other old men ask if they might have a go.
 OLD GUS (idle): Take Gerald home with you. He's not been the same since he saw that. And I've nothing more to say to him.

@@ -133,7 +133,7 @@ DAD (thinking): He's right. It's nothing to worry about. I had the dream again, 
     PC (idle): Then we'll do our best, won't we?
     MOM (thinking): That's my voice. [receiver:He's|She's] doing my voice.
 MOM (positive): Learn a few new things between now and then. Leave the worrying to the professionals.
-> You eat the fish, in case.
+> You eat the kippers, in case.
 
 == parents_your_thing
 @expectation FindYourThing

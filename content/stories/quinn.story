@@ -56,7 +56,7 @@ QUINN (thinking): Couldn't I just say that <i>you</i> won't let me? I could do t
     PC (idle): No. See? That's how it goes. And I'm still here.
     QUINN (thinking): You are, aren't you? Weird. Do it again.
     QUINN (idle): I'll work up to it. Promise.
-    > On Friday somebody goes off the roof of the bike shed, and is in a sling for three weeks.
+    > On Friday somebody goes off the roof of a shed, and is in a sling for three weeks.
 PC (thinking): Why have I got your hat on?
 QUINN (positive): You did ask.
 

@@ -91,7 +91,7 @@ TOBIN (thinking, side): I could get three minutes off him, easily. It's his arms
 @music tense
 @PC left
 @TOBIN right
-> It is the twins' fifteenth birthday, at the bowling alley. Thea has gone to change shoes, and you are pulled behind the ball rack.
+> It is the twins' fifteenth birthday, at the bowling alley. Thea has gone to change shoes, and you are pulled behind the shoe rack.
 TOBIN (positive, fast): Two seconds. That's all that's left of her eleven minutes. I blew out my half of the cake first this morning and it came to me. Two!
 PC (thinking): And then you're the eldest.
 TOBIN (idle): Then we're <i>level</i>. I'm going to tell her tonight. I've done a graph.

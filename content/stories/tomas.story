@@ -5,7 +5,7 @@ Story of TOMAS
 @music calm
 @PC left
 @TOMAS right, eyes=side
-> The studio's walls belong to the pupils. The painter's own work is stacked behind the door, all of one bit of river. Somebody is looking hard at the air beside your ear.
+> The studio's walls belong to the pupils. The painter's own work is stacked against the back wall, all of one bit of river. Somebody is looking hard at the air beside your ear.
 TOMAS: Don't move. You have a very good outline. What colour is this cup?
 PC (thinking): White.
 TOMAS (negative): Out. No, come back, it's raining. White is its <i>name</i>. Make a tiny hole with your fist, and look through. Now what colour?
@@ -28,7 +28,7 @@ TOMAS (thinking): It's six o'clock, and I do the river at six. There's something
     @set telling = touch
     > A round, a smaller round, and a beak, drawn on a palm. The hand shuts on it.
     TOMAS (idle): That tickled, and the neck is too long. Nobody has ever thought of that.
-> Three marks go down, without a look at them. It is the duck.
+> Three marks go down, without a look at them. It is the river's duck.
 
 == tomas_violet
 @skill CAR_PAINT_Mixing
@@ -62,7 +62,7 @@ TOMAS: I know. They would be my pictures, and you would be a sort of long brush.
     @set hands = kept
     PC (idle): I can't. I've got a river of my own, and it's not the same as yours.
     TOMAS (away): No. That is what I have been teaching you. How stupid of me to do it so well.
-    > The brushes are washed very thoroughly, and stood in the jar. At six o'clock there is one easel at the door.
+    > The brushes are washed very thoroughly, and stood to dry. At six there is one easel waiting to go.
 
 == tomas_sitting
 @skill CAR_PAINT_Portraits
@@ -92,7 +92,7 @@ TOMAS (negative): Perhaps. And the Academy would take it for a road sign. You ha
     TOMAS (idle, side): I'll just hold it a while, by the edges. Is it the right way up?
 * Paint it on the river door, eight feet high.
     @set portrait = door
-    > You row out to midstream, and turn the boat slightly to the left. For a while there is only the drip of the oars.
+    > You row out to midstream, and turn slightly to the left. For a while there is only the drip of the oars.
     TOMAS (idle, slow): Good heavens. It's my father.
 
 == tomas_exhibition
@@ -129,4 +129,4 @@ if hands = lent
     TOMAS (positive): Ha! Good! I am wounded to the heart. You're dismissed, do you hear? I shall go back to getting it wrong by myself.
     PC (thinking): What about your bargain?
     TOMAS (idle): I made it with a man who could see. He had no idea what he was talking about. Where did we put that violet?
-> At six o'clock the guests find that both the artists have gone, and that the river door is open.
+> At six o'clock the guests find that both the artists have gone, and that the way down to the river is open.

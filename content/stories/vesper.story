@@ -5,7 +5,7 @@ Story of VESPER
 @music mystery
 @PC left
 @VESPER right
-> The theatre is empty. The trunk on the stage is no bigger than a bread bin. It says, "Mind the step, darling," and a woman gets out.
+> The theatre is empty. The trunk on the stage is no bigger than a bread box. It says, "Mind the step, darling," and a woman gets out.
 PC (negative): How did you fit in there?
 VESPER: Nineteen years as assistant to the Great Aldo. He waved his arms. I dislocated a shoulder and crawled through a drain. Guess who was Great.
 VESPER: Watch the coin. I take it in this hand, so. Where is it?
@@ -113,7 +113,7 @@ if method = bunce
         > There is a laugh, and for one second nobody is at home. Then the thought is put down somewhere, and not looked for.
 if method = alone
     PC (idle): Look inside the third footlight.
-    > It is there, under years of dust, and held for one whole breath. Then a glance goes to the second footlight, and the clock, and the curtain hem.
+    > It is there, under years of dust, and held for one whole breath. Then a glance goes to the second footlight, and the wings, and the curtain hem.
     @music tender
     VESPER (slow): Fifty-two. You've hidden all fifty-two, and learned where. That one's been <i>painted over</i>. How long?
     PC (negative): Every Sunday since you told me. It didn't work.

@@ -51,7 +51,7 @@ ZORA (negative, away): If I get another red slip I miss the cup match.
 * Tell the truth. Then sit out the match with her.
     @set alibi = refused
     PC (negative): It was Zora. It was because of me, though.
-    > You watch the cup match together through the window of the head's office. They lose seven-nil. You didn't have to be there.
+    > You watch the cup match together from the head's office. They lose seven-nil. You didn't have to be there.
     ZORA (thinking, side): You told on me and then you <i>came</i>. What side's that? That isn't even a side.
 > That night a letter goes off to Dilly about it. It is letter sixty-two. Dilly has sent three, and one was a change of address.
 
@@ -74,7 +74,7 @@ ZORA (thinking): She must be a horrible person. She must have been all along. Mu
     @set dilly = villain
     PC (negative): She's a rat. And I bet the horse doesn't like her.
     ZORA (idle): I bet it <i>hates</i> her. People who don't write back are rats, and that's that.
-    > You drop the cardigan off the bridge together. It is enormously enjoyable.
+    > On the way home, you drop the cardigan off the bridge together. It is enormously enjoyable.
 * Stick up for Dilly. She was only five.
     @set dilly = human
     PC (idle): I think she just had to live there. Maybe it hurt, so she stopped looking at it.
@@ -105,7 +105,7 @@ ZORA (negative, slow): Then we do it properly. A letter every week, both ways, n
     @set vow = free
     PC (idle): No spit. I'll write when I like, and you write if you can. I'm not going anywhere.
     ZORA (negative): That's not a promise, that's just <i>weather</i>. Don't you even care?
-> September comes, and a bus, with a face pressed flat against its back window until it turns at the mill.
+> September comes, and a bus, with a face pressed flat against the glass at the back until it turns at the mill.
 
 == zora_post
 @location CITY_Park
@@ -142,7 +142,7 @@ ZORA (negative, fast): You don't have to keep, you know. Anyway. I've got to kee
 @PC left
 @ZORA right
 > It was the knee, in the end. The academy has sent a crutch and a certificate home. For a month now, one house has kept its curtains shut.
-> Tonight there is somebody standing by the two trees that you always used for a goal.
+> Tonight there is somebody standing by the two trees that you always used as the posts.
 ZORA (idle, away): I'm not here for anything. I've got to walk on it.
 if letters = kept
     ZORA (negative, side): A hundred and twelve. I didn't open them. I kept them in my boot bag, and every one that came, I felt sicker.

@@ -93,6 +93,13 @@ public sealed class FigureCheck : ContentCheck
             Require(row, drawn.Skin == EnumCell.Parse(row.SkinColor, drawn.Skin), $"skin as drawn, {drawn.Skin}");
             Require(row, drawn.Eyes == EnumCell.Parse(row.EyeColor, drawn.Eyes), $"eyes as drawn, {drawn.Eyes}");
             Require(row, drawn.Face == EnumCell.Parse(row.FaceType, drawn.Face), $"a face as drawn, {drawn.Face}");
+            // A friend is shown grown up in the ending, so by then dresses as a grown-up, not as at school.
+            var (teen, grown) = (drawn.At(AgeStage.HighSchool), drawn.At(AgeStage.Adult));
+            bool isShownGrown = Tables.CharacterEndings.Rows.Any(ending => ending.CharacterID == row.ID);
+            Require(
+                row,
+                !isShownGrown || (grown.Outfit, grown.Hair, grown.Hat) != (teen.Outfit, teen.Hair, teen.Hat),
+                "a grown-up look from \"Adult\" on, in the \"later\" of settings/figures/cast.json");
             foreach (var (index, age) in Ages.Index())
             {
                 var rig = Library.GetUniqueTemplate(row.ID, age)!.Instantiate();

@@ -5,7 +5,9 @@ using static Marrowfield.Foundation.Tables.LocationsTuple;
 
 namespace Marrowfield.Tests.Content;
 
-/// <summary>The pictures of places and popups, the points on the maps, and the bedroom's trophies.</summary>
+/// <summary>
+/// The pictures of places and popups, the words for what they show, the points on the maps, and the bedroom's trophies.
+/// </summary>
 public sealed class PlacePictureCheck : ContentCheck
 {
     private static readonly string[] Ages = ["Baby", "Preschool", "Elementary", "JuniorHigh", "HighSchool", "Adult"];
@@ -13,11 +15,18 @@ public sealed class PlacePictureCheck : ContentCheck
     protected override void Run()
     {
         var maps = MapView.LoadPoints();
+        var backdrops = new Backdrops();
         foreach (var place in Tables.Locations.Rows)
         {
             bool isHome = place.Area == EArea.Home;
             foreach (string name in isHome ? Ages.Select(age => $"{place.ID}_{age}") : [place.ID])
+            {
                 RequirePictures(place, $"places/{name}", $"place_thumbnails/{name}");
+
+                // So that the stories are held to what a new prop shows.
+                foreach (string part in backdrops.Parts(name.ToLowerInvariant()).Except(backdrops.Props))
+                    Report($"places/{name.ToLowerInvariant()}", $"settings/props.json gives no words for \"{part}\"");
+            }
 
             RequirePictures(place, $"popup_images/locations/{place.ID}");
             if (MapOf(place.Area) is { } map)

@@ -12,6 +12,7 @@ public sealed class ShippedStoryTests : IDisposable
     private static readonly DesignTables Tables = DesignTables.Load();
     private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(Tables);
     private readonly Mentions _mentions = new(Tables);
+    private readonly Backdrops _backdrops = new();
 
     public static TheoryData<string> Stories => [.. StoryFiles.LoadAll(ContentFiles.Root).Select(each => each.StoryID)];
 
@@ -30,12 +31,13 @@ public sealed class ShippedStoryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stories))]
-    public void Every_way_through_a_story_plays_shows_whom_it_speaks_of_and_has_every_line_on_it(string id)
+    public void Every_way_through_a_story_plays_shows_whom_and_what_it_speaks_of_and_has_every_line_on_it(string id)
     {
         var model = Reading.Parse(StoryFiles.LoadAll(ContentFiles.Root).Single(each => each.StoryID == id))!;
         var unheard = model.GetAllNodesRecursively().Where(node => !node.EmptyNode).ToHashSet();
         var visited = new HashSet<string>();
         var unseen = new SortedSet<string>();
+        var unshown = new SortedSet<string>();
         var waiting = new Stack<(KXDialogueModel Scene, Variables Memory)>(
             model.Dialogues.Where(scene => scene == model.StartDialogue || ComesInAnyOrder(scene))
                 .Select(scene => (scene, new Variables())));
@@ -55,6 +57,7 @@ public sealed class ShippedStoryTests : IDisposable
         Assert.True(_host.Errors.Count == 0, string.Join('\n', _host.Errors.Distinct()));
         Assert.True(unheard.Count == 0, $"Never heard:\n{string.Join('\n', unheard.Select(node => node.Text))}");
         Assert.True(unseen.Count == 0, $"Spoken of on an empty stage:\n{string.Join('\n', unseen)}");
+        Assert.True(unshown.Count == 0, $"Named but not in the picture:\n{string.Join('\n', unshown)}");
 
         void Play(KXDialogueModel scene, Variables memory, int[] choices)
         {
@@ -67,6 +70,8 @@ public sealed class ShippedStoryTests : IDisposable
             unheard.ExceptWith(reading.Nodes);
             foreach (var (node, stage, present) in reading.Nodes.Zip(reading.Stages, reading.Present))
                 unseen.UnionWith(Unseen(node, stage, present));
+            foreach (var (node, stage, place) in reading.Nodes.Zip(reading.Stages, reading.Places))
+                unshown.UnionWith(Unshown(scene, node, stage, place));
             for (int choice = 0; choice < reading.OpenChoices; choice++)
                 Play(scene, memory, [.. choices, choice]);
 
@@ -85,6 +90,41 @@ public sealed class ShippedStoryTests : IDisposable
         if (Mentions.SpeaksOfAll(node.Text) && present.Any(who => who != "PC"))
             unseen.Add("everyone");
         return unseen.Select(who => $"{node.StoryID}: \"{node.Text}\" speaks of {who}");
+    }
+
+    /// <summary>What a line names on an empty stage that the place behind it does not show at the scene's age.</summary>
+    private IEnumerable<string> Unshown(KXDialogueModel scene, KXDialogueModelNode node, IReadOnlySet<string> stage,
+        string? place)
+    {
+        if (stage.Count > 0 || node.EmptyNode)
+            return [];
+
+        var (places, ages) = Setting(scene);
+        var pictures = (place is null ? places : [place]).SelectMany(_ => ages, Backdrops.Pictures).SelectMany(each => each);
+        return _backdrops.Unshown(node.Text, pictures)
+            .Select(thing => $"{node.StoryID}: \"{node.Text}\" names a {thing}, at {place ?? string.Join('/', places)}");
+    }
+
+    /// <summary>
+    /// Where a scene that names no place plays, which is wherever it waits, and the ages at which it may: those of the
+    /// turns of its skill or wish, a baby's, or else the age of its earliest turn. A scene that waits nowhere in
+    /// particular plays where the child happens to be, and is not held to any one picture.
+    /// </summary>
+    private static (IReadOnlyList<string> Places, IEnumerable<string> Ages) Setting(KXDialogueModel scene)
+    {
+        var tags = scene.StartNode.Gameplays.Select(tag => tag.Split(':', StringSplitOptions.TrimEntries))
+            .Where(tag => tag.Length == 2).DistinctBy(tag => tag[0]).ToDictionary(tag => tag[0], tag => tag[1]);
+        var row = Tables.StoryScenes.Find(tags.GetValueOrDefault("scene_id", ""));
+        var turns = tags.TryGetValue("skill_id", out string? skill) && Tables.Skills.Find(skill) is { } learned
+            ? new TurnWindow(learned.UnlockTurn, learned.LockAtTurn)
+            : tags.TryGetValue("expectation_id", out string? wish) && Tables.Expectations.Find(wish) is { } made
+                ? new TurnWindow(made.TurnUnlocked, made.TurnLocked)
+                : new TurnWindow(row?.EarliestTurn ?? 1, (row?.EarliestTurn ?? 0) + 1);
+        var ages = tags.ContainsKey("baby_skill_id")
+            ? ["Baby"]
+            : Enumerable.Range(1, Tables.Stages.Rows[^1].StartTurn - 1).Where(turns.Contains)
+                .Select(turn => Tables.Stages.Rows.Last(each => each.StartTurn <= turn).PlayerAgeStage).Distinct();
+        return (row?.OptionalLocationID ?? [], ages);
     }
 
     private static bool ComesInAnyOrder(KXDialogueModel scene) =>

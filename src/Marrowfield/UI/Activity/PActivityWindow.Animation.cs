@@ -9,6 +9,7 @@ public sealed partial class PActivityWindow
     private const float PauseAfterFade = 0.1f;
 
     [Inject] private readonly PDefaults _defaults = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
 
     private PSkill _targetSkill = null!;
     private PSkill? _nextSkill;
@@ -97,6 +98,7 @@ public sealed partial class PActivityWindow
         yield return Wait.Seconds(StampAnimationDelay);
         var increase = _targetSkill.Asset.Data.MasteryWinIncrease;
         _masteryIndicator.TweenValue(_targetSkill.GetMasteryMultiplier(), increase, PMasteryIndicator.TweenTime);
+        ExplainMasteryGain();
         _stamp.Press(_isWin);
         if (_targetSkill.IsMastered() && !_wasSkillMastered)
         {
@@ -105,6 +107,16 @@ public sealed partial class PActivityWindow
         }
 
         SetButtonsInteractable(true);
+    }
+
+    /// <summary>A gauge that moves by two practices at once says which mood made it so.</summary>
+    private void ExplainMasteryGain()
+    {
+        if (_wasSkillMastered || !_moodManager.HasStatusEffect(MoodEffects.DoubleMasteryGain))
+            return;
+
+        _masteryReason.Text = $"{_moodManager.GetCurrentMood().DisplayName}: {Localizer.Get("UI/ActivityMasteryDoubled")}";
+        _masteryReason.Object.Active = true;
     }
 
     private void AbandonAnimation()

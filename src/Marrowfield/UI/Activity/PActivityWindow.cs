@@ -16,6 +16,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
     private readonly Postcard _tripPostcard = new();
     private readonly ResultStamp _stamp = new();
     private readonly PMasteryIndicator _masteryIndicator = new();
+    private readonly Label _masteryReason = Theme.Caption().Centered();
     private readonly PCanvasGroupFader _gainsFader;
     private readonly PObjectPool<PActivityGainsDisplay> _gainsPool;
     private readonly Button[] _nextButtons;
@@ -37,6 +38,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
                     Theme.Column(
                         _activityNameLabel = Theme.Heading().Centered(),
                         _masteryIndicator,
+                        _masteryReason,
                         _gainsFader = new PCanvasGroupFader(gains).Growing(),
                         NextButton = Theme.Primary(null, ProcessNextButton).Tall(ButtonHeight)).Wide(SideWidth))
                     .Spaced(Space.Wide).Aligned(y: Align.Stretch))
@@ -148,6 +150,7 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
         AbandonAnimation();
         Mode = mode;
         _player.Object.Active = _masteryIndicator.Object.Active = mode == EMode.Activity;
+        _masteryReason.Object.Active = false;
         _tripPostcard.Object.Active = mode == EMode.Trip;
         _background.Object.Active = withBackground;
         _stamp.Clear();

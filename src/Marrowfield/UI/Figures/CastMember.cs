@@ -30,10 +30,11 @@ public sealed record CastMember
     public string? Hat { get; init; }
     public string[] Extras { get; init; } = [];
     public string? Glasses { get; init; }
-    public Makeover? Later { get; init; }
+    /// <summary>The changes by age, earliest first; the latest that has been reached holds.</summary>
+    public Makeover[] Later { get; init; } = [];
 
     /// <summary>A makeover also leaves the masks and hats of childhood behind.</summary>
-    public CastMember At(AgeStage age) => Later is { } later && age >= later.From
+    public CastMember At(AgeStage age) => Later.LastOrDefault(later => age >= later.From) is { } later
         ? this with { Outfit = later.Outfit, Hair = later.Hair ?? Hair, Hat = later.Hat, Extras = [] }
         : this;
 }

@@ -8,6 +8,7 @@ public sealed class PSkillTooltipController : PTooltipController
     private const float Width = 480f;
 
     [Inject] private readonly PFontManager _fontManager = null!;
+    [Inject] private readonly PMoodManager _moodManager = null!;
 
     private readonly SceneObject _masteryBlock;
     private readonly PMasteryIndicator _masteryIndicator;
@@ -92,9 +93,19 @@ public sealed class PSkillTooltipController : PTooltipController
     {
         EMode.Learnable => PriceHints(skill),
         EMode.Schedule => Gains(skill, "ScheduleUI/GainsFromScheduling"),
-        EMode.Action => Gains(skill, "UI/GainsFromAction"),
+        EMode.Action => [.. Gains(skill, "UI/GainsFromAction"), .. CostHints(skill)],
         _ => throw new ArgumentOutOfRangeException(nameof(_mode), _mode, null),
     };
+
+    // The button's price has risen with the child's mood, so the tooltip over it says so.
+    private IEnumerable<string> CostHints(PSkill skill)
+    {
+        if (skill.CalculateLocationPerformanceActionPointCost() > skill.Asset.Data.LocationPerformanceAPCost)
+        {
+            string why = $"{_moodManager.GetCurrentMood().DisplayName}: {Localizer.Get("UI/ActionCostRaised")}";
+            yield return SkillText.Colored(why, Palette.Bad);
+        }
+    }
 
     // Where a win gives more than a loss, each is named by the word that the activity's stamp will show.
     private string[] Gains(PSkill skill, string term)

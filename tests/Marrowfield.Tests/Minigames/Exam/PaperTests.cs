@@ -64,6 +64,24 @@ public sealed class PaperTests
     }
 
     [Theory]
+    [InlineData(false, 50)]
+    [InlineData(false, 130)]
+    [InlineData(true, 50)]
+    [InlineData(true, 130)]
+    public void No_two_labels_of_the_grade_card_say_the_same(bool final, int score)
+    {
+        using var hall = new ExamHall(final);
+
+        hall.Score.AddScore(score);
+        hall.Game.WaitForFades();
+
+        var card = App.Scenes.FindByTag("tutorial_exam_grade")!;
+        var shown = card.GetAll<Label>().Where(label => label.Object.IsActiveInHierarchy && label.PlainText != "")
+            .Select(label => label.PlainText).ToList();
+        Assert.Equal(shown.Distinct(), shown);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Above_an_A_the_next_target_is_knowledge_except_in_the_final(bool final)

@@ -12,6 +12,7 @@ public sealed class Reading : KXIDialogueView
 
     private readonly Dictionary<string, EPosition> _positions = [];
     private IReadOnlySet<string> _stage = new HashSet<string>();
+    private string? _place;
 
     /// <summary>Those who get a place on the stage, in the order of the view's slots.</summary>
     private readonly List<string> _cast;
@@ -36,6 +37,9 @@ public sealed class Reading : KXIDialogueView
 
     /// <summary>Who had a place that is not hidden while each node showed, so belonged in the scene.</summary>
     public List<IReadOnlySet<string>> Present { get; } = [];
+
+    /// <summary>The place shown behind each node, as its scene last set it; null where none has been.</summary>
+    public List<string?> Places { get; } = [];
 
     public string Text => string.Join(' ', Nodes.Where(node => !node.EmptyNode).Select(node => node.Text));
 
@@ -78,6 +82,9 @@ public sealed class Reading : KXIDialogueView
         Nodes.Add(node);
         Speakers.Add(character?.GetName());
         Stages.Add(Restage(node));
+        Places.Add(_place = node.Gameplays.Select(tag => tag.Split(':', StringSplitOptions.TrimEntries))
+            .LastOrDefault(tag => tag is [var key, _] && key.Equals("location", StringComparison.OrdinalIgnoreCase))?[1]
+            ?? _place);
         Present.Add(_cast.Where(id => _positions.GetValueOrDefault(id, EPosition.Hidden) != EPosition.Hidden).ToHashSet());
     }
 

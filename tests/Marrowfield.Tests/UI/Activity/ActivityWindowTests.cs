@@ -106,3 +106,29 @@ public sealed class ActivityWindowTests : IDisposable
         Assert.True(stamp.IsShown);
     }
 }
+
+public sealed class MasteryReasonTests
+{
+    [Theory]
+    [InlineData(50, "1/4", false)]
+    [InlineData(90, "2/4", true)]
+    public void A_gauge_that_moves_by_two_practices_at_once_says_why(int peaceOfMind, string gauge, bool explained)
+    {
+        using var game = TestGame.OnScreen(SmallWorld.Tables with
+        {
+            Skills = new() { Rows = [SmallWorld.Skill("BABY_PHY_Crawling") with { MasteryWinIncrease = 0.25f }] },
+        });
+        game.ClearScreen();
+        var crawling = game.Learn("BABY_PHY_Crawling");
+        game.ClearScreen();
+        game.SetAttribute("MentalHealth", peaceOfMind);
+        while (game.Schedule.HasSlotsToScheduleActivity())
+            game.Schedule.TryToSchedule(crawling);
+
+        game.Schedule.PerformSchedule();
+        game.Host.Run(3f);
+
+        Assert.Contains(gauge, game.Texts);
+        Assert.Equal(explained, game.Texts.Contains("Relaxed: practice counts double towards mastery."));
+    }
+}

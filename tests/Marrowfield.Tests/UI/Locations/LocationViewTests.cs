@@ -117,3 +117,46 @@ public sealed class LocationViewTests : IDisposable
         Assert.Equal(1, confirmations);
     }
 }
+
+public sealed class ActionCostTests
+{
+    [Theory]
+    [InlineData(50, false)]
+    [InlineData(10, true)]
+    public void A_price_raised_by_the_mood_says_why_over_its_button(int peaceOfMind, bool raised)
+    {
+        var tables = SmallWorld.Tables;
+        using var game = TestGame.OnScreen(tables with
+        {
+            Skills = new()
+            {
+                Rows =
+                [
+                    .. tables.Skills.Rows,
+                    SmallWorld.Skill("FUN_Daydream") with
+                    {
+                        Type = "entertainment", MandatoryLocations = ["HOME_Room"], LocationPerformanceAPCost = 6,
+                    },
+                ],
+            },
+            Moods = new()
+            {
+                Rows =
+                [
+                    .. tables.Moods.Rows.Select(mood =>
+                        mood.ID == "Overworked" ? mood with { ActionPointCostMultiplier = 1.5f } : mood),
+                ],
+            },
+        });
+        game.ClearScreen();
+        game.SetAttribute("MentalHealth", peaceOfMind);
+        game.ClearScreen();
+        var button = game.Find<PLocationActionButtonController>();
+
+        game.Host.MoveTo(button);
+        game.WaitForFades();
+
+        Assert.Equal(raised ? 9 : 6, button.Action.ActionPointCost);
+        Assert.Equal(raised, game.Texts.Any(text => text.Contains("Overworked: every outing costs more.")));
+    }
+}

@@ -27,13 +27,16 @@ public sealed class PExamGradeBar : PPlayerInfoBar
         {
             int reached = _examScoreManager.GetCurrentGradeThreshold();
             SetRange(reached, _examScoreManager.GetNextGradeThreshold(), tween: true);
+            FillValue.Object.Active = true;
             return;
         }
 
-        // Knowledge is no use after the final exam, so above an A there is nothing left to aim for.
+        // Knowledge is no use after the final exam, so above an A there is nothing left to aim for. The bar's number
+        // would then only say again what the final exam's own points counter above it says.
         ShowRange = false;
         SetRange(0f, _examScoreManager.Score, tween: false);
         SetValue(_examScoreManager.Score, tween: false);
+        FillValue.Object.Active = false;
     }
 
     private void ShowScore() => SetValue(_examScoreManager.Score, tween: true);

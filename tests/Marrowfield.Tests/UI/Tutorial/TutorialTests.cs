@@ -2,6 +2,7 @@ using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Schedule;
+using Marrowfield.UI.Skills;
 using Marrowfield.UI.Tutorial;
 using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
 using Trigger = Marrowfield.UI.Tutorial.PTutorialManager.ETutorialConditionalTrigger;
@@ -133,6 +134,21 @@ public sealed class TutorialTests : IDisposable
         var (card, highlight) = (Tutorial.TutorialWindow.Card.WorldRect, Tutorial.HighlightController);
         Assert.False(card.Overlaps(highlight.ShownArrow!.Value) || card.Overlaps(highlight.Frame!.Value));
         Assert.True(Distance(highlight.ShownArrow!.Value, card) < Distance(highlight.Target!.WorldRect, card));
+    }
+
+    [Fact]
+    public void A_note_makes_way_for_the_tooltip_of_what_it_points_at()
+    {
+        var firstSkill = Manager.SequenceByTurn[1].TutorialSteps.Single(step => step.TargetObjectTag == "tutorial_learnable_skill");
+        Start("lesson", firstSkill);
+        var card = Tutorial.TutorialWindow.Card;
+        _game.Host.MoveTo(Tutorial.HighlightController.Target!.WorldRect.Center);
+        _game.WaitForFades();
+
+        var tooltip = _game.Get<PSkillTooltipController>();
+        Assert.True(tooltip.IsVisible());
+        Assert.False(card.WorldRect.Overlaps(tooltip.Object.WorldRect), "the note covers the tooltip");
+        Assert.False(card.WorldRect.Overlaps(Tutorial.HighlightController.Frame!.Value), "the note covers its target");
     }
 
     [Fact]

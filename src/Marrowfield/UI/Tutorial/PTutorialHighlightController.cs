@@ -108,9 +108,12 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     private void RecalculatePosition(SceneObject target)
     {
-        var hole = target.WorldRect.Inflated(HighlightPadding);
-        var frame = hole.Inflated(FrameWidth / 2f);
-        _dimming.Hole = hole;
+        // Only a target that fills its rectangle with a shape has the dimming opened in that shape: around anything
+        // else, the room would shine through the gaps. Either way the target itself is drawn over the dimming.
+        var outline = target.Get<Box>()?.CornerRadius;
+        var frame = target.WorldRect.Inflated(HighlightPadding + FrameWidth / 2f);
+        _dimming.Hole = outline is { } radius ? (target.WorldRect, radius) : null;
+        _frame.CornerRadius = (outline is { } round ? round + HighlightPadding : Theme.CornerRadius) + FrameWidth / 2f;
         _frame.Sized(frame.Width, frame.Height).Object.Position = frame.Center;
         ChooseArrow(frame);
     }

@@ -152,6 +152,32 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_spotlight_has_the_shape_of_what_it_lights()
+    {
+        var pill = new Button(() => _presses++).Sized(300f, 80f).At(Anchor.Left, 400f, 0f).Tagged("thing")
+            .And(new Box(Palette.Card, Box.Round));
+        _game.Get<GameHud>().Holding(pill);
+        _game.WaitForFades();
+        var area = pill.Object.WorldRect;
+        Vector2[] besides = [area.Min + new Vector2(2f), new(area.Center.X, area.Max.Y + 6f)];
+        var before = Pixels(besides);
+
+        Start("lesson", PressThing);
+
+        Assert.All(besides.Zip(before, Pixels(besides)), seen =>
+            Assert.True(Brightness(seen.Third) < Brightness(seen.Second) - 20, $"{seen.First} stays bright"));
+    }
+
+    private Color[] Pixels(Vector2[] points)
+    {
+        using var picture = _game.Host.Capture();
+        return [.. points.Select(Display.ToPixels).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))
+            .Select(pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f))];
+    }
+
+    private static float Brightness(Color color) => (color.R + color.G + color.B) * 255f / 3f;
+
+    [Fact]
     public void A_step_whose_target_is_missing_blocks_nothing_and_finds_it_again_when_it_is_rebuilt()
     {
         var (thing, other) = (AddButton("thing"), AddButton("other", y: -200f));

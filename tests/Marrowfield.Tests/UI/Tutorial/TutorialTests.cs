@@ -3,6 +3,7 @@ using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Schedule;
 using Marrowfield.UI.Skills;
+using Marrowfield.UI.Skills.Trees;
 using Marrowfield.UI.Tutorial;
 using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
 using Trigger = Marrowfield.UI.Tutorial.PTutorialManager.ETutorialConditionalTrigger;
@@ -251,6 +252,16 @@ public sealed class TutorialTests : IDisposable
             [.. marks.Select(mark => Note with { SkipOnLoad = mark == 's', RewindOnLoad = mark == 'r' })]);
 
         Assert.Equal(resumed, lesson.StepToResumeAt(saved));
+    }
+
+    [Fact]
+    public void What_the_player_has_done_of_their_own_accord_is_remembered_across_a_reload()
+    {
+        _game.Find<PSkillTreeWindow>().Show();
+        _game.WaitForFades();
+        _game.Reload();
+
+        Assert.Equal([ETutorialStepSkipCondition.SkillTreeOpened], Manager.RuntimeState.DeedsDone);
     }
 
     [Fact]

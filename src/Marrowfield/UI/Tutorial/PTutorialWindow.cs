@@ -14,6 +14,7 @@ public sealed class PTutorialWindow : PUIWindow
 
     // How finely the room is searched for a free place.
     private const float SearchStep = 24f;
+    private const float SecondsBetweenLooks = 0.25f;
 
     /// <summary>In the order of <see cref="ETutorialWindowPosition"/>.</summary>
     private static readonly Vector2[] Anchors =
@@ -28,6 +29,7 @@ public sealed class PTutorialWindow : PUIWindow
     private Vector2 _anchor = Anchor.Center;
     private readonly SceneObject _room;
     private (Rect[] InView, Rect[] Undimmed, Rect Canvas) _placedFor = ([], [], default);
+    private double _lookAgainAt;
 
     public PTutorialWindow()
     {
@@ -79,19 +81,20 @@ public sealed class PTutorialWindow : PUIWindow
     /// places, or beside the first thing, or anywhere else, where it covers none of them. Where there is no such place,
     /// it leaves the <paramref name="undimmed"/> things to their fate, then makes do with the first thing's
     /// <paramref name="core"/>, and then keeps only the later ones in view, such as a face. A note that covers nothing
-    /// stays where it is, so that it does not jump about as things come and go.
+    /// stays where it is, so that it does not jump about as things come and go; one that had to cover something looks
+    /// again now and then, as what moves under it may leave room.
     /// </summary>
     public void StandClear(Rect[] inView, Rect[] undimmed, Rect? core = null)
     {
         if (_placedFor.Canvas == Display.CanvasRect && _placedFor.InView.SequenceEqual(inView)
-            && (_placedFor.Undimmed.SequenceEqual(undimmed) || !Covers(undimmed)))
+            && (_placedFor.Undimmed.SequenceEqual(undimmed) || !Covers(undimmed) || Clock.UnscaledTime < _lookAgainAt))
             return;
 
         _placedFor = (inView, undimmed, Display.CanvasRect);
-        if ((inView.Length == 0 && undimmed.Length == 0) || TryPlaces([.. inView, .. undimmed]) || TryPlaces(inView)
-            || (core is { } least && TryPlaces([least, .. inView[1..]])) || TryPlaces(inView[1..]))
-            return;
-        PlaceAt(_anchor);
+        if (!((inView.Length == 0 && undimmed.Length == 0) || TryPlaces([.. inView, .. undimmed]) || TryPlaces(inView)
+            || (core is { } least && TryPlaces([least, .. inView[1..]])) || TryPlaces(inView[1..])))
+            PlaceAt(_anchor);
+        _lookAgainAt = Covers(undimmed) ? Clock.UnscaledTime + SecondsBetweenLooks : 0;
     }
 
     private bool TryPlaces(Rect[] inView)

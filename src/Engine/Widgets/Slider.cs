@@ -14,6 +14,9 @@ public class Slider : Control, IDragHandler
 
     public float Max { get; init; } = 1f;
 
+    /// <summary>How far in from either end the track runs, so that a knob at its end stays within the slider.</summary>
+    public float Inset { get; set; }
+
     public float Value
     {
         get => _value;
@@ -49,6 +52,6 @@ public class Slider : Control, IDragHandler
     {
         var track = Object.LocalRect;
         if (Reacts && _grabbed)
-            Value = Max * Maths.InverseLerp(track.X, track.Max.X, Object.ToLocal(Pointer.Position).X);
+            Value = Max * Maths.InverseLerp(track.X + Inset, track.Max.X - Inset, Object.ToLocal(Pointer.Position).X);
     }
 }

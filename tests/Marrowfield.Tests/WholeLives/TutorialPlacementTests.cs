@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Playtest.Playing;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Locations;
@@ -27,7 +28,7 @@ public sealed class TutorialPlacementTests
             return Sight.Turn > lastTurn;
         }).Problems);
 
-        Assert.Equal("", string.Join('\n', faults));
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
     }
 
     private static string Path(SceneObject node) =>
@@ -58,6 +59,29 @@ public sealed class TutorialPlacementTests
     private static SceneObject Window(SceneObject node) =>
         node.GetInParents<PUIWindow>()?.Object ?? node.Scene!.Root;
 
+    /// <summary>
+    /// What the player reads or presses besides the highlight, where neither the tutorial nor a window dims it: a
+    /// text, a control, a cell of the brainmap or a tooltip. A backdrop that takes a click anywhere is none of them.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Area)> Undimmed(PTutorialController tutorial)
+    {
+        var graphics = App.Renderer.VisibleGraphics().ToList();
+        int dimming = graphics.FindLastIndex(graphic =>
+            graphic is TutorialDimming || graphic is Box box && box.Color == Palette.Scrim);
+        var screen = Display.CanvasRect;
+        foreach (var graphic in graphics.Skip(dimming + 1))
+        {
+            var (node, area) = (graphic.Object, graphic.Object.WorldRect);
+            if (node.IsWithin(tutorial.Object) || area.Width * area.Height >= screen.Width * screen.Height / 2f
+                || tutorial.HighlightController.Target is { } target && node.IsWithin(target))
+                continue;
+
+            if (graphic is Label { PlainText: not "" } || node.GetInParents<Control>() is not null
+                || node.GetInParents<PBrainCell>() is not null || node.GetInParents<PTooltipController>() is not null)
+                yield return (Path(node), area);
+        }
+    }
+
     /// <summary>What is wrong with the note that can be read now, if any.</summary>
     private static IEnumerable<string> Faults()
     {
@@ -73,6 +97,15 @@ public sealed class TutorialPlacementTests
                 yield return $"{step.WindowContentLocKey} covers {target.Tag} or its arrow";
             else if (Distance(arrow, card) > Distance(target.WorldRect, card))
                 yield return $"the arrow at {target.Tag} points away from {step.WindowContentLocKey}";
+        }
+
+        var shownArrow = tutorial.HighlightController.ShownArrow;
+        foreach (var (name, area) in Undimmed(tutorial))
+        {
+            if (card.Overlaps(area))
+                yield return $"{step.WindowContentLocKey} covers {name}";
+            if (shownArrow?.Overlaps(area) == true)
+                yield return $"the arrow of {step.WindowContentLocKey} covers {name}";
         }
 
         if (Sight.Find<PPlayerCharacterDisplayController>() is { FaceRect: { } face } child

@@ -1,6 +1,7 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Maps;
+using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Playtest.Playing;
 
@@ -40,7 +41,8 @@ public sealed class Camera(string? folder)
         if (Sight.Turn == 0)
             return $"{App.Scenes.Active.Name}-{window?.GetType().Name}";
 
-        var view = window != null ? window.GetType().Name
+        var view = window is PTutorialWindow ? $"{nameof(PTutorialWindow)}-{Note()}"
+            : window != null ? window.GetType().Name
             : !Sight.IsInTown ? App.Scenes.Loaded[^1].Name
             : Sight.Get<PBrainmapController>().IsBrainmapOpened ? "Brainmap"
             : Sight.Get<PMapsController>() is { CurrentlyShownMap: not null } maps
@@ -48,4 +50,7 @@ public sealed class Camera(string? folder)
             : Sight.Get<PLocationManager>().GetCurrentLocation()?.GetId();
         return $"{Sight.Get<PStageManager>().GetCurrentAgeStage()}-{view}";
     }
+
+    /// <summary>Each of the tutorial's notes is a screen of its own.</summary>
+    private static string? Note() => Sight.Find<PTutorialController>()?.CurrentStep?.WindowContentLocKey.Split('/')[^1];
 }

@@ -82,9 +82,8 @@ public sealed partial class PBrainmapController
     private void HandleEscape()
     {
         // A window over the map has the key to itself, and hands it back when it closes.
-        if (_uiController.OpenEscClosableWindow != Object)
-            _uiController.OpenEscClosableWindow ??= Object;
-        else if (Keyboard.WasPressed(Key.Escape) && TutorialAllowsLeaving)
+        _uiController.OpenEscClosableWindow ??= Object;
+        if (_uiController.IsClosedByEsc(Object) && TutorialAllowsLeaving)
             CloseBrainmap();
     }
 

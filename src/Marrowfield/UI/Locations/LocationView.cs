@@ -26,6 +26,9 @@ public sealed class LocationView : SceneComponent
         this.Fill().Holding(_background, Controls);
     }
 
+    /// <summary>The way out of the place.</summary>
+    public Button Exit => _exit;
+
     /// <summary>The actions and the exit, which make way for maps, stores and the brainmap.</summary>
     public PCanvasGroupFader Controls { get; }
 

@@ -93,7 +93,7 @@ public sealed class PMapsController : SceneComponent
     // Late, so that the UI controller has already seen a map open and left the pause menu shut.
     protected override void OnLateUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape) && CurrentlyShownMap is not null && !_tutorialManager.IsHighlighting)
+        if (_uiController.IsClosedByEsc(Object) && CurrentlyShownMap is not null && !_tutorialManager.IsHighlighting)
             Hide();
     }
 

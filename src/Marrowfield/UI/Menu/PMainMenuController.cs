@@ -100,6 +100,8 @@ public sealed class PMainMenuController : SceneComponent
         // The credits close behind a fade, and stay the active window until they have.
         if (ActiveWindow == _creditsWindow)
             _creditsWindow.Hide();
+        else if (ActiveWindow == _settingsWindow && _settingsWindow.LanguageWindow.IsVisibleOrFadingIn())
+            _settingsWindow.LanguageWindow.Hide();
         else if (ActiveWindow != null)
             HideActiveWindow();
         else

@@ -35,7 +35,7 @@ public sealed class PPauseMenuWindow : PUIWindow
     public event Action? EventMenuOpened;
     public event Action? EventMenuClosed;
 
-    public PSettingsWindow SettingsWindow { get; } = new();
+    public PSettingsWindow SettingsWindow { get; } = new() { IsClosableWithEsc = true };
     public Button ResumeButton { get; }
     public Button SettingsButton { get; }
     public Button MenuButton { get; }

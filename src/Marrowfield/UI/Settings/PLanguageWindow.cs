@@ -14,6 +14,7 @@ public sealed class PLanguageWindow : PUIWindow
 
     public PLanguageWindow()
     {
+        IsClosableWithEsc = true;
         _pool = new(NewItem, _list.Object, InitialPoolSize);
         Object.Add(Theme.Dialog(640f,
             Theme.Heading("OptionsUI/Language").Centered(),

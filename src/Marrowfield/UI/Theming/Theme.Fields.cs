@@ -4,6 +4,7 @@ public static partial class Theme
 {
     private const float FieldHeight = 56f;
     private const float DropdownListHeight = 420f;
+    private const float KnobSize = 44f;
 
     public static PZoomyToggle Toggle(bool grouped = false)
     {
@@ -24,10 +25,13 @@ public static partial class Theme
     /// <summary>Gives a slider its track and knob, and returns the knob.</summary>
     public static SceneObject Dress(Slider slider)
     {
+        // The knob stays within the slider at either end, so that it lines up with the controls around it.
         var fill = BarFill(Palette.Action);
-        var knob = Sheet(Palette.Sun, Box.Round).Sized(44f).At(Anchor.Left).Pivoted(Anchor.Center);
-        slider.Tinting(knob).Tall(FieldHeight).AtLeast(width: ButtonMinWidth)
-            .Holding(Bar(fill).Spanning(Anchor.Left, Anchor.Right), knob);
+        var knob = Sheet(Palette.Sun, Box.Round).Sized(KnobSize).At(Anchor.Left).Pivoted(Anchor.Center);
+        slider.Inset = KnobSize / 2f;
+        slider.Tinting(knob).Tall(FieldHeight).AtLeast(width: ButtonMinWidth).Holding(
+            new SceneObject("Track").Fill(new Edges(slider.Inset, 0f)).Holding(
+                Bar(fill).Spanning(Anchor.Left, Anchor.Right), knob));
         slider.Shown += fraction =>
         {
             fill.FillAmount = fraction;

@@ -9,4 +9,11 @@ public enum ETutorialStepSkipCondition
     PopupQueueEmpty,
     IsMobile,
     IsDesktop,
+
+    // What the player has already done at some time in the game, without being asked: a step that asks for it or
+    // explains it is passed by.
+    WayOutUsed,
+    TownMapOpened,
+    SkillTreeOpened,
+    MentorMet,
 }

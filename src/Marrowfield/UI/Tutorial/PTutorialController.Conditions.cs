@@ -1,4 +1,7 @@
 using Marrowfield.Minigames.Brainmap;
+using Marrowfield.UI.Locations;
+using Marrowfield.UI.Maps;
+using Marrowfield.UI.Skills.Trees;
 using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
 
 namespace Marrowfield.UI.Tutorial;
@@ -20,6 +23,9 @@ public sealed partial class PTutorialController
     [Inject] private readonly PScheduleManager _scheduleManager = null!;
     [Inject] private readonly PStageManager _stageManager = null!;
     [Inject] private readonly PUIController _uiController = null!;
+    [Inject(Optional = true)] private readonly LocationView? _place = null;
+    [Inject(Optional = true)] private readonly PMapsController? _maps = null;
+    [Inject(Optional = true)] private readonly PSkillTreeWindow? _skillTree = null;
 
     // What happened during the running sequence that no step had yet asked for, in order.
     private readonly List<ETutorialStepEndConditions[]> _doneAhead = [];
@@ -33,7 +39,7 @@ public sealed partial class PTutorialController
         ETutorialStepSkipCondition.PopupQueueEmpty => !_uiController.IsShowingPopup,
         ETutorialStepSkipCondition.IsMobile => _uiController.IsMobileLayout,
         ETutorialStepSkipCondition.IsDesktop => !_uiController.IsMobileLayout,
-        _ => false,
+        var deed => _tutorialManager.RuntimeState.DeedsDone.Contains(deed),
     };
 
     private int CountLearnableSkills(bool affordable) =>
@@ -66,6 +72,10 @@ public sealed partial class PTutorialController
         _locationManager.EventHomeLocationEntered += _ => Report(HomeLocationEntered);
         _uiController.EventStoppedShowingPopups += () => Report(StoppedShowingPopups);
         _uiController.EventSidebarToggled += () => Report(SidebarToggled);
+
+        _place?.Exit.Clicked += () => _tutorialManager.RecordDeed(ETutorialStepSkipCondition.WayOutUsed);
+        _maps?.EventCityMapShown += () => _tutorialManager.RecordDeed(ETutorialStepSkipCondition.TownMapOpened);
+        _skillTree?.EventWindowShown += () => _tutorialManager.RecordDeed(ETutorialStepSkipCondition.SkillTreeOpened);
     }
 
     private void OnSkillMastered(PSkill skill)

@@ -1,3 +1,4 @@
+using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Locations;
@@ -21,6 +22,7 @@ public sealed partial class PTutorialController
     private SceneObject? _target;
     private (SceneObject? Target, int Revision, bool IsExposed) _sight;
     private (int Revision, Rect[] InView) _inView = (-1, []);
+    private (int Revision, float FadeGoal, Rect[] Areas) _undimmed = (-1, 0f, []);
     private double _nextSearch;
     private float _fadeGoal;
     private int _fadeTweenID = Tween.None;
@@ -42,15 +44,16 @@ public sealed partial class PTutorialController
             _overlay.FadeIn();
         IsPresenting = true;
         HighlightController.SetHighlight(target, step.IsHighlightInteractable, step.ScreenCenterOffset);
-        if (step.ShowWindow)
-            TutorialWindow.StandClear(InView(), HighlightController.Frame);
-        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null);
 
         // The screen is shut off only while the step leaves something to press, and only once the player can see
         // that it is: a click begun on the game before the dimming came belongs to the game.
         bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
+        var undimmed = Undimmed();
+        if (step.ShowWindow)
+            TutorialWindow.StandClear(InView(), undimmed, HighlightController.Frame);
+        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, undimmed);
         _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
             && _overlay.CurrentState == PCanvasGroupFader.State.Visible && (!step.ShowWindow || TutorialWindow.IsVisible());
     }
@@ -77,6 +80,33 @@ public sealed partial class PTutorialController
             inView.Add(face);
         _inView = (Renderer.Revision, [.. inView]);
         return _inView.InView;
+    }
+
+    /// <summary>
+    /// What the player may read or press besides the highlight, and that no dimming lies over: texts, controls, cells of
+    /// the brainmap and tooltips.
+    /// </summary>
+    private Rect[] Undimmed()
+    {
+        if (_undimmed.Revision == Renderer.Revision && _undimmed.FadeGoal == _fadeGoal)
+            return _undimmed.Areas;
+
+        var graphics = App.Renderer.VisibleGraphics().ToList();
+        int dimming = graphics.FindLastIndex(graphic =>
+            graphic == _dimming ? _fadeGoal > 0f : graphic is Box { BlocksPointer: true } box && box.Color == Palette.Scrim);
+        var target = HighlightController.Target;
+        float backdrop = Display.CanvasRect.Width * Display.CanvasRect.Height / 2f;
+        Rect[] areas =
+        [
+            .. graphics.Skip(dimming + 1).Where(graphic =>
+                    !graphic.Object.IsWithin(Object) && (target is null || !graphic.Object.IsWithin(target))
+                    && (graphic is Label { PlainText: not "" } || graphic.Object.GetInParents<Control>() is not null
+                        || graphic.Object.GetInParents<PBrainCell>() is not null
+                        || graphic.Object.GetInParents<PTooltipController>() is not null))
+                .Select(graphic => graphic.Object.WorldRect).Where(area => area.Width * area.Height < backdrop),
+        ];
+        _undimmed = (Renderer.Revision, _fadeGoal, areas);
+        return areas;
     }
 
     private void Withdraw()

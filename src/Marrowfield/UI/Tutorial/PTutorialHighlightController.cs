@@ -15,6 +15,7 @@ public sealed class PTutorialHighlightController : SceneComponent
     private int? _formerSortOrder;
     private Vector2 _screenCenterOffset;
     private Rect? _note;
+    private Rect[] _undimmed = [];
 
     public PTutorialHighlightController(TutorialDimming dimming)
     {
@@ -53,11 +54,12 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     /// <summary>
     /// Turns the arrow to the note that speaks of the target, should the note have had to stand on another side than
-    /// the arrow's own: to the side nearest the note where the two do not meet.
+    /// the arrow's own: to the side nearest the note where the two do not meet. Where it can, the arrow keeps off the
+    /// <paramref name="undimmed"/> things that the player may read or press.
     /// </summary>
-    public void PointFrom(Rect? note)
+    public void PointFrom(Rect? note, Rect[] undimmed)
     {
-        _note = note;
+        (_note, _undimmed) = (note, undimmed);
         if (Target is not null)
             ChooseArrow(_frame.Object.WorldRect);
     }
@@ -106,9 +108,12 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     private void RecalculatePosition(SceneObject target)
     {
-        var hole = target.WorldRect.Inflated(HighlightPadding);
-        var frame = hole.Inflated(FrameWidth / 2f);
-        _dimming.Hole = hole;
+        // Only a target that fills its rectangle with a shape has the dimming opened in that shape: around anything
+        // else, the room would shine through the gaps. Either way the target itself is drawn over the dimming.
+        var outline = target.Get<Box>()?.CornerRadius;
+        var frame = target.WorldRect.Inflated(HighlightPadding + FrameWidth / 2f);
+        _dimming.Hole = outline is { } radius ? (target.WorldRect, radius) : null;
+        _frame.CornerRadius = (outline is { } round ? round + HighlightPadding : Theme.CornerRadius) + FrameWidth / 2f;
         _frame.Sized(frame.Width, frame.Height).Object.Position = frame.Center;
         ChooseArrow(frame);
     }
@@ -116,6 +121,10 @@ public sealed class PTutorialHighlightController : SceneComponent
     private void ChooseArrow(Rect frame)
     {
         var placings = Placings(frame).ToList();
+        var clear = placings.FindAll(placing => !_undimmed.Any(Area(placing.Middle).Overlaps));
+        if (clear.Exists(IsPlain))
+            placings = clear;
+
         var choice = PlainArrow(placings);
         if (_note is { } note && Remoteness(choice.Middle) > Remoteness(frame.Center)
             && placings.Where(placing => Fits(placing.Middle, note)).ToList() is { Count: > 0 } fitting)
@@ -130,8 +139,7 @@ public sealed class PTutorialHighlightController : SceneComponent
 
     private (SceneObject Arrow, Vector2 Position, Vector2 Middle) PlainArrow(
         IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> placings) =>
-        placings.Where(placing => placing.Position == Outwards(placing.Arrow))
-            .MinBy(placing => Vector2.DistanceSquared(placing.Middle, _screenCenterOffset));
+        placings.Where(IsPlain).MinBy(placing => Vector2.DistanceSquared(placing.Middle, _screenCenterOffset));
 
     /// <summary>
     /// Each arrow at the middle of its side, and slid along that side to either end of the note, should the note
@@ -157,6 +165,9 @@ public sealed class PTutorialHighlightController : SceneComponent
             }
         }
     }
+
+    private static bool IsPlain((SceneObject Arrow, Vector2 Position, Vector2 Middle) placing) =>
+        placing.Position == Outwards(placing.Arrow);
 
     private static Vector2 Outwards(SceneObject arrow) =>
         (arrow.AnchorMin - Anchor.Center) * 2f * (ArrowSize / 2f + Space.Medium);

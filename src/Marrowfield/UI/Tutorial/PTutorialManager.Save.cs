@@ -17,7 +17,9 @@ public sealed partial class PTutorialManager
             new TagString("interrupted_sequence", RuntimeState.InterruptedSequence?.ID ?? ""),
             new TagInt("interrupted_step", RuntimeState.InterruptedStep),
             new TagSet("consumed_triggers", TagType.String,
-                RuntimeState.ConsumedTriggers.Select(trigger => new TagString("type", trigger.ToString()))));
+                RuntimeState.ConsumedTriggers.Select(trigger => new TagString("type", trigger.ToString()))),
+            new TagSet("deeds_done", TagType.String,
+                RuntimeState.DeedsDone.Select(deed => new TagString("type", deed.ToString()))));
 
     public void SetSerializedValues(TagCompound source)
     {
@@ -26,6 +28,13 @@ public sealed partial class PTutorialManager
         {
             if (consumed.Contains(trigger.ToString()))
                 RuntimeState.ConsumedTriggers.Add(trigger);
+        }
+
+        var deeds = source.ContainsTag("deeds_done") ? source.GetStrings("deeds_done") : [];
+        foreach (var deed in Enum.GetValues<ETutorialStepSkipCondition>())
+        {
+            if (deeds.Contains(deed.ToString()))
+                RuntimeState.DeedsDone.Add(deed);
         }
 
         Resume("interrupted");

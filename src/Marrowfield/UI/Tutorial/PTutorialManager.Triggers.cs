@@ -49,6 +49,9 @@ public sealed partial class PTutorialManager
 
     private void OnStoryEnded()
     {
+        if (_storyManager.TalkedToMentor)
+            RecordDeed(ETutorialStepSkipCondition.MentorMet);
+
         var learnable = _skillManager.GetLearnableNormalSkills();
         if (_storyManager.TalkedToMentor && learnable.Exists(skill => skill.Asset.Data.IsSpecial))
             Fire(ETutorialConditionalTrigger.MentorSideSkill);

@@ -55,6 +55,13 @@ public sealed partial class PTutorialManager : KXManagerWithState<PTutorialManag
         ListenForTriggers();
     }
 
+    /// <summary>Remembers, once, that the player has done something that a step would explain.</summary>
+    public void RecordDeed(ETutorialStepSkipCondition deed)
+    {
+        if (IsEnabled && RuntimeState.DeedsDone.Add(deed))
+            Save();
+    }
+
     public PTutorialSequence? GetSequence(string id) => Sequences.FirstOrDefault(sequence => sequence.ID == id);
 
     public void StartSequence(PTutorialSequence? sequence, int startingStep, bool isLoad)

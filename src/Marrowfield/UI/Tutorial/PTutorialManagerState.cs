@@ -5,6 +5,9 @@ public sealed class PTutorialManagerState : KXSerializableDataObject
 {
     public OrderedSet<PTutorialManager.ETutorialConditionalTrigger> ConsumedTriggers { get; } = [];
 
+    /// <summary>What the player has done of what the steps explain, such as opening the town map; saved.</summary>
+    public OrderedSet<ETutorialStepSkipCondition> DeedsDone { get; } = [];
+
     public PTutorialController? ActiveTutorialController { get; set; }
 
     public PTutorialSequence? CurrentSequence { get; set; }

@@ -12,6 +12,10 @@ public sealed class PTutorialWindow : PUIWindow
     // Between the HUD's columns and the message, for the highlight's arrow.
     private const float ArrowRoom = 88f;
 
+    // How finely the room is searched for a free place.
+    private const float SearchStep = 24f;
+    private const float SecondsBetweenLooks = 0.25f;
+
     /// <summary>In the order of <see cref="ETutorialWindowPosition"/>.</summary>
     private static readonly Vector2[] Anchors =
     [
@@ -23,7 +27,9 @@ public sealed class PTutorialWindow : PUIWindow
     private readonly Image _picture = new Image().Sized(PictureSize);
     private readonly Row _buttonRow;
     private Vector2 _anchor = Anchor.Center;
-    private (Rect[] InView, Rect Canvas) _placedFor = ([], default);
+    private readonly SceneObject _room;
+    private (Rect[] InView, Rect[] Undimmed, Rect Canvas) _placedFor = ([], [], default);
+    private double _lookAgainAt;
 
     public PTutorialWindow()
     {
@@ -46,7 +52,7 @@ public sealed class PTutorialWindow : PUIWindow
 
         var stage = HudLayout.Stage;
         var room = new Edges(stage.Left + ArrowRoom, stage.Top + ArrowRoom, stage.Right + ArrowRoom, EdgeOffset);
-        this.Holding(new SceneObject("Room").Fill(room).Holding(Card));
+        this.Holding(_room = new SceneObject("Room").Fill(room).Holding(Card));
     }
 
     public SceneObject Card { get; }
@@ -66,25 +72,29 @@ public sealed class PTutorialWindow : PUIWindow
 
         _buttonRow.Object.Active = step.EndsWithItsWindow;
         _anchor = Anchors[(int)step.WindowPosition];
-        _placedFor = ([], default);
+        _placedFor = ([], [], default);
         PlaceAt(_anchor);
     }
 
     /// <summary>
-    /// Moves the note off what it speaks of: to the nearest of its places, or else beside the first thing, where it
-    /// covers none of them. Where there is no such place, it makes do with the first thing's <paramref name="core"/>,
-    /// and then keeps only the later ones in view, such as a face.
+    /// Moves the note off what it speaks of, and off what else the player can read or press: to the nearest of its
+    /// places, or beside the first thing, or anywhere else, where it covers none of them. Where there is no such place,
+    /// it leaves the <paramref name="undimmed"/> things to their fate, then makes do with the first thing's
+    /// <paramref name="core"/>, and then keeps only the later ones in view, such as a face. A note that covers nothing
+    /// stays where it is, so that it does not jump about as things come and go; one that had to cover something looks
+    /// again now and then, as what moves under it may leave room.
     /// </summary>
-    public void StandClear(Rect[] inView, Rect? core = null)
+    public void StandClear(Rect[] inView, Rect[] undimmed, Rect? core = null)
     {
-        if (_placedFor.Canvas == Display.CanvasRect && _placedFor.InView.SequenceEqual(inView))
+        if (_placedFor.Canvas == Display.CanvasRect && _placedFor.InView.SequenceEqual(inView)
+            && (_placedFor.Undimmed.SequenceEqual(undimmed) || !Covers(undimmed) || Clock.UnscaledTime < _lookAgainAt))
             return;
 
-        _placedFor = (inView, Display.CanvasRect);
-        if (inView.Length == 0 || TryPlaces(inView) || (core is { } least && TryPlaces([least, .. inView[1..]]))
-            || TryPlaces(inView[1..]))
-            return;
-        PlaceAt(_anchor);
+        _placedFor = (inView, undimmed, Display.CanvasRect);
+        if (!((inView.Length == 0 && undimmed.Length == 0) || TryPlaces([.. inView, .. undimmed]) || TryPlaces(inView)
+            || (core is { } least && TryPlaces([least, .. inView[1..]])) || TryPlaces(inView[1..])))
+            PlaceAt(_anchor);
+        _lookAgainAt = Covers(undimmed) ? Clock.UnscaledTime + SecondsBetweenLooks : 0;
     }
 
     private bool TryPlaces(Rect[] inView)
@@ -107,13 +117,44 @@ public sealed class PTutorialWindow : PUIWindow
         ];
         foreach (var middle in beside)
         {
-            Card.At(Anchor.Center).WorldPosition = middle;
-            Card.KeepOnScreen(EdgeOffset);
+            PlaceAround(middle);
             if (!Covers(inView))
                 return true;
         }
 
-        return false;
+        return TryAnywhere(inView);
+    }
+
+    /// <summary>The free place in the room that lies nearest to the step's own.</summary>
+    private bool TryAnywhere(Rect[] inView)
+    {
+        PlaceAt(_anchor);
+        var (wanted, half) = (Card.WorldRect.Center, Card.WorldRect.Size / 2f);
+        var room = _room.WorldRect;
+        var screen = Display.CanvasRect.Inflated(-EdgeOffset);
+        var (min, max) = (Vector2.Max(room.Min, screen.Min) + half, Vector2.Min(room.Max, screen.Max) - half);
+        Vector2? nearest = null;
+        for (float x = min.X; x <= max.X; x += SearchStep)
+        {
+            for (float y = min.Y; y <= max.Y; y += SearchStep)
+            {
+                var middle = new Vector2(x, y);
+                var area = new Rect(middle - half, half * 2f);
+                if (!inView.Any(area.Overlaps) && (nearest is not { } best
+                    || Vector2.DistanceSquared(middle, wanted) < Vector2.DistanceSquared(best, wanted)))
+                    nearest = middle;
+            }
+        }
+
+        if (nearest is { } found)
+            PlaceAround(found);
+        return nearest is not null;
+    }
+
+    private void PlaceAround(Vector2 middle)
+    {
+        Card.At(Anchor.Center).WorldPosition = middle;
+        Card.KeepOnScreen(EdgeOffset);
     }
 
     private bool Covers(Rect[] inView) => inView.Any(Card.WorldRect.Overlaps);

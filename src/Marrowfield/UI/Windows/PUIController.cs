@@ -15,8 +15,24 @@ public sealed partial class PUIController : SceneComponent
     public PUIWindow? PauseMenu { get; set; }
     public bool IsShowingPopup => _currentPopup != null;
 
-    /// <summary>What Esc would close now. While there is one, Esc does not open the pause menu.</summary>
-    public SceneObject? OpenEscClosableWindow { get; set; }
+    // The surfaces that Esc can close, in the order in which they opened: the last that is still shown is on top.
+    private readonly List<SceneObject> _escClosable = [];
+    private SceneObject? _closedByEsc;
+
+    /// <summary>
+    /// What Esc would close now: the surface opened last of those still shown. While there is one, Esc does not open
+    /// the pause menu. Setting a surface puts it on top.
+    /// </summary>
+    public SceneObject? OpenEscClosableWindow
+    {
+        get => _escClosable.FindLast(IsShown);
+        set
+        {
+            _escClosable.RemoveAll(surface => surface == value || !surface.IsAlive());
+            if (value is not null)
+                _escClosable.Add(value);
+        }
+    }
 
     /// <param name="prepare">
     /// Fills the popup just before its turn, so that one offered twice shows twice, each time with its own content.
@@ -28,20 +44,27 @@ public sealed partial class PUIController : SceneComponent
             ShowNextPopup();
     }
 
-    /// <summary>Clears the registration, unless another surface has taken it since.</summary>
-    public void ReleaseEscClosableWindow(SceneObject surface)
-    {
-        if (OpenEscClosableWindow == surface)
-            OpenEscClosableWindow = null;
-    }
+    /// <summary>Takes the surface off the list, and so hands Esc to the one beneath.</summary>
+    public void ReleaseEscClosableWindow(SceneObject surface) => _escClosable.Remove(surface);
+
+    /// <summary>Whether this frame's Esc closes the surface: only the one that was on top as it was pressed does.</summary>
+    public bool IsClosedByEsc(SceneObject surface) => _closedByEsc == surface;
 
     public void TriggerSidebarToggled() => EventSidebarToggled?.Invoke();
 
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape) && !OpenEscClosableWindow.IsAlive())
+        _closedByEsc = Keyboard.WasPressed(Key.Escape) ? OpenEscClosableWindow : null;
+        if (Keyboard.WasPressed(Key.Escape) && _closedByEsc is null)
             PauseMenu?.Show();
     }
+
+    /// <summary>Whether nothing that holds the surface has faded it out, as a menu takes its own pages with it.</summary>
+    private static bool IsShown(SceneObject surface) =>
+        surface.IsAlive() && surface.IsActiveInHierarchy && IsShownAbove(surface.Parent);
+
+    private static bool IsShownAbove(SceneObject? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Alpha: <= 0f } && IsShownAbove(node.Parent));
 
     private void ShowNextPopup()
     {

@@ -7,7 +7,17 @@ public class PUIWindow : SceneComponent, PIPanel
 {
     private readonly PCanvasGroupFader _fader;
 
-    public PUIWindow() => _fader = new PCanvasGroupFader(this.Fill());
+    public PUIWindow()
+    {
+        _fader = new PCanvasGroupFader(this.Fill());
+
+        // Put away at once, a window leaves Esc to what lies beneath.
+        _fader.EventStateChanged += state =>
+        {
+            if (state == PCanvasGroupFader.State.Hidden)
+                UIController?.ReleaseEscClosableWindow(Object);
+        };
+    }
 
     public event Action? EventWindowShown;
     public event Action? EventWindowHidden;
@@ -51,9 +61,9 @@ public class PUIWindow : SceneComponent, PIPanel
         if (!IsClosableWithEsc || UIController == null || !IsVisible())
             return;
 
-        // A window that opened over this one, and has closed again, took the registration with it.
+        // Only the window on top closes, so the one beneath waits for the next press.
         UIController.OpenEscClosableWindow ??= Object;
-        if (Keyboard.WasPressed(Key.Escape) && TutorialManager is { IsHighlighting: false })
+        if (UIController.IsClosedByEsc(Object) && TutorialManager is { IsHighlighting: false })
             Hide();
     }
 

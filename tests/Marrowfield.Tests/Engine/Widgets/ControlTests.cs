@@ -82,7 +82,8 @@ public sealed class ControlTests
         using var host = HeadlessHost.WithScene(scene => scene.Add(Theme.Column(dropdown, toggle, slider).Wide(400f)));
 
         host.Click(toggle);
-        host.Drag(slider.Object.WorldRect.Center, new Vector2(100f, -400f));
+        // Three quarters of the way along the track, which runs half a knob in from either end.
+        host.Drag(slider.Object.WorldRect.Center, new Vector2(-200f + slider.Inset + 0.75f * (400f - 2f * slider.Inset), -400f));
         host.Click(dropdown);
         host.Click(dropdown.Object.GetAll<Label>().Single(label => label.Text == "Three"));
         Assert.Equal((true, 7.5f, 2, false), (toggle.IsOn, slider.Value, dropdown.Value, dropdown.IsOpen));

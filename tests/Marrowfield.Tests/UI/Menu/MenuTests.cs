@@ -94,6 +94,15 @@ public sealed class MenuTests : IDisposable
             Assert.Null(menu.ActiveWindow);
         }
 
+        // The list of languages lies over the settings, and closes alone.
+        var settings = _game.Find<PSettingsWindow>();
+        _game.Click(Title.SettingsButton);
+        _game.Click(settings.LanguageButton);
+        _game.Press(Key.Escape);
+        Assert.Equal((settings, false), (menu.ActiveWindow, settings.LanguageWindow.IsVisible()));
+        _game.Press(Key.Escape);
+        Assert.Null(menu.ActiveWindow);
+
         _game.Press(Key.Escape);
         _game.Host.Click(menu.QuitPrompt.ConfirmButton);
         _game.Host.RunUntil(() => _game.Host.WantsToQuit);

@@ -16,6 +16,8 @@ public sealed class PauseMenuTests
         game.Click(menu.SettingsButton);
         Assert.True(menu.SettingsWindow.IsVisible());
         game.Press(Key.Escape);
+        Assert.Equal((true, false), (menu.IsVisible(), menu.SettingsWindow.IsVisible()));
+        game.Press(Key.Escape);
         game.Press(Key.Escape);
         Assert.Equal((true, false), (menu.IsVisible(), menu.SettingsWindow.IsVisible()));
 

@@ -1,5 +1,8 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Locations;
+using Marrowfield.UI.Maps;
+using Marrowfield.UI.Skills.Trees;
 using Marrowfield.UI.Tutorial;
 using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
 using Skip = Marrowfield.UI.Tutorial.ETutorialStepSkipCondition;
@@ -65,6 +68,7 @@ public sealed class TutorialConditionTests : IDisposable
     public void A_step_is_passed_over_only_while_its_condition_holds()
     {
         var skills = _game.Skills.Assets.Take(2).Select(asset => _game.Skill(asset.Data.ID)).ToList();
+        var maps = _game.Find<PMapsController>();
         Assert.Single(_game.Skills.GetLearnableNormalSkills());
         (Skip Condition, bool IsSkipped, Action Arrange)[] cases =
         [
@@ -78,6 +82,22 @@ public sealed class TutorialConditionTests : IDisposable
             (Skip.AllSkillsClaimed, false, () => _game.Skills.UnlockNextTurn(skills[0], save: false)),
             (Skip.AllSkillsClaimed, true, () => _game.SetAttribute("Knowledge", 0)),
             (Skip.AllSkillsClaimed, true, () => _game.Skills.UnlockNextTurn(skills[1], save: false)),
+
+            // What the player did of their own accord, at any time before, is not explained to them again.
+            (Skip.WayOutUsed, false, () => { }),
+            (Skip.TownMapOpened, false, () => { }),
+            (Skip.WayOutUsed, true, () => _game.Find<LocationView>().Exit.RaiseClicked()),
+            (Skip.TownMapOpened, true, () =>
+            {
+                maps.ShowCityMap();
+                maps.Hide();
+            }),
+            (Skip.SkillTreeOpened, false, () => { }),
+            (Skip.SkillTreeOpened, true, () =>
+            {
+                _game.Find<PSkillTreeWindow>().Show();
+                _game.WaitForFades();
+            }),
         ];
 
         foreach (var (condition, isSkipped, arrange) in cases)

@@ -2,6 +2,8 @@ using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Hud;
 using Marrowfield.UI.Schedule;
+using Marrowfield.UI.Skills;
+using Marrowfield.UI.Skills.Trees;
 using Marrowfield.UI.Tutorial;
 using static Marrowfield.UI.Tutorial.ETutorialStepEndConditions;
 using Trigger = Marrowfield.UI.Tutorial.PTutorialManager.ETutorialConditionalTrigger;
@@ -136,6 +138,47 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_note_makes_way_for_the_tooltip_of_what_it_points_at()
+    {
+        var firstSkill = Manager.SequenceByTurn[1].TutorialSteps.Single(step => step.TargetObjectTag == "tutorial_learnable_skill");
+        Start("lesson", firstSkill);
+        var card = Tutorial.TutorialWindow.Card;
+        _game.Host.MoveTo(Tutorial.HighlightController.Target!.WorldRect.Center);
+        _game.WaitForFades();
+
+        var tooltip = _game.Get<PSkillTooltipController>();
+        Assert.True(tooltip.IsVisible());
+        Assert.False(card.WorldRect.Overlaps(tooltip.Object.WorldRect), "the note covers the tooltip");
+        Assert.False(card.WorldRect.Overlaps(Tutorial.HighlightController.Frame!.Value), "the note covers its target");
+    }
+
+    [Fact]
+    public void The_spotlight_has_the_shape_of_what_it_lights()
+    {
+        var pill = new Button(() => _presses++).Sized(300f, 80f).At(Anchor.Left, 400f, 0f).Tagged("thing")
+            .And(new Box(Palette.Card, Box.Round));
+        _game.Get<GameHud>().Holding(pill);
+        _game.WaitForFades();
+        var area = pill.Object.WorldRect;
+        Vector2[] besides = [area.Min + new Vector2(2f), new(area.Center.X, area.Max.Y + 6f)];
+        var before = Pixels(besides);
+
+        Start("lesson", PressThing);
+
+        Assert.All(besides.Zip(before, Pixels(besides)), seen =>
+            Assert.True(Brightness(seen.Third) < Brightness(seen.Second) - 20, $"{seen.First} stays bright"));
+    }
+
+    private Color[] Pixels(Vector2[] points)
+    {
+        using var picture = _game.Host.Capture();
+        return [.. points.Select(Display.ToPixels).Select(pixel => picture.GetPixel((int)pixel.X, (int)pixel.Y))
+            .Select(pixel => new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f))];
+    }
+
+    private static float Brightness(Color color) => (color.R + color.G + color.B) * 255f / 3f;
+
+    [Fact]
     public void A_step_whose_target_is_missing_blocks_nothing_and_finds_it_again_when_it_is_rebuilt()
     {
         var (thing, other) = (AddButton("thing"), AddButton("other", y: -200f));
@@ -209,6 +252,16 @@ public sealed class TutorialTests : IDisposable
             [.. marks.Select(mark => Note with { SkipOnLoad = mark == 's', RewindOnLoad = mark == 'r' })]);
 
         Assert.Equal(resumed, lesson.StepToResumeAt(saved));
+    }
+
+    [Fact]
+    public void What_the_player_has_done_of_their_own_accord_is_remembered_across_a_reload()
+    {
+        _game.Find<PSkillTreeWindow>().Show();
+        _game.WaitForFades();
+        _game.Reload();
+
+        Assert.Equal([ETutorialStepSkipCondition.SkillTreeOpened], Manager.RuntimeState.DeedsDone);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class TutorialTriggerTests
         Assert.NotEmpty(game.EndStory());
 
         Assert.Equal(isMentor && isSpecial, tutorial.RuntimeState.ConsumedTriggers.Contains(Trigger.MentorSideSkill));
+        Assert.Equal(isMentor, tutorial.RuntimeState.DeedsDone.Contains(ETutorialStepSkipCondition.MentorMet));
     }
 
     [Fact]

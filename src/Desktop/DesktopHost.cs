@@ -8,6 +8,7 @@ public sealed class DesktopHost : IHost
     private const string IconAddress = "app_icon";
 
     private readonly SdlWindow _window;
+
     /// <summary>Null until the game is to close; then why, for the log.</summary>
     private volatile string? _closing;
 

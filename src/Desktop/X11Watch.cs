@@ -16,11 +16,15 @@ internal static unsafe class X11Watch
     private static nuint _window;
     private static volatile string? _lost;
     private static volatile string? _stray;
+    private static string? _lastStray;
 
     /// <summary>Why the window is gone, or null while it is there.</summary>
     public static string? Lost => _lost;
 
-    /// <summary>An error that X reported about something other than the window, since last asked.</summary>
+    /// <summary>
+    /// An error that X reported about something other than the window, since last asked, unless it was the same as
+    /// the one before.
+    /// </summary>
     public static string? TakeStrayError() => Interlocked.Exchange(ref _stray, null);
 
     public static void Watch(SDL_Window* window)
@@ -51,8 +55,9 @@ internal static unsafe class X11Watch
     {
         if (error->ResourceId == _window)
             _lost ??= "its window was destroyed from outside";
-        else
-            _stray = $"X error {error->ErrorCode} from request {error->RequestCode}.{error->MinorCode}";
+        else if ($"X error {error->ErrorCode} from request {error->RequestCode}.{error->MinorCode}" is var stray
+            && stray != _lastStray)
+            _stray = _lastStray = stray;
         return 0;
     }
 

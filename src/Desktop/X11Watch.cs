@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Marrowfield.Desktop;
@@ -11,8 +12,9 @@ namespace Marrowfield.Desktop;
 internal static unsafe class X11Watch
 {
     private const string Library = "libX11.so.6";
+    private const int DestroyNotify = 17;
 
-    // Both handlers run inside calls into X, where no request may be made: they only take note.
+    // The handlers run inside calls into X, where no request may be made: they only take note.
     private static nuint _window;
     private static volatile string? _lost;
     private static volatile string? _stray;
@@ -45,9 +47,21 @@ internal static unsafe class X11Watch
         ((delegate* unmanaged<delegate* unmanaged<nint, XErrorEvent*, int>, nint>)setErrorHandler)(&OnError);
         ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setIOErrorHandler)(&OnConnectionLost);
 
+        SDL_SetX11EventHook(&OnEvent, 0);
+
         // Without this one, X would still end the process once the handler above returns.
         ((delegate* unmanaged<nint, delegate* unmanaged<nint, nint, void>, nint, void>)setExitHandler)(
             display, &StayAfterConnectionLost, 0);
+    }
+
+    // Sees every event before SDL does, and hands each on. A window that nothing draws in hears of its end only so.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static SDLBool OnEvent(nint data, nint xEvent)
+    {
+        var destroyed = (XDestroyWindowEvent*)xEvent;
+        if (destroyed->Type == DestroyNotify && destroyed->Window == _window)
+            _lost ??= "its window was destroyed from outside";
+        return true;
     }
 
     [UnmanagedCallersOnly]
@@ -82,5 +96,16 @@ internal static unsafe class X11Watch
         public readonly byte ErrorCode;
         public readonly byte RequestCode;
         public readonly byte MinorCode;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct XDestroyWindowEvent
+    {
+        public readonly int Type;
+        public readonly nuint Serial;
+        public readonly int SendEvent;
+        public readonly nint Display;
+        public readonly nuint Event;
+        public readonly nuint Window;
     }
 }

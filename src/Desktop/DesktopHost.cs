@@ -8,7 +8,9 @@ public sealed class DesktopHost : IHost
     private const string IconAddress = "app_icon";
 
     private readonly SdlWindow _window;
-    private volatile bool _closing;
+
+    /// <summary>Null until the game is to close; then why, for the log.</summary>
+    private volatile string? _closing;
 
     private DesktopHost(string productName, SdlWindow window, IAudioSink audio)
     {
@@ -85,15 +87,25 @@ public sealed class DesktopHost : IHost
 
         var pacer = new FramePacer();
         var shownScene = "";
-        while (!_closing && !app.WantsToQuit)
+        while (_closing == null && !app.WantsToQuit)
         {
             var hadEvents = PumpEvents(app);
+            if (X11Watch.TakeStrayError() is { } stray)
+                Log.Warning($"[DesktopHost] {stray}");
+
+            // Without a window there is nobody to play to, but what the game has still to save is saved.
+            if ((_closing ??= X11Watch.Lost) != null)
+                break;
+
             app.Step(pacer.BeginFrame());
             var drew = !_window.IsHidden && _window.Screen.Present(App.Renderer);
             if (shownScene != App.Scenes.Active.Name)
                 Log.Info($"[DesktopHost] Showing {shownScene = App.Scenes.Active.Name}");
             pacer.EndFrame(_window.FrameRate, busy: hadEvents || drew, SpareTimeCollector.Shared.Tidy);
         }
+
+        if (_closing != null)
+            Log.Info($"[DesktopHost] Closing, since {_closing}");
     }
 
     // Called before the game is ended, while its log file is still open: a player who was not watching a terminal
@@ -105,7 +117,11 @@ public sealed class DesktopHost : IHost
     }
 
     // Ending like a closed window lets the game finish writing its saves.
-    private void CloseInOrder(PosixSignalContext signal) => signal.Cancel = _closing = true;
+    private void CloseInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _closing ??= $"it was sent {signal.Signal}";
+    }
 
     private unsafe bool PumpEvents(App app)
     {
@@ -115,7 +131,7 @@ public sealed class DesktopHost : IHost
         {
             any = true;
             if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-                _closing = true;
+                _closing ??= "its window was closed";
             else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
                 _window.Screen.Invalidate();
             else if (SdlInput.TogglesFullScreen(e))

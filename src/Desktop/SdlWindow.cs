@@ -28,6 +28,7 @@ internal sealed unsafe partial class SdlWindow : IWindow, IDisposable
         Screen = GlScreen.TryOpen(title, size) ?? (Screen)new CpuScreen(title, size);
         _handle = Screen.Window;
         SDL_SetWindowMinimumSize(_handle, Smallest.Width, Smallest.Height);
+        X11Watch.Watch(_handle);
         SDL_ShowWindow(_handle);
     }
 

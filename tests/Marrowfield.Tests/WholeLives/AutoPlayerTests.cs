@@ -52,6 +52,17 @@ public sealed class AutoPlayerTests
     }
 
     [Fact]
+    public void A_player_who_waves_away_the_results_of_an_exam_as_they_come_in_still_has_its_grade_noted()
+    {
+        using var player = new AutoPlayer(new PlayOptions(Seed: 1, PlayStyle.Random));
+
+        var report = player.Play();
+
+        Assert.Empty(report.Problems);
+        Assert.Equal(3, report.Lives.Single().Grades.Length);
+    }
+
+    [Fact]
     public void A_player_who_comes_back_to_a_school_morning_remembering_nothing_of_the_town_still_gets_home()
     {
         // As after a crash: the same saves, and a player who has forgotten where everything is.

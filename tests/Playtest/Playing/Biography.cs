@@ -8,6 +8,7 @@ namespace Marrowfield.Playtest.Playing;
 public sealed class Biography
 {
     private readonly Dictionary<int, EPExamGrade> _gradeByTurn = [];
+    private PExamResults _resultsSeen;
     private readonly Dictionary<int, int> _peaceByTurn = [];
     private readonly Dictionary<int, int> _satisfactionByTurn = [];
     private bool _wasWarned;
@@ -47,8 +48,11 @@ public sealed class Biography
 
     public void Observe()
     {
-        if (Sight.Find<PExamResultsPopup>() is { } popup && popup.IsVisible())
-            _gradeByTurn[Sight.Turn] = popup.Results.Grade;
+        // A quick click takes the results away before they have faded in, and even before the next look; but the
+        // window keeps them. A sitting that was left on them comes again, and its grade replaces theirs.
+        if (Sight.Find<PExamResultsPopup>() is { Results: { AttributeValueChanges: not null } results }
+            && results != _resultsSeen)
+            (_gradeByTurn[Sight.Turn], _resultsSeen) = (results.Grade, results);
 
         var attributes = Sight.Get<PAttributeManager>();
         Note(_peaceByTurn, attributes.MentalHealthAttribute);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Marrowfield.UI.Effects;
 
 /// <summary>A paper sky that turns about the lower left corner, with a fan of sunset at its edge.</summary>
-public sealed class NightSky : Graphic
+public sealed class NightSky : Graphic, IHitShape
 {
     private const float ScallopRadius = 64;
     private const float FanDegrees = 4.5f;
@@ -17,7 +17,25 @@ public sealed class NightSky : Graphic
     /// <summary>Degrees anticlockwise: at 0 the sky fills the rectangle, and at -90 and 90 it lies outside.</summary>
     public float Angle { get; set => Change(ref field, value); }
 
+    /// <summary>Whether the whole rectangle catches the pointer, or only the part that the sky lies over.</summary>
+    public bool CatchesEverywhere { get; set; }
+
     protected override bool IsOpaque => Angle == 0;
+
+    /// <summary>A press on the sky must not reach a button that it still hides.</summary>
+    public bool Contains(Vector2 point)
+    {
+        if (CatchesEverywhere || Angle == 0)
+            return true;
+        if (MathF.Abs(Angle) >= 90)
+            return false;
+
+        // From the corner that the sky turns about, across the edge that crosses the screen.
+        var from = point - Object.LocalRect.Min;
+        var edge = float.DegreesToRadians(Angle < 0 ? Angle + 90 : Angle);
+        var above = from.Y * MathF.Cos(edge) - from.X * MathF.Sin(edge);
+        return Angle < 0 ? above <= 0 : above >= 0;
+    }
 
     protected override void Draw(in DrawContext context)
     {

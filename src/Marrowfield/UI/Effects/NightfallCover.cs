@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Effects;
 /// <summary>Between turns and scenes a night sky wheels over the screen; dots hop on it during a load.</summary>
 public sealed class NightfallCover : SceneComponent, PIScreenCover
 {
-    private readonly NightSky _sky = new();
+    private readonly NightSky _sky = new() { BlocksPointer = true };
     private readonly HoppingDots _dots = new();
     private readonly CanvasGroup _indicator = new() { Alpha = 0, BlocksPointer = false };
 
@@ -31,14 +31,18 @@ public sealed class NightfallCover : SceneComponent, PIScreenCover
         }
     }
 
+    /// <summary>
+    /// All input, while the screen is being covered or stays so. As it lifts, the sky still takes the pointer where
+    /// it lies, so that a click on it never reaches a button that nobody can see yet.
+    /// </summary>
     public bool BlocksInput
     {
-        get => _sky.BlocksPointer;
+        get => _sky.CatchesEverywhere;
         set
         {
             if (value)
                 Keyboard.Focus = null;
-            _sky.BlocksPointer = Keyboard.IsBlocked = value;
+            _sky.CatchesEverywhere = Keyboard.IsBlocked = value;
             ShowSkyIfNeeded();
         }
     }

@@ -39,6 +39,24 @@ public sealed class SceneSwitcherTests : IDisposable
     }
 
     [Fact]
+    public void A_lifting_cover_still_takes_the_pointer_where_it_lies()
+    {
+        var canvas = Display.CanvasRect;
+        var (upperLeft, lowerRight) = (canvas.Min + canvas.Size * new Vector2(0.05f, 0.95f),
+            canvas.Min + canvas.Size * new Vector2(0.95f, 0.05f));
+        _switcher.ShowTransitionNoLoad(TransitionType.LoadingStarted);
+        _host.Run(1);
+
+        _switcher.ShowTransitionNoLoad(TransitionType.LoadingEnded);
+        _host.Step();
+        Assert.NotNull(App.Renderer.HitTest(lowerRight));
+        _host.Run(0.25f);
+        Assert.Equal((true, false), (App.Renderer.HitTest(upperLeft) != null, App.Renderer.HitTest(lowerRight) != null));
+        _host.Run(0.3f);
+        Assert.Null(App.Renderer.HitTest(upperLeft));
+    }
+
+    [Fact]
     public void An_overtaken_transition_calls_back_but_leaves_the_newer_cover_alone()
     {
         bool calledBack = false;

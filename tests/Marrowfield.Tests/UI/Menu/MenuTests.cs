@@ -70,6 +70,26 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_family_that_cannot_be_continued_is_said_to_be_damaged_and_leaves_the_list()
+    {
+        _game.Host.Run(1);
+        Directory.Delete(Path.Combine(_game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
+        var data = Path.Combine(PSaveIO.GetProfileSaveDir(_game.ProfileID), "data");
+        foreach (var copy in Directory.GetFiles(data, "turn_data.sav*"))
+            File.WriteAllText(copy, TagJsonWriter.Write(new TagCompound("turn_data", new TagInt("turn", -7))));
+
+        _game.Click(Title.ContinueButton);
+        _game.WaitForFades();
+
+        var notice = _game.Find<PMainMenuController>().DamagedNotice;
+        Assert.Equal("The save of <b>Ada is damaged, and no sound copy of it was found. What was left of it is kept "
+            + "in the Damaged profiles folder, and nothing has been written over it.", notice.Message.PlainText);
+        _game.Click(notice.ConfirmButton);
+        Assert.DoesNotContain(_game.Texts, text => text.Contains("cannot be continued"));
+        Assert.False(Title.ContinueButton.Object.Active);
+    }
+
+    [Fact]
     public void A_profile_loads_once_it_is_selected()
     {
         var window = _game.Find<PProfileLoadWindow>();

@@ -66,6 +66,9 @@ public sealed class PSaveLimits(int lastTurn)
         },
     };
 
+    /// <summary>The base names of the files of every manager whose state a profile keeps.</summary>
+    public IEnumerable<string> Files => _byFile.Keys;
+
     /// <summary>Why the tree, read from the file of that name, holds what play cannot reach; null if it does not.</summary>
     public string? FindUnreachable(string file, TagCompound tree)
     {

@@ -38,6 +38,8 @@ public sealed partial class PCloudSaveManager
 
         // Before any profile is compared: a parent whose heir took over must not be mistaken for a family of its own.
         PCloudSaveIO.FinishRestores();
+        PSaveIO.FinishDeletions();
+        PSaveIO.FinishFirstSaves(_limits);
         PSaveIO.FinishHandOvers(RetiredProfiles.Add);
         UpdateLocalProfiles();
         CreateSaveThread();

@@ -199,6 +199,42 @@ public class DamagedLifeTests
     }
 
     [Fact]
+    public void A_new_familys_first_save_cut_short_is_finished_from_its_journal_at_the_next_start()
+    {
+        var outcomes = new HashSet<string>();
+        foreach (var operation in new[] { 1, 2, 3, 5, 9, 17, 33, 65 })
+        {
+            using var game = new TestGame();
+            game.Reload();
+            var disk = FaultyDisk.FailingAt(operation, DiskFault.Dead);
+            PSaveIO.FileSystem = disk;
+            game.StartNewGame();
+            var before = game.Snapshot();
+
+            game.Reload(whileClosed: _ =>
+            {
+                PSaveIO.FileSystem = new PDiskFileSystem();
+                game.Host.ClearLog();
+            });
+
+            Assert.True(disk.Struck);
+            var folders = Directory.GetDirectories(PSaveIO.GetSavesDir()).Select(Path.GetFileName);
+            Assert.Equal(SaveWorld.ListedProfiles.Order(), folders.Order());
+            var said = game.Host.Logged.Select(entry => entry.Message).Where(line => line.Contains(game.ProfileID))
+                .Select(line => line.Contains("finished from its journal") ? "finished"
+                    : line.Contains("removed") ? "removed" : null)
+                .OfType<string>().SingleOrDefault();
+            var listed = SaveWorld.ListedProfiles.Contains(game.ProfileID);
+            outcomes.Add(said ?? (listed ? "whole" : "never begun"));
+            Assert.Equal(said != "removed" && listed, App.Scenes.Active.Name != "Menu");
+            if (listed)
+                Assert.Equal(before, game.Snapshot());
+        }
+
+        Assert.Contains("finished", outcomes);
+    }
+
+    [Fact]
     public void Wherever_the_game_dies_in_saving_a_new_turn_it_comes_back_wholly_in_one_turn_or_the_other()
     {
         var turnsSeen = new HashSet<int>();

@@ -72,8 +72,8 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void A_family_that_cannot_be_continued_is_said_to_be_damaged_and_leaves_the_list()
     {
-        _game.Host.Run(1);
-        Directory.Delete(Path.Combine(_game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
+        // Signed out, no sound copy can come home in its place.
+        App.Services.SignIn.SignOut();
         var data = Path.Combine(PSaveIO.GetProfileSaveDir(_game.ProfileID), "data");
         foreach (var copy in Directory.GetFiles(data, "turn_data.sav*"))
             File.WriteAllText(copy, TagJsonWriter.Write(new TagCompound("turn_data", new TagInt("turn", -7))));

@@ -107,7 +107,11 @@ public sealed partial class PCloudSaveManager
 
         // One that is ahead and still loads is left to mend itself at its next save.
         if (localStamp == cloudStamp)
-            return "it is damaged, and its cloud copy is as new";
+        {
+            return condition == EProfileCondition.Damaged || PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
+                ? "it is damaged, and its cloud copy is as new"
+                : null;
+        }
 
         return condition == EProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
             ? "a part of it no longer reads, and what is left of it is kept in Damaged profiles"

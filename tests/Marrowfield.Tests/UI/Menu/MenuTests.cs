@@ -82,7 +82,7 @@ public sealed class MenuTests : IDisposable
         _game.WaitForFades();
 
         var notice = _game.Find<PMainMenuController>().DamagedNotice;
-        Assert.Equal("The save of <b>Ada is damaged, and no sound copy of it was found. What was left of it is kept "
+        Assert.Equal("The save of <b>Ada is damaged, and no copy of it that loads is here. What was left of it is kept "
             + "in the Damaged profiles folder, and nothing has been written over it.", notice.Message.PlainText);
         _game.Click(notice.ConfirmButton);
         Assert.DoesNotContain(_game.Texts, text => text.Contains("cannot be continued"));

@@ -22,8 +22,9 @@ public static partial class PCloudSaveIO
         }
         catch (Exception exception)
         {
+            // Then the profile is judged by its own files, and only a sound one may take the copy's place.
             Log.Warning($"[PCloudSaveIO.InspectProfile] The cloud copy of {profileID} is damaged: {exception.Message}");
-            return EProfileCondition.Sound;
+            return InspectProfile(profileID, limits);
         }
 
         var restorable = files.Where(file =>

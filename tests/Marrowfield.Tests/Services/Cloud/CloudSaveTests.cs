@@ -134,12 +134,15 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(3, true)]
     [InlineData(-7, false)]
     [InlineData(int.MaxValue, false)]
-    public void A_profile_that_would_not_load_takes_the_cloud_copy_only_if_that_copy_would(int cloudTurn, bool comesHome)
+    [InlineData(3, false, true)]
+    public void A_profile_that_would_not_load_takes_the_cloud_copy_only_if_that_copy_would(
+        int cloudTurn, bool comesHome, bool truncated = false)
     {
         PutLocally("data/turn_data.sav", Turn(-7));
         PutLocally("data/turn_data.sav_old", Turn(int.MaxValue));
         PSaveIO.OutputTimestampForProfile("child", 2000);
-        PutInCloud("child", Archives.Of(("/data/turn_data.sav", Turn(cloudTurn))));
+        var archive = Archives.Of(("/data/turn_data.sav", Turn(cloudTurn)));
+        PutInCloud("child", truncated ? archive[..^30] : archive);
 
         RunPass();
         RunPass();

@@ -27,6 +27,7 @@ public static class MenuScene
                 scene.Bind(new PGDPRController(title.Fader)),
                 menu.AutosavePromptWindow,
                 menu.QuitPrompt,
+                menu.DamagedNotice,
                 credits));
     }
 }

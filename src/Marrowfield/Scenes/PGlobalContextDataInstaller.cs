@@ -1,3 +1,4 @@
+using Marrowfield.Game.Stages;
 using Marrowfield.Narrative.Parsing;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Services.Cloud;
@@ -28,6 +29,7 @@ public sealed class PGlobalContextDataInstaller(
         QueueInstance(new PStoryParseManager { Stories = stories });
 
         Container.Bind(tables);
+        Container.Bind(new PSaveLimits(PStageManager.LastTurnOf(tables.Stages.Rows)));
         Container.Bind(PProjectVersion.Current);
         Container.BindLazy<PICharacterArt>(_ => FigureLibrary.Shared);
 

@@ -64,7 +64,7 @@ public sealed class PSaveManagerStub : KXSerializableDataObject, PISaveManager
         PIGameSerializable serializable, bool saveMeta, ESaveSnapshotType snapshotType, bool force)
     { }
 
-    public void LoadAll() { }
+    public bool LoadAll() => true;
 }
 
 /// <summary>A family with no past.</summary>

@@ -34,7 +34,7 @@ public sealed partial class PExpectationManager : PIGameSerializable
         RuntimeState.ParentType = source.GetEnumNamed<ExpectationsTuple.EParentType>("parent_type");
         RuntimeState.ExpectationRollCooldown = source.GetInt("normal_cooldown");
         RuntimeState.RubberbandRollCooldown = source.GetInt("rubberband_cooldown");
-        RuntimeState.ExpectationsCompleted = source.GetInt("expectations_completed", min: 0);
+        RuntimeState.ExpectationsCompleted = source.GetInt("expectations_completed");
     }
 
     internal void Save() => _saveManager.SaveSerializable(this);

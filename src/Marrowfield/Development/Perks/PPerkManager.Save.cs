@@ -24,8 +24,8 @@ public sealed partial class PPerkManager : PIGameSerializable
         var owned = FindSaved(source.GetStrings("owned_perks"));
         var ownedThisTurn = FindSaved(source.GetStrings("owned_refreshable_perks"));
         var seen = FindSaved(source.GetSet<TagBool>("seen_items").Where(tag => tag.payload).Select(tag => tag.name));
-        RuntimeState.ItemsBought = source.GetInt("items_bought", min: 0);
-        RuntimeState.PrideSpent = source.GetInt("pride_spent", min: 0);
+        RuntimeState.ItemsBought = source.GetInt("items_bought");
+        RuntimeState.PrideSpent = source.GetInt("pride_spent");
 
         RuntimeState.FoodEaten = (source.GetTag("food_eaten") as TagInt)?.payload ?? 0;
         RuntimeState.OwnedPerks = owned;

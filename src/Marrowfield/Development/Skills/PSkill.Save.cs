@@ -27,6 +27,6 @@ public sealed partial class PSkill
     {
         public static SaveData Read(TagCompound tag) =>
             new(tag.GetInt("discount"), tag.GetEnum<PSkillState>("state"), tag.GetFloat("mastery"),
-                tag.GetBool("mastered"), tag.GetInt("performed", min: 0));
+                tag.GetBool("mastered"), tag.GetInt("performed"));
     }
 }

@@ -26,5 +26,7 @@ public sealed class PDiskFileSystem : PISaveFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
+    public void MoveDirectory(string from, string to) => Directory.Move(from, to);
+
     public void DeleteDirectory(string path) => Directory.Delete(path, recursive: true);
 }

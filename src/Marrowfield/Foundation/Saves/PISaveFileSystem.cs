@@ -23,5 +23,8 @@ public interface PISaveFileSystem
 
     void Delete(string path);
 
+    /// <summary>Gives a folder another name in the same folder, in one step.</summary>
+    void MoveDirectory(string from, string to);
+
     void DeleteDirectory(string path);
 }

@@ -20,5 +20,6 @@ public interface PISaveManager
         ESaveSnapshotType snapshotType = ESaveSnapshotType.Undefined,
         bool force = false);
 
-    void LoadAll();
+    /// <returns>False when some manager could be read from no copy of its file.</returns>
+    bool LoadAll();
 }

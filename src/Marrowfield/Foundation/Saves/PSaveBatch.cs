@@ -6,12 +6,19 @@ internal sealed class PSaveBatch
     private readonly OrderedDictionary<(string ProfileID, string Path), List<TagCompound>> _treesByFolder = [];
     private readonly OrderedDictionary<string, Func<bool>> _followUps = [];
 
-    public bool IsEmpty => _treesByFolder.Count + _followUps.Count == 0;
+    /// <summary>
+    /// The folders whose journals have been written out. Each stays until the jobs have run too, so that a new profile
+    /// whose metadata never came can still be finished from its journal.
+    /// </summary>
+    private readonly List<string> _writtenOut = [];
+
+    public bool IsEmpty => _treesByFolder.Count + _followUps.Count + _writtenOut.Count == 0;
 
     /// <summary>The paths of the files and the names of the jobs that are still to do.</summary>
     public IEnumerable<string> Targets => _treesByFolder
         .SelectMany(folder => folder.Value.Select(tree => PSaveIO.GetFullSavePath(folder.Key.Path, tree.name!)))
-        .Concat(_followUps.Keys);
+        .Concat(_followUps.Keys)
+        .Concat(_writtenOut.Select(folder => PSaveIO.GetFullSavePath(folder, PSaveIO.JournalName)));
 
     public void AddFile(string profileID, string dirPath, TagCompound tree) => TreesOf((profileID, dirPath)).Add(tree);
 
@@ -34,6 +41,8 @@ internal sealed class PSaveBatch
 
         foreach (var (name, tryRun) in later._followUps)
             AddFollowUp(name, tryRun);
+        foreach (var folder in later._writtenOut)
+            WrittenOut(folder);
     }
 
     /// <summary>Works in order until something fails, which stays in the batch with everything after it.</summary>
@@ -44,6 +53,12 @@ internal sealed class PSaveBatch
 
         while (_treesByFolder.Count == 0 && _followUps.Count > 0 && Attempt(_followUps.GetAt(0).Value))
             _followUps.RemoveAt(0);
+
+        while (_treesByFolder.Count + _followUps.Count == 0 && _writtenOut.Count > 0
+            && Attempt(() => PSaveIO.DeleteJournal(_writtenOut[0])))
+        {
+            _writtenOut.RemoveAt(0);
+        }
 
         bool Attempt(Func<bool> step) => !abandoned.IsCancellationRequested && FinishesOrThrows(step);
     }
@@ -76,7 +91,14 @@ internal sealed class PSaveBatch
                 return false;
         }
 
-        return PSaveIO.DeleteJournal(path);
+        WrittenOut(path);
+        return true;
+    }
+
+    private void WrittenOut(string folder)
+    {
+        if (!_writtenOut.Contains(folder))
+            _writtenOut.Add(folder);
     }
 
     private List<TagCompound> TreesOf((string ProfileID, string Path) folder) =>

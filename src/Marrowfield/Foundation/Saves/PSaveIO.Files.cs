@@ -121,7 +121,8 @@ public static partial class PSaveIO
     /// <summary>In the writing thread's buffer, until it writes the next tree.</summary>
     private static ReadOnlySpan<byte> ToBytes(TagCompound tree) => TagJsonWriter.WriteUtf8(tree);
 
-    private static TagCompound? Parse(byte[] bytes) =>
+    /// <summary>The tree that a save file's bytes hold, or null.</summary>
+    internal static TagCompound? Parse(byte[] bytes) =>
         TagJsonReader.TryRead(bytes, out var root) && !root.ContainsTag(DemoTag) ? root : null;
 
     /// <summary>Frees a file's name for its next version.</summary>

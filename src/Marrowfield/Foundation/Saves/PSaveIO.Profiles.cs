@@ -10,6 +10,9 @@ public static partial class PSaveIO
     /// <summary>Names the previous generation's profile in the metadata of the one that took its place.</summary>
     private const string ReplacesTag = "replaces";
 
+    /// <summary>Ends the hidden name of a profile that is being deleted.</summary>
+    private const string LeavingSuffix = ".deleted";
+
     /// <summary>What the menus show of a profile. The default value, with no id, stands for no profile.</summary>
     /// <param name="SaveTime">Unix seconds.</param>
     public readonly record struct PSaveMetadata(
@@ -48,24 +51,60 @@ public static partial class PSaveIO
         return all;
     }
 
+    /// <summary>
+    /// Deletes in one step: the folder is first given a hidden name, which no list of profiles takes in, and then
+    /// removed. A game that dies in between leaves the profile listed and whole, or gone; what is left of it goes at the
+    /// next start.
+    /// </summary>
     public static bool TryDeleteProfile(string profileID)
     {
         if (!DoesProfileExist(profileID))
             return Fail($"[PSaveIO.DeleteProfile] Profile with id {profileID} does not exist");
 
+        var leaving = Path.Combine(GetSavesDir(), "." + profileID + LeavingSuffix);
         try
         {
-            // The metadata goes first, so that a half-deleted profile is never offered for loading.
-            var folder = GetProfileSaveDir(profileID);
-            FileSystem.Delete(GetFullSavePath(folder, MetadataName) + OldSuffix);
-            FileSystem.Delete(GetFullSavePath(folder, MetadataName));
-            FileSystem.DeleteDirectory(folder);
-            return true;
+            if (FileSystem.DirectoryExists(leaving))
+                FileSystem.DeleteDirectory(leaving);
+            FileSystem.MoveDirectory(GetProfileSaveDir(profileID), leaving);
         }
         catch (Exception error)
         {
             return Fail(
                 $"[PSaveIO.DeleteProfile] Exception caught when deleting profile {profileID}, will not delete!", error);
+        }
+
+        try
+        {
+            FileSystem.DeleteDirectory(leaving);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[PSaveIO.DeleteProfile] What is left of profile {profileID} goes at the next start: "
+                + error.Message);
+        }
+
+        return true;
+    }
+
+    /// <summary>Removes what the deletions that the game did not live to finish left behind.</summary>
+    public static void FinishDeletions()
+    {
+        try
+        {
+            if (!FileSystem.DirectoryExists(GetSavesDir()))
+                return;
+
+            foreach (var leftover in FileSystem.GetDirectories(GetSavesDir()))
+            {
+                var name = Path.GetFileName(leftover);
+                if (name.StartsWith('.') && name.EndsWith(LeavingSuffix, StringComparison.Ordinal))
+                    FileSystem.DeleteDirectory(leftover);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 

@@ -30,11 +30,13 @@ public static partial class PSaveIO
     /// <summary>Lets go of whatever was read ahead and not asked for.</summary>
     public static void ForgetReadAhead() => ReadAheadByPath.Clear();
 
-    /// <summary>Whether the file reads. What was read ahead of it stays for whoever loads it.</summary>
-    public static bool CanReadTagFromFile(string directoryPath, string name, bool readOld = false)
+    /// <summary>Whether the file reads, and holds only what play can reach. What was read ahead stays for the load.</summary>
+    public static bool CanLoadTagFromFile(string directoryPath, string name, PSaveLimits limits, bool readOld = false)
     {
         var path = GetFullSavePath(directoryPath, name) + (readOld ? OldSuffix : "");
-        return TryReadBytes(path, out var bytes) && (ReadAheadOf(path, bytes, take: false) ?? Parse(bytes)) is not null;
+        return TryReadBytes(path, out var bytes)
+            && (ReadAheadOf(path, bytes, take: false) ?? Parse(bytes)) is { } tree
+            && limits.FindUnreachable(name, tree) is null;
     }
 
     /// <summary>The tree that was read ahead from these very bytes, if it is ready.</summary>

@@ -2,10 +2,13 @@ namespace Marrowfield.Foundation.Saves;
 
 public sealed partial class PSaveManager
 {
-    public void LoadAll() => ReadEach(GetSerializableSaveDirectory());
+    /// <summary>Reads every manager from the profile's files, or from their previous copies.</summary>
+    /// <returns>False when a manager could be read from neither, which leaves the managers a mix of the two.</returns>
+    public bool LoadAll() => ReadEach(GetSerializableSaveDirectory());
 
     /// <summary>Goes back to a snapshot, keeping the present state as the backup snapshot.</summary>
-    public void LoadSnapshot(ESaveSnapshotType snapshotType)
+    /// <inheritdoc cref="LoadAll"/>
+    public bool LoadSnapshot(ESaveSnapshotType snapshotType)
     {
         var folder = GetDirectory(snapshotType);
 
@@ -13,14 +16,18 @@ public sealed partial class PSaveManager
         if (snapshotType != ESaveSnapshotType.Backup)
             SaveSnapshot(ESaveSnapshotType.Backup);
 
-        ReadEach(folder);
+        if (!ReadEach(folder))
+            return false;
+
         SaveAll();
+        return true;
     }
 
-    private void ReadEach(string folder)
+    private bool ReadEach(string folder)
     {
         const string source = "[PSaveManager.ReadSerializable]";
         var journal = PSaveIO.ReadJournal(folder);
+        var whole = true;
         foreach (var (id, serializable) in RuntimeState.Serializables)
         {
             if (journal?.GetTag(id) is TagCompound unwritten && TryApply(serializable, unwritten))
@@ -34,17 +41,28 @@ public sealed partial class PSaveManager
                 continue;
 
             Log.Error($"{source} Cannot read tag for {id}! When reading from {folder}, Trying to read a backup copy.");
-            if (!TryRead(serializable, folder, readOld: true))
-                Log.Error($"{source} Reading backup tag for {id} failed! When reading from {folder}.");
+            if (TryRead(serializable, folder, readOld: true))
+                continue;
+
+            Log.Error($"{source} Reading backup tag for {id} failed! When reading from {folder}.");
+            whole = false;
         }
+
+        return whole;
     }
 
-    private static bool TryRead(PIGameSerializable serializable, string folder, bool readOld) =>
+    private bool TryRead(PIGameSerializable serializable, string folder, bool readOld) =>
         PSaveIO.TryReadTagFromFile(folder, serializable.SerializableID, out var tree, readOld)
         && TryApply(serializable, tree);
 
-    private static bool TryApply(PIGameSerializable serializable, TagCompound tree)
+    private bool TryApply(PIGameSerializable serializable, TagCompound tree)
     {
+        if (_limits.FindUnreachable(serializable.SerializableID, tree) is { } unreachable)
+        {
+            Log.Error($"[PSaveManager.ReadSerializable] '{serializable.SerializableID}' has {unreachable}.");
+            return false;
+        }
+
         try
         {
             serializable.SetSerializedValues(tree);

@@ -13,6 +13,7 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
     [Inject] private readonly PIPlayerCharacterProvider _playerProvider = null!;
     [Inject] private readonly PIGameManager _gameManager = null!;
     [Inject(Optional = true)] private readonly PIProfileUploader? _cloudSaveManager = null;
+    [Inject] private readonly PSaveLimits _limits = null!;
 
     private PSaveThread? _saveThread;
 

@@ -29,27 +29,22 @@ public sealed class TagCompound(string? name, OrderedDictionary<string, Tag> pay
 
     public int GetInt(string name) => Require<TagInt>(name).payload;
 
-    /// <summary>A number that play cannot reach is as much damage as a missing one.</summary>
-    /// <exception cref="InvalidDataException">The child is missing, of another kind or out of range.</exception>
-    public int GetInt(string name, int min, int max = int.MaxValue) => GetInt(name) is var value && value >= min
-        ? value <= max ? value : throw OutOfRange(name, value, $"above {max}")
-        : throw OutOfRange(name, value, $"below {min}");
-
     /// <summary>One of the enum's values, or the one that a field of its type starts with.</summary>
-    /// <inheritdoc cref="GetInt(string, int, int)"/>
+    /// <exception cref="InvalidDataException">The child is missing, of another kind or out of range.</exception>
     public TEnum GetEnum<TEnum>(string name) where TEnum : struct, Enum =>
         (TEnum)Enum.ToObject(typeof(TEnum), GetInt(name)) is var value && (Enum.IsDefined(value) || GetInt(name) == 0)
             ? value
             : throw OutOfRange(name, GetInt(name), $"no {typeof(TEnum).Name}");
 
     /// <summary>An enum value saved under its name, which must be one of its names as they stand.</summary>
-    /// <inheritdoc cref="GetInt(string, int, int)"/>
+    /// <inheritdoc cref="GetEnum{TEnum}(string)"/>
     public TEnum GetEnumNamed<TEnum>(string name) where TEnum : struct, Enum =>
         Enum.TryParse<TEnum>(GetString(name), out var value) && Enum.GetName(value) == GetString(name)
             ? value
             : throw OutOfRange(name, GetString(name) ?? "null", $"no {typeof(TEnum).Name}");
 
-    /// <inheritdoc cref="GetInt(string, int, int)"/>
+    /// <summary>A finite number: any other is as much damage as a missing one.</summary>
+    /// <inheritdoc cref="GetEnum{TEnum}(string)"/>
     public float GetFloat(string name) => Require<TagFloat>(name).payload is var value && float.IsFinite(value)
         ? value
         : throw OutOfRange(name, value, "no number");

@@ -87,7 +87,7 @@ public sealed class PActionPointManager : KXManagerWithState<PAPManagerState>, P
 
     public void SetSerializedValues(TagCompound source)
     {
-        RuntimeState.ActionPoints = source.GetInt("amount", min: 0);
+        RuntimeState.ActionPoints = source.GetInt("amount");
         RuntimeState.ActionPointCapChange = source.GetInt("cap_change");
     }
 }

@@ -91,7 +91,7 @@ public sealed class PBrainPointManager : KXManagerWithState<PBrainPointManagerSt
 
     public void SetSerializedValues(TagCompound source)
     {
-        RuntimeState.BrainPoints = source.GetInt("amount", min: 0);
+        RuntimeState.BrainPoints = source.GetInt("amount");
         RuntimeState.BrainPointCapChange = source.GetInt("cap_change");
     }
 

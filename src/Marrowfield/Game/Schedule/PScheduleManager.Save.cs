@@ -24,11 +24,11 @@ public sealed partial class PScheduleManager
         }
 
         RuntimeState.PerformScheduleAfterStoryEnd = source.GetBool("awaiting_story_end");
-        RuntimeState.BonusScheduleSlots = source.GetInt("bonus_schedule_slots", min: 0);
+        RuntimeState.BonusScheduleSlots = source.GetInt("bonus_schedule_slots");
         if (source.ContainsTag("entertainments_performed"))
-            RuntimeState.EntertainmentActivitiesPerformed = source.GetInt("entertainments_performed", min: 0);
+            RuntimeState.EntertainmentActivitiesPerformed = source.GetInt("entertainments_performed");
         if (source.ContainsTag("works_performed"))
-            RuntimeState.WorkActivitiesPerformed = source.GetInt("works_performed", min: 0);
+            RuntimeState.WorkActivitiesPerformed = source.GetInt("works_performed");
     }
 
     private void Save() => _saveManager.SaveSerializable(this);

@@ -1,4 +1,6 @@
+using Marrowfield.Services.Cloud;
 using Marrowfield.Services.Review;
+using Marrowfield.UI.Menu;
 
 namespace Marrowfield.Game.Session;
 
@@ -20,16 +22,16 @@ public sealed partial class PGameManager
         RegisterPersistentManagers();
         InitializeManagers();
 
-        bool loaded = state.GameProfileInfo is { } profile && OpenProfile(profile);
+        var opened = state.GameProfileInfo is { } profile ? OpenProfile(profile) : EProfileOpening.New;
         PSaveIO.ForgetReadAhead();
-        state.IsNewGame = !loaded || state.NewGameData is not null;
+        state.IsNewGame = opened == EProfileOpening.New || state.NewGameData is not null;
         if (state.IsNewGame)
         {
             state.NewGameData ??= GenerateNewGameData();
         }
-        else if (_characterDataTable.GetPlayerCharacter() is null)
+        else if (opened == EProfileOpening.Damaged || _characterDataTable.GetPlayerCharacter() is null)
         {
-            AbandonUnreadableProfile();
+            AbandonDamagedProfile();
             return;
         }
 
@@ -47,31 +49,38 @@ public sealed partial class PGameManager
         }
     }
 
-    /// <returns>Whether the profile was loaded, and not only chosen as the place to save.</returns>
-    private bool OpenProfile(PGameProfileInfo profile)
+    private EProfileOpening OpenProfile(PGameProfileInfo profile)
     {
         _saveManager.SetProfileID(profile.ProfileID);
         Log.Info($"[PGameManager.InitGame] Setting save profile to {profile.ProfileID}");
         if (!profile.LoadRequested)
-            return false;
+            return EProfileOpening.New;
 
         Log.Info($"[PGameManager.InitGame] Game data load for profile {profile.ProfileID} requested");
-        if (profile.RequestedSnapshotType == ESaveSnapshotType.Turn)
-            _saveManager.LoadSnapshot(ESaveSnapshotType.Turn);
-        else
-            _saveManager.LoadAll();
-        return true;
+        var whole = profile.RequestedSnapshotType == ESaveSnapshotType.Turn
+            ? _saveManager.LoadSnapshot(ESaveSnapshotType.Turn)
+            : _saveManager.LoadAll();
+        return whole ? EProfileOpening.Loaded : EProfileOpening.Damaged;
     }
 
-    /// <summary>Saving stays blocked, so that whatever is left of the profile is not written over.</summary>
-    private void AbandonUnreadableProfile()
+    /// <summary>
+    /// A life that some manager could not be read for would play on a mix of the loaded and the initial managers, and
+    /// save it over what is left. Saving stays blocked; the files are zipped aside and the family leaves the list, so
+    /// that its cloud copy, if sound, can come home in its place.
+    /// </summary>
+    private void AbandonDamagedProfile()
     {
-        Log.Error($"[PGameManager.InitGame] Profile {_saveManager.ProfileID} has no readable player. "
+        var profileID = _saveManager.ProfileID;
+        Log.Error($"[PGameManager.InitGame] Profile {profileID} is damaged and cannot be continued. "
             + "Returning to the menu.");
+        PSaveIO.PSaveMetadata? listed = PSaveIO.TryGetMetadataForProfile(profileID, out var metadata) ? metadata : null;
+        if (PCloudSaveIO.TryKeepDamagedProfile(profileID))
+            PSaveIO.TryDeleteProfile(profileID);
 
         // Windows that are never active never start, and so never look for the missing child.
         _uiController.Object.Active = false;
-        ReturnToMenu();
+        _sceneSwitcher.LoadScene(MainMenuSceneName, additionalBindings: container =>
+            container.Bind(new PDamagedFamily(listed)).OnlyInto<PMainMenuController>());
     }
 
     private PGameNewGameData GenerateNewGameData()
@@ -113,5 +122,15 @@ public sealed partial class PGameManager
         _saveManager.SaveAll();
         _saveManager.QueueSavePackAndUpload();
         _tutorialManager.AdjustSaveBlock();
+    }
+
+    private enum EProfileOpening
+    {
+        /// <summary>A new life, which only saves to the profile.</summary>
+        New,
+        Loaded,
+
+        /// <summary>Some manager could be read from no copy of its file.</summary>
+        Damaged,
     }
 }

@@ -8,5 +8,8 @@ public sealed class PStageAsset : KXAsset<StagesTuple>
     public string DisplayName => Localizer.Get($"AgeStages/{PStageUtils.GetAgeStageString(PlayerAgeStage)}");
 
     /// <summary>The last row only marks the turn after the final exam, and is never entered.</summary>
-    public bool IsEndMarker => Data.ID.Trim().Equals("end", StringComparison.OrdinalIgnoreCase);
+    public bool IsEndMarker => IsEnd(Data);
+
+    /// <summary>Whether the row marks the turn on which a life ends, rather than a stage of it.</summary>
+    public static bool IsEnd(StagesTuple row) => row.ID.Trim().Equals("end", StringComparison.OrdinalIgnoreCase);
 }

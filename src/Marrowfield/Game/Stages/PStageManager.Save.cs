@@ -30,7 +30,7 @@ public sealed partial class PStageManager
         state.AllExamsFullReadiness = source.GetBool("all_exams_full_readiness");
         state.AllExamsAced = source.GetBool("all_exams_aced");
         if (source.ContainsTag("exam_powerups_used"))
-            state.ExamPowerupsUsed = source.GetInt("exam_powerups_used", min: 0);
+            state.ExamPowerupsUsed = source.GetInt("exam_powerups_used");
 
         if (state.CurrentStage is { } current)
             state.OnNewStage?.Invoke(current);

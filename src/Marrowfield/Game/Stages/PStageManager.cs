@@ -40,8 +40,8 @@ public sealed partial class PStageManager
     public PStageAsset GetCurrentStage() => RuntimeState.CurrentStage!;
 
     /// <summary>The turn on which the life ends, the last that play can reach; without an end, none.</summary>
-    public int LastTurn => Assets.Where(stage => stage.IsEndMarker).Select(stage => stage.Data.StartTurn)
-        .DefaultIfEmpty(int.MaxValue).Max();
+    public static int LastTurnOf(IEnumerable<StagesTuple> stages) =>
+        stages.Where(PStageAsset.IsEnd).Select(stage => stage.StartTurn).DefaultIfEmpty(int.MaxValue).Max();
 
     public PCharacter.AgeStage GetCurrentAgeStage() =>
         RuntimeState.CurrentStage?.PlayerAgeStage ?? PCharacter.AgeStage.None;

@@ -86,8 +86,7 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
 
     public TagCompound GetSerializedValues() => new(SerializableID, new TagInt("turn", RuntimeState.CurrentTurn));
 
-    public void SetSerializedValues(TagCompound source) => RuntimeState.CurrentTurn =
-        source.GetInt("turn", STARTING_TURN, _stageManager.LastTurn);
+    public void SetSerializedValues(TagCompound source) => RuntimeState.CurrentTurn = source.GetInt("turn");
 
     private static IEnumerator<Wait> ProcessTurnStart(PTurnManagerState state)
     {

@@ -9,7 +9,8 @@ public static partial class PCloudSaveIO
     private static readonly uint[] CrcOfByte = CrcTable();
 
     /// <param name="compressionLevel">From 1, the fastest, to 9, the smallest.</param>
-    public static byte[]? TryCompressSave(string profileID, int compressionLevel)
+    /// <param name="everyFile">Takes in the previous copies and whatever else lies in the folder, not only the saves.</param>
+    public static byte[]? TryCompressSave(string profileID, int compressionLevel, bool everyFile = false)
     {
         if (!PSaveIO.DoesProfileExist(profileID))
         {
@@ -21,7 +22,7 @@ public static partial class PCloudSaveIO
         {
             var level = compressionLevel <= ProfileCompression ? CompressionLevel.Fastest : CompressionLevel.Optimal;
             lock (PSaveIO.WriteLock)
-                return Zip(PSaveIO.GetProfileSaveDir(profileID), level);
+                return Zip(PSaveIO.GetProfileSaveDir(profileID), level, everyFile);
         }
         catch (Exception exception)
         {
@@ -31,12 +32,12 @@ public static partial class PCloudSaveIO
         }
     }
 
-    private static byte[] Zip(string folder, CompressionLevel level)
+    private static byte[] Zip(string folder, CompressionLevel level, bool everyFile)
     {
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
         {
-            foreach (var path in SaveFilesUnder(folder))
+            foreach (var path in FilesUnder(folder, everyFile))
             {
                 var entry = zip.CreateEntry(path[folder.Length..].Replace('\\', '/'), level);
                 entry.LastWriteTime = ZipTime(Clock.UtcNow.ToLocalTime());
@@ -60,7 +61,7 @@ public static partial class PCloudSaveIO
         return new DateTimeOffset(local, time.Offset);
     }
 
-    private static IEnumerable<string> SaveFilesUnder(string root)
+    private static IEnumerable<string> FilesUnder(string root, bool everyFile)
     {
         for (var folders = new Queue<string>([root]); folders.TryDequeue(out var folder);)
         {
@@ -68,7 +69,8 @@ public static partial class PCloudSaveIO
                 folders.Enqueue(subfolder);
             foreach (var file in Directory.GetFiles(folder))
             {
-                if (Path.GetExtension(file) == PSaveIO.SaveExtension)
+                // A pipe or a device would not answer.
+                if (everyFile ? PlainFile.IsPlain(file) : Path.GetExtension(file) == PSaveIO.SaveExtension)
                     yield return file;
             }
         }

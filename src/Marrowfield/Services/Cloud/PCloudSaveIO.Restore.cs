@@ -29,7 +29,12 @@ public static partial class PCloudSaveIO
                 }
                 else
                 {
-                    Replace(folder, files, journals);
+                    // A folder in a file's place is damage, and what it holds would stand in the copy's way.
+                    var blocked = files.Select(file => file.Path).Where(Directory.Exists).ToList();
+                    if (blocked.Count > 0 && !TryKeepDamagedProfile(profileID))
+                        throw new IOException($"{blocked[0]} is a folder, and what it holds cannot be kept");
+
+                    Replace(folder, files, journals, blocked);
                 }
             }
 
@@ -77,14 +82,14 @@ public static partial class PCloudSaveIO
     private static bool IsInPlace(ArchivedFile file) =>
         PlainFile.IsPlain(file.Path) && File.ReadAllBytes(file.Path).AsSpan().SequenceEqual(file.Contents);
 
-    private static void Replace(string folder, List<ArchivedFile> files, HashSet<string> journals)
+    private static void Replace(string folder, List<ArchivedFile> files, HashSet<string> journals, List<string> blocked)
     {
         var (incoming, outgoing) = (Aside(folder, IncomingSuffix), Aside(folder, OutgoingSuffix));
         DeleteFolder(incoming);
         try
         {
             if (Directory.Exists(folder))
-                CopyFolder(folder, incoming, journals);
+                CopyFolder(folder, incoming, file => journals.Contains(file) || blocked.Any(file.IsWithin));
             foreach (var file in files)
             {
                 var path = incoming + file.Path[folder.Length..];
@@ -127,18 +132,21 @@ public static partial class PCloudSaveIO
     private static string Aside(string folder, string suffix) =>
         Path.Combine(Path.GetDirectoryName(folder)!, "." + Path.GetFileName(folder) + suffix);
 
-    private static void CopyFolder(string from, string to, HashSet<string> leaveOut)
+    private static void CopyFolder(string from, string to, Func<string, bool> leavesOut)
     {
         foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
         {
             // A pipe or a device in a file's place is damage, and would not answer either.
-            if (leaveOut.Contains(file) || !PlainFile.IsPlain(file))
+            if (leavesOut(file) || !PlainFile.IsPlain(file))
                 continue;
 
             // Flushed, since the copy will be all there is once it has taken the profile's place.
             AtomicFile.Write(to + file[from.Length..], File.ReadAllBytes(file));
         }
     }
+
+    private static bool IsWithin(this string file, string folder) =>
+        file.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
     private static void DeleteFolder(string folder)
     {

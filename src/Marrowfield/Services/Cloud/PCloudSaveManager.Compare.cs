@@ -7,12 +7,29 @@ public sealed partial class PCloudSaveManager
 {
     private const string Comparing = "[PCloudSaveManager.ReadAndCompareCloudWithLocal.ReadSavesRecursively]";
 
-    private static void BringHome(PCloudSaveData save, byte[] blob, string reason)
+    /// <summary>
+    /// Only a copy that would load comes home. One that does not, or that cannot be laid out here, is refused once,
+    /// and not tried again, nor said again, until the cloud has a newer one.
+    /// </summary>
+    private void BringHome(PCloudSaveData save, byte[] blob, string reason)
     {
-        Log.Info($"{Comparing} Profile {save.ProfileID} is replaced by its cloud copy: {reason}");
-        save.BinaryData = blob[PCloudSaveIO.PrefixLength..];
-        Log.Info($"{Comparing} Copying {blob}+10 into {save.BinaryData} (size: {save.BinaryData.Length})");
-        PCloudSaveIO.ExtractSaveToProfile(save.ProfileID, save.BinaryData);
+        var (profileID, stamp, archive) = (save.ProfileID, PCloudSaveIO.ReadTimestampFromCloudSave(blob),
+            blob[PCloudSaveIO.PrefixLength..]);
+        if (RefusedCopies.Contains(profileID, stamp))
+            return;
+
+        if (PCloudSaveIO.FindDamage(profileID, archive, _limits) is { } damage)
+        {
+            Log.Warning($"{Comparing} The cloud copy of profile {profileID} would not load, and is left where it is: "
+                + damage);
+            RefusedCopies.Add(profileID, stamp);
+            return;
+        }
+
+        Log.Info($"{Comparing} Profile {profileID} is replaced by its cloud copy: {reason}");
+        save.BinaryData = archive;
+        if (!PCloudSaveIO.ExtractSaveToProfile(profileID, archive))
+            RefusedCopies.Add(profileID, stamp);
     }
 
     /// <summary>
@@ -79,7 +96,7 @@ public sealed partial class PCloudSaveManager
     /// <returns>Why the cloud copy should replace it, if it should.</returns>
     private string? IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
     {
-        var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..]);
+        var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..], _limits);
         if (condition == EProfileCondition.Sound)
         {
             UploadUnchanged(profileID);
@@ -90,7 +107,11 @@ public sealed partial class PCloudSaveManager
 
         // One that is ahead and still loads is left to mend itself at its next save.
         if (localStamp == cloudStamp)
-            return "it is damaged, and its cloud copy is as new";
+        {
+            return condition == EProfileCondition.Damaged || PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
+                ? "it is damaged, and its cloud copy is as new"
+                : null;
+        }
 
         return condition == EProfileCondition.Broken && PCloudSaveIO.TryKeepDamagedProfile(profileID, localStamp)
             ? "a part of it no longer reads, and what is left of it is kept in Damaged profiles"
@@ -101,5 +122,14 @@ public sealed partial class PCloudSaveManager
     {
         if (PCloudSaveIO.RepackProfileForCloud(profileID) is { } blob)
             RuntimeState.SaveThreadInstance?.EnqueueSave(profileID, blob);
+    }
+
+    /// <summary>For a profile that the cloud has no copy of, judged by its own files.</summary>
+    private void UploadIfSound(string profileID)
+    {
+        if (PCloudSaveIO.InspectProfile(profileID, _limits) == EProfileCondition.Sound)
+            UploadUnchanged(profileID);
+        else
+            Log.Warning($"{Comparing} Profile {profileID} is damaged, and will not be uploaded");
     }
 }

@@ -32,6 +32,7 @@ public sealed partial class PCloudSaveManager
         }
 
         RetiredProfiles.ForgetAllBut(savedGames.Select(savedGame => savedGame.Name));
+        RefusedCopies.ForgetAllBut(savedGames.Select(savedGame => savedGame.Name));
         SetupAndOpenSaves([.. savedGames.Where(Admit)]);
     }
 
@@ -110,7 +111,7 @@ public sealed partial class PCloudSaveManager
         }
 
         foreach (var profileID in RuntimeState.LocalProfiles.Except(RuntimeState.SavedGamesByProfileID.Keys))
-            UploadUnchanged(profileID);
+            UploadIfSound(profileID);
         FinishSaveLoading(true);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class PCloudSaveManager
     public const string CloudSaveThreadName = "MF Cloud Thread";
 
     [Inject] private readonly PGameServicesManager _gameServicesManager = null!;
+    [Inject] private readonly PSaveLimits _limits = null!;
 
     /// <param name="success">False when the sign-in or the fetch failed.</param>
     public delegate void SavesLoadedDelegate(bool success);
@@ -37,6 +38,8 @@ public sealed partial class PCloudSaveManager
 
         // Before any profile is compared: a parent whose heir took over must not be mistaken for a family of its own.
         PCloudSaveIO.FinishRestores();
+        PSaveIO.FinishDeletions();
+        PSaveIO.FinishFirstSaves(_limits);
         PSaveIO.FinishHandOvers(RetiredProfiles.Add);
         UpdateLocalProfiles();
         CreateSaveThread();

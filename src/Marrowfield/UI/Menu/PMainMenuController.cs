@@ -19,6 +19,7 @@ public sealed class PMainMenuController : SceneComponent
     [Inject] private readonly PSettingsWindow _settingsWindow = null!;
     [Inject] private readonly PCreditsWindow _creditsWindow = null!;
     [Inject] private readonly PAchievementsWindow _achievementsWindow = null!;
+    [Inject(Optional = true)] private readonly PDamagedFamily? _damagedFamily = null;
 
     private PSaveIO.PSaveMetadata? _mostRecentMeta;
 
@@ -31,10 +32,16 @@ public sealed class PMainMenuController : SceneComponent
             "MainMenu/AutosaveTitle", "MainMenu/AutosaveMessage", "MainMenu/Begin", StartNewGame, HideActiveWindow);
         QuitPrompt = new PPromptWindow(
             "MainMenu/QuitTitle", "MainMenu/QuitMessage", "MainMenu/Quit", ExitGame, HideActiveWindow);
+        DamagedNotice = new PPromptWindow(
+            "MainMenu/DamagedTitle", null, "MainMenu/DamagedConfirm", HideActiveWindow, HideActiveWindow);
+        DamagedNotice.CancelButton.Object.Active = false;
     }
 
     public PPromptWindow AutosavePromptWindow { get; }
     public PPromptWindow QuitPrompt { get; }
+
+    /// <summary>Says that the family that the player chose cannot be continued, and where what is left of it went.</summary>
+    public PPromptWindow DamagedNotice { get; }
     public PUIWindow? ActiveWindow { get; private set; }
 
     public void ContinueGame()
@@ -128,9 +135,14 @@ public sealed class PMainMenuController : SceneComponent
         _gameServicesManager.Achievements.ViewRequested += ShowAchievements;
         _loadWindow.EventRefreshed += RefreshContinueButton;
         PUIWindow[] windows =
-            [AutosavePromptWindow, QuitPrompt, _loadWindow, _settingsWindow, _creditsWindow, _achievementsWindow];
+        [
+            AutosavePromptWindow, QuitPrompt, DamagedNotice, _loadWindow, _settingsWindow, _creditsWindow,
+            _achievementsWindow,
+        ];
         foreach (var window in windows)
             window.EventWindowHidden += () => OnWindowHidden(window);
+        if (_damagedFamily is not null)
+            ShowDamagedNotice(_damagedFamily);
     }
 
     protected override void OnUpdate()
@@ -166,6 +178,14 @@ public sealed class PMainMenuController : SceneComponent
         if (awaited)
             _sceneSwitcher.Await();
         depart();
+    }
+
+    private void ShowDamagedNotice(PDamagedFamily family)
+    {
+        var name = family.Metadata is { } metadata ? PProfileListItem.NameOf(metadata) : "";
+        Localizer.SetVariable("profile_name", name);
+        DamagedNotice.Message.Text = Localizer.Get(name == "" ? "MainMenu/DamagedMessage" : "MainMenu/DamagedNamedMessage");
+        ShowWindow(DamagedNotice);
     }
 
     private void ShowAchievements() => ShowWindow(_achievementsWindow);

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Foundation.Saves;
@@ -30,8 +31,15 @@ public class DamagedLifeTests
     [InlineData("turn_data", "turn", int.MaxValue)]
     [InlineData("turn_data", "turn", -7)]
     [InlineData("turn_data", "turn", 11)]
-    [InlineData("ap_data", "amount", -1)]
-    [InlineData("schedule_data", "bonus_schedule_slots", -2)]
+    [InlineData("ap_data", "amount", int.MaxValue)]
+    [InlineData("ap_data", "cap_change", int.MaxValue)]
+    [InlineData("bpts_data", "amount", -1)]
+    [InlineData("bpts_data", "cap_change", int.MinValue)]
+    [InlineData("attribute_data", "value", -7)]
+    [InlineData("attribute_data", "value", int.MaxValue)]
+    [InlineData("attribute_data", "centile", 100)]
+    [InlineData("attribute_data", "modifier", -2_000_000)]
+    [InlineData("schedule_data", "works_performed", -1)]
     [InlineData("global_char_table", "skinColor", 99)]
     [InlineData("global_char_table", "forced_dialogue_age", -5)]
     [InlineData("skill_data", "state", 42)]
@@ -44,6 +52,65 @@ public class DamagedLifeTests
 
         Assert.Equal(before, game.Snapshot());
         Assert.Contains(game.Host.Errors, line => line.Contains("which play cannot reach"));
+    }
+
+    [Theory]
+    [InlineData("ap_data", "amount", -3)]
+    [InlineData("schedule_data", "bonus_schedule_slots", -2)]
+    public void A_value_below_zero_that_the_rules_allow_loads(string file, string tag, int value)
+    {
+        using var game = SavedTwiceOnTurn3(out _);
+
+        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value));
+
+        Assert.Contains($"Int[{tag}]:{value}", game.Snapshot()[file]);
+        Assert.Empty(game.RuleErrors);
+    }
+
+    [Theory]
+    [InlineData("turn_data", "turn", -7)]
+    [InlineData("turn_data", "turn", int.MaxValue)]
+    [InlineData("ap_data", "amount", int.MaxValue)]
+    [InlineData("stage_data", "exam_powerups_used", -7)]
+    [InlineData("schedule_data", "noise", 0)]
+    public void A_life_damaged_in_both_copies_is_never_played_and_what_is_left_of_it_is_kept_whole(
+        string file, string tag, int value)
+    {
+        using var game = SavedTwiceOnTurn3(out _);
+        Dictionary<string, byte[]> damaged = [];
+
+        game.Reload(whileClosed: folder =>
+        {
+            game.Host.ClearLog();
+            Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
+            foreach (var copy in new[] { "", "_old" })
+            {
+                if (tag == "noise")
+                    File.WriteAllText(Path.Combine(folder, "data", file + ".sav" + copy), "\u0001noise");
+                else
+                    Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value, copy);
+            }
+
+            damaged = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+                .ToDictionary(path => Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllBytes);
+        });
+        game.Host.Run(3);
+
+        Assert.Equal("Menu", App.Scenes.Active.Name);
+        Assert.False(PSaveIO.DoesProfileExist(game.ProfileID));
+        Assert.Contains(game.Host.Errors, line => line.Contains($"Profile {game.ProfileID} is damaged"));
+        var kept = Assert.Single(Directory.GetFiles(Path.Combine(game.Host.Folders.PersistentData, "Damaged profiles")));
+        using var zip = ZipFile.OpenRead(kept);
+        Assert.Equal(damaged, zip.Entries.ToDictionary(entry => entry.FullName.TrimStart('/'), Contents));
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.Contains("Uploading data"));
+
+        static byte[] Contents(ZipArchiveEntry entry)
+        {
+            using var bytes = new MemoryStream();
+            using (var stream = entry.Open())
+                stream.CopyTo(bytes);
+            return bytes.ToArray();
+        }
     }
 
     [Fact]
@@ -70,9 +137,9 @@ public class DamagedLifeTests
         return game;
     }
 
-    private static void Edit(string folder, string file, Action<TagCompound> change)
+    private static void Edit(string folder, string file, Action<TagCompound> change, string copy = "")
     {
-        var path = Path.Combine(folder, "data", file + ".sav");
+        var path = Path.Combine(folder, "data", file + ".sav" + copy);
         Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
         change(tree);
         File.WriteAllText(path, TagJsonWriter.Write(tree));
@@ -131,6 +198,42 @@ public class DamagedLifeTests
 
         Assert.Equal(4, game.Turn);
         Assert.True(PlainFile.IsPlain(path));
+    }
+
+    [Fact]
+    public void A_new_familys_first_save_cut_short_is_finished_from_its_journal_at_the_next_start()
+    {
+        var outcomes = new HashSet<string>();
+        foreach (var operation in new[] { 1, 2, 3, 5, 9, 17, 33, 65 })
+        {
+            using var game = new TestGame();
+            game.Reload();
+            var disk = FaultyDisk.FailingAt(operation, DiskFault.Dead);
+            PSaveIO.FileSystem = disk;
+            game.StartNewGame();
+            var before = game.Snapshot();
+
+            game.Reload(whileClosed: _ =>
+            {
+                PSaveIO.FileSystem = new PDiskFileSystem();
+                game.Host.ClearLog();
+            });
+
+            Assert.True(disk.Struck);
+            var folders = Directory.GetDirectories(PSaveIO.GetSavesDir()).Select(Path.GetFileName);
+            Assert.Equal(SaveWorld.ListedProfiles.Order(), folders.Order());
+            var said = game.Host.Logged.Select(entry => entry.Message).Where(line => line.Contains(game.ProfileID))
+                .Select(line => line.Contains("finished from its journal") ? "finished"
+                    : line.Contains("removed") ? "removed" : null)
+                .OfType<string>().SingleOrDefault();
+            var listed = SaveWorld.ListedProfiles.Contains(game.ProfileID);
+            outcomes.Add(said ?? (listed ? "whole" : "never begun"));
+            Assert.Equal(said != "removed" && listed, App.Scenes.Active.Name != "Menu");
+            if (listed)
+                Assert.Equal(before, game.Snapshot());
+        }
+
+        Assert.Contains("finished", outcomes);
     }
 
     [Fact]

@@ -63,6 +63,8 @@ public sealed class FaultyDisk : PISaveFileSystem
 
     public void Delete(string path) => _disk.Delete(Check("delete", path));
 
+    public void MoveDirectory(string from, string to) => _disk.MoveDirectory(Check("move", from), to);
+
     public void DeleteDirectory(string path) => _disk.DeleteDirectory(Check("delete", path));
 
     public void WriteAndFlush(string path, ReadOnlySpan<byte> bytes)

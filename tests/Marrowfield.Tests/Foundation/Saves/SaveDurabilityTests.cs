@@ -49,6 +49,7 @@ public class SaveDurabilityTests
             Assert.NotEmpty(SaveWorld.ListedProfiles);
             foreach (var profile in SaveWorld.ListedProfiles)
                 Assert.Equal(profile == child ? (7, 7) : (2, 2), world.Continue(profile));
+            Assert.Equal(SaveWorld.ListedProfiles, Directory.GetDirectories(PSaveIO.GetSavesDir()).Select(Path.GetFileName));
 
             if (!disk.Struck)
                 Assert.Equal([child], PSaveIO.GetAllProfileTimestamps().Keys);
@@ -87,14 +88,36 @@ public class SaveDurabilityTests
         }
     }
 
+    /// <summary>Starts again on a sound disk, setting right what the last game left unfinished.</summary>
     private static void Restart(SaveWorld world)
     {
         world.Saves.Dispose();
         PSaveIO.FileSystem = new FaultyDisk();
+        PSaveIO.FinishDeletions();
+        PSaveIO.FinishFirstSaves(new PSaveLimits(lastTurn: 10));
+        PSaveIO.FinishHandOvers(_ => { });
     }
 
+    [Fact]
+    public void Whichever_operation_fails_a_deletion_leaves_the_profile_listed_and_whole_or_gone() =>
+        ForEveryOperation(DiskFault.Dead, (world, breakDisk) =>
+        {
+            var profile = world.SavedTwice();
+            var folder = PSaveIO.GetProfileSaveDir(profile);
+            var whole = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllText);
+            breakDisk();
+            PSaveIO.TryDeleteProfile(profile);
+            Restart(world);
+
+            var left = Directory.GetFiles(PSaveIO.GetSavesDir(), "*", SearchOption.AllDirectories);
+            Assert.Equal(SaveWorld.ListedProfiles.Count == 1 ? whole : [], left.ToDictionary(path => path, File.ReadAllText));
+            if (left.Length > 0)
+                Assert.Equal((2, 2), world.Continue(profile));
+        }, leastOperations: 1);
+
     /// <summary>Plays a scenario with its first operation failing, then its second, until none is left.</summary>
-    private static void ForEveryOperation(DiskFault fault, Action<SaveWorld, Func<FaultyDisk>> scenario)
+    private static void ForEveryOperation(
+        DiskFault fault, Action<SaveWorld, Func<FaultyDisk>> scenario, int leastOperations = 10)
     {
         for (var number = 1; ; number++)
         {
@@ -104,7 +127,7 @@ public class SaveDurabilityTests
             if (disk.Struck)
                 continue;
 
-            Assert.True(number > 10, "The scenario hardly touched the disk.");
+            Assert.True(number > leastOperations, "The scenario hardly touched the disk.");
             return;
         }
     }

@@ -84,6 +84,7 @@ public sealed class SaveWorld : KXObservableDataObjectInstaller, PIGameManager, 
         Container.Bind<PIGameManager>(this);
         Container.Bind<PIPlayerCharacterProvider>(this);
         Container.Bind<PIProfileUploader>(this);
+        Container.Bind(new PSaveLimits(lastTurn: 10));
     }
 
     private void Begin()

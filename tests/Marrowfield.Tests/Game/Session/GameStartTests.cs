@@ -37,22 +37,21 @@ public sealed class GameStartTests
     }
 
     [Fact]
-    public void A_profile_without_a_readable_child_is_left_untouched_and_the_menu_comes_back()
+    public void A_profile_without_a_readable_child_is_never_written_over_and_the_menu_comes_back()
     {
         using var game = new TestGame();
         game.SkipToTurn(6);
-        Dictionary<string, byte[]> damaged = [];
 
         game.Reload(whileClosed: folder =>
         {
+            Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
             foreach (string copy in Directory.GetFiles(Path.Combine(folder, "data"), "global_char_table.*"))
                 File.WriteAllText(copy, "{");
-            damaged = ReadFiles(folder);
         });
 
         Assert.Equal("Menu", App.Scenes.Active.Name);
-        Assert.Contains(game.Host.Errors, error => error.Contains("no readable player"));
-        Assert.Equal(damaged, ReadFiles(PSaveIO.GetProfileSaveDir(game.ProfileID)));
+        Assert.Contains(game.Host.Errors, error => error.Contains($"Profile {game.ProfileID} is damaged"));
+        Assert.Single(Directory.GetFiles(Path.Combine(game.Host.Folders.PersistentData, "Damaged profiles")));
     }
 
     [Fact]
@@ -81,10 +80,4 @@ public sealed class GameStartTests
 
         Assert.Equal(ETransitionState.Visible, game.Switcher.CurrentState);
     }
-
-    // The time stamp is left out, since every comparison with the cloud renews it.
-    private static Dictionary<string, byte[]> ReadFiles(string folder) =>
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Except([PSaveIO.GetFullSavePath(folder, PSaveIO.TimestampName)])
-            .ToDictionary(path => path, File.ReadAllBytes);
 }

@@ -33,15 +33,19 @@ public sealed class StageTests
     }
 
     [Fact]
-    public void A_game_whose_stage_file_is_lost_goes_on_in_the_stage_of_its_turn()
+    public void A_game_whose_stage_file_is_lost_is_not_played_on_with_a_stage_that_it_never_saved()
     {
         using var game = new TestGame();
         game.SkipToTurn(6);
 
         game.Reload(whileClosed: folder =>
-            Array.ForEach(Directory.GetFiles(Path.Combine(folder, "data"), "stage_data.*"), File.Delete));
+        {
+            Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
+            Array.ForEach(Directory.GetFiles(Path.Combine(folder, "data"), "stage_data.*"), File.Delete);
+        });
 
-        Assert.Equal("School", game.Stages.GetCurrentStage().Data.ID);
+        Assert.Equal("Menu", App.Scenes.Active.Name);
+        Assert.False(PSaveIO.DoesProfileExist(game.ProfileID));
     }
 
     [Fact]

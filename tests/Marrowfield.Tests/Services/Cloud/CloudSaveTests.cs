@@ -12,7 +12,7 @@ public sealed class CloudSaveTests : IDisposable
     public CloudSaveTests()
     {
         _device.Start();
-        PutLocally("data/a.sav", "local");
+        PutLocally("data/a.sav", Tree("local"));
     }
 
     private static string Profile => PSaveIO.GetProfileSaveDir("child");
@@ -87,10 +87,11 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.True(RunPass());
 
-        Assert.Equal("local", LocalText);
+        Assert.Contains("local", LocalText);
         Assert.Empty(Directory.GetFiles(PSaveIO.GetSavesDir(), "b.sav", SearchOption.AllDirectories));
         Assert.True(PSaveIO.DoesProfileExist("sibling"));
-        Assert.Contains("Cannot extract profile child", Assert.Single(_device.Host.Errors));
+        Assert.Empty(_device.Host.Errors);
+        Assert.Contains(_device.Host.Warnings, line => line.Contains("cloud copy of profile child would not load"));
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class CloudSaveTests : IDisposable
     {
         var data = Path.Combine(Profile, "data");
         PSaveIO.OutputJournal(data, [new TagCompound("a")]);
-        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud")));
+        PutInCloud("child", Archives.Of(("/data/a.sav", Tree("cloud"))));
 
         RunPass();
 
@@ -106,22 +107,54 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "local")]
-    [InlineData(false, "cloud")]
-    public void A_restore_is_all_or_nothing(bool obstacleHoldsAFile, string kept)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_in_a_files_place_gives_way_to_the_cloud_copy_and_what_it_held_is_kept(bool obstacleHoldsAFile)
     {
         var obstacle = Path.Combine(Profile, "data/b.sav");
         Directory.CreateDirectory(obstacle);
+        Directory.CreateDirectory(obstacle + "_old");
         if (obstacleHoldsAFile)
             PutLocally("data/b.sav/stray.sav", "stray");
-        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud"), ("/data/b.sav", "cloud")));
+        PutInCloud("child", Archives.Of(("/data/a.sav", Tree("cloud")), ("/data/b.sav", Tree("cloud"))));
 
         RunPass();
+        RunPass();
 
-        Assert.Equal(kept, LocalText);
-        Assert.Equal(obstacleHoldsAFile, Directory.Exists(obstacle));
-        Assert.Equal(obstacleHoldsAFile ? 1 : 0, Logged("Cannot extract profile child"));
+        Assert.Contains("cloud", LocalText);
+        Assert.True(PlainFile.IsPlain(obstacle));
+        Assert.Equal(0, Logged("Cannot extract profile child") + Logged("would not load"));
         Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
+        var kept = Assert.Single(Directory.GetFiles(Path.Combine(App.Host.Folders.PersistentData, "Damaged profiles")));
+        using var zip = ZipFile.OpenRead(kept);
+        Assert.Equal(obstacleHoldsAFile, zip.Entries.Any(entry => entry.FullName == "/data/b.sav/stray.sav"));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(-7, false)]
+    [InlineData(int.MaxValue, false)]
+    [InlineData(3, false, true)]
+    public void A_profile_that_would_not_load_takes_the_cloud_copy_only_if_that_copy_would(
+        int cloudTurn, bool comesHome, bool truncated = false)
+    {
+        PutLocally("data/turn_data.sav", Turn(-7));
+        PutLocally("data/turn_data.sav_old", Turn(int.MaxValue));
+        PSaveIO.OutputTimestampForProfile("child", 2000);
+        var archive = Archives.Of(("/data/turn_data.sav", Turn(cloudTurn)));
+        PutInCloud("child", truncated ? archive[..^30] : archive);
+
+        RunPass();
+        RunPass();
+        _device.Cloud.Dispose();
+
+        var local = File.ReadAllText(Path.Combine(Profile, "data/turn_data.sav"));
+        Assert.Equal(comesHome ? Turn(cloudTurn) : Turn(-7), local);
+        Assert.Equal(comesHome ? 0 : 1, Logged("cloud copy of profile child would not load"));
+        Assert.Equal(comesHome, Logged("Uploading data") > 0);
+        Assert.True(File.Exists(Path.Combine(App.Host.Folders.PersistentData, "Damaged profiles/child-2000.zip")));
+
+        static string Turn(int turn) => TagJsonWriter.Write(new TagCompound("turn_data", new TagInt("turn", turn)));
     }
 
     [Theory]
@@ -137,7 +170,7 @@ public sealed class CloudSaveTests : IDisposable
 
         _device.Start();
 
-        Assert.Equal(kept, LocalText);
+        Assert.Contains(kept, LocalText);
         Assert.Equal([Profile], Directory.GetDirectories(PSaveIO.GetSavesDir()));
     }
 
@@ -159,16 +192,17 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(Request.Read, true, "local")]
     public void A_pass_ends_whichever_request_is_refused(Request refused, bool succeeds, string kept)
     {
-        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud")));
+        PutInCloud("child", Archives.Of(("/data/a.sav", Tree("cloud"))));
         App.Services.SavedGames.Failing = refused;
 
-        Assert.Equal((succeeds, kept), (RunPass(), LocalText));
+        Assert.Equal(succeeds, RunPass());
+        Assert.Contains(kept, LocalText);
     }
 
     [Fact]
     public void A_cloud_copy_that_could_not_be_opened_is_not_overwritten_unseen()
     {
-        PutInCloud("child", Archives.Of(("/data/a.sav", "cloud")));
+        PutInCloud("child", Archives.Of(("/data/a.sav", Tree("cloud"))));
         App.Services.SavedGames.Failing = Request.Open;
 
         RunPass();
@@ -197,8 +231,6 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains(kept, LocalText);
         Assert.Equal(
             isSetAside, File.Exists(Path.Combine(App.Host.Folders.PersistentData, "Damaged profiles/child-2000.zip")));
-
-        static string Tree(string name) => TagJsonWriter.Write(new TagCompound(name));
     }
 
     [Theory]
@@ -277,6 +309,8 @@ public sealed class CloudSaveTests : IDisposable
         App.Services.SignIn.SignIn();
         _device.WaitFor(() => Logged("child written successfuly") == 1);
     }
+
+    private static string Tree(string name) => TagJsonWriter.Write(new TagCompound(name));
 
     private static void PutLocally(string file, string text) => AtomicFile.Write(Path.Combine(Profile, file), text);
 

@@ -70,6 +70,26 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void A_family_that_cannot_be_continued_is_said_to_be_damaged_and_leaves_the_list()
+    {
+        // Signed out, no sound copy can come home in its place.
+        App.Services.SignIn.SignOut();
+        var data = Path.Combine(PSaveIO.GetProfileSaveDir(_game.ProfileID), "data");
+        foreach (var copy in Directory.GetFiles(data, "turn_data.sav*"))
+            File.WriteAllText(copy, TagJsonWriter.Write(new TagCompound("turn_data", new TagInt("turn", -7))));
+
+        _game.Click(Title.ContinueButton);
+        _game.WaitForFades();
+
+        var notice = _game.Find<PMainMenuController>().DamagedNotice;
+        Assert.Equal("The save of <b>Ada is damaged, and no copy of it that loads is here. What was left of it is kept "
+            + "in the Damaged profiles folder, and nothing has been written over it.", notice.Message.PlainText);
+        _game.Click(notice.ConfirmButton);
+        Assert.DoesNotContain(_game.Texts, text => text.Contains("cannot be continued"));
+        Assert.False(Title.ContinueButton.Object.Active);
+    }
+
+    [Fact]
     public void A_profile_loads_once_it_is_selected()
     {
         var window = _game.Find<PProfileLoadWindow>();

@@ -1,9 +1,12 @@
+using Marrowfield.Tests.Fixtures;
+
 namespace Marrowfield.Tests.Content;
 
 public sealed class MentionsTests : IDisposable
 {
+    // Before the host, which would be left running if they did not load.
+    private readonly Mentions _mentions = new(Shipped.Tables);
     private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
-    private readonly Mentions _mentions = new(DesignTables.Load());
 
     public void Dispose() => _host.Dispose();
 

@@ -9,13 +9,17 @@ namespace Marrowfield.Tests.Fixtures;
 /// process goes down the same list of tests, whole lives first, and runs a test only if it is the first to take it.
 /// </summary>
 /// <remarks>
-/// <c>dotnet test</c> starts the processes (TestProcesses.targets) and names a folder for them in
-/// <see cref="FolderVariable"/>, where a test is taken by creating a file named by its id. Without it, as in a runner that
-/// starts one process, every test is run.
+/// <c>dotnet test</c> starts the processes (<see cref="TestRunConductor"/>) and names a folder for them in
+/// <see cref="FolderVariable"/>, where a test is taken by creating a file named by its id, and where each process keeps
+/// a journal of what it took and how it went. Without it, as in a runner that starts one process, every test is run.
 /// </remarks>
 public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
     public const string FolderVariable = "MARROWFIELD_TEST_RUN";
+    public const string ProcessVariable = "MARROWFIELD_TEST_PROCESS";
+
+    /// <summary>The journal of this process, in a shared run.</summary>
+    private static TestJournal? _journal;
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
@@ -65,6 +69,34 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         {
             await base.AfterTestAssemblyStartingAsync();
             TestCollectionOrderer = new Order(TestCases);
+            if (_folder is null || Environment.GetEnvironmentVariable(ProcessVariable) is not { } process)
+                return;
+
+            _journal = new TestJournal(TestRunConductor.JournalOf(_folder, process));
+            _journal.Write(new TestEntry(TestEvent.Began, Count: TestCases.Count()));
+
+            // One process lists every test, so that those that no process reached can be named.
+            if (Take(_folder, TestRunConductor.ListName))
+            {
+                using var list = new TestJournal(Path.Combine(_folder, TestRunConductor.ListName));
+                foreach (var test in TestCases)
+                    list.Write(new TestEntry(TestEvent.Took, test.UniqueID, test.DisplayName));
+            }
+        }
+
+        protected override async Task BeforeTestAssemblyFinishedAsync()
+        {
+            _journal?.Write(new TestEntry(TestEvent.Ended));
+            await base.BeforeTestAssemblyFinishedAsync();
+        }
+
+        protected override IMessageBus CreateMessageBus() => new JournalBus(base.CreateMessageBus());
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            _journal?.Dispose();
+            _journal = null;
         }
 
         protected override Task<RunSummary> RunTestCollectionAsync(
@@ -160,10 +192,86 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
             constructorArguments)
     {
         // Taken as it comes up, so that a process that is done early takes what the others have not reached yet.
-        protected override Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase) =>
-            Take(folder, testCase.UniqueID)
-                ? base.RunTestCaseAsync(testCase)
-                : Task.FromResult(new RunSummary());
+        protected override async Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
+        {
+            if (!Take(folder, testCase.UniqueID))
+                return new RunSummary();
+
+            _journal?.Write(new TestEntry(TestEvent.Took, testCase.UniqueID, testCase.DisplayName));
+            var summary = await base.RunTestCaseAsync(testCase);
+            EndLeftApplication(testCase);
+            _journal?.Write(new TestEntry(TestEvent.Done, testCase.UniqueID, testCase.DisplayName));
+            return summary;
+        }
+
+        /// <summary>
+        /// Ends an application that a test left running, such as one that a class started before a field that threw,
+        /// since it would make every test after it fail to start its own.
+        /// </summary>
+        private void EndLeftApplication(IXunitTestCase testCase)
+        {
+            if (!App.IsRunning)
+                return;
+
+            var running = (App?)typeof(App).GetField("_current", BindingFlags.NonPublic | BindingFlags.Static)!
+                .GetValue(null);
+            running?.Dispose();
+            MessageBus.QueueMessage(new ErrorMessage(
+                [testCase],
+                [typeof(InvalidOperationException).FullName!],
+                [$"{testCase.DisplayName} left an application running, which has been ended: "
+                    + "dispose of its host, and start it after whatever may throw"],
+                [""],
+                [-1]));
+        }
+    }
+
+    /// <summary>
+    /// Writes each result in the journal, and reports a test that cannot run without the shipped content, when that
+    /// does not load, as not run: the test of the content itself fails, at the mistake's file and row.
+    /// </summary>
+    private sealed class JournalBus(IMessageBus inner) : IMessageBus
+    {
+        public bool QueueMessage(IMessageSinkMessage message)
+        {
+            switch (message)
+            {
+                case ITestFailed failed
+                    when Array.IndexOf(failed.ExceptionTypes, typeof(ShippedContentException).FullName) is >= 0 and var i:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.NotRun, Name: failed.Test.DisplayName, Message: failed.Messages[i]));
+                    return inner.QueueMessage(new TestSkipped(failed.Test, failed.Messages[i]));
+                case ITestStarting starting:
+                    _journal?.Write(new TestEntry(TestEvent.Started, Name: starting.Test.DisplayName));
+                    break;
+                case ITestPassed passed:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.Passed, Name: passed.Test.DisplayName, Seconds: (double)passed.ExecutionTime));
+                    break;
+                case ITestFailed failed:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.Failed,
+                        Name: failed.Test.DisplayName,
+                        Message: string.Join("\n---- ", failed.Messages),
+                        Stack: string.Join("\n---- ", failed.StackTraces),
+                        Seconds: (double)failed.ExecutionTime));
+                    break;
+                case ITestSkipped skipped:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.NotRun, Name: skipped.Test.DisplayName, Message: skipped.Reason));
+                    break;
+                case IFailureInformation failure:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.Error,
+                        Message: string.Join("\n---- ", failure.Messages),
+                        Stack: string.Join("\n---- ", failure.StackTraces)));
+                    break;
+            }
+
+            return inner.QueueMessage(message);
+        }
+
+        public void Dispose() => inner.Dispose();
     }
 
     /// <summary>Whole lives first, so that the longest classes do not come last to a process nearly done.</summary>

@@ -1,0 +1,185 @@
+using System.Diagnostics;
+
+namespace Marrowfield.Tests.Fixtures;
+
+/// <summary>
+/// Runs <c>dotnet test</c> in several processes that share the tests (<see cref="SharedTestRun"/>), watches their
+/// journals, ends a process whose test hangs, and reports the whole run once.
+/// </summary>
+/// <remarks>TestProcesses.targets starts it, with a file of the run's settings in the run's folder.</remarks>
+public sealed class TestRunConductor
+{
+    public const string ListName = "tests.jsonl";
+    public const string TotalName = "total.txt";
+
+    private readonly Dictionary<string, List<string>> _settings;
+    private readonly string _folder;
+    private readonly List<TestProcess> _processes = [];
+    private readonly Lock _output = new();
+
+    private TestRunConductor(string runFile)
+    {
+        _folder = Path.GetDirectoryName(Path.GetFullPath(runFile))!;
+        _settings = File.ReadAllLines(runFile)
+            .Select(line => line.Split('=', 2))
+            .Where(pair => pair is [_, not ""])
+            .GroupBy(pair => pair[0], pair => pair[1])
+            .ToDictionary(group => group.Key, group => group.ToList());
+    }
+
+    public static string JournalOf(string folder, string process) => Path.Combine(folder, $"process-{process}.jsonl");
+
+    public static int Main(string[] args)
+    {
+        if (args is not [var runFile])
+        {
+            Console.Error.WriteLine("The tests are run with `dotnet test`; this takes the file of a run's settings.");
+            return 2;
+        }
+
+        return new TestRunConductor(runFile).Run();
+    }
+
+    private string? Setting(string key) => _settings.GetValueOrDefault(key)?[0];
+
+    private IEnumerable<string> Settings(string key) => _settings.GetValueOrDefault(key) ?? [];
+
+    private int Run()
+    {
+        var clock = Stopwatch.StartNew();
+        var hang = TimeSpan.FromMinutes(double.Parse(Setting("hang-minutes") ?? "5"));
+        var count = int.Parse(Setting("processes") ?? "1");
+        for (var i = 1; i <= count; i++)
+            _processes.Add(Start(i));
+
+        while (_processes.Any(process => !process.HasEnded))
+        {
+            Thread.Sleep(250);
+            foreach (var process in _processes)
+                Watch(process, hang);
+        }
+
+        foreach (var process in _processes)
+            Watch(process, hang);
+
+        long offset = 0;
+        var report = new TestRunReport(
+            TestJournal.Read(Path.Combine(_folder, ListName), ref offset),
+            [.. _processes.Select(process => process.Outcome)],
+            hang);
+        var lines = report.Lines(Setting("filter"), clock.Elapsed).ToList();
+
+        // A run that fails ends with its total as the error that fails the build, so that a terminal that shows only
+        // errors shows it too.
+        foreach (var line in report.Succeeded ? lines : lines[..^1])
+            Console.WriteLine(line);
+        File.WriteAllText(Path.Combine(_folder, TotalName), lines[^1]);
+        return report.Succeeded ? 0 : 1;
+    }
+
+    private TestProcess Start(int index)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add("exec");
+        start.ArgumentList.Add(Setting("vstest")!);
+        start.ArgumentList.Add(Setting("tests")!);
+        start.ArgumentList.Add($"--Framework:{Setting("framework")}");
+        start.ArgumentList.Add("--nologo");
+        start.ArgumentList.Add("--logger:console;verbosity=quiet");
+        Add("filter", "--TestCaseFilter:");
+        Add("settings", "--Settings:");
+        Add("adapters", "--TestAdapterPath:");
+        Add("logger", "--logger:");
+        Add("results", "--ResultsDirectory:");
+        Add("collect", "--Collect:");
+        start.ArgumentList.Add("--");
+        foreach (var setting in Settings("runsetting"))
+            start.ArgumentList.Add(setting);
+        start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{SharedTestRun.FolderVariable}={_folder}");
+        start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{SharedTestRun.ProcessVariable}={index}");
+
+        var process = new TestProcess(index, JournalOf(_folder, index.ToString()), Process.Start(start)!);
+        process.Process.OutputDataReceived += (_, line) => process.Heard(line.Data);
+        process.Process.ErrorDataReceived += (_, line) => process.Heard(line.Data);
+        process.Process.BeginOutputReadLine();
+        process.Process.BeginErrorReadLine();
+        return process;
+
+        void Add(string key, string option)
+        {
+            foreach (var value in Settings(key))
+                start.ArgumentList.Add(option + value);
+        }
+    }
+
+    /// <summary>Reads what the process has done since the last look, and ends it if a test has gone on too long.</summary>
+    private void Watch(TestProcess process, TimeSpan hang)
+    {
+        var entries = TestJournal.Read(process.Journal, ref process.Offset);
+        if (entries.Count > 0)
+            process.LastHeard = Stopwatch.GetTimestamp();
+        foreach (var entry in entries)
+        {
+            process.Entries.Add(entry);
+            if (entry.Event == TestEvent.Failed)
+            {
+                lock (_output)
+                {
+                    foreach (var line in TestRunReport.Failure(entry))
+                        Console.WriteLine(line);
+                }
+            }
+        }
+
+        if (process.HasEnded || process.Hung || Stopwatch.GetElapsedTime(process.LastHeard) < hang)
+            return;
+
+        process.Hung = true;
+        process.Process.Kill(entireProcessTree: true);
+    }
+
+    private sealed class TestProcess(int index, string journal, Process process)
+    {
+        private readonly List<string> _output = [];
+
+        public string Journal { get; } = journal;
+        public Process Process { get; } = process;
+        public List<TestEntry> Entries { get; } = [];
+        public long Offset;
+        public long LastHeard = Stopwatch.GetTimestamp();
+        public bool Hung;
+
+        public bool HasEnded => Process.HasExited;
+
+        public TestProcessOutcome Outcome
+        {
+            get
+            {
+                Process.WaitForExit();
+                lock (_output)
+                    return new(index, Entries, Process.ExitCode, Hung, [.. _output]);
+            }
+        }
+
+        public void Heard(string? line)
+        {
+            if (string.IsNullOrWhiteSpace(line))
+                return;
+            lock (_output)
+                _output.Add(line);
+        }
+    }
+}
+
+/// <param name="Output">What its runner printed, for a process that ended badly.</param>
+public sealed record TestProcessOutcome(
+    int Index,
+    IReadOnlyList<TestEntry> Entries,
+    int ExitCode,
+    bool Hung,
+    IReadOnlyList<string> Output);

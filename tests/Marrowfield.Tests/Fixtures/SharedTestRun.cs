@@ -61,8 +61,13 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         IMessageSink diagnostics,
         IMessageSink execution,
         ITestFrameworkExecutionOptions options)
-        : XunitTestAssemblyRunner(assembly, testCases, diagnostics, execution, options)
+        : XunitTestAssemblyRunner(assembly, testCases.Where(IsWanted), diagnostics, execution, options)
     {
+        /// <summary>The faults planted to try the run on are run only when asked for.</summary>
+        private static bool IsWanted(IXunitTestCase test) =>
+            test.TestMethod.TestClass.Class.Name != typeof(PlantedFaults).FullName
+            || Environment.GetEnvironmentVariable(PlantedFaults.Variable) is not null;
+
         private readonly string? _folder = Environment.GetEnvironmentVariable(FolderVariable);
 
         protected override async Task AfterTestAssemblyStartingAsync()

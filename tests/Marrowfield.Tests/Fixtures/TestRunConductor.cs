@@ -12,13 +12,18 @@ public sealed class TestRunConductor
     public const string ListName = "tests.jsonl";
     public const string TotalName = "total.txt";
 
+    /// <summary>Where the runner of a test process is, for a test that runs tests.</summary>
+    public const string RunnerVariable = "MARROWFIELD_TEST_RUNNER";
+
     private readonly Dictionary<string, List<string>> _settings;
     private readonly string _folder;
     private readonly List<TestProcess> _processes = [];
-    private readonly Lock _output = new();
+    private readonly Lock _lock = new();
+    private readonly TextWriter _output;
 
-    private TestRunConductor(string runFile)
+    private TestRunConductor(string runFile, TextWriter output)
     {
+        _output = output;
         _folder = Path.GetDirectoryName(Path.GetFullPath(runFile))!;
         _settings = File.ReadAllLines(runFile)
             .Select(line => line.Split('=', 2))
@@ -37,8 +42,20 @@ public sealed class TestRunConductor
             return 2;
         }
 
-        return new TestRunConductor(runFile).Run();
+        // A run that fails ends with its total as the error that fails the build, so that a terminal that shows only
+        // errors shows it too.
+        var exitCode = Run(runFile, Console.Out);
+        if (exitCode == 0)
+            Console.WriteLine(File.ReadAllText(Path.Combine(Path.GetDirectoryName(runFile)!, TotalName)));
+        return exitCode;
     }
+
+    /// <summary>
+    /// Runs the tests as <paramref name="runFile"/> says, and prints what they came to, but for the total, which it
+    /// writes in <see cref="TotalName"/> beside it.
+    /// </summary>
+    /// <returns>The exit code: 0 if every test that the filter matched ran and passed.</returns>
+    public static int Run(string runFile, TextWriter output) => new TestRunConductor(runFile, output).Run();
 
     private string? Setting(string key) => _settings.GetValueOrDefault(key)?[0];
 
@@ -68,11 +85,8 @@ public sealed class TestRunConductor
             [.. _processes.Select(process => process.Outcome)],
             hang);
         var lines = report.Lines(Setting("filter"), clock.Elapsed).ToList();
-
-        // A run that fails ends with its total as the error that fails the build, so that a terminal that shows only
-        // errors shows it too.
-        foreach (var line in report.Succeeded ? lines : lines[..^1])
-            Console.WriteLine(line);
+        foreach (var line in lines[..^1])
+            _output.WriteLine(line);
         File.WriteAllText(Path.Combine(_folder, TotalName), lines[^1]);
         return report.Succeeded ? 0 : 1;
     }
@@ -102,6 +116,7 @@ public sealed class TestRunConductor
             start.ArgumentList.Add(setting);
         start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{SharedTestRun.FolderVariable}={_folder}");
         start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{SharedTestRun.ProcessVariable}={index}");
+        start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{RunnerVariable}={Setting("vstest")}");
 
         var process = new TestProcess(index, JournalOf(_folder, index.ToString()), Process.Start(start)!);
         process.Process.OutputDataReceived += (_, line) => process.Heard(line.Data);
@@ -126,17 +141,20 @@ public sealed class TestRunConductor
         foreach (var entry in entries)
         {
             process.Entries.Add(entry);
+            process.HasBegun |= entry.Event == TestEvent.Began;
             if (entry.Event == TestEvent.Failed)
             {
-                lock (_output)
+                lock (_lock)
                 {
                     foreach (var line in TestRunReport.Failure(entry))
-                        Console.WriteLine(line);
+                        _output.WriteLine(line);
                 }
             }
         }
 
-        if (process.HasEnded || process.Hung || Stopwatch.GetElapsedTime(process.LastHeard) < hang)
+        // Until its tests begin, a process may take a while on a busy machine to start and find them.
+        var limit = process.HasBegun ? hang : TimeSpan.FromMinutes(Math.Max(hang.TotalMinutes, 2));
+        if (process.HasEnded || process.Hung || Stopwatch.GetElapsedTime(process.LastHeard) < limit)
             return;
 
         process.Hung = true;
@@ -153,6 +171,7 @@ public sealed class TestRunConductor
         public long Offset;
         public long LastHeard = Stopwatch.GetTimestamp();
         public bool Hung;
+        public bool HasBegun;
 
         public bool HasEnded => Process.HasExited;
 

@@ -21,7 +21,8 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
         }
     }
 
-    private bool Matched => processes.Any(process => process.Entries.Any(entry => entry.Event == TestEvent.Began));
+    private bool Matched =>
+        processes.Any(process => process.Entries.Any(entry => entry is { Event: TestEvent.Began, Count: > 0 }));
 
     /// <summary>The failures that have not been printed as they came, what did not run, and the totals.</summary>
     public IEnumerable<string> Lines(string? filter, TimeSpan took)

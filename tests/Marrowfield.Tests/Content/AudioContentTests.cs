@@ -3,7 +3,6 @@ using Marrowfield.Game.Characters;
 using Marrowfield.Services.Audio;
 using Marrowfield.Services.Music;
 using Marrowfield.Tests.Engine.Audio;
-using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Services.Audio;
 
 namespace Marrowfield.Tests.Content;
@@ -20,7 +19,7 @@ public sealed class AudioContentTests : IDisposable
     [Fact]
     public void Every_place_has_an_ambience_and_every_friend_and_mentor_a_voice()
     {
-        var tables = Shipped.Tables;
+        var tables = DesignTables.Load();
 
         Assert.All(tables.Locations.Rows, place =>
             Assert.True(Sounds.Ambience(place.ID) is { Loop: true, Category: QMSoundCue.SoundCategory.Ambient }));

@@ -1,6 +1,5 @@
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
-using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Foundation.Tables.LocationsTuple;
 
 namespace Marrowfield.Tests.Content;
@@ -18,7 +17,7 @@ public sealed class ContentTests : IDisposable
     [MemberData(nameof(Checks))]
     public void The_shipped_content_keeps_its_rules(Type area)
     {
-        var problems = ((ContentCheck)Activator.CreateInstance(area)!).FindProblems(Shipped.Tables);
+        var problems = ((ContentCheck)Activator.CreateInstance(area)!).FindProblems(DesignTables.Load());
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }

@@ -1,11 +1,9 @@
-using Marrowfield.Tests.Fixtures;
-
 namespace Marrowfield.Tests.Content;
 
 public sealed class MentionsTests : IDisposable
 {
     // Before the host, which would be left running if they did not load.
-    private readonly Mentions _mentions = new(Shipped.Tables);
+    private readonly Mentions _mentions = new(DesignTables.Load());
     private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
 
     public void Dispose() => _host.Dispose();

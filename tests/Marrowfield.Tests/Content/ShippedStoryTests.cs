@@ -1,6 +1,5 @@
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Parsing;
-using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Narrative.Dialogue;
 using Marrowfield.Tools.Stories;
 using Variables = System.Collections.Generic.OrderedDictionary<string, string>;
@@ -9,18 +8,12 @@ namespace Marrowfield.Tests.Content;
 
 public sealed class ShippedStoryTests : IDisposable
 {
-    private readonly HeadlessHost _host;
-    private readonly Dictionary<string, string[]> _supplied;
-    private readonly Mentions _mentions;
+    private static readonly DesignTables Tables = DesignTables.Load();
 
-    public ShippedStoryTests()
-    {
-        // Before the host, which would be left running if they did not load.
-        var tables = Shipped.Tables;
-        _host = HeadlessHost.WithScene(_ => { });
-        _supplied = StoryCheck.SuppliedVariables(tables);
-        _mentions = new(tables);
-    }
+    // Before the host, which would be left running if they did not load.
+    private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(Tables);
+    private readonly Mentions _mentions = new(Tables);
+    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
 
     public static TheoryData<string> Stories => [.. StoryFiles.LoadAll(ContentFiles.Root).Select(each => each.StoryID)];
 

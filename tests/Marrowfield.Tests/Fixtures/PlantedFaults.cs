@@ -20,8 +20,12 @@ public sealed class PlantedFaults
     public void Exits() => Environment.Exit(3);
 
     [Fact]
-    public void Needs_tables_that_do_not_load() =>
-        throw new ShippedContentException(new ContentException("tables/Locations.csv", 12, "ID", "\"CITY_Park\" is twice"));
+    public void Needs_tables_that_do_not_load()
+    {
+        var mistake = new ContentException("Locations.csv", 12, "ID", "Row 3 is \"CITY_Park\" too.");
+        SharedTestRun.ShippedMistake = mistake.Message;
+        throw mistake;
+    }
 
     [Fact]
     public void Leaves_an_application_running() => HeadlessHost.WithScene(_ => { });

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Marrowfield.Foundation.Tables;
+using Marrowfield.Tests.Foundation.Tables;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -20,6 +22,36 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
 
     /// <summary>The journal of this process, in a shared run.</summary>
     private static TestJournal? _journal;
+
+    private static string? _shippedMistake;
+    private static bool _soughtShippedMistake;
+
+    /// <summary>
+    /// The mistake that keeps the shipped tables from loading, if there is one. A test that fails on it is reported as
+    /// not run, since it would be one of a hundred that say the same.
+    /// </summary>
+    /// <remarks>Sought when a test first fails on a mistake in content.</remarks>
+    public static string? ShippedMistake
+    {
+        get
+        {
+            if (_soughtShippedMistake)
+                return _shippedMistake;
+
+            _soughtShippedMistake = true;
+            try
+            {
+                DesignTables.Load();
+            }
+            catch (ContentException mistake)
+            {
+                _shippedMistake = mistake.Message;
+            }
+
+            return _shippedMistake;
+        }
+        set => (_soughtShippedMistake, _shippedMistake) = (true, value);
+    }
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
@@ -232,8 +264,8 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
     }
 
     /// <summary>
-    /// Writes each result in the journal, and reports a test that cannot run without the shipped content, when that
-    /// does not load, as not run: the test of the content itself fails, at the mistake's file and row.
+    /// Writes each result in the journal, and reports a test that cannot run without the shipped tables, when they do
+    /// not load, as not run: the test of the tables themselves fails, at the mistake's file and row.
     /// </summary>
     private sealed class JournalBus(IMessageBus inner) : IMessageBus
     {
@@ -241,11 +273,10 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         {
             switch (message)
             {
-                case ITestFailed failed
-                    when Array.IndexOf(failed.ExceptionTypes, typeof(ShippedContentException).FullName) is >= 0 and var i:
-                    _journal?.Write(new TestEntry(
-                        TestEvent.NotRun, Name: failed.Test.DisplayName, Message: failed.Messages[i]));
-                    return inner.QueueMessage(new TestSkipped(failed.Test, failed.Messages[i]));
+                case ITestFailed failed when FailsOnShippedMistake(failed):
+                    var reason = $"needs the shipped tables, which do not load: {ShippedMistake}";
+                    _journal?.Write(new TestEntry(TestEvent.NotRun, Name: failed.Test.DisplayName, Message: reason));
+                    return inner.QueueMessage(new TestSkipped(failed.Test, reason));
                 case ITestStarting starting:
                     _journal?.Write(new TestEntry(TestEvent.Started, Name: starting.Test.DisplayName));
                     break;
@@ -277,6 +308,13 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         }
 
         public void Dispose() => inner.Dispose();
+
+        // The test of the tables themselves reports the mistake.
+        private static bool FailsOnShippedMistake(ITestFailed failed) =>
+            failed.ExceptionTypes.Contains(typeof(ContentException).FullName)
+            && failed.TestClass.Class.Name != typeof(DesignTablesTests).FullName
+            && ShippedMistake is { } mistake
+            && failed.Messages.Contains(mistake);
     }
 
     /// <summary>Whole lives first, so that the longest classes do not come last to a process nearly done.</summary>

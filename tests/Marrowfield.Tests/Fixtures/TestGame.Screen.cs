@@ -21,7 +21,7 @@ public sealed partial class TestGame
         PGameNewGameData? newGame = null)
     {
         var game = new TestGame(
-            tables ?? Shipped.Tables, seed, newGame, stories, scene => GameScene.Compose(scene, mobile));
+            tables ?? DesignTables.Load(), seed, newGame, stories, scene => GameScene.Compose(scene, mobile));
         if (nameTheBaby)
             game.NameTheBaby();
         return game;

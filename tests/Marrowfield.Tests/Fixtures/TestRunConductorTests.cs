@@ -24,11 +24,11 @@ public sealed class TestRunConductorTests : IDisposable
             lines.SkipWhile(line => !line.StartsWith("Not run, 1 test: its process ended while it ran")).Skip(1).Take(1));
         Assert.Equal(
             [
-                "Not run, 1 test: Needs the shipped tables, which do not load: "
-                + "tables/Locations.csv, row 12, column ID: \"CITY_Park\" is twice",
+                "Not run, 1 test: needs the shipped tables, which do not load: "
+                + "Locations.csv, row 12, column ID: Row 3 is \"CITY_Park\" too.",
                 $"  {Planted}.Needs_tables_that_do_not_load",
             ],
-            lines.SkipWhile(line => !line.StartsWith("Not run, 1 test: Needs the shipped tables")).Take(2));
+            lines.SkipWhile(line => !line.StartsWith("Not run, 1 test: needs the shipped tables")).Take(2));
         Assert.Single(lines, line => line.StartsWith($"{Planted}.Leaves_an_application_running left an application running"));
         Assert.StartsWith("Tests: 2 passed, 1 failed, 2 not run, 1 other fault (", lines[^1]);
     }

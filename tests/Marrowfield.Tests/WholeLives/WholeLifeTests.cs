@@ -9,6 +9,7 @@ namespace Marrowfield.Tests.WholeLives;
 /// <summary>Lives on the content that ships. They check that the rules hold together, and pin no balance.</summary>
 public sealed class WholeLifeTests
 {
+    private static readonly DesignTables Shipped = DesignTables.Load();
     private static readonly IReadOnlyList<KXDialogueCeltxDialogueAsset> Stories = StoryFiles.LoadAll(ContentFiles.Root);
 
     private readonly HashSet<string> _happened = [];
@@ -16,7 +17,7 @@ public sealed class WholeLifeTests
     [Fact]
     public void A_life_runs_to_the_final_exam_and_loads_the_same_on_every_turn()
     {
-        using var game = new TestGame(Shipped.Tables, stories: Stories);
+        using var game = new TestGame(Shipped, stories: Stories);
 
         while (!game.Get<PEndingManager>().EndingActive)
         {
@@ -35,7 +36,7 @@ public sealed class WholeLifeTests
     [Fact]
     public void A_second_game_in_one_run_keeps_nothing_of_the_first()
     {
-        using var game = new TestGame(Shipped.Tables, stories: Stories);
+        using var game = new TestGame(Shipped, stories: Stories);
         var untouched = StartOver(game);
         while (game.Turn < 18)
         {

@@ -7,7 +7,7 @@ public sealed class ShippedExpectationTests
     [Fact]
     public void Every_shipped_expectation_starts_a_working_quest_with_finished_texts()
     {
-        var tables = Shipped.Tables;
+        var tables = DesignTables.Load();
         using var game = new TestGame(tables);
         game.Host.ClearLog();
 

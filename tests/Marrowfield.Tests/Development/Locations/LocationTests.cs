@@ -154,7 +154,7 @@ public class LocationTests
     [Fact]
     public void The_shipped_settings_name_only_places_and_trees_that_exist()
     {
-        var tables = Shipped.Tables;
+        var tables = DesignTables.Load();
         var settings = new PLocationManager().Settings;
         var targets = settings.Values.Select(place => place.Exit).OfType<PLocationExitOverrideSwitchToTarget>();
 

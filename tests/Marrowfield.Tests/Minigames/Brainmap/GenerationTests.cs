@@ -12,7 +12,7 @@ public sealed class GenerationTests
     {
         using var game = TestGame.OnScreen(SmallWorld.Tables);
         var map = game.Get<PBrainmapController>();
-        foreach (var row in Shipped.Tables.BrainmapGeneration.Rows)
+        foreach (var row in DesignTables.Load().BrainmapGeneration.Rows)
         {
             map.SetBrainmapSettings(row with { MaxNextLevelsPerTurn = int.MaxValue });
             for (var seed = 0; seed < 60; seed++)

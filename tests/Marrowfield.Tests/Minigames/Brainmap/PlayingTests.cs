@@ -189,7 +189,7 @@ public sealed class PlayingTests
     [Fact]
     public void A_half_bought_map_comes_back_the_same_after_a_reload_and_grants_nothing_twice()
     {
-        var row = Shipped.Tables.BrainmapGeneration.Rows[^1];
+        var row = DesignTables.Load().BrainmapGeneration.Rows[^1];
         using var child = new Thinker(row with { Turn = 1, AttributeCellCost = 5, BPCellCost = 5 });
         child.Game.Click(child.Map.ActiveBrainCells.First(cell => cell.CanBePurchased()));
         child.Buy("bp", child.Map.ActiveBrainCells.First(cell => cell.CanBePurchased()).ID);

@@ -35,7 +35,7 @@ internal sealed class ExamHall : IDisposable
             Rows =
             [
                 .. SmallWorld.Tables.Locations.Rows,
-                .. Shipped.Tables.Locations.Rows.Where(place => place.ID is "ES_Hall" or "HS_Classroom"),
+                .. DesignTables.Load().Locations.Rows.Where(place => place.ID is "ES_Hall" or "HS_Classroom"),
             ],
         },
         ExamConfig = new() { Rows = [Config("Elementary"), Config("HighSchool")] },

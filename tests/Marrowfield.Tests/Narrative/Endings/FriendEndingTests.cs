@@ -13,7 +13,7 @@ public sealed class FriendEndingTests : IDisposable
 
     private readonly TestGame _game = new(EndingWorld.Tables with
     {
-        UniqueCharacters = new() { Rows = [.. Shipped.Tables.UniqueCharacters.Rows] },
+        UniqueCharacters = new() { Rows = [.. DesignTables.Load().UniqueCharacters.Rows] },
         CharacterEndings = new()
         {
             Rows =

@@ -13,7 +13,7 @@ public static class Town
         StoryScenes = new() { Rows = scenes },
         UniqueCharacters = new()
         {
-            Rows = [.. Shipped.Tables.UniqueCharacters.Rows.Where(row => Cast.Contains(row.ID))],
+            Rows = [.. DesignTables.Load().UniqueCharacters.Rows.Where(row => Cast.Contains(row.ID))],
         },
         CharacterStoriesPerStage = new() { Rows = [new() { ID = "Preschool", PossibleCharacterIDs = ["BEA"] }] },
     };

@@ -9,7 +9,7 @@ public sealed class ExpectationPopupTests
     [Fact]
     public void Each_expectation_is_announced_listed_and_settled_once_and_only_by_the_button()
     {
-        var tables = Shipped.Tables;
+        var tables = DesignTables.Load();
         var shipped = tables.Expectations.Find("SomethingNew")!;
         var model = shipped with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
         tables = tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } };

@@ -8,7 +8,7 @@ namespace Marrowfield.Tests.UI.Hud;
 public sealed class MainButtonTests : IDisposable
 {
     private readonly TestGame _game =
-        TestGame.OnScreen(Shipped.Tables with { StoryScenes = new(), Expectations = new() });
+        TestGame.OnScreen(DesignTables.Load() with { StoryScenes = new(), Expectations = new() });
 
     public void Dispose() => _game.Dispose();
 

@@ -12,7 +12,7 @@ namespace Marrowfield.Tests.UI.Hud;
 public sealed class MobileLayoutTests : IDisposable
 {
     private readonly TestGame _game =
-        TestGame.OnScreen(Shipped.Tables with { StoryScenes = new(), Expectations = new() }, mobile: true);
+        TestGame.OnScreen(DesignTables.Load() with { StoryScenes = new(), Expectations = new() }, mobile: true);
 
     public MobileLayoutTests()
     {

@@ -9,7 +9,7 @@ public sealed class MapTests : IDisposable
 {
     // The real town, with nobody in it to interrupt a walk.
     private readonly TestGame _game =
-        TestGame.OnScreen(Shipped.Tables with { StoryScenes = new(), Expectations = new() });
+        TestGame.OnScreen(DesignTables.Load() with { StoryScenes = new(), Expectations = new() });
 
     private PMapsController Maps => _game.Find<PMapsController>();
 

@@ -64,7 +64,7 @@ public sealed class TestRunConductor
     private int Run()
     {
         var clock = Stopwatch.StartNew();
-        var hang = TimeSpan.FromMinutes(double.Parse(Setting("hang-minutes") ?? "5"));
+        var hang = TimeSpan.FromMinutes(double.Parse(Setting("hang-minutes") ?? "3"));
         var count = int.Parse(Setting("processes") ?? "1");
         for (var i = 1; i <= count; i++)
             _processes.Add(Start(i));

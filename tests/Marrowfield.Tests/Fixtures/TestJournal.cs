@@ -2,8 +2,10 @@ using System.Text.Json;
 
 namespace Marrowfield.Tests.Fixtures;
 
-/// <summary>What a test process has done, one entry a line, written as it happens so that a process that dies or hangs
-/// still tells what it took and what it was running.</summary>
+/// <summary>
+/// What a test process has done, one entry a line, written as it happens so that a process that dies or hangs still
+/// tells what it took and what it was running.
+/// </summary>
 public sealed class TestJournal : IDisposable
 {
     private readonly StreamWriter _writer;
@@ -72,7 +74,8 @@ public enum TestEvent
     Ended,
 }
 
-/// <param name="Test">A test's name, or a test case's id for <see cref="TestEvent.Took"/> and <see cref="TestEvent.Done"/>.</param>
+/// <param name="Test">The id of a test case, for <see cref="TestEvent.Took"/> and <see cref="TestEvent.Done"/>.</param>
+/// <param name="Name">The name of the test, or of the test case.</param>
 public sealed record TestEntry(
     TestEvent Event,
     string Test = "",

@@ -132,7 +132,7 @@ public sealed class TestRunConductor
         }
     }
 
-    /// <summary>Reads what the process has done since the last look, and ends it if a test has gone on too long.</summary>
+    /// <summary>Reads what the process has done since the last look, and ends it if a test has run too long.</summary>
     private void Watch(TestProcess process, TimeSpan hang)
     {
         var entries = TestJournal.Read(process.Journal, ref process.Offset);

@@ -1,12 +1,17 @@
 namespace Marrowfield.Tests.Fixtures;
 
 /// <summary>What a run shared among processes came to: every test passed, failed or not run, once.</summary>
-/// <param name="Tests">Every test case that the filter matched, as <see cref="TestEvent.Took"/> entries.</param>
-public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<TestProcessOutcome> processes, TimeSpan hang)
+/// <param name="tests">Every test case that the filter matched, as <see cref="TestEvent.Took"/> entries.</param>
+/// <param name="hang">How long a test ran before its process was ended, if it was.</param>
+public sealed class TestRunReport(
+    IReadOnlyList<TestEntry> tests,
+    IReadOnlyList<TestProcessOutcome> processes,
+    TimeSpan hang)
 {
     private const int NamesShown = 10;
 
     private readonly List<TestEntry> _failed = [];
+    private readonly List<TestEntry> _hung = [];
     private readonly List<TestEntry> _notRun = [];
     private readonly List<string> _faults = [];
     private int _passed;
@@ -17,14 +22,14 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
         get
         {
             Read();
-            return Matched && _failed.Count == 0 && _notRun.Count == 0 && _faults.Count == 0;
+            return Matched && _failed.Count + _hung.Count + _notRun.Count + _faults.Count == 0;
         }
     }
 
     private bool Matched =>
         processes.Any(process => process.Entries.Any(entry => entry is { Event: TestEvent.Began, Count: > 0 }));
 
-    /// <summary>The failures that have not been printed as they came, what did not run, and the totals.</summary>
+    /// <summary>The hung tests, not printed as they came as failures are, what did not run, and the totals.</summary>
     public IEnumerable<string> Lines(string? filter, TimeSpan took)
     {
         Read();
@@ -34,8 +39,8 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
             yield break;
         }
 
-        foreach (var failure in _failed.Where(entry => entry.Event != TestEvent.Failed).SelectMany(Failure))
-            yield return failure;
+        foreach (var line in _hung.SelectMany(Failure))
+            yield return line;
         foreach (var group in _notRun.GroupBy(entry => entry.Message))
         {
             var names = group.Select(entry => entry.Name).ToList();
@@ -52,7 +57,7 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
             yield return fault;
 
         var faults = _faults.Count == 0 ? "" : $", {_faults.Count} other {(_faults.Count == 1 ? "fault" : "faults")}";
-        yield return $"Tests: {_passed} passed, {_failed.Count} failed, {_notRun.Count} not run{faults} "
+        yield return $"Tests: {_passed} passed, {_failed.Count + _hung.Count} failed, {_notRun.Count} not run{faults} "
             + $"({took.TotalSeconds:0} s, {processes.Count} {(processes.Count == 1 ? "process" : "processes")})";
     }
 
@@ -117,13 +122,11 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
             var name = test?.Name ?? running?.Name;
             var ended = process.Entries.Any(entry => entry.Event == TestEvent.Ended);
             var said = process.Output.TakeLast(20).ToList();
-            // Printed with the rest at the end, since it was not printed as it came.
             if (process.Hung)
             {
-                var what = name is null ? $"Process {process.Index}, after {process.Entries.LastOrDefault()?.Name}," : name;
-                _failed.Add(new TestEntry(
-                    TestEvent.NotRun,
-                    Name: what,
+                _hung.Add(new TestEntry(
+                    TestEvent.Failed,
+                    Name: name ?? $"Process {process.Index}, after {process.Entries.LastOrDefault()?.Name},",
                     Message: $"did not end in {hang.TotalMinutes:0.#} min, so its process was ended",
                     Seconds: hang.TotalSeconds));
             }
@@ -135,8 +138,7 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
                     Message: $"its process ended while it ran, with exit code {process.ExitCode}",
                     Stack: string.Join('\n', said)));
             }
-            else if ((!ended && process.Entries.Count > 0)
-                || (process.ExitCode != 0 && !process.Entries.Any(entry => entry.Event is TestEvent.Failed or TestEvent.Error)))
+            else if ((!ended && process.Entries.Count > 0) || (process.ExitCode != 0 && !HasSaidWhy(process)))
             {
                 _faults.Add(string.Join(
                     '\n',
@@ -148,4 +150,8 @@ public sealed class TestRunReport(IReadOnlyList<TestEntry> tests, IReadOnlyList<
         foreach (var test in tests.Where(test => !taken.Contains(test.Test)))
             _notRun.Add(test with { Event = TestEvent.NotRun, Message = "no process reached it" });
     }
+
+    // A runner that ends with a failure because a test failed.
+    private static bool HasSaidWhy(TestProcessOutcome process) =>
+        process.Entries.Any(entry => entry.Event is TestEvent.Failed or TestEvent.Error);
 }

@@ -95,11 +95,6 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         ITestFrameworkExecutionOptions options)
         : XunitTestAssemblyRunner(assembly, testCases.Where(IsWanted), diagnostics, execution, options)
     {
-        /// <summary>The faults planted to try the run on are run only when asked for.</summary>
-        private static bool IsWanted(IXunitTestCase test) =>
-            test.TestMethod.TestClass.Class.Name != typeof(PlantedFaults).FullName
-            || Environment.GetEnvironmentVariable(PlantedFaults.Variable) is not null;
-
         private readonly string? _folder = Environment.GetEnvironmentVariable(FolderVariable);
 
         protected override async Task AfterTestAssemblyStartingAsync()
@@ -135,6 +130,11 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
             _journal?.Dispose();
             _journal = null;
         }
+
+        /// <summary>The faults planted to try the run on are run only when asked for.</summary>
+        private static bool IsWanted(IXunitTestCase test) =>
+            test.TestMethod.TestClass.Class.Name != typeof(PlantedFaults).FullName
+            || Environment.GetEnvironmentVariable(PlantedFaults.Variable) is not null;
 
         protected override Task<RunSummary> RunTestCollectionAsync(
             IMessageBus messageBus,

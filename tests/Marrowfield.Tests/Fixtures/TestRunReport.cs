@@ -126,7 +126,7 @@ public sealed class TestRunReport(
             {
                 _hung.Add(new TestEntry(
                     TestEvent.Failed,
-                    Name: name ?? $"Process {process.Index}, after {process.Entries.LastOrDefault()?.Name},",
+                    Name: name ?? $"Process {process.Index}, {After(process)},",
                     Message: $"did not end in {hang.TotalMinutes:0.#} min, so its process was ended",
                     Seconds: hang.TotalSeconds));
             }
@@ -150,6 +150,11 @@ public sealed class TestRunReport(
         foreach (var test in tests.Where(test => !taken.Contains(test.Test)))
             _notRun.Add(test with { Event = TestEvent.NotRun, Message = "no process reached it" });
     }
+
+    private static string After(TestProcessOutcome process) =>
+        process.Entries.LastOrDefault(entry => entry.Name != "") is { } last
+            ? $"after {last.Name}"
+            : "before its first test";
 
     // A runner that ends with a failure because a test failed.
     private static bool HasSaidWhy(TestProcessOutcome process) =>

@@ -69,11 +69,21 @@ public sealed class TestRunConductor
         for (var i = 1; i <= count; i++)
             _processes.Add(Start(i));
 
+        // One that dies or hangs is replaced, as often as there are processes, so that the run keeps its pace.
+        var replacements = count;
         while (_processes.Any(process => !process.HasEnded))
         {
             Thread.Sleep(250);
-            foreach (var process in _processes)
+            foreach (var process in _processes.ToList())
+            {
                 Watch(process, hang);
+                if (replacements > 0 && process.HasDied && !process.Replaced)
+                {
+                    process.Replaced = true;
+                    replacements--;
+                    _processes.Add(Start(_processes.Count + 1));
+                }
+            }
         }
 
         foreach (var process in _processes)
@@ -142,6 +152,7 @@ public sealed class TestRunConductor
         {
             process.Entries.Add(entry);
             process.HasBegun |= entry.Event == TestEvent.Began;
+            process.HasFinished |= entry.Event == TestEvent.Ended;
             if (entry.Event == TestEvent.Failed)
             {
                 lock (_lock)
@@ -172,8 +183,13 @@ public sealed class TestRunConductor
         public long LastHeard = Stopwatch.GetTimestamp();
         public bool Hung;
         public bool HasBegun;
+        public bool HasFinished;
+        public bool Replaced;
 
         public bool HasEnded => Process.HasExited;
+
+        /// <summary>Whether it ended before it had gone through its tests.</summary>
+        public bool HasDied => HasEnded && HasBegun && !HasFinished;
 
         public TestProcessOutcome Outcome
         {
@@ -187,7 +203,12 @@ public sealed class TestRunConductor
 
         public void Heard(string? line)
         {
-            if (string.IsNullOrWhiteSpace(line))
+            // What the runner says of every run, and its count, which the journal keeps.
+            if (string.IsNullOrWhiteSpace(line)
+                || line.StartsWith("Starting test execution", StringComparison.Ordinal)
+                || line.StartsWith("A total of ", StringComparison.Ordinal)
+                || line.StartsWith("Passed!", StringComparison.Ordinal)
+                || line.StartsWith("Failed!", StringComparison.Ordinal))
                 return;
             lock (_output)
                 _output.Add(line);

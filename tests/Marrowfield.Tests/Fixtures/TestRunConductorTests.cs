@@ -12,7 +12,7 @@ public sealed class TestRunConductorTests : IDisposable
     [Fact]
     public void Each_fault_is_reported_once_by_the_name_of_its_test()
     {
-        // Two processes end, and the third runs the rest.
+        // Two processes end, and others take their place.
         var (succeeded, lines) = Run($"FullyQualifiedName~{Planted}", processes: 3, hangMinutes: 0.1);
 
         Assert.False(succeeded);

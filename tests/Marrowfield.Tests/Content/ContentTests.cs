@@ -7,7 +7,6 @@ namespace Marrowfield.Tests.Content;
 public sealed class ContentTests : IDisposable
 {
     private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
-    private readonly DesignTables _shipped = DesignTables.Load();
 
     public static TheoryData<Type> Checks =>
         [.. typeof(ContentCheck).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(ContentCheck)) && !t.IsAbstract)];
@@ -18,7 +17,7 @@ public sealed class ContentTests : IDisposable
     [MemberData(nameof(Checks))]
     public void The_shipped_content_keeps_its_rules(Type area)
     {
-        var problems = ((ContentCheck)Activator.CreateInstance(area)!).FindProblems(_shipped);
+        var problems = ((ContentCheck)Activator.CreateInstance(area)!).FindProblems(DesignTables.Load());
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }

@@ -2,8 +2,9 @@ namespace Marrowfield.Tests.Content;
 
 public sealed class MentionsTests : IDisposable
 {
-    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
+    // Before the host, which would be left running if they did not load.
     private readonly Mentions _mentions = new(DesignTables.Load());
+    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
 
     public void Dispose() => _host.Dispose();
 

@@ -8,11 +8,13 @@ namespace Marrowfield.Tests.Content;
 
 public sealed class ShippedStoryTests : IDisposable
 {
-    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
     private static readonly DesignTables Tables = DesignTables.Load();
+
+    // Before the host, which would be left running if they did not load.
     private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(Tables);
     private readonly Mentions _mentions = new(Tables);
     private readonly Backdrops _backdrops = new();
+    private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
 
     public static TheoryData<string> Stories => [.. StoryFiles.LoadAll(ContentFiles.Root).Select(each => each.StoryID)];
 

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Marrowfield.Foundation.Tables;
+using Marrowfield.Tests.Foundation.Tables;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -9,13 +11,47 @@ namespace Marrowfield.Tests.Fixtures;
 /// process goes down the same list of tests, whole lives first, and runs a test only if it is the first to take it.
 /// </summary>
 /// <remarks>
-/// <c>dotnet test</c> starts the processes (TestProcesses.targets) and names a folder for them in
-/// <see cref="FolderVariable"/>, where a test is taken by creating a file named by its id. Without it, as in a runner that
-/// starts one process, every test is run.
+/// <c>dotnet test</c> starts the processes (<see cref="TestRunConductor"/>) and names a folder for them in
+/// <see cref="FolderVariable"/>, where a test is taken by creating a file named by its id, and where each process keeps
+/// a journal of what it took and how it went. Without it, as in a runner that starts one process, every test is run.
 /// </remarks>
 public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework(messageSink)
 {
     public const string FolderVariable = "MARROWFIELD_TEST_RUN";
+    public const string ProcessVariable = "MARROWFIELD_TEST_PROCESS";
+
+    /// <summary>The journal of this process, in a shared run.</summary>
+    private static TestJournal? _journal;
+
+    private static string? _shippedMistake;
+    private static bool _soughtShippedMistake;
+
+    /// <summary>
+    /// The mistake that keeps the shipped tables from loading, if there is one. A test that fails on it is reported as
+    /// not run, since it would be one of a hundred that say the same.
+    /// </summary>
+    /// <remarks>Sought when a test first fails on a mistake in content.</remarks>
+    public static string? ShippedMistake
+    {
+        get
+        {
+            if (_soughtShippedMistake)
+                return _shippedMistake;
+
+            _soughtShippedMistake = true;
+            try
+            {
+                DesignTables.Load();
+            }
+            catch (ContentException mistake)
+            {
+                _shippedMistake = mistake.Message;
+            }
+
+            return _shippedMistake;
+        }
+        set => (_soughtShippedMistake, _shippedMistake) = (true, value);
+    }
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
@@ -57,7 +93,7 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         IMessageSink diagnostics,
         IMessageSink execution,
         ITestFrameworkExecutionOptions options)
-        : XunitTestAssemblyRunner(assembly, testCases, diagnostics, execution, options)
+        : XunitTestAssemblyRunner(assembly, testCases.Where(IsWanted), diagnostics, execution, options)
     {
         private readonly string? _folder = Environment.GetEnvironmentVariable(FolderVariable);
 
@@ -65,7 +101,40 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         {
             await base.AfterTestAssemblyStartingAsync();
             TestCollectionOrderer = new Order(TestCases);
+            if (_folder is null || Environment.GetEnvironmentVariable(ProcessVariable) is not { } process)
+                return;
+
+            _journal = new TestJournal(TestRunConductor.JournalOf(_folder, process));
+            _journal.Write(new TestEntry(TestEvent.Began, Count: TestCases.Count()));
+
+            // One process lists every test, so that those that no process reached can be named.
+            if (Take(_folder, TestRunConductor.ListName))
+            {
+                using var list = new TestJournal(Path.Combine(_folder, TestRunConductor.ListName));
+                foreach (var test in TestCases)
+                    list.Write(new TestEntry(TestEvent.Took, test.UniqueID, test.DisplayName));
+            }
         }
+
+        protected override async Task BeforeTestAssemblyFinishedAsync()
+        {
+            _journal?.Write(new TestEntry(TestEvent.Ended));
+            await base.BeforeTestAssemblyFinishedAsync();
+        }
+
+        protected override IMessageBus CreateMessageBus() => new JournalBus(base.CreateMessageBus());
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            _journal?.Dispose();
+            _journal = null;
+        }
+
+        /// <summary>The faults planted to try the run on are run only when asked for.</summary>
+        private static bool IsWanted(IXunitTestCase test) =>
+            test.TestMethod.TestClass.Class.Name != typeof(PlantedFaults).FullName
+            || Environment.GetEnvironmentVariable(PlantedFaults.Variable) is not null;
 
         protected override Task<RunSummary> RunTestCollectionAsync(
             IMessageBus messageBus,
@@ -160,10 +229,92 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
             constructorArguments)
     {
         // Taken as it comes up, so that a process that is done early takes what the others have not reached yet.
-        protected override Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase) =>
-            Take(folder, testCase.UniqueID)
-                ? base.RunTestCaseAsync(testCase)
-                : Task.FromResult(new RunSummary());
+        protected override async Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
+        {
+            if (!Take(folder, testCase.UniqueID))
+                return new RunSummary();
+
+            _journal?.Write(new TestEntry(TestEvent.Took, testCase.UniqueID, testCase.DisplayName));
+            var summary = await base.RunTestCaseAsync(testCase);
+            EndLeftApplication(testCase);
+            _journal?.Write(new TestEntry(TestEvent.Done, testCase.UniqueID, testCase.DisplayName));
+            return summary;
+        }
+
+        /// <summary>
+        /// Ends an application that a test left running, such as one that a class started before a field that threw,
+        /// since it would make every test after it fail to start its own.
+        /// </summary>
+        private void EndLeftApplication(IXunitTestCase testCase)
+        {
+            if (!App.IsRunning)
+                return;
+
+            var running = (App?)typeof(App).GetField("_current", BindingFlags.NonPublic | BindingFlags.Static)!
+                .GetValue(null);
+            running?.Dispose();
+            MessageBus.QueueMessage(new ErrorMessage(
+                [testCase],
+                [typeof(InvalidOperationException).FullName!],
+                [$"{testCase.DisplayName} left an application running, which has been ended: "
+                    + "dispose of its host, and start it after whatever may throw"],
+                [""],
+                [-1]));
+        }
+    }
+
+    /// <summary>
+    /// Writes each result in the journal, and reports a test that cannot run without the shipped tables, when they do
+    /// not load, as not run: the test of the tables themselves fails, at the mistake's file and row.
+    /// </summary>
+    private sealed class JournalBus(IMessageBus inner) : IMessageBus
+    {
+        public bool QueueMessage(IMessageSinkMessage message)
+        {
+            switch (message)
+            {
+                case ITestFailed failed when FailsOnShippedMistake(failed):
+                    var reason = $"needs the shipped tables, which do not load: {ShippedMistake}";
+                    _journal?.Write(new TestEntry(TestEvent.NotRun, Name: failed.Test.DisplayName, Message: reason));
+                    return inner.QueueMessage(new TestSkipped(failed.Test, reason));
+                case ITestStarting starting:
+                    _journal?.Write(new TestEntry(TestEvent.Started, Name: starting.Test.DisplayName));
+                    break;
+                case ITestPassed passed:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.Passed, Name: passed.Test.DisplayName, Seconds: (double)passed.ExecutionTime));
+                    break;
+                case ITestFailed failed:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.Failed,
+                        Name: failed.Test.DisplayName,
+                        Message: string.Join("\n---- ", failed.Messages),
+                        Stack: string.Join("\n---- ", failed.StackTraces),
+                        Seconds: (double)failed.ExecutionTime));
+                    break;
+                case ITestSkipped skipped:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.NotRun, Name: skipped.Test.DisplayName, Message: skipped.Reason));
+                    break;
+                case IFailureInformation failure:
+                    _journal?.Write(new TestEntry(
+                        TestEvent.Error,
+                        Message: string.Join("\n---- ", failure.Messages),
+                        Stack: string.Join("\n---- ", failure.StackTraces)));
+                    break;
+            }
+
+            return inner.QueueMessage(message);
+        }
+
+        public void Dispose() => inner.Dispose();
+
+        // The test of the tables themselves reports the mistake.
+        private static bool FailsOnShippedMistake(ITestFailed failed) =>
+            failed.ExceptionTypes.Contains(typeof(ContentException).FullName)
+            && failed.TestClass.Class.Name != typeof(DesignTablesTests).FullName
+            && ShippedMistake is { } mistake
+            && failed.Messages.Contains(mistake);
     }
 
     /// <summary>Whole lives first, so that the longest classes do not come last to a process nearly done.</summary>

@@ -25,11 +25,12 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void A_wish_that_opens_before_its_stage_shows_the_wishes_is_reported_at_its_row()
     {
-        var rows = _shipped.Expectations.Rows.ToList();
+        var shipped = DesignTables.Load();
+        var rows = shipped.Expectations.Rows.ToList();
         int hidden = rows[0].TurnUnlocked - 1;
         rows[0] = rows[0] with { TurnUnlocked = hidden };
 
-        var problems = new ExpectationCheck().FindProblems(_shipped with { Expectations = new() { Rows = rows } });
+        var problems = new ExpectationCheck().FindProblems(shipped with { Expectations = new() { Rows = rows } });
 
         Assert.Equal(
             $"tables/Expectations.csv, row 2 ({rows[0].ID}): "

@@ -52,7 +52,11 @@ public sealed partial class PTutorialController
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
         var undimmed = Undimmed();
         if (step.ShowWindow)
-            TutorialWindow.StandClear(InView(), undimmed, HighlightController.Frame);
+        {
+            TutorialWindow.StandClear(InView(), undimmed, HighlightController.Frame,
+                HighlightController.Frame is null ? null : HighlightController.CanPointFrom);
+        }
+
         HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, undimmed);
         _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
             && _overlay.CurrentState == PCanvasGroupFader.State.Visible && (!step.ShowWindow || TutorialWindow.IsVisible());

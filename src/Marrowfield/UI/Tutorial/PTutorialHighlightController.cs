@@ -47,7 +47,7 @@ public sealed class PTutorialHighlightController : SceneComponent
             if (Frame is not { } frame)
                 return null;
 
-            var arrow = Area(PlainArrow(Placings(frame)).Middle);
+            var arrow = Area(PlainArrow(Placings(frame, null)).Middle);
             return Rect.Between(Vector2.Min(frame.Min, arrow.Min), Vector2.Max(frame.Max, arrow.Max));
         }
     }
@@ -61,7 +61,21 @@ public sealed class PTutorialHighlightController : SceneComponent
     {
         (_note, _undimmed) = (note, undimmed);
         if (Target is not null)
-            ChooseArrow(_frame.Object.WorldRect);
+            ShowArrow(Choose(_frame.Object.WorldRect, note, undimmed));
+    }
+
+    /// <summary>
+    /// Whether a note at <paramref name="note"/> leaves the frame uncovered and the arrow room to stand between the
+    /// two, on the note's side of the target, as <see cref="PointFrom"/> would turn it. An arrow level with the target
+    /// beside a note underneath it points at neither.
+    /// </summary>
+    public bool CanPointFrom(Rect note, Rect[] undimmed)
+    {
+        if (Frame is not { } frame || note.Overlaps(frame))
+            return false;
+
+        var choice = Choose(frame, note, undimmed);
+        return Fits(choice.Middle, note) && Faces(choice.Middle, note, frame);
     }
 
     public void SetHighlight(SceneObject? target, bool isInteractable, Vector2 screenCenterOffset)
@@ -115,27 +129,35 @@ public sealed class PTutorialHighlightController : SceneComponent
         _dimming.Hole = outline is { } radius ? (target.WorldRect, radius) : null;
         _frame.CornerRadius = (outline is { } round ? round + HighlightPadding : Theme.CornerRadius) + FrameWidth / 2f;
         _frame.Sized(frame.Width, frame.Height).Object.Position = frame.Center;
-        ChooseArrow(frame);
+        ShowArrow(Choose(frame, _note, _undimmed));
     }
 
-    private void ChooseArrow(Rect frame)
+    private void ShowArrow((SceneObject Arrow, Vector2 Position, Vector2 Middle) choice)
     {
-        var placings = Placings(frame).ToList();
-        var clear = placings.FindAll(placing => !_undimmed.Any(Area(placing.Middle).Overlaps));
+        choice.Arrow.Position = choice.Position;
+        foreach (var arrow in _arrows)
+            arrow.Active = arrow == choice.Arrow;
+    }
+
+    private (SceneObject Arrow, Vector2 Position, Vector2 Middle) Choose(Rect frame, Rect? note, Rect[] undimmed)
+    {
+        var placings = Placings(frame, note).ToList();
+        var clear = placings.FindAll(placing => !undimmed.Any(Area(placing.Middle).Overlaps));
         if (clear.Exists(IsPlain))
             placings = clear;
 
         var choice = PlainArrow(placings);
-        if (_note is { } note && Remoteness(choice.Middle) > Remoteness(frame.Center)
-            && placings.Where(placing => Fits(placing.Middle, note)).ToList() is { Count: > 0 } fitting)
-            choice = fitting.MinBy(placing => Remoteness(placing.Middle));
-
-        choice.Arrow.Position = choice.Position;
-        foreach (var arrow in _arrows)
-            arrow.Active = arrow == choice.Arrow;
-
-        float Remoteness(Vector2 point) => Vector2.DistanceSquared(point, Nearest(_note!.Value, point));
+        if (note is { } near && !Faces(choice.Middle, near, frame)
+            && placings.Where(placing => Fits(placing.Middle, near)).ToList() is { Count: > 0 } fitting)
+            choice = fitting.MinBy(placing => Remoteness(placing.Middle, near));
+        return choice;
     }
+
+    /// <summary>Whether an arrow there stands nearer the note, by a clear step, than its target's middle.</summary>
+    private static bool Faces(Vector2 middle, Rect note, Rect frame) =>
+        Remoteness(middle, note) + Space.Small <= Remoteness(frame.Center, note);
+
+    private static float Remoteness(Vector2 point, Rect note) => Vector2.Distance(point, Nearest(note, point));
 
     private (SceneObject Arrow, Vector2 Position, Vector2 Middle) PlainArrow(
         IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> placings) =>
@@ -145,7 +167,7 @@ public sealed class PTutorialHighlightController : SceneComponent
     /// Each arrow at the middle of its side, and slid along that side to either end of the note, should the note
     /// lie in its way.
     /// </summary>
-    private IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> Placings(Rect frame)
+    private IEnumerable<(SceneObject Arrow, Vector2 Position, Vector2 Middle)> Placings(Rect frame, Rect? note)
     {
         float room = ArrowSize / 2f + Space.Small;
         foreach (var arrow in _arrows)
@@ -154,10 +176,10 @@ public sealed class PTutorialHighlightController : SceneComponent
             var across = arrow.AnchorMin.Y is 0f or 1f ? Vector2.UnitX : Vector2.UnitY;
             var middle = frame.Min + frame.Size * arrow.AnchorMin + outwards;
             yield return (arrow, outwards, middle);
-            if (_note is not { } note)
+            if (note is not { } way)
                 continue;
 
-            foreach (float end in (float[])[Vector2.Dot(note.Min, across) - room, Vector2.Dot(note.Max, across) + room])
+            foreach (float end in (float[])[Vector2.Dot(way.Min, across) - room, Vector2.Dot(way.Max, across) + room])
             {
                 float slide = end - Vector2.Dot(middle, across);
                 if (Math.Abs(slide) <= Vector2.Dot(frame.Size, across) / 2f)

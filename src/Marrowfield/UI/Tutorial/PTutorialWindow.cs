@@ -78,31 +78,38 @@ public sealed class PTutorialWindow : PUIWindow
 
     /// <summary>
     /// Moves the note off what it speaks of, and off what else the player can read or press: to the nearest of its
-    /// places, or beside the first thing, or anywhere else, where it covers none of them. Where there is no such place,
-    /// it leaves the <paramref name="undimmed"/> things to their fate, then makes do with the first thing's
-    /// <paramref name="core"/>, and then keeps only the later ones in view, such as a face. A note that covers nothing
-    /// stays where it is, so that it does not jump about as things come and go; one that had to cover something looks
-    /// again now and then, as what moves under it may leave room.
+    /// places, or beside the first thing, or anywhere else, where it covers none of them and where
+    /// <paramref name="pointable"/> lets the arrow point at the first thing from the note. Where there is no such
+    /// place, it leaves the <paramref name="undimmed"/> things to their fate, then makes do with the first thing's
+    /// <paramref name="core"/> and any arrow, and then keeps only the later ones in view, such as a face. A note that
+    /// covers nothing stays where it is, so that it does not jump about as things come and go; one that had to cover
+    /// something looks again now and then, as what moves under it may leave room.
     /// </summary>
-    public void StandClear(Rect[] inView, Rect[] undimmed, Rect? core = null)
+    public void StandClear(
+        Rect[] inView, Rect[] undimmed, Rect? core = null, Func<Rect, Rect[], bool>? pointable = null)
     {
         if (_placedFor.Canvas == Display.CanvasRect && _placedFor.InView.SequenceEqual(inView)
             && (_placedFor.Undimmed.SequenceEqual(undimmed) || !Covers(undimmed) || Clock.UnscaledTime < _lookAgainAt))
             return;
 
         _placedFor = (inView, undimmed, Display.CanvasRect);
-        if (!((inView.Length == 0 && undimmed.Length == 0) || TryPlaces([.. inView, .. undimmed]) || TryPlaces(inView)
-            || (core is { } least && TryPlaces([least, .. inView[1..]])) || TryPlaces(inView[1..])))
+        Predicate<Rect> anywhere = _ => true;
+        Predicate<Rect> clear = pointable is null ? anywhere : note => pointable(note, undimmed);
+        Predicate<Rect> near = pointable is null ? anywhere : note => pointable(note, []);
+        if (!((inView.Length == 0 && undimmed.Length == 0) || TryPlaces([.. inView, .. undimmed], clear)
+            || TryPlaces(inView, near) || (core is { } least && TryPlaces([least, .. inView[1..]], anywhere))
+            || TryPlaces(inView[1..], anywhere)))
             PlaceAt(_anchor);
         _lookAgainAt = Covers(undimmed) ? Clock.UnscaledTime + SecondsBetweenLooks : 0;
     }
 
-    private bool TryPlaces(Rect[] inView)
+    /// <param name="pointed">Whether the arrow can point at the first thing from a note there.</param>
+    private bool TryPlaces(Rect[] inView, Predicate<Rect> pointed)
     {
         foreach (var anchor in Anchors.OrderBy(anchor => Vector2.DistanceSquared(anchor, _anchor)))
         {
             PlaceAt(anchor);
-            if (!Covers(inView))
+            if (!Covers(inView) && pointed(Card.WorldRect))
                 return true;
         }
 
@@ -118,15 +125,15 @@ public sealed class PTutorialWindow : PUIWindow
         foreach (var middle in beside)
         {
             PlaceAround(middle);
-            if (!Covers(inView))
+            if (!Covers(inView) && pointed(Card.WorldRect))
                 return true;
         }
 
-        return TryAnywhere(inView);
+        return TryAnywhere(inView, pointed);
     }
 
     /// <summary>The free place in the room that lies nearest to the step's own.</summary>
-    private bool TryAnywhere(Rect[] inView)
+    private bool TryAnywhere(Rect[] inView, Predicate<Rect> pointed)
     {
         PlaceAt(_anchor);
         var (wanted, half) = (Card.WorldRect.Center, Card.WorldRect.Size / 2f);
@@ -141,7 +148,8 @@ public sealed class PTutorialWindow : PUIWindow
                 var middle = new Vector2(x, y);
                 var area = new Rect(middle - half, half * 2f);
                 if (!inView.Any(area.Overlaps) && (nearest is not { } best
-                    || Vector2.DistanceSquared(middle, wanted) < Vector2.DistanceSquared(best, wanted)))
+                        || Vector2.DistanceSquared(middle, wanted) < Vector2.DistanceSquared(best, wanted))
+                    && pointed(area))
                     nearest = middle;
             }
         }

@@ -92,9 +92,14 @@ public sealed partial class PTutorialController
     /// </summary>
     private Rect[] Undimmed()
     {
-        if (_undimmed.Revision == Renderer.Revision && _undimmed.FadeGoal == _fadeGoal)
-            return _undimmed.Areas;
+        if (_undimmed.Revision != Renderer.Revision || _undimmed.FadeGoal != _fadeGoal)
+            _undimmed = (Renderer.Revision, _fadeGoal, FindUndimmed());
+        return _undimmed.Areas;
+    }
 
+    // Apart from the check above, since what its lambdas hold is allocated as it is called, and it is asked every frame.
+    private Rect[] FindUndimmed()
+    {
         var graphics = App.Renderer.VisibleGraphics().ToList();
         int dimming = graphics.FindLastIndex(graphic =>
             graphic == _dimming ? _fadeGoal > 0f : graphic is Box { BlocksPointer: true } box && box.Color == Palette.Scrim);
@@ -109,7 +114,6 @@ public sealed partial class PTutorialController
                         || graphic.Object.GetInParents<PTooltipController>() is not null))
                 .Select(graphic => graphic.Object.WorldRect).Where(area => area.Width * area.Height < backdrop),
         ];
-        _undimmed = (Renderer.Revision, _fadeGoal, areas);
         return areas;
     }
 

@@ -8,7 +8,7 @@ Story of PC
 @PC middle
 @MOM left
 @DAD right
-> Ten past five in the morning. You have been thinking things over, and you are ready to make a statement.
+> Ten past six on a Sunday morning. You have been thinking things over, and you are ready to make a statement.
 PC (positive): Ba.
 MOM (negative, slow): It's ten past five.
 PC: Ba-ba-ba. Ga. Blrrrp.

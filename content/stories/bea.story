@@ -117,7 +117,7 @@ BEA (idle): You've gone a funny colour. What did you see in there?
 @music sad
 @PC left
 @BEA right
-> The end of the pier, on a grey Saturday. The catalogue lies shut on the boards, and the wind cannot get into it.
+> The end of the pier, late on a Saturday. The catalogue lies shut on the boards, and the wind cannot get into it.
 BEA (negative, away): It's stopped. Three weeks now. I didn't know a wall could be that quiet.
 if told = yes
     BEA (negative, side): They've put her in Larch House, at the end of the bus line. I went once. She asked if I'd come about the curtains.

@@ -103,7 +103,7 @@ PC (idle): You told me never to give an actor a feeling, only a job. Hold this p
 if tins = cut
     > There is the cameraman, bright as yesterday, in kettles and puddles and the bell of a trumpet, getting greyer, always smiling with one eye shut.
 if tins = copied
-    > It is very murky. Then somebody whispers, "There!" and someone else, "There, in the tap!" Soon the whole town is leaning forward, finding the man in the kettle.
+    > It is very murky. Then somebody whispers, "There!" and someone else, "There, in the tap!" Soon the whispers come from every row, finding the man in the kettle.
 > Then the wobble. She falls. The four seconds go by, and you have left in every one.
 if roll = staged
     > Cut to a big man, twenty years late, bursting into the picture too soon. And again. And again. You have used all seven spoiled takes.

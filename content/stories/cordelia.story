@@ -127,7 +127,7 @@ if memo = returned
     CORDELIA (idle): And I hid nothing, and gave you nothing, and tried my very hardest. I want that understood. I was <i>beaten</i>.
     PC (positive): Shall I put it in writing?
 @location CITY_Park
-> At dusk there is a plum-coloured jacket folded on the bank. On the branch, very old and grown over, somebody has carved C.W., AGED 9.
+> By teatime there is a plum-coloured jacket folded on the bank. On the branch, very old and grown over, somebody has carved C.W., AGED 9.
 if speech = boat
     CORDELIA (idle): I am inspecting a vessel. We start on the conkers on Monday.
 if speech = fair

@@ -52,7 +52,7 @@ DESMOND (idle): I took the headphones off when I heard your name. One of them la
 DESMOND (thinking): I've never wiped anything. Not once. But I don't think it's mine, and I'm not sure it's yours.
 * Listen. You may never get to hear it otherwise.
     @set tape = heard
-    > Rain. Then a voice you know, sounding younger than it does at home. "I never know if we're pushing too hard or not hard enough."
+    > On the tape, rain. Then a voice you know, sounding younger than it does at home. "I never know if we're pushing too hard or not hard enough."
     > "No. I just make it up, and then stand outside." A long gap. "Three more years, and then it'll be so <i>tidy</i>."
     PC (negative, slow): They don't know what they're doing. I thought they knew.
     DESMOND (idle): So it's better to have things. Even if they're not yours. That's what I thought.
@@ -153,7 +153,7 @@ DESMOND (thinking): It's the end of the piece, obviously. And I can't have four 
 @music tense
 @PC left
 @DESMOND right
-> The Lantern is full, and the screen is blank. For forty-nine minutes Marrowfield has sat in the dark and listened to itself.
+> Up on the screen an old film has been playing with its sound turned off. For forty-nine minutes, Marrowfield has listened to itself instead.
 if slate = proper
     > Your own voice has come and gone all evening, facing north. People have been saying "Oh!" and "That's our gate!"
 if slate = chatty
@@ -181,7 +181,7 @@ DESMOND (negative, slow, side): That's the gap.
             @set last = gap
             DESMOND (negative, away): I hadn't asked. I think I was going to. I'll never know, now.
 * Leave the gap, and see what he does with it.
-    > Five seconds. Ten. Four hundred people do not cough.
+    > Five seconds. Ten. Not one cough comes from four hundred seats.
     if hooter = ran
         @set last = live
         > The headphones come off. In the third row, a gran's hand is put to a throat, and there is humming.

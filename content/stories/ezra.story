@@ -88,7 +88,7 @@ EZRA (idle): Could you mind the place? Just keep the sheet on. Promise me about 
 * Take the sheet off. He needs to see what happens.
     @set sheet = off
     PC (away): I'll look after it.
-    > The arcade has a queue out into the street, all waiting to jump about in one room. A girl asks, "Is that all?" and goes round again.
+    > All Saturday the street comes in to jump about in one room. A girl asks, "Is that all?" and goes round again.
     EZRA (negative, slow): That was mine to do. Even if I was never going to. Leave the keys on the counter, please.
 * Promise, but make him name a day.
     @set sheet = on

@@ -71,7 +71,7 @@ GRETA: It is the only thing I have, that I am good. And he is the only one who c
 @music calm
 @PC left
 @GRETA right
-> Five in the morning. You are made to hold a bottle of cold milk until your hands are fit to touch butter.
+> It is before opening time. You are made to hold a bottle of cold milk until your hands are fit to touch butter.
 GRETA: Fold in three. Turn. Six times, and that is seven hundred and twenty-nine layers. The butter steams, and up they all go.
 PC (thinking): It keeps shrinking back.
 GRETA: Because you have been on at it. Put it in the cold and leave it alone. Half of pastry is going away.

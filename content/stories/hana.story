@@ -66,7 +66,7 @@ HANA (idle, slow): I had to tell my own mother what the doctor found. I didn't k
 @music mystery
 @PC left
 @HANA hidden
-> Hana's father is mending a net at the end of the pier, with the radio on. It is a panel game. He laughs just before the audience does.
+> Hana's father is mending a net at the end of the pier, with the radio on. It is a panel game. He laughs just before the radio does.
 PC (thinking): Mr Ilvane? Did you just get that joke?
 > He turns the radio off. "It was not a very good one," he says. "The fellow did it better last week."
 PC (negative): You speak <i>English</i>.

@@ -36,7 +36,7 @@ HOLLIS: I'm writing you down in my notebook. Under Equipment.
 @music mystery
 @PC left
 @HOLLIS right
-> Wednesday, the night that Swan Number Four goes missing. The beat is walked at the speed of somebody carrying soup.
+> Wednesday evening, when Swan Number Four goes missing. The beat is walked at the speed of somebody carrying soup.
 HOLLIS: You don't look for what's wrong. You learn what's usual, until wrong sticks out. What's unusual?
 PC (thinking): The ducks are all awake. And that swan's got knees.
 HOLLIS (idle): I'll go round by the steps. Keep it talking.
@@ -103,7 +103,7 @@ HOLLIS: I asked, and I agreed. Now, you've a look of somebody about to interfere
 @music tense
 @PC left
 @HOLLIS right
-> Nine days of rain. The river is the colour of gravy, and is carrying a shed.
+> After nine wet days the sky has come out as if nothing had happened. Round the bend upriver, the water is the colour of gravy, and is carrying a shed.
 if swan = chained
     > Behind the shed come four barrels, no longer tied together. The raft did not get far, and somebody is holding on to a quarter of it.
     HOLLIS (fast): I'll take the launch below her, in case you miss. You're the rope.

@@ -63,7 +63,7 @@ JUNO (thinking): Well? Would people listen to that?
 @music triumph
 @PC left
 @JUNO right
-> Three hundred people have come to the bandstand to see Exact Fare Only. They all know the bit about the slippers.
+> Three hundred people came to the bandstand to see Exact Fare Only, and knew the bit about the slippers. It is the interval, and they have all gone for ice creams.
 JUNO (positive, fast): Two thousand signatures! The paper wants a photo! A <i>goth</i> said well done!
 if post = bass
     PC (positive): I played the wrong string all through, and nobody noticed.
@@ -95,9 +95,9 @@ JUNO (thinking): What? What's in the car?
 @music sad
 @PC left
 @JUNO right
-> Five people have come to the bandstand to see Exact Fare Only. Two of them were already on the bench.
+> Exact Fare Only are playing the bandstand, to the bench in front of it. On the bench is a cat, which was there already.
 JUNO (negative): THANK YOU, MARROWFIELD. THAT WAS "BUS". THIS NEXT ONE'S "BUS TWO".
-> It comes on to rain. The bench leaves.
+> Halfway through "Bus Two", the cat on the bench goes to sleep.
 if post = bass
     PC (negative): I'm getting little shocks off the bass.
 if post = words
@@ -105,7 +105,7 @@ if post = words
 if post = manager
     PC (negative): I did put a card in the post office. It may have gone under Lost Pets.
 JUNO (negative, away): Thirty-one signatures. I've got a song in that drum that would get two thousand, and I'm sitting on it for a man who hasn't noticed.
-> One person is still clapping, under a beige umbrella. Afterwards he goes to bring the car round.
+> Somewhere behind you, one person is still clapping. Afterwards he goes to bring the car round.
 > When you carry the cymbals over, there is a folder on the back seat. It is marked 10.40: APPEALS, and the top letter is his. It is number twelve.
 JUNO (thinking, side): What? What's in the car?
 * Hand it to her. It isn't yours, but she needs it.
@@ -124,9 +124,9 @@ JUNO (thinking, side): What? What's in the car?
 @music calm
 @PC left
 @JUNO right
-> Twenty to eleven at night, on the bus that is being saved. Whoever is saving it, it turns out, has never once been on it.
+> The bus stop in the square, where the ten-forty starts from. Whoever is saving it, it turns out, had never once been on it until this week.
 JUNO (thinking): I thought it'd be full of young people being denied a future. It's four old people and a cake.
-> There is a baker going in, a cleaner going home, and a man who visits Larch House and stays until his wife is asleep.
+> Its riders are a baker going in, a cleaner going home, and a man who visits Larch House and stays until his wife is asleep.
 > The fourth is Mrs Oyelaran, who does not get off anywhere. The Oyelaran house is very quiet in the evenings.
 JUNO (idle): I asked her to sign. She asked if I'd had any tea. Then she talked for nine stops, and I didn't say anything. Is that listening? It's exhausting.
 if folder = seen
@@ -144,7 +144,7 @@ JUNO (thinking): It should be one of them, really. But they'd never stand up. An
     @set floor = riders
     PC (idle): They've heard you. They've never heard the baker.
     JUNO (negative): So my big moment is holding somebody's cake. That's a rotten idea. I hate that it's a good one.
-> Nobody rings the bell. The driver knows where everybody lives.
+> On the ten-forty nobody rings the bell. The driver knows where everybody lives.
 
 == juno_hearing
 @location CITY_Theatre
@@ -177,7 +177,7 @@ JUNO (negative, side): <i>I don't know. They're all looking. I've never not been
         > Mr Demetriou looks up at you, and nods politely, as one does to a messenger.
 * Let her whisper, though the panel may miss half.
     PC (idle): She's going to say it herself. You'll have to stop rustling.
-    > Two hundred people lean forward. You can hear the lights. Nobody has ever had to try to hear this voice before.
+    > Somewhere behind you a seat creaks, and then nothing. You can hear the lights. Nobody has ever had to try to hear this voice before.
     JUNO (idle, slow): <i>The Scheduling Officer wrote twelve letters. I'd like that in the minutes. Dad. Put it in.</i>
     @set heard = yes
 > The panel withdraws for biscuits.

@@ -34,7 +34,7 @@ MAGDA: Here's a trowel. Mine's been worn down to the size of a teaspoon.
 @music calm
 @PC left
 @MAGDA right
-> Rain on the finds tent. A heap of brown pot, and a tray of sand to stand them in.
+> Sun on the finds tent. A heap of brown pot, and a tray of sand to stand them in.
 MAGDA: Rims first. Lay one on the chart of circles, and the curve tells you the whole mouth. Don't look for the join, feel for it. It sort of bites.
 PC (positive): It bit! It's a bowl. It's a really bad bowl.
 MAGDA (thinking): Shocking. Thick as a boot. Where's it from?
@@ -68,7 +68,7 @@ MAGDA (negative): Twenty-four years. Three tons of goat. I've six diggers to fee
 @music mystery
 @PC left
 @MAGDA right
-> Midnight. There is a slab behind the great left ear, and by day it is perfectly blank.
+> A sheet has been pegged over the slab behind the great left ear, to make it dark under there. In plain daylight the stone is perfectly blank.
 MAGDA: Lamp right down at the side. There. Scratches you can't see at noon. Now count: the commonest sign's a little word, and anything in a box is a name.
 if CAR_COP_Knots = acquired
     PC: Constable Hollis does that with floors.

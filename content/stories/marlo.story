@@ -71,7 +71,7 @@ TEACHER_ES (idle): Nobody is in trouble. I'd just like to know who was monitor.
 MARLO (negative, slow): Flap three.
 TEACHER_ES (idle): Ah. Marlo. Well, it's an old catch, and these things do seem to happen to you. Bad luck, old chap.
 @TEACHER_ES hidden
-> People are being kind. Pia hands over a grape. But you stayed late yesterday, and you saw.
+> All morning people have been kind, and Pia has handed over a grape. But you stayed late yesterday, and you saw.
 PC (thinking): You didn't do the catch. You had him out for a cuddle, and then the ice-cream van came.
 MARLO (negative, away): It was going to happen anyway. It's on the flap. It doesn't matter what I do, so there's no point doing catches.
 PC (negative): The caretaker's getting told off for not mending it.
@@ -175,7 +175,7 @@ MARLO (thinking, side): Do you want to do flap four? Now, quick, like a plaster?
 @music tender
 @PC left
 @MARLO right
-> There is a thunderstorm coming, and you have been asked to meet under the tallest tree in the park. Then, at once, you are both moved to the bandstand.
+> The forecast says thunder by teatime, and you have been asked to meet under the tallest tree in the park. Then, at once, you are both moved to the bandstand.
 MARLO (idle): I'm not daft. I just wanted to have stood there.
 MARLO (thinking): There's a place going on a weather ship. Six months, force ten, ladders everywhere. The form has to go tonight.
 if lean = less

@@ -6,7 +6,7 @@ Story of NOOR
 @music playful
 @PC left
 @NOOR right
-> The dinner queue. Somebody in a paper crown is coming down it, looking at people through a rectangle made of fingers.
+> Dinner is over, and the yard has emptied. Somebody in a paper crown is still out here, looking at everything through a rectangle made of fingers.
 NOOR (thinking): No. No. Too damp. No. <i>You.</i> Say "Alas".
 PC (thinking): A lass?
 NOOR (idle): Oh, that's awful. I can work with that. I'm Noor. I'm doing <i>The Enormous Turnip</i>, but from the turnip's side.
@@ -158,7 +158,7 @@ NOOR (idle): Good. That's ages away. It's practically happening to someone else.
 @music tense
 @PC left
 @NOOR right
-> The play is over, and it worked. On the far side of the curtain ninety people are stamping. The rope is in your hands.
+> The play is over, and it worked. From the far side of the curtain comes the sound of ninety people stamping. The rope is in your hands.
 NOOR (negative, fast): I've had a better idea. It's more modern if nobody comes on.
 PC (idle): You're on your mark. You only have to stay there.
 if first = spared
@@ -170,7 +170,7 @@ if pact = oath
     NOOR (negative, side): I release you from the bun. I was sixteen, I didn't know what I was saying. Please, [PCName]. I mean it.
     * Haul on the rope.
         @set bow = taken
-        > The curtain flies. Ninety faces come round like sunflowers. Something unrepeatable is said, quite clearly, to the back row.
+        > The curtain flies. Ninety seats creak round at once, like sunflowers. Something unrepeatable is said, quite clearly, to the back row.
         > Then comes a bend in the middle. It is not much of a bow. It looks more like somebody checking their shoes.
     * Let go of the rope.
         @set bow = none
@@ -181,7 +181,7 @@ if pact = oath
             @set bow = taken
             NOOR (thinking, slow): You've let go. So it's me or nobody. It's that wretched pony all over again.
             NOOR (positive, fast): Knee. Rest of me. Across. I'll haul it myself!
-            > The curtain flies, and the audience discovers somebody hanging off the end of the rope.
+            > The curtain flies, and from the seats there is a gasp at somebody hanging off the end of the rope.
 if pact = word
     NOOR (negative, slow, side): My legs have gone like, like celery. Please. They have. Please.
     * Pull. She told you that she would beg.

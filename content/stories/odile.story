@@ -64,9 +64,9 @@ ODILE (idle): Onward. I have to be in at half past seven tomorrow. No reason.
 @music calm
 @PC left
 @ODILE right
-> You come in early for a forgotten bag. The shutters are down, but the cafeteria smells of toast.
+> You come in early for a forgotten bag. The counter is not open yet, but the cafeteria smells of toast.
 ODILE (negative): You're not here. This is a meeting of the Stationery Subcommittee.
-> Seven people are sitting round the table that used to wobble. There is no stationery. There is a lot of jam.
+> Round the table that used to wobble, seven plates of toast have been laid out. There is no stationery. There is a lot of jam.
 @QUIET_BOY middle
 QUIET_BOY (negative, away): I just like staplers.
 @QUIET_BOY hidden
@@ -157,7 +157,7 @@ ODILE (idle): The inquiry thanks the witness. Findings in due course.
 @music calm
 @PC left
 @ODILE right
-> Eighteen years and nine days old, and standing for the town council: there is a pasting board by the fountain. It is raining on it.
+> Eighteen years and nine days old, and standing for the town council: there is a pasting board by the fountain. The sun has curled up the corners of everything on it.
 ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
 if toast = kept
     ODILE (idle): One. When it was the election or seven people's toast, you picked the toast. I've used that as a ruler ever since.
@@ -203,7 +203,7 @@ ODILE (idle): The sitting councillor is Mr Dunnock. He's eighty, and asleep. I'v
     if found = against
         @set result = open
         ODILE (thinking): I did, on Sunday. It was his late wife's. I wish we'd been the sort to knock when we were thirteen.
-> The clipboard is turned round, and the rain wiped off with a sleeve.
+> The clipboard is turned round, and its curled corner pressed flat with a sleeve.
 if result = for
     @music tender
     ODILE (idle, side): Top line. There's a box for "relationship to candidate". It's only small.
@@ -213,7 +213,7 @@ if result = for
         ODILE (idle): It's a job for life, you know. There's no pay, and I ring at mealtimes.
     * Write "To be discussed at a later meeting".
         @ending romance
-        ODILE (negative): That's not a recognised category. You can't just table a thing like that. In the <i>rain</i>.
+        ODILE (negative): That's not a recognised category. You can't just table a thing like that. In a <i>market</i>.
         ODILE (idle, away): I'll carry it forward. I'll carry it forward for as long as you like.
 if result = open
     @ending unfinished

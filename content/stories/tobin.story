@@ -32,7 +32,7 @@ TOBIN (thinking): Then we'll see, won't we? You've got quite a good shoulder. I 
 @music tense
 @PC left
 @TOBIN right
-> Cross-country, in sleet. Everybody has to run. Half the field has gone the wrong way at the mill, and you find yourself second.
+> Cross-country, in a cold wind. Everybody has to run. Half the field has gone the wrong way at the mill, and you find yourself second.
 > Ahead of you, somebody is running like a deckchair, with a temperature that has lasted since Monday.
 TOBIN (negative, slow): Don't. Talk. To me. I'm. Winning.
 PC (negative): You're grey.
@@ -54,7 +54,7 @@ TOBIN (negative): Nobody. Asked.
     > You clutch your side. Somebody falls through the tape in first place, and is sick on a whistle.
     TOBIN (positive): Two seconds! Did she see? Bad luck about the stitch.
     TOBIN (thinking, away): Funny. You were holding the left, and then you were holding the right.
-> On the wall, Thea turns a page. She has been on it for some time, and it is the index.
+> On the bench, Thea turns a page. She has been on it for some time, and it is the index.
 
 == tobin_last
 @location JH_SportField
@@ -122,7 +122,7 @@ TOBIN (negative, away): I thought it would feel like something. Do you want to g
 @music calm
 @PC left
 @TOBIN right
-> The school clock says five to nine. On the steps, people are being let go in ahead, one after another.
+> The school clock says three, and the steps are emptying. All day, people have been let go in ahead, one after another.
 if twin = told
     TOBIN (idle): I haven't run since the bowling. I've been trying hobbies. Did you know that you can't win at baths?
 if twin = later
@@ -176,7 +176,7 @@ TOBIN (negative): I'm asking you!
         @set line = clean
         TOBIN (idle, slow): Oh, bother. It's no good if there's nobody there.
         if plan = win
-            > The lad is fetched back from the car park, and wins by a yard. Then the tape is held for six hundred people.
+            > The lad is fetched back from the car park, and wins by a yard. Then the tape is held up again, for everybody still running.
         if plan = thea
             > Thea's arm is taken. The twins cross the line so exactly together that the judge gives up, and writes "both".
     if milo = coached

@@ -8,7 +8,7 @@ Story of TOMAS
 > The studio's walls belong to the pupils. The painter's own work is stacked against the back wall, all of one bit of river. Somebody is looking hard at the air beside your ear.
 TOMAS: Don't move. You have a very good outline. What colour is this cup?
 PC (thinking): White.
-TOMAS (negative): Out. No, come back, it's raining. White is its <i>name</i>. Make a tiny hole with your fist, and look through. Now what colour?
+TOMAS (negative): Out. No, come back, you'll only get lost. White is its <i>name</i>. Make a tiny hole with your fist, and look through. Now what colour?
 PC (slow): It's blue down that side. And there's a bit of green underneath, from the water. And pink.
 TOMAS (idle): The pink is you. Everything gets on everything else. That is all I know, and it took me until I was fifty. Two more, and you may have a brush.
 PC (thinking): Why are you looking next to me?

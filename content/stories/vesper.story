@@ -80,7 +80,7 @@ VESPER (idle): So you are. Then send them somewhere.
     VESPER (away): "Aldo's Last Miracle." They've put me down as Jasper. Still, did you see him? He did the face. At his own trick.
 * Leave the back of the trunk open. Let them see her work.
     @set aldo = shown
-    > Two hundred people watch a woman of fifty pour through a gap the size of a tea tray. They stand on the seats.
+    > From the seats comes a gasp, as a woman of fifty pours through a gap the size of a tea tray. Then a clatter, as the seats tip up and the house stands.
     VESPER (away): My name, in the headline. I thought I'd enjoy it, and I do. He saw it too. He said, "Every night?" and asked for a taxi.
 VESPER (front): You may give me back my other earring now.
 
@@ -124,4 +124,4 @@ if first = learned
     > You take it in your right hand, believing it with all your heart. Where it is is perfectly well known, and the right hand gets looked at anyway.
 if first = kept
     PC (idle): Do it again. The first one. I still don't know.
-    > The hand opens, a finger at a time. You have just vanished from a locked trunk before a full house, and your neck goes cold and fizzy.
+    > The hand opens, a finger at a time. You have just vanished from a locked trunk, to a noise like a roof coming off, and your neck goes cold and fizzy.

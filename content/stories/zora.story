@@ -35,7 +35,7 @@ ZORA (idle): If anybody's horrible to you, tell me. Subs count.
 @PC left
 @ZORA right
 > On Monday, Rafe said that your model lighthouse looked like a toilet roll. It is a toilet roll, but it hurt.
-> Today Rafe's matchstick cathedral is on the roof of the bike shed, in the rain, with a ball-shaped hole in it.
+> Today Rafe's matchstick cathedral is on the roof of the climbing frame, with a ball-shaped hole in it.
 ZORA (idle): Don't thank me.
 PC (negative): Zora! He did that with his grandma. It took them all summer.
 ZORA (thinking): He made your chin go wobbly. I saw it. What was I meant to do, <i>nothing</i>?
@@ -142,7 +142,7 @@ ZORA (negative, fast): You don't have to keep, you know. Anyway. I've got to kee
 @PC left
 @ZORA right
 > It was the knee, in the end. The academy has sent a crutch and a certificate home. For a month now, one house has kept its curtains shut.
-> Tonight there is somebody standing by the two trees that you always used as the posts.
+> Today there is somebody standing by the two trees that you always used as the posts.
 ZORA (idle, away): I'm not here for anything. I've got to walk on it.
 if letters = kept
     ZORA (negative, side): A hundred and twelve. I didn't open them. I kept them in my boot bag, and every one that came, I felt sicker.

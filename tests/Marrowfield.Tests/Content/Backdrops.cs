@@ -44,13 +44,19 @@ public sealed partial class Backdrops
     public IEnumerable<string> Unshown(string text, IEnumerable<string> pictures)
     {
         var shown = pictures.Select(Shown).ToList();
-        return Sentences().Split(text).Where(sentence => !Elsewhere().IsMatch(sentence))
+        return Sentences().Split(text).Where(sentence => !IsElsewhere(sentence))
             .SelectMany(sentence => _things.Matches(sentence), (sentence, match) => (sentence, match))
             .Where(each => !NotHere().IsMatch(each.sentence[..each.match.Index]) && !IsName(each.sentence, each.match))
             .Select(each => each.match.Value.ToLowerInvariant())
             .Where(word => shown.Any(each => !each.Contains(word)))
             .Distinct();
     }
+
+    /// <summary>The sentences of a text.</summary>
+    public static string[] SentencesOf(string text) => Sentences().Split(text);
+
+    /// <summary>Whether a sentence opens by saying that it speaks of somewhere or some time other than here.</summary>
+    public static bool IsElsewhere(string sentence) => Elsewhere().IsMatch(sentence);
 
     /// <summary>The parts that a picture places, and those that they are made of, by their ids.</summary>
     public IEnumerable<string> Parts(string picture) =>
@@ -104,7 +110,7 @@ public sealed partial class Backdrops
     private static partial Regex NotHere();
 
     [GeneratedRegex(
-        @"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the screen|On the way home"
+        @"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the (screen|tape|radio)|On the way home"
         + @"|At home|Back home|That (night|evening|spring|summer|autumn|winter)|Years (ago|later))\b"
         + @"|\b(your (bed|desk|room|road|hall|house|flat|garden|front door)|at home)\b")]
     private static partial Regex Elsewhere();

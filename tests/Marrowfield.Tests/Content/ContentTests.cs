@@ -158,6 +158,7 @@ public sealed class ContentTests : IDisposable
                 "expected a picture \"places/city_moon\"",
                 "expected a picture \"place_thumbnails/city_moon\"",
                 "expected a picture \"popup_images/locations/city_moon\"",
+                "expected what its picture shows of the sky, in settings/scenery.json",
                 $"expected a point \"CITY_Moon\" on the {map} map of settings/maps.json",
             ],
             problems.Where(problem => problem.StartsWith("tables/Locations.csv, row 2 (CITY_Moon): "))

@@ -23,6 +23,14 @@ public sealed partial class Mentions(DesignTables tables)
     /// <summary>The words by which a description may be speaking of everyone in the scene at once.</summary>
     public static bool SpeaksOfAll(string text) => Everyone().IsMatch(text);
 
+    /// <summary>
+    /// Whether a description says that a crowd is here now: a queue, an audience, a full house, hundreds of people. A
+    /// sentence that opens elsewhere or later, or tells what is heard, or of those who have gone, says nothing of the
+    /// empty picture under it.
+    /// </summary>
+    public static bool SpeaksOfACrowd(string text) => Backdrops.SentencesOf(text)
+        .Any(sentence => Crowd().IsMatch(sentence) && !Backdrops.IsElsewhere(sentence) && !NotNow().IsMatch(sentence));
+
     private IEnumerable<string> Names(string id) => id switch
     {
         "MOM" => ["Mum", "your mum", "your parents", "your mother"],
@@ -43,6 +51,16 @@ public sealed partial class Mentions(DesignTables tables)
 
     [GeneratedRegex(@"\b([Ss]he|[Hh]er|[Hh]ers|[Hh]erself)\b")]
     private static partial Regex She();
+
+    [GeneratedRegex(
+        @"\b([Qq]ueues?|[Cc]rowds?|[Aa]udience|full house|spectators|onlookers|the whole (town|school|class)"
+        + @"|([Hh]undreds of|[Tt]housands of|\w+ hundred|\w+ thousand|[Ss]everal|[Mm]any|[Dd]ozens of|[Ff]ive|[Ss]ix|[Ss]even"
+        + @"|[Ee]ight|[Nn]ine|[Tt]en|[Tt]welve|\w+ty) people|[Pp]eople (are|stand|sit|have come))\b")]
+    private static partial Regex Crowd();
+
+    [GeneratedRegex(
+        @"^(The next|Next|Later|Afterwards|By|Since|Until)\b|\b(hear|heard|hears|sounds?|listen\w*|came|gone|went|left|says?|said)\b")]
+    private static partial Regex NotNow();
 
     [GeneratedRegex(@"\b([Aa]rms|[Bb]oth of them|[Tt]he two of them|each side|[Ee]veryone)\b")]
     private static partial Regex Everyone();

@@ -28,4 +28,14 @@ public sealed class MentionsTests : IDisposable
     [InlineData("There is a ball, held like something to mind.", false)]
     public void A_description_may_speak_of_everyone_at_once(string text, bool speaksOfAll) =>
         Assert.Equal(speaksOfAll, Mentions.SpeaksOfAll(text));
+
+    [Theory]
+    [InlineData("The dinner queue. Somebody in a paper crown is coming down it.", true)]
+    [InlineData("Three hundred people have come to the bandstand. They all know the words.", true)]
+    [InlineData("You have just vanished from a locked trunk before a full house.", true)]
+    [InlineData("From the far side of the curtain comes the sound of ninety people stamping.", false)]
+    [InlineData("Your show is over, and the audience has gone home arguing.", false)]
+    [InlineData("Round the corner, a crowd is waiting for the bus. It takes two people to carry.", false)]
+    public void A_description_may_not_say_that_a_crowd_stands_in_its_empty_picture(string text, bool speaksOfACrowd) =>
+        Assert.Equal(speaksOfACrowd, Mentions.SpeaksOfACrowd(text));
 }

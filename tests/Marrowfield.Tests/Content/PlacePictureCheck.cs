@@ -16,6 +16,7 @@ public sealed class PlacePictureCheck : ContentCheck
     {
         var maps = MapView.LoadPoints();
         var backdrops = new Backdrops();
+        var scenery = new Scenery();
         foreach (var place in Tables.Locations.Rows)
         {
             bool isHome = place.Area == EArea.Home;
@@ -29,6 +30,8 @@ public sealed class PlacePictureCheck : ContentCheck
             }
 
             RequirePictures(place, $"popup_images/locations/{place.ID}");
+            Require(place, scenery.Places.Contains(isHome ? HomeRoom : place.ID),
+                "what its picture shows of the sky, in settings/scenery.json");
             if (MapOf(place.Area) is { } map)
             {
                 string point = isHome ? HomeRoom : place.ID;

@@ -14,6 +14,7 @@ public sealed class ShippedStoryTests : IDisposable
     private readonly Dictionary<string, string[]> _supplied = StoryCheck.SuppliedVariables(Tables);
     private readonly Mentions _mentions = new(Tables);
     private readonly Backdrops _backdrops = new();
+    private readonly Scenery _scenery = new();
     private readonly HeadlessHost _host = HeadlessHost.WithScene(_ => { });
 
     public static TheoryData<string> Stories => [.. StoryFiles.LoadAll(ContentFiles.Root).Select(each => each.StoryID)];
@@ -40,6 +41,7 @@ public sealed class ShippedStoryTests : IDisposable
         var visited = new HashSet<string>();
         var unseen = new SortedSet<string>();
         var unshown = new SortedSet<string>();
+        var untrue = new SortedSet<string>();
         var waiting = new Stack<(KXDialogueModel Scene, Variables Memory)>(
             model.Dialogues.Where(scene => scene == model.StartDialogue || ComesInAnyOrder(scene))
                 .Select(scene => (scene, new Variables())));
@@ -60,6 +62,7 @@ public sealed class ShippedStoryTests : IDisposable
         Assert.True(unheard.Count == 0, $"Never heard:\n{string.Join('\n', unheard.Select(node => node.Text))}");
         Assert.True(unseen.Count == 0, $"Spoken of on an empty stage:\n{string.Join('\n', unseen)}");
         Assert.True(unshown.Count == 0, $"Named but not in the picture:\n{string.Join('\n', unshown)}");
+        Assert.True(untrue.Count == 0, $"Said against the picture:\n{string.Join('\n', untrue)}");
 
         void Play(KXDialogueModel scene, Variables memory, int[] choices)
         {
@@ -73,7 +76,10 @@ public sealed class ShippedStoryTests : IDisposable
             foreach (var (node, stage, present) in reading.Nodes.Zip(reading.Stages, reading.Present))
                 unseen.UnionWith(Unseen(node, stage, present));
             foreach (var (node, stage, place) in reading.Nodes.Zip(reading.Stages, reading.Places))
+            {
                 unshown.UnionWith(Unshown(scene, node, stage, place));
+                untrue.UnionWith(Untrue(scene, node, stage, place));
+            }
             for (int choice = 0; choice < reading.OpenChoices; choice++)
                 Play(scene, memory, [.. choices, choice]);
 
@@ -91,6 +97,8 @@ public sealed class ShippedStoryTests : IDisposable
         var unseen = _mentions.Of(node.Text, present).ToList();
         if (Mentions.SpeaksOfAll(node.Text) && present.Any(who => who != "PC"))
             unseen.Add("everyone");
+        if (Mentions.SpeaksOfACrowd(node.Text))
+            unseen.Add("a crowd");
         return unseen.Select(who => $"{node.StoryID}: \"{node.Text}\" speaks of {who}");
     }
 
@@ -105,6 +113,21 @@ public sealed class ShippedStoryTests : IDisposable
         var pictures = (place is null ? places : [place]).SelectMany(_ => ages, Backdrops.Pictures).SelectMany(each => each);
         return _backdrops.Unshown(node.Text, pictures)
             .Select(thing => $"{node.StoryID}: \"{node.Text}\" names a {thing}, at {place ?? string.Join('/', places)}");
+    }
+
+    /// <summary>
+    /// What a line says of the hour, the weather or the place that the picture behind it contradicts, wherever the
+    /// scene may play: a description sets the scene, and a spoken line may say what the sky is doing.
+    /// </summary>
+    private IEnumerable<string> Untrue(KXDialogueModel scene, KXDialogueModelNode node, IReadOnlySet<string> stage,
+        string? place)
+    {
+        if (node.EmptyNode)
+            return [];
+
+        return (place is null ? Setting(scene).Places : [place])
+            .SelectMany(each => _scenery.Contradictions(node.Text, each, described: stage.Count == 0))
+            .Select(problem => $"{node.StoryID}: \"{node.Text}\" {problem}");
     }
 
     /// <summary>

@@ -1,0 +1,149 @@
+using System.Text.RegularExpressions;
+
+namespace Marrowfield.Tests.Content;
+
+/// <summary>
+/// What the picture of each place shows of the world, by settings/scenery.json: its sky, the weather in it, and the
+/// words for the place itself. A line that sets its scene at an hour, in a weather or at a place says that this is what
+/// the picture under it shows.
+/// </summary>
+public sealed partial class Scenery
+{
+    /// <summary>
+    /// Words for an hour or a weather, and the skies or weathers of a picture that can show it. A picture with no view
+    /// out can show any.
+    /// </summary>
+    private static readonly (Regex Words, string[] Shows)[] Moments =
+    [
+        (Night(), ["night"]),
+        (Evening(), ["low sun", "night"]),
+        (Dawn(), ["low sun"]),
+        (Morning(), ["day", "low sun"]),
+        (Rain(), ["rain"]),
+        (Snow(), ["snow"]),
+        (Fog(), ["fog"]),
+        (Storm(), ["storm"]),
+        (Grey(), ["rain", "fog", "snow", "storm"]),
+        (Sunny(), ["sun"]),
+    ];
+
+    private readonly Dictionary<string, Place> _places;
+    private readonly string[] _unseen;
+
+    public Scenery()
+    {
+        var file = ContentFiles.LoadJson<Settings>("settings/scenery.json");
+        (_places, _unseen) = (file.Places, file.Unseen);
+    }
+
+    /// <summary>The places that the file describes, by their ids; the bedroom is "HOME_Room".</summary>
+    public IReadOnlyCollection<string> Places => _places.Keys;
+
+    /// <summary>
+    /// What a line says of the hour, the weather or the place that the picture of a place contradicts. A description
+    /// sets the scene in any of its sentences; a spoken line only where it says what the weather or the light is doing
+    /// now. A sentence that opens elsewhere, or that speaks of another hour (every night, last night, by morning), says
+    /// nothing of this one.
+    /// </summary>
+    public IEnumerable<string> Contradictions(string text, string location, bool described)
+    {
+        if (!_places.TryGetValue(location.StartsWith("HOME_Room") ? "HOME_Room" : location, out var place))
+            return [];
+
+        var sentences = Backdrops.SentencesOf(text).Where(sentence => !Backdrops.IsElsewhere(sentence));
+        var said = described ? sentences : sentences.SelectMany(sentence => Now().Matches(sentence), (_, now) => now.Value);
+        return said.SelectMany(sentence => Moments, (sentence, moment) => (sentence, moment))
+            .SelectMany(each => each.moment.Words.Matches(each.sentence), (each, match) => (each.sentence, each.moment, match))
+            .Where(each => !OtherHour().IsMatch(each.sentence[..each.match.Index]))
+            .Where(each => place.Sky != "none" && !each.moment.Shows.Intersect([place.Sky, .. place.Weather]).Any())
+            .Select(each => $"says \"{each.match.Value}\", but {location} shows {Sight(place)}")
+            .Concat(described ? sentences.SelectMany(sentence => Elsewhere(sentence, place))
+                .Select(where => $"says it is at the {where}, but the picture is of {location}") : [])
+            .Distinct();
+    }
+
+    private static string Sight(Place place) => place.Sky == "none"
+        ? "no sky"
+        : $"a {place.Sky} sky{(place.Weather.Length > 0 ? $" with {string.Join(" and ", place.Weather)}" : "")}";
+
+    /// <summary>
+    /// The place that a sentence opens by saying it is at, if that is another: "The dinner queue." or "Late at night,
+    /// on the bus". A bare "The ..." sets a scene only as a short phrase that ends in the place.
+    /// </summary>
+    private IEnumerable<string> Elsewhere(string sentence, Place place)
+    {
+        var clauses = Clauses().Split(sentence.TrimEnd('.', '!', '?')).Select(clause => clause.Trim()).ToList();
+        var openings = clauses.Take(2).Select((clause, index) => (Setting().Match(clause), index))
+            .Where(each => each.Item1.Success && (each.Item1.Groups["at"].Success || each.index == 0))
+            .Select(each => each.Item1).ToList();
+        if (openings.FirstOrDefault() is not { } setting || setting.Groups["what"].Value.Contains("home"))
+            return [];
+
+        var words = setting.Groups["what"].Value.Split(' ');
+        string what = string.Join(' ', words.Take(4));
+        if (place.Names.Any(name => Names(what, name)))
+            return [];
+
+        bool bare = !setting.Groups["at"].Success;
+        return _places.Values.SelectMany(other => other.Names).Concat(_unseen)
+            .Where(name => bare ? words.Length <= 4 && what.EndsWith(name, StringComparison.OrdinalIgnoreCase) : Names(what, name))
+            .OrderByDescending(name => name.Length).Take(1);
+    }
+
+    private static bool Names(string what, string name) =>
+        Regex.IsMatch(what, $@"\b{Regex.Escape(name)}\b", RegexOptions.IgnoreCase);
+
+    private sealed record Settings(Dictionary<string, Place> Places, string[] Unseen);
+
+    private sealed record Place(string Sky, string[] Names)
+    {
+        public string[] Weather { get; init; } = [];
+    }
+
+    [GeneratedRegex(@"[,:;]")]
+    private static partial Regex Clauses();
+
+    [GeneratedRegex(@"^(?:(?<at>at|in|on|inside|under) )?the (?<what>.+)$", RegexOptions.IgnoreCase)]
+    private static partial Regex Setting();
+
+    // What a character says of the weather or the light that is about them now.
+    [GeneratedRegex(
+        @"\b([Ii]t's|[Ii]t is|[Ii]t comes on to|[Ii]t's coming on to)( getting| still)? (raining|snowing|pouring|foggy|misty|stormy|dark|night|sunny|rain|snow)\b")]
+    private static partial Regex Now();
+
+    // Another hour than this one: every night, by morning, since last night, in one night, the forecast says thunder.
+    [GeneratedRegex(
+        @"(\b(every|each|last|next|all|one|by|until|till|since|through|before|after|early|earlier|late(?! at)|later|good|tomorrow|yesterday|overnight|forecast)( \w+)?|(?<!\bit)'s|s') $", RegexOptions.IgnoreCase)]
+    private static partial Regex OtherHour();
+
+    [GeneratedRegex(
+        @"\b(night(?! (feed|shifts?|bus)\b)|midnight|nightfall|moonlight|moonlit|in the dark|(one|two|three|four|five)( o'clock)? in the morning)\b|^Tonight\b")]
+    private static partial Regex Night();
+
+    [GeneratedRegex(@"\b(evening|dusk|sunset|twilight|getting dark|go(es)? dark)\b")]
+    private static partial Regex Evening();
+
+    [GeneratedRegex(@"\b(dawn|sunrise|daybreak)\b")]
+    private static partial Regex Dawn();
+
+    [GeneratedRegex(@"\bmorning\b")]
+    private static partial Regex Morning();
+
+    [GeneratedRegex(@"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?)\b")]
+    private static partial Regex Rain();
+
+    [GeneratedRegex(@"\b([Ss]now\w*|blizzard)\b")]
+    private static partial Regex Snow();
+
+    [GeneratedRegex(@"\b([Ff]og|foggy|[Mm]ist|misty)\b")]
+    private static partial Regex Fog();
+
+    [GeneratedRegex(@"\b(\w*storm|stormy|thunder\w*|lightning)\b")]
+    private static partial Regex Storm();
+
+    [GeneratedRegex(@"\bgrey (day|sky|skies|morning|afternoon|Monday|Tuesday|Wednesday|Thursday|Friday|Saturday|Sunday)\b")]
+    private static partial Regex Grey();
+
+    [GeneratedRegex(@"\b(sunny|sunshine|sunlight|sunlit)\b")]
+    private static partial Regex Sunny();
+}

@@ -1,0 +1,30 @@
+namespace Marrowfield.Tests.Content;
+
+public sealed class SceneryTests
+{
+    private readonly Scenery _scenery = new();
+
+    [Theory]
+    [InlineData("It comes on to rain. The bench leaves.", "CITY_Park", true,
+        "says \"rain\", but CITY_Park shows a day sky with sun and cloud")]
+    [InlineData("Wednesday, the night that the swan goes missing.", "CITY_Pier", true,
+        "says \"night\", but CITY_Pier shows a low sun sky with sun and cloud")]
+    [InlineData("Ten past five in the morning, and nobody is up.", "HOME_Room_Male", true,
+        "says \"five in the morning\", but HOME_Room_Male shows a day sky with sun and cloud")]
+    [InlineData("The dinner queue. Somebody is coming down it.", "ES_Yard", true,
+        "says it is at the dinner queue, but the picture is of ES_Yard")]
+    [InlineData("Late at night, on the bus that is being saved.", "CITY_Market", true,
+        "says \"night\", but CITY_Market shows a day sky with cloud|says it is at the bus, but the picture is of CITY_Market")]
+    [InlineData("Out. No, come back, it's raining.", "CITY_Studio", false,
+        "says \"raining\", but CITY_Studio shows a day sky with cloud")]
+    [InlineData("Behind you both, four miles of river go dark. It is getting dark.", "CITY_Pier", true, "")]
+    [InlineData("Four in the morning. The rain drums on the roof.", "CITY_Arcade", true, "")]
+    [InlineData("That night nobody knocks. Every morning, all night, by morning, since last night.", "CITY_Park", true, "")]
+    [InlineData("Parents' evening, and the rain runs down the windows.", "JH_Classroom", true, "")]
+    [InlineData("The forecast says thunder. Six in the morning at the bus stop. The bus pulls in.", "CITY_Market", true, "")]
+    [InlineData("The end of the pier, late on a Saturday. On the bus home you find it.", "CITY_Pier", true, "")]
+    [InlineData("I did the night feed, and it rained all night. Good night.", "CITY_Park", false, "")]
+    public void A_line_that_sets_its_scene_at_an_hour_in_a_weather_or_at_a_place_must_find_it_in_the_picture(
+        string text, string place, bool described, string expected) =>
+        Assert.Equal(expected, string.Join('|', _scenery.Contradictions(text, place, described)));
+}

@@ -145,7 +145,7 @@ PC (positive): Hiya.
 @music playful
 MOM (negative, slow): Hello, darling. I am using my calm voice.
 PC (away): Oooh.
-> From here you can see out of the round window: the pier, the market, the one bus. There is a great deal more world than you were told.
+> From here you can see out of the round window: the roofs, the river, a boat going somewhere. There is a great deal more world than you were told.
 MOM (idle): I'm going to hold out my arms, and you're going to make a good decision.
 * Jump. Somebody has always caught you.
     PC (positive, side): Wheee!

@@ -4,8 +4,11 @@ using Marrowfield.Narrative.Intro;
 
 namespace Marrowfield.Tests.Content;
 
-/// <summary>The introduction: every step has its words, leads somewhere and can be reached.</summary>
-public sealed class IntroCheck : ContentCheck
+/// <summary>
+/// The introduction: every step has its words, leads somewhere and can be reached, and the letter says only what its
+/// plain page shows.
+/// </summary>
+public sealed partial class IntroCheck : ContentCheck
 {
     protected override void Run()
     {
@@ -19,6 +22,8 @@ public sealed class IntroCheck : ContentCheck
 
             var term = "Intro/" + step.ID;
             RequireTexts(step, step.IsChoice ? [term, term + "_ChoiceA", term + "_ChoiceB"] : [term]);
+            if (step.ShowInLetter && Marks().Match(Localizer.Get(term)) is { Success: true } mark)
+                Report($"text/Intro.tsv {step.ID}", $"names \"{mark.Value}\", but the letter has no marks drawn on it");
         }
 
         RequireConclusionsByAllAnswers(steps);
@@ -86,6 +91,13 @@ public sealed class IntroCheck : ContentCheck
                 $"a sum of the answers that does not echo the answer \"{string.Join(' ', echoed)}\" of {question.ID}");
         }
     }
+
+    // What a page might have on it besides its words and its stamp.
+    [GeneratedRegex(
+        @"\b(splash\w*|stain\w*|smudge\w*|blots?|blotch\w*|crumbs?|fingerprints?|doodles?|scribbles?|drawings?"
+        + @"|paw prints?)\b",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex Marks();
 
     // Short words such as "the" are shared by any two sentences.
     private static HashSet<string> Words(string text) =>

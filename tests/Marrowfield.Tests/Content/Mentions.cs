@@ -54,12 +54,14 @@ public sealed partial class Mentions(DesignTables tables)
 
     [GeneratedRegex(
         @"\b([Qq]ueues?|[Cc]rowds?|[Aa]udience|full house|spectators|onlookers|the whole (town|school|class)"
-        + @"|([Hh]undreds of|[Tt]housands of|\w+ hundred|\w+ thousand|[Ss]everal|[Mm]any|[Dd]ozens of|[Ff]ive|[Ss]ix|[Ss]even"
-        + @"|[Ee]ight|[Nn]ine|[Tt]en|[Tt]welve|\w+ty) people|[Pp]eople (are|stand|sit|have come))\b")]
+        + @"|([Hh]undreds of|[Tt]housands of|\w+ hundred|\w+ thousand|[Ss]everal|[Mm]any|[Dd]ozens of"
+        + @"|[Ff]ive|[Ss]ix|[Ss]even|[Ee]ight|[Nn]ine|[Tt]en|[Tt]welve|\w+ty) people"
+        + @"|[Pp]eople (are|stand|sit|have come))\b")]
     private static partial Regex Crowd();
 
     [GeneratedRegex(
-        @"^(The next|Next|Later|Afterwards|By|Since|Until)\b|\b(hear|heard|hears|sounds?|listen\w*|came|gone|went|left|says?|said)\b")]
+        @"^(The next|Next|Later|Afterwards|By|Since|Until)\b"
+        + @"|\b(hear|heard|hears|sounds?|listen\w*|came|gone|went|left|says?|said)\b")]
     private static partial Regex NotNow();
 
     [GeneratedRegex(@"\b([Aa]rms|[Bb]oth of them|[Tt]he two of them|each side|[Ee]veryone)\b")]

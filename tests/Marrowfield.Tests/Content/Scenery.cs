@@ -50,21 +50,27 @@ public sealed partial class Scenery
         if (!_places.TryGetValue(location.StartsWith("HOME_Room") ? "HOME_Room" : location, out var place))
             return [];
 
-        var sentences = Backdrops.SentencesOf(text).Where(sentence => !Backdrops.IsElsewhere(sentence));
-        var said = described ? sentences : sentences.SelectMany(sentence => Now().Matches(sentence), (_, now) => now.Value);
-        return said.SelectMany(sentence => Moments, (sentence, moment) => (sentence, moment))
-            .SelectMany(each => each.moment.Words.Matches(each.sentence), (each, match) => (each.sentence, each.moment, match))
-            .Where(each => !OtherHour().IsMatch(each.sentence[..each.match.Index]))
-            .Where(each => place.Sky != "none" && !each.moment.Shows.Intersect([place.Sky, .. place.Weather]).Any())
-            .Select(each => $"says \"{each.match.Value}\", but {location} shows {Sight(place)}")
-            .Concat(described ? sentences.SelectMany(sentence => Elsewhere(sentence, place))
-                .Select(where => $"says it is at the {where}, but the picture is of {location}") : [])
-            .Distinct();
+        var sentences = Backdrops.SentencesOf(text).Where(sentence => !Backdrops.IsElsewhere(sentence)).ToList();
+        var said = described
+            ? sentences
+            : sentences.SelectMany(sentence => Now().Matches(sentence), (_, now) => now.Value);
+        var moments = said.SelectMany(sentence => Unshown(sentence, place))
+            .Select(words => $"says \"{words}\", but {location} shows {Sight(place)}");
+        var places = (described ? sentences : []).SelectMany(sentence => Elsewhere(sentence, place))
+            .Select(where => $"says it is at the {where}, but the picture is of {location}");
+        return moments.Concat(places).Distinct();
     }
 
-    private static string Sight(Place place) => place.Sky == "none"
-        ? "no sky"
-        : $"a {place.Sky} sky{(place.Weather.Length > 0 ? $" with {string.Join(" and ", place.Weather)}" : "")}";
+    /// <summary>The words for an hour or a weather in a sentence that the picture does not show.</summary>
+    private static IEnumerable<string> Unshown(string sentence, Place place) => place.Sky == "none"
+        ? []
+        : Moments.Where(moment => !moment.Shows.Intersect([place.Sky, .. place.Weather]).Any())
+            .SelectMany(moment => moment.Words.Matches(sentence))
+            .Where(match => !OtherHour().IsMatch(sentence[..match.Index]))
+            .Select(match => match.Value);
+
+    private static string Sight(Place place) =>
+        $"a {place.Sky} sky{(place.Weather.Length > 0 ? $" with {string.Join(" and ", place.Weather)}" : "")}";
 
     /// <summary>
     /// The place that a sentence opens by saying it is at, if that is another: "The dinner queue." or "Late at night,
@@ -72,11 +78,11 @@ public sealed partial class Scenery
     /// </summary>
     private IEnumerable<string> Elsewhere(string sentence, Place place)
     {
-        var clauses = Clauses().Split(sentence.TrimEnd('.', '!', '?')).Select(clause => clause.Trim()).ToList();
-        var openings = clauses.Take(2).Select((clause, index) => (Setting().Match(clause), index))
-            .Where(each => each.Item1.Success && (each.Item1.Groups["at"].Success || each.index == 0))
-            .Select(each => each.Item1).ToList();
-        if (openings.FirstOrDefault() is not { } setting || setting.Groups["what"].Value.Contains("home"))
+        var clauses = Clauses().Split(sentence.TrimEnd('.', '!', '?')).Select(clause => clause.Trim());
+        var setting = clauses.Take(2).Select(clause => Setting().Match(clause))
+            .Where((match, index) => match.Success && (match.Groups["at"].Success || index == 0))
+            .FirstOrDefault();
+        if (setting is null || setting.Groups["what"].Value.Contains("home"))
             return [];
 
         var words = setting.Groups["what"].Value.Split(' ');
@@ -86,7 +92,9 @@ public sealed partial class Scenery
 
         bool bare = !setting.Groups["at"].Success;
         return _places.Values.SelectMany(other => other.Names).Concat(_unseen)
-            .Where(name => bare ? words.Length <= 4 && what.EndsWith(name, StringComparison.OrdinalIgnoreCase) : Names(what, name))
+            .Where(name => bare
+                ? words.Length <= 4 && what.EndsWith(name, StringComparison.OrdinalIgnoreCase)
+                : Names(what, name))
             .OrderByDescending(name => name.Length).Take(1);
     }
 
@@ -108,16 +116,20 @@ public sealed partial class Scenery
 
     // What a character says of the weather or the light that is about them now.
     [GeneratedRegex(
-        @"\b([Ii]t's|[Ii]t is|[Ii]t comes on to|[Ii]t's coming on to)( getting| still)? (raining|snowing|pouring|foggy|misty|stormy|dark|night|sunny|rain|snow)\b")]
+        @"\b([Ii]t's|[Ii]t is|[Ii]t comes on to|[Ii]t's coming on to)( getting| still)?"
+        + @" (raining|snowing|pouring|foggy|misty|stormy|dark|night|sunny|rain|snow)\b")]
     private static partial Regex Now();
 
     // Another hour than this one: every night, by morning, since last night, in one night, the forecast says thunder.
     [GeneratedRegex(
-        @"(\b(every|each|last|next|all|one|by|until|till|since|through|before|after|early|earlier|late(?! at)|later|good|tomorrow|yesterday|overnight|forecast)( \w+)?|(?<!\bit)'s|s') $", RegexOptions.IgnoreCase)]
+        @"(\b(every|each|last|next|all|one|by|until|till|since|through|before|after|early|earlier|late(?! at)|later"
+        + @"|good|tomorrow|yesterday|overnight|forecast)( \w+)?|(?<!\bit)'s|s') $",
+        RegexOptions.IgnoreCase)]
     private static partial Regex OtherHour();
 
     [GeneratedRegex(
-        @"\b(night(?! (feed|shifts?|bus)\b)|midnight|nightfall|moonlight|moonlit|in the dark|(one|two|three|four|five)( o'clock)? in the morning)\b|^Tonight\b")]
+        @"\b(night(?! (feed|shifts?|bus)\b)|midnight|nightfall|moonlight|moonlit|in the dark"
+        + @"|(one|two|three|four|five)( o'clock)? in the morning)\b|^Tonight\b")]
     private static partial Regex Night();
 
     [GeneratedRegex(@"\b(evening|dusk|sunset|twilight|getting dark|go(es)? dark)\b")]
@@ -129,7 +141,8 @@ public sealed partial class Scenery
     [GeneratedRegex(@"\bmorning\b")]
     private static partial Regex Morning();
 
-    [GeneratedRegex(@"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?)\b")]
+    [GeneratedRegex(
+        @"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?)\b")]
     private static partial Regex Rain();
 
     [GeneratedRegex(@"\b([Ss]now\w*|blizzard)\b")]
@@ -141,7 +154,8 @@ public sealed partial class Scenery
     [GeneratedRegex(@"\b(\w*storm|stormy|thunder\w*|lightning)\b")]
     private static partial Regex Storm();
 
-    [GeneratedRegex(@"\bgrey (day|sky|skies|morning|afternoon|Monday|Tuesday|Wednesday|Thursday|Friday|Saturday|Sunday)\b")]
+    [GeneratedRegex(
+        @"\bgrey (day|sky|skies|morning|afternoon|Monday|Tuesday|Wednesday|Thursday|Friday|Saturday|Sunday)\b")]
     private static partial Regex Grey();
 
     [GeneratedRegex(@"\b(sunny|sunshine|sunlight|sunlit)\b")]

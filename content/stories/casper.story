@@ -158,7 +158,7 @@ CASPER (negative, slow): Please. I'm all right as long as somebody's eating some
 @music tender
 @PC left
 @CASPER right
-> Six in the morning at the bus stop. A cup of tea, as every day, and today an envelope sticking out of a pocket.
+> The bus stop, at the end of a long week of nights. A cup of tea, as every day, and today an envelope sticking out of a pocket.
 CASPER (idle): It's nothing. It's the ambulance college. They've given me a place, the idiots. It's two hundred miles away.
 PC (positive): Casper! What did your mum say?
 CASPER (idle, away): She's had a long week. I've ticked "No, thank you". I'm just waiting for the box to be emptied, so that it isn't lying there.

@@ -37,7 +37,7 @@ GRETA: And if you stand in my kitchen, you chop. Fingers curled, like a cat on a
 @music mystery
 @PC left
 @GRETA right
-> Ten to twelve. You were thinking about something else, and your first soup of the day has caught on the bottom.
+> You were thinking about something else, and the first soup of the day has caught on the bottom.
 GRETA (negative): Do not stir! If it burns, you pour off the top and you tell nobody. Stir, and it is in every spoonful.
 PC (thinking, slow): Greta, wait. Mr Pell's wife, and the soup you can never get right. I think she stirred.
 if spy = talk

@@ -119,7 +119,7 @@ if spoon = kept
 LEOPOLD (idle): It has had a second reader, I am afraid.
 if thursdays = library
     @location CITY_Market
-    > The bus is standing in the square, six minutes late for the first time in living memory. Mrs Oddie is turning a page.
+    > Round the corner, the bus has stood for six minutes, late for the first time in living memory. Mrs Oddie is turning a page.
     LEOPOLD: I read her the opening at the last stop. She stood it for a minute, and then she said, "Give it here," and felt behind her ear.
     PC (thinking): What were you doing at the last stop?
     LEOPOLD: Losing an argument. It has been going on since you turned her down, and we have booked a week at the seaside to finish it.

@@ -106,7 +106,7 @@ MAGDA (front): Two people alive can read that. I retire soon. It's kept three th
 @MAGDA right
 > Your own trench, your own string. It has taken all summer, and the head has shoulders.
 if label = royal
-    > Twenty diggers are waiting for orders, all paid for by a question mark. You have written to the capital about that.
+    > Twenty diggers have signed on for the summer, all paid for by a question mark. You have written to the capital about that.
 if label = child
     > Your diggers are whoever came up on the bus. They came to put their thumbs in the bowl, and stayed.
 PC: Magda, come and look. It's two lots of chisel marks. One's left-handed, and one isn't. They start on opposite sides.

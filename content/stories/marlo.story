@@ -189,7 +189,7 @@ if lean = more
     if flap = yours
         MARLO (negative, side): So I thought I'd see what flap four says, and go by that. You've got it. Would you read it out?
         @set nerve = none
-> The first drops hit the roof. Out comes the fortune-teller, as soft as a hanky. The jam on flap four has turned to a kind of varnish, and lifts off in one piece.
+> The sun has been on the bandstand roof all afternoon. Out comes the fortune-teller, as soft as a hanky. The jam on flap four has turned to a kind of varnish, and lifts off in one piece.
 if nerve = own
     MARLO (idle): I'm going, whatever it says. I'd just like to hear the end.
     > In purple felt pen, it says: YOUR FRIEND WILL. That is all. She must have been called in for tea.

@@ -33,7 +33,7 @@ ODILE (thinking, side): I need a staff. I'm told I can be a bit much, and I'd li
 @music playful
 @PC left
 @ODILE right
-> Overnight, posters have gone up. They show the biology skeleton in a bobble hat. VOTE KEITH: HE HAS NOTHING TO HIDE.
+> Overnight, posters have gone up all down the corridor. They show the biology skeleton in a bobble hat. VOTE KEITH: HE HAS NOTHING TO HIDE.
 @CLASSMATE_BOY middle
 CLASSMATE_BOY (positive): I'm only his agent. Keith won't be giving interviews. He's a listener.
 ODILE (negative): The election isn't for ages. And he has no <i>policies</i>, Wilf.

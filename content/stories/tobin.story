@@ -40,7 +40,7 @@ if role = rival
     TOBIN (negative): You'd like that. Wouldn't you. Sixty nil. And now this.
 if role = timer
     TOBIN (negative): What are you. Doing here. You're staff.
-> There are eighty yards to go. By the tape, a girl with a very familiar face is sitting on a wall in another school's blazer, reading.
+> There are eighty yards to go. By the tape, a girl with a very familiar face is sitting on the bench in another school's blazer, reading.
 TOBIN (negative): She came. She never. Comes.
 PC (thinking): I've got quite a lot left, Tobin.
 TOBIN (negative): Nobody. Asked.

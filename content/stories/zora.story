@@ -118,7 +118,7 @@ ZORA (negative, slow): Then we do it properly. A letter every week, both ways, n
 ZORA (negative, slow): Oh.
 PC (positive): Zora! You're home!
 ZORA (negative, away): Just for the weekend. I was going to ring. It's been mad, with the, we've had a lot of cones.
-> There is a new way of talking now. Two other tracksuits are waiting by the gate, and one calls, "Who's that, Zed?"
+> There is a new way of talking now. Two other tracksuits are waiting by the bandstand, and one calls, "Who's that, Zed?"
 ZORA (idle, side): Just someone from my old school!
 > The words land on both of you at the same moment.
 if vow = spat

@@ -29,11 +29,13 @@ public sealed partial class Scenery
 
     private readonly Dictionary<string, Place> _places;
     private readonly string[] _unseen;
+    private readonly string _clock;
+    private readonly Backdrops _backdrops = new();
 
     public Scenery()
     {
         var file = ContentFiles.LoadJson<Settings>("settings/scenery.json");
-        (_places, _unseen) = (file.Places, file.Unseen);
+        (_places, _unseen, _clock) = (file.Places, file.Unseen, file.Clock);
     }
 
     /// <summary>The places that the file describes, by their ids; the bedroom is "HOME_Room".</summary>
@@ -58,8 +60,15 @@ public sealed partial class Scenery
             .Select(words => $"says \"{words}\", but {location} shows {Sight(place)}");
         var places = (described ? sentences : []).SelectMany(sentence => Elsewhere(sentence, place))
             .Select(where => $"says it is at the {where}, but the picture is of {location}");
-        return moments.Concat(places).Distinct();
+        var times = (described && HasClock(location) ? sentences : []).Select(sentence => Time().Match(sentence))
+            .Where(time => time.Success && time.Groups["hour"].Value.ToLowerInvariant() != _clock)
+            .Select(time => $"says \"{time.Value}\", but the clock at {location} says {_clock}");
+        return moments.Concat(places).Concat(times).Distinct();
     }
+
+    /// <summary>Whether a place's picture draws the kit's clock, on a wall or on a tower in the distance.</summary>
+    private bool HasClock(string location) => Backdrops.Pictures(location, "Preschool")
+        .Any(picture => _backdrops.Parts(picture).Contains("clock"));
 
     /// <summary>The words for an hour or a weather in a sentence that the picture does not show.</summary>
     private static IEnumerable<string> Unshown(string sentence, Place place) => place.Sky == "none"
@@ -101,7 +110,7 @@ public sealed partial class Scenery
     private static bool Names(string what, string name) =>
         Regex.IsMatch(what, $@"\b{Regex.Escape(name)}\b", RegexOptions.IgnoreCase);
 
-    private sealed record Settings(Dictionary<string, Place> Places, string[] Unseen);
+    private sealed record Settings(Dictionary<string, Place> Places, string[] Unseen, string Clock);
 
     private sealed record Place(string Sky, string[] Names)
     {
@@ -113,6 +122,16 @@ public sealed partial class Scenery
 
     [GeneratedRegex(@"^(?:(?<at>at|in|on|inside|under) )?the (?<what>.+)$", RegexOptions.IgnoreCase)]
     private static partial Regex Setting();
+
+    // A sentence that opens with the time by the clock: "Ten to twelve.", "It is eight minutes to five", "The school
+    // clock says three". The hour that the clock's hands point at is the one named.
+    [GeneratedRegex(
+        @"^(It is |It's |The (\w+ )?clock says )?((\w+|half|a quarter)( minutes)? (past|to) )?"
+        + @"(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve|noon|midnight)"
+        + @"(?=( o'clock)?( in the (morning|afternoon|evening)| at night)?([.,]| at | on ))"
+        + @"|^(\w+|half|a quarter)( minutes)? (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex Time();
 
     // What a character says of the weather or the light that is about them now.
     [GeneratedRegex(
@@ -142,7 +161,7 @@ public sealed partial class Scenery
     private static partial Regex Morning();
 
     [GeneratedRegex(
-        @"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?)\b")]
+        @"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?|(first|fat|big) drops)\b")]
     private static partial Regex Rain();
 
     [GeneratedRegex(@"\b([Ss]now\w*|blizzard)\b")]

@@ -7,6 +7,8 @@ public sealed class SceneryTests
     [Theory]
     [InlineData("It comes on to rain. The bench leaves.", "CITY_Park", true,
         "says \"rain\", but CITY_Park shows a day sky with sun and cloud")]
+    [InlineData("The first drops hit the roof.", "CITY_Park", true,
+        "says \"first drops\", but CITY_Park shows a day sky with sun and cloud")]
     [InlineData("Wednesday, the night that the swan goes missing.", "CITY_Pier", true,
         "says \"night\", but CITY_Pier shows a low sun sky with sun and cloud")]
     [InlineData("Ten past five in the morning, and nobody is up.", "HOME_Room_Male", true,
@@ -21,7 +23,9 @@ public sealed class SceneryTests
     [InlineData("Four in the morning. The rain drums on the roof.", "CITY_Arcade", true, "")]
     [InlineData("That night nobody knocks. Every morning, all night, by morning, since last night.", "CITY_Park", true, "")]
     [InlineData("Parents' evening, and the rain runs down the windows.", "JH_Classroom", true, "")]
-    [InlineData("The forecast says thunder. Six in the morning at the bus stop. The bus pulls in.", "CITY_Market", true, "")]
+    [InlineData("The forecast says thunder. At the bus stop. The bus pulls in. Ten past three.", "CITY_Market", true, "")]
+    [InlineData("Ten to twelve. Your soup has caught.", "CITY_Cafe", true,
+        "says \"Ten to twelve\", but the clock at CITY_Cafe says three")]
     [InlineData("The end of the pier, late on a Saturday. On the bus home you find it.", "CITY_Pier", true, "")]
     [InlineData("I did the night feed, and it rained all night. Good night.", "CITY_Park", false, "")]
     public void A_line_that_sets_its_scene_at_an_hour_in_a_weather_or_at_a_place_must_find_it_in_the_picture(

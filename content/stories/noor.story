@@ -35,7 +35,7 @@ NOOR (negative, fast, side): Somebody has to be at the side. It's very important
 @music tense
 @PC left
 @NOOR right
-> Opening afternoon. Sixty parents are folded on to very small chairs, and the Queen of the Soil has chickenpox.
+> Opening afternoon. Out front, sixty parents can be heard folding on to very small chairs, and the Queen of the Soil has chickenpox.
 @TEACHER_ES middle
 TEACHER_ES: No harm done, Noor knows the speech. Noor? She was here a moment ago.
 @TEACHER_ES hidden

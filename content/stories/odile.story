@@ -149,7 +149,7 @@ ODILE (negative, side): You're under oath.
     @set next = rested
     PC (idle): Put it down for a year. See what you do when nobody's elected you.
     ODILE (negative): What do people <i>do</i> with this arm?
-    > Noon strikes. Pottery is tried, and lying down outside. Within a month the potters have a rota, which is sworn to have just happened.
+    > The deadline passes. Pottery is tried, and lying down outside. Within a month the potters have a rota, which is sworn to have just happened.
 ODILE (idle): The inquiry thanks the witness. Findings in due course.
 
 == odile_findings

@@ -96,7 +96,7 @@ OLD GUS (away): Every day. And I'd not have crossed the road for a girl who woul
 > League night, lane four. Eleven strikes. Nobody has spoken to you for twenty minutes, and somebody has turned off the chip fryer.
 PC (thinking, slow): Second arrow. The rest is none of my business.
 if swing = his
-    > Four steps and a little dip, as if to a duchess. Along the snack bar, several old people see a young man they used to know.
+    > Four steps and a little dip, as if to a duchess. Along the snack bar, old voices go quiet, as if at a young man they used to know.
 if swing = mine
     > Back goes the arm, out goes the back leg, like a dog's. Three small children on lane one have started doing it too.
 @OLD GUS hidden

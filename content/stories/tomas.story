@@ -101,7 +101,7 @@ TOMAS (negative): Perhaps. And the Academy would take it for a road sign. You ha
 @music happy
 @PC left
 @TOMAS right, eyes=side
-> Twelve canvases, half the town and a plate of cheese. Your arm has been taken, by someone in a clean smock.
+> Twelve canvases and a plate of cheese, and the town has been coming in all afternoon. Your arm has been taken, by someone in a clean smock.
 if portrait = small
     TOMAS: That's the Academy woman, in front of my head. I can hear her necklace. She has been there nine minutes, so you'd better buy a suitcase.
 if portrait = door

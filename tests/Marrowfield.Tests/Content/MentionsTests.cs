@@ -33,6 +33,7 @@ public sealed class MentionsTests : IDisposable
     [InlineData("The dinner queue. Somebody in a paper crown is coming down it.", true)]
     [InlineData("Three hundred people have come to the bandstand. They all know the words.", true)]
     [InlineData("You have just vanished from a locked trunk before a full house.", true)]
+    [InlineData("Opening afternoon. Sixty parents are folded on to very small chairs.", true)]
     [InlineData("From the far side of the curtain comes the sound of ninety people stamping.", false)]
     [InlineData("Your show is over, and the audience has gone home arguing.", false)]
     [InlineData("Round the corner, a crowd is waiting for the bus. It takes two people to carry.", false)]

@@ -78,7 +78,7 @@ PC (thinking): Have you said anything?
 JUNO (negative, side): I've said it to three hundred people, how much louder can I go?
 > When you carry the cymbals over, there is a folder on the back seat. It is marked 10.40: APPEALS, and the top letter is his. It is number twelve.
 JUNO (thinking): What? What's in the car?
-* Show her the folder, tonight of all nights.
+* Show her the folder, today of all days.
     @set folder = seen
     PC (idle): He's been fighting it for two years. They made him sign because he's the one who does the signing.
     JUNO (negative, slow): They want an encore. They want it again.

@@ -95,7 +95,7 @@ MAGDA (front): Two people alive can read that. I retire soon. It's kept three th
     > The newspapers have a lovely time. At the university, there is bleating in the corridors.
 * Cover it up until she is ready. It is her life's work.
     @set slab = covered
-    PC (idle): It's late. I might have misread it. We could look again some time.
+    PC (idle): It's been a long day. I might have misread it. We could look again some time.
     > You put back the turf together. The lecture goes on being given, but without the slides.
 
 == magda_shoulders

@@ -55,7 +55,8 @@ public sealed partial class Mentions(DesignTables tables)
     [GeneratedRegex(
         @"\b([Qq]ueues?|[Cc]rowds?|[Aa]udience|full house|spectators|onlookers|(the whole|half the) (town|school|class)"
         + @"|([Hh]undreds of|[Tt]housands of|\w+ hundred|\w+ thousand|[Ss]everal|[Mm]any|[Dd]ozens of"
-        + @"|[Ff]ive|[Ss]ix|[Ss]even|[Ee]ight|[Nn]ine|[Tt]en|[Tt]welve|\w+ty)( \w+)? (people|parents|children|pupils|guests)"
+        + @"|[Ff]ive|[Ss]ix|[Ss]even|[Ee]ight|[Nn]ine|[Tt]en|[Tt]welve|\w+ty)( \w+)?"
+        + @" (people|parents|children|pupils|guests)"
         + @"|[Pp]eople (are|stand|sit|have come))\b")]
     private static partial Regex Crowd();
 

@@ -129,7 +129,8 @@ public sealed partial class Scenery
         @"^(It is |It's |The (\w+ )?clock says )?((\w+|half|a quarter)( minutes)? (past|to) )?"
         + @"(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve|noon|midnight)"
         + @"(?=( o'clock)?( in the (morning|afternoon|evening)| at night)?([.,]| at | on ))"
-        + @"|^(\w+|half|a quarter)( minutes)? (past|to) (?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)",
+        + @"|^(\w+|half|a quarter)( minutes)? (past|to) "
+        + @"(?<hour>one|two|three|four|five|six|seven|eight|nine|ten|eleven|twelve)",
         RegexOptions.IgnoreCase)]
     private static partial Regex Time();
 
@@ -161,7 +162,8 @@ public sealed partial class Scenery
     private static partial Regex Morning();
 
     [GeneratedRegex(
-        @"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?|(first|fat|big) drops)\b")]
+        @"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?"
+        + @"|(first|fat|big) drops)\b")]
     private static partial Regex Rain();
 
     [GeneratedRegex(@"\b([Ss]now\w*|blizzard)\b")]

@@ -16,14 +16,17 @@ public sealed class SceneryTests
     [InlineData("The dinner queue. Somebody is coming down it.", "ES_Yard", true,
         "says it is at the dinner queue, but the picture is of ES_Yard")]
     [InlineData("Late at night, on the bus that is being saved.", "CITY_Market", true,
-        "says \"night\", but CITY_Market shows a day sky with cloud|says it is at the bus, but the picture is of CITY_Market")]
+        "says \"night\", but CITY_Market shows a day sky with cloud"
+        + "|says it is at the bus, but the picture is of CITY_Market")]
     [InlineData("Out. No, come back, it's raining.", "CITY_Studio", false,
         "says \"raining\", but CITY_Studio shows a day sky with cloud")]
     [InlineData("Behind you both, four miles of river go dark. It is getting dark.", "CITY_Pier", true, "")]
     [InlineData("Four in the morning. The rain drums on the roof.", "CITY_Arcade", true, "")]
-    [InlineData("That night nobody knocks. Every morning, all night, by morning, since last night.", "CITY_Park", true, "")]
+    [InlineData("That night nobody knocks. Every morning, all night, by morning, since last night.", "CITY_Park", true,
+        "")]
     [InlineData("Parents' evening, and the rain runs down the windows.", "JH_Classroom", true, "")]
-    [InlineData("The forecast says thunder. At the bus stop. The bus pulls in. Ten past three.", "CITY_Market", true, "")]
+    [InlineData("The forecast says thunder. At the bus stop. The bus pulls in. Ten past three.", "CITY_Market", true,
+        "")]
     [InlineData("Ten to twelve. Your soup has caught.", "CITY_Cafe", true,
         "says \"Ten to twelve\", but the clock at CITY_Cafe says three")]
     [InlineData("The end of the pier, late on a Saturday. On the bus home you find it.", "CITY_Pier", true, "")]

@@ -122,7 +122,7 @@ TOBIN (negative, away): I thought it would feel like something. Do you want to g
 @music calm
 @PC left
 @TOBIN right
-> The school clock says three, and the steps are emptying. All day, people have been let go in ahead, one after another.
+> The school clock says three, and the last lesson is nearly over. On the steps, somebody who was always first out is sitting quite still.
 if twin = told
     TOBIN (idle): I haven't run since the bowling. I've been trying hobbies. Did you know that you can't win at baths?
 if twin = later

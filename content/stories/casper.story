@@ -133,7 +133,7 @@ CASPER (idle): You'd better go. They do the owl first.
 CASPER (idle): There you are. I've got your bag, a flapjack, and a rumour going that it was Rafe.
 PC (negative): How did you find me?
 CASPER (idle): It's where I'd go. Budge up.
-> It is extremely well done. Nobody says that it will be funny one day. After a while you notice a black tie.
+> It is extremely well done. Nobody says that it will be funny one day. After a while you notice that somebody smells of mothballs and church.
 PC (thinking): Why weren't you in this morning?
 CASPER (negative, away): Oh, it was Grandad's thing. The funeral. It went very well. I did the sandwiches.
 PC (negative): Casper! Why didn't you <i>say</i>?

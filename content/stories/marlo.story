@@ -6,7 +6,7 @@ Story of MARLO
 @music mystery
 @PC left
 @MARLO right
-> One seat in the class has stood empty all term. The boy beside it is wearing a cycle helmet.
+> One seat in the class has stood empty all term. The boy beside it has brought a cycle helmet to school, in case.
 MARLO (negative): I wouldn't. The last person who sat there got a wasp.
 PC (thinking): It's the only chair.
 MARLO (idle): That's how it starts. I'm Marlo. I'm doomed. It's all right, it's not catching, it just splashes.

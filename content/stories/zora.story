@@ -113,12 +113,12 @@ ZORA (negative, slow): Then we do it properly. A letter every week, both ways, n
 @PC left
 @ZORA hidden
 > The letters came every week for a year. Then every month. Then there was a card with just a name on it. That was two Christmases ago.
-> You have written fifty-eight letters. You are on the swings with the fifty-ninth when somebody jogs round the pond in a very good tracksuit.
+> You have written fifty-eight letters. You are on the swings with the fifty-ninth when somebody jogs round the pond in a very good new kit.
 @ZORA right
 ZORA (negative, slow): Oh.
 PC (positive): Zora! You're home!
 ZORA (negative, away): Just for the weekend. I was going to ring. It's been mad, with the, we've had a lot of cones.
-> There is a new way of talking now. Two other tracksuits are waiting by the bandstand, and one calls, "Who's that, Zed?"
+> There is a new way of talking now. Two others in the same kit are waiting by the bandstand, and one calls, "Who's that, Zed?"
 ZORA (idle, side): Just someone from my old school!
 > The words land on both of you at the same moment.
 if vow = spat

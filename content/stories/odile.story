@@ -157,7 +157,7 @@ ODILE (idle): The inquiry thanks the witness. Findings in due course.
 @music calm
 @PC left
 @ODILE right
-> Eighteen years and nine days old, and standing for the town council: there is a pasting board by the fountain. The sun has curled up the corners of everything on it.
+> Eighteen years and nine days old, and standing for the town council: the campaign is a clipboard, by the fountain. The sun has curled up the corner of every page on it.
 ODILE (idle): I need ten signatures to get on the paper. I've got nine, and I've been saving the top line. But first, the findings.
 if toast = kept
     ODILE (idle): One. When it was the election or seven people's toast, you picked the toast. I've used that as a ruler ever since.

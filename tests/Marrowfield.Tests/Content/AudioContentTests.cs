@@ -3,6 +3,7 @@ using Marrowfield.Game.Characters;
 using Marrowfield.Services.Audio;
 using Marrowfield.Services.Music;
 using Marrowfield.Tests.Engine.Audio;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Services.Audio;
 
 namespace Marrowfield.Tests.Content;
@@ -42,7 +43,7 @@ public sealed class AudioContentTests : IDisposable
         Assert.All(
             typeof(PSFXManager).GetProperties().Where(property => property.PropertyType == typeof(QMSoundCue)),
             effect => Assert.NotNull(effect.GetValue(null)));
-        Assert.True(_stage.Host.Errors.Count == 0, string.Join('\n', _stage.Host.Errors));
+        Problems.None(_stage.Host.Errors);
     }
 
     [Fact]

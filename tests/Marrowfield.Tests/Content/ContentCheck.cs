@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Marrowfield.Engine.Localization;
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
@@ -37,8 +36,11 @@ public abstract class ContentCheck
 
     protected void Report(string where, string problem) => _problems.Add($"{where}: {problem}");
 
-    /// <summary>A rule for one row. Without a description the condition itself is quoted.</summary>
-    protected void Require(ITableRow row, bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
+    /// <summary>
+    /// A rule for one row. The rule says in words what was expected, and gives the values that broke it, as "Charm*2 in
+    /// AttributeValueChanges to be positive, not -2", so that its failure can be mended without reading the check.
+    /// </summary>
+    protected void Require(ITableRow row, bool holds, string rule)
     {
         if (!holds)
             Report(Locate(row), $"expected {rule}");
@@ -74,6 +76,9 @@ public abstract class ContentCheck
         foreach (var term in terms)
             Require(row, Localizer.TryGet(term, out var text) && text.Trim() != "", $"a text \"{term}\"");
     }
+
+    /// <summary>A list as its cell is written, for a message.</summary>
+    protected static string Cell<T>(IEnumerable<T> items) => items.Any() ? string.Join(';', items) : "blank";
 
     /// <summary>The id of a cell that may be left blank.</summary>
     protected static string[] IfGiven(string id) => id == "" ? [] : [id];

@@ -1,5 +1,6 @@
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
+using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Foundation.Tables.LocationsTuple;
 
 namespace Marrowfield.Tests.Content;
@@ -19,7 +20,7 @@ public sealed class ContentTests : IDisposable
     {
         var problems = ((ContentCheck)Activator.CreateInstance(area)!).FindProblems(DesignTables.Load());
 
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Problems.None(problems);
     }
 
     [Fact]
@@ -129,7 +130,7 @@ public sealed class ContentTests : IDisposable
     {
         using var content = new SmallContent(Clean, Maps);
 
-        Assert.Empty(new ReferenceCheck().FindProblems(Clean, content.Root));
+        Problems.None(new ReferenceCheck().FindProblems(Clean, content.Root));
     }
 
     [Theory]

@@ -24,9 +24,13 @@ public sealed class ExpectationCheck : ContentCheck
         {
             var description = $"ExpectationDescriptions/{row.ID}";
             RequireTexts(row, $"Expectations/{row.ID}", description, description + "_long");
-            Require(row, row is { PenaltySatisfaction: < 0, PenaltyMentalHealth: <= 0 });
-            Require(row, row is { RollWeight: > 0, NewExpectationPopupImage: not "" });
-            Require(row, row.ArgNums is not [var least, var most, ..] || least <= most, "a roll from low to high");
+            Require(row, row.PenaltySatisfaction < 0, $"PenaltySatisfaction below 0, not {row.PenaltySatisfaction}");
+            Require(row, row.PenaltyMentalHealth <= 0,
+                $"PenaltyMentalHealth 0 or below, not {row.PenaltyMentalHealth}");
+            Require(row, row.RollWeight > 0, $"RollWeight above 0, not {row.RollWeight}");
+            Require(row, row.NewExpectationPopupImage != "", "a NewExpectationPopupImage, not blank");
+            Require(row, row.ArgNums is not [var least, var most, ..] || least <= most,
+                $"ArgNums to roll from low to high, not {Cell(row.ArgNums)}");
             Require(row, Deadline(row, row.ArgNums.FirstOrDefault(1)) >= ShortestDeadline, "a deadline of 2 or more");
             Require(row, row.TurnUnlocked >= Tables.Attributes.Find("Pride")?.UnlockTurn, "Pride to be active by then");
             CheckCondition(row);
@@ -90,20 +94,21 @@ public sealed class ExpectationCheck : ContentCheck
                 CheckPlaces(row, listsAllowed: row.QuestType == EQuestType.AvoidNotArgLocations);
                 break;
             case EQuestType.ImproveMental:
-                Require(row, row.ArgNums.Count == 2);
+                Require(row, row.ArgNums.Count == 2, $"two ArgNums for {row.QuestType}, not {Cell(row.ArgNums)}");
                 break;
             case EQuestType.LearnArg1SkillAndNotArg2:
                 var fork = Tables.Skills.Find(row.ArgIDs.FirstOrDefault(""))?.ChildSkills ?? [];
                 Require(row, row.ArgIDs.Count == 3 && row.ArgIDs.Skip(1).All(fork.Contains), "a fork's three skills");
                 break;
             case EQuestType.LearnRandomUnlockedArgSkill:
-                Require(row, row is { ConditionType: EConditionType.AnyArgSkillUnlocked, ArgNums: [] or [1] });
+                RequireRandomSkill(row, EConditionType.AnyArgSkillUnlocked);
                 break;
             case EQuestType.MasterRandomAcquiredArgSkill:
-                Require(row, row is { ConditionType: EConditionType.AnyArgSkillAcquired, ArgNums: [] or [1] });
+                RequireRandomSkill(row, EConditionType.AnyArgSkillAcquired);
                 break;
             case EQuestType.PerformRandomAcquiredArgSkill:
-                Require(row, row.ConditionType == EConditionType.AnyArgSkillAcquired);
+                Require(row, row.ConditionType == EConditionType.AnyArgSkillAcquired,
+                    $"the ConditionType AnyArgSkillAcquired for {row.QuestType}, not {row.ConditionType}");
                 break;
             default:
                 RequireIds(row, Tables.Skills, row.ArgIDs);
@@ -123,6 +128,13 @@ public sealed class ExpectationCheck : ContentCheck
             .Union([HomeRoom + "_Female", HomeRoom + "_Male"]);
         foreach (var place in unavoidable)
             Require(row, row.ArgIDs.Contains(place) == listsAllowed, $"{place} to be allowed");
+    }
+
+    private void RequireRandomSkill(ExpectationsTuple row, EConditionType condition)
+    {
+        Require(row, row.ConditionType == condition,
+            $"the ConditionType {condition} for {row.QuestType}, not {row.ConditionType}");
+        Require(row, row.ArgNums is [] or [1], $"ArgNums blank or 1 for {row.QuestType}, not {Cell(row.ArgNums)}");
     }
 
     private static int Deadline(ExpectationsTuple row, int roll) => row switch

@@ -36,7 +36,7 @@ public sealed partial class StoryCheck : ScreenplayCheck
         foreach (var row in Tables.StoryDialogueReceivers.Rows)
         {
             RequireTexts(row, $"{row.StoryID}/{row.ID}");
-            Require(row, IsCharacter(row.ReceiverID));
+            Require(row, IsCharacter(row.ReceiverID), $"ReceiverID to name a character, not \"{row.ReceiverID}\"");
         }
     }
 

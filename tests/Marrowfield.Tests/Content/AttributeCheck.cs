@@ -18,8 +18,7 @@ public sealed class AttributeCheck : ContentCheck
         foreach (var attribute in Tables.Attributes.Rows)
         {
             RequireTexts(attribute, $"Attributes/{attribute.ID}", $"Attributes/{attribute.ID}_desc");
-            string icon = $"inline/{attribute.InlineSpriteID.ToLowerInvariant()}";
-            Require(attribute, AssetLoader.Load<Sprite>(icon) is not null, $"a picture \"{icon}\"");
+            RequirePicture(attribute, $"inline/{attribute.InlineSpriteID.ToLowerInvariant()}");
             if (Currencies.Contains(attribute.ID))
                 Require(attribute, attribute.ReboundAmount == 0,
                     $"ReboundAmount 0 for a currency, not {attribute.ReboundAmount}");

@@ -1,3 +1,4 @@
+using Marrowfield.Engine.Assets;
 using Marrowfield.Engine.Localization;
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
@@ -35,6 +36,9 @@ public abstract class ContentCheck
     protected abstract void Run();
 
     protected void Report(string where, string problem) => _problems.Add($"{where}: {problem}");
+
+    /// <summary>A problem that says where it is itself, as the loader's reasons do.</summary>
+    protected void Report(string problem) => _problems.Add(problem);
 
     /// <summary>
     /// A rule for one row. The rule says in words what was expected, and gives the values that broke it, as "Charm*2 in
@@ -80,8 +84,48 @@ public abstract class ContentCheck
     /// <summary>A list as its cell is written, for a message.</summary>
     protected static string Cell<T>(IEnumerable<T> items) => items.Any() ? string.Join(';', items) : "blank";
 
+    /// <summary>
+    /// A picture that the row names. One that is there but does not load is reported by what breaks it, as the loader
+    /// names it: a reference to a part of the kit that is not there, at its file and line.
+    /// </summary>
+    protected void RequirePicture(ITableRow row, string address) => RequirePicture(() => Locate(row), address);
+
+    protected void RequirePicture(string where, string address) => RequirePicture(() => where, address);
+
+    /// <summary>
+    /// The skills from this one down through ChildSkills back to it, as "A → B → A", when they go round in a loop
+    /// that no tree can draw; or null.
+    /// </summary>
+    protected string? PrerequisiteLoop(SkillsTuple skill)
+    {
+        HashSet<string> seen = [];
+        List<string> path = [skill.ID];
+        return Down(skill) ? string.Join(" → ", path) : null;
+
+        bool Down(SkillsTuple from)
+        {
+            foreach (var child in from.ChildSkills)
+            {
+                path.Add(child);
+                if (child == skill.ID || (seen.Add(child) && Tables.Skills.Find(child) is { } next && Down(next)))
+                    return true;
+                path.RemoveAt(path.Count - 1);
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The id of a cell that may be left blank.</summary>
     protected static string[] IfGiven(string id) => id == "" ? [] : [id];
+
+    private void RequirePicture(Func<string> where, string address)
+    {
+        if (!AssetLoader.Exists(address))
+            Report(where(), $"expected a picture \"{address}\"");
+        else if (AssetLoader.Load<Sprite>(address) is null)
+            Report($"{AssetLoader.Failure(address)}, so the picture \"{address}\" of {where()} does not load");
+    }
 
     private string Locate(ITableRow row)
     {

@@ -95,6 +95,6 @@ public sealed class ExamCheck : ContentCheck
     private void RequireArt(ITableRow row, params string[] addresses)
     {
         foreach (var address in addresses)
-            Require(row, AssetLoader.Exists(address), $"a picture \"{address}\"");
+            RequirePicture(row, address);
     }
 }

@@ -19,10 +19,7 @@ public sealed class PerkCheck : ContentCheck
             Require(perk, perk.ItemStoreID != "", "an ItemStoreID");
             Require(perk, perk.IsRequestTrip == (perk.RequestPostcardImage != ""), "a postcard for a trip only");
             if (perk.RequestPostcardImage != "")
-            {
-                string postcard = $"postcards/{perk.RequestPostcardImage}";
-                Require(perk, AssetLoader.Load<Sprite>(postcard) is not null, $"a picture \"{postcard}\"");
-            }
+                RequirePicture(perk, $"postcards/{perk.RequestPostcardImage}");
             Require(perk, perk.ItemType != EItemType.Clothing || perk.IsItemSingleBuy, "clothes to be single-buy");
             if (perk.ItemType == EItemType.Hairstyle)
                 Require(perk, EnumCell.TryParse<HairType>(perk.ItemHairType, out _),

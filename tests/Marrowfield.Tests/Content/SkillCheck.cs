@@ -35,6 +35,10 @@ public sealed class SkillCheck : ContentCheck
             $"one parent, not {string.Join(" and ", ParentsOf(skill).Select(parent => parent.ID))}, "
             + "which name it in ChildSkills");
 
+        // Reported at the first of the loop's rows.
+        if (PrerequisiteLoop(skill) is { } loop && Skills.First(row => loop.Split(" → ").Contains(row.ID)) == skill)
+            Require(skill, false, $"ChildSkills to lead down from a root, not round a loop: {loop}");
+
         var isOffered = skill.UnlockTurn != -1 || skill.MandatoryLocations.Count > 0 || ParentsOf(skill).Any();
         Require(skill, isOffered || Tables.Perks.Rows.Any(perk => perk.ItemSkillID == skill.ID), "a way to learn it");
     }

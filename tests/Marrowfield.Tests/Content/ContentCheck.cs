@@ -20,6 +20,18 @@ public abstract class ContentCheck
     /// <summary>The content folder that the tables came from, and whose settings the check reads.</summary>
     protected string Root { get; private set; } = ContentFiles.Root;
 
+    /// <summary>The folder of the repository that the tests were built in, or null for a build outside it.</summary>
+    protected static string? Repository
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "README.md")))
+                folder = folder.Parent;
+            return folder?.FullName;
+        }
+    }
+
     /// <summary>Every turn of a life; the last row of the stages only marks its end.</summary>
     protected IEnumerable<int> Turns => Enumerable.Range(1, Tables.Stages.Rows[^1].StartTurn - 1);
 

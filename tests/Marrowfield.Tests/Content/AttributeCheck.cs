@@ -32,7 +32,8 @@ public sealed class AttributeCheck : ContentCheck
         }
 
         RequireRows(Tables.Moods, "Relaxed", "Neutral", "Overworked");
-        Require(Tables.Moods, Tables.Moods.Rows.Any(mood => mood.MinMentalHealth == 0), "a mood from 0");
+        Require(Tables.Moods, Tables.Moods.Rows.Any(mood => mood.MinMentalHealth == 0),
+            $"a mood of MinMentalHealth 0, not only {Cell(Tables.Moods.Rows.Select(mood => mood.MinMentalHealth))}");
         foreach (var mood in Tables.Moods.Rows)
         {
             RequireTexts(mood, $"Moods/{mood.ID}", $"MoodDescriptions/{mood.ID}");
@@ -42,7 +43,8 @@ public sealed class AttributeCheck : ContentCheck
         }
 
         RequireRows(Tables.Satisfaction, "Angry", "Neutral", "Proud");
-        Require(Tables.Satisfaction, Tables.Satisfaction.Rows.Any(row => row.MinSatisfaction == 0), "a level from 0");
+        var lowest = Tables.Satisfaction.Rows.Select(level => level.MinSatisfaction).ToList();
+        Require(Tables.Satisfaction, lowest.Contains(0), $"a level of MinSatisfaction 0, not only {Cell(lowest)}");
         foreach (var level in Tables.Satisfaction.Rows)
         {
             RequireTexts(level, $"SatisfactionLevels/{level.ID}", $"SatisfactionLevelDescriptions/{level.ID}");

@@ -19,7 +19,11 @@ public sealed class SkillCheck : ContentCheck
         }
 
         foreach (var tree in Skills.Where(skill => skill.Type == "normal").GroupBy(skill => skill.SkillTreeID))
-            Require(Tables.Skills, tree.Count(skill => !ParentsOf(skill).Any()) == 1, $"one root in {tree.Key}");
+        {
+            var roots = tree.Where(skill => !ParentsOf(skill).Any()).Select(skill => skill.ID).ToList();
+            Require(Tables.Skills, roots.Count == 1,
+                $"one root in {tree.Key}, a skill of no skill's ChildSkills, not {Cell(roots)}");
+        }
 
         CheckSomethingToSchedule();
     }

@@ -15,16 +15,7 @@ internal sealed partial class SvgSource(string root)
 
     public XElement Read(string path)
     {
-        XElement svg;
-        try
-        {
-            svg = XElement.Load(path);
-        }
-        catch (XmlException exception)
-        {
-            throw new InvalidDataException($"{Named(path)}: {exception.Message}");
-        }
-
+        var svg = Parse(path);
         var borrowed = new Borrowed(new XElement(svg.Name.Namespace + "defs"), []);
         Relink(svg, path, isCopy: false, borrowed);
         if (borrowed.Definitions.HasElements)
@@ -76,6 +67,20 @@ internal sealed partial class SvgSource(string root)
         }
     }
 
+    /// <summary>The file's drawing; a file that is no XML is named at the line where it goes wrong.</summary>
+    private XElement Parse(string path)
+    {
+        try
+        {
+            return XElement.Load(path);
+        }
+        catch (XmlException exception)
+        {
+            var problem = Position().Replace(exception.Message, "").TrimEnd('.');
+            throw new InvalidDataException($"{Named(path)}, line {exception.LineNumber}: {problem}");
+        }
+    }
+
     /// <summary>A reference that finds nothing, named at the file and line where it is written.</summary>
     private InvalidDataException Broken(string path, string reference, string problem)
     {
@@ -83,8 +88,8 @@ internal sealed partial class SvgSource(string root)
         return new InvalidDataException($"{Named(path)}, line {line}: \"{reference}\" {problem}");
     }
 
-    // As the content names its files: art/places/city_cafe.svg.
-    private string Named(string file) =>
+    /// <summary>The file as the content names it: art/places/city_cafe.svg.</summary>
+    public string Named(string file) =>
         Path.Combine(Path.GetFileName(root), Path.GetRelativePath(root, file)).Replace('\\', '/');
 
     private string Borrow(string file, string id, Borrowed borrowed)
@@ -110,13 +115,17 @@ internal sealed partial class SvgSource(string root)
             return elements;
 
         elements = [];
-        foreach (var id in XElement.Load(file).Descendants().Attributes("id"))
+        foreach (var id in Parse(file).Descendants().Attributes("id"))
             elements.TryAdd(id.Value, id.Parent!);
         return _kits[file] = elements;
     }
 
     [GeneratedRegex("""url\(['"]?([^#'")]*#[^'")]+)['"]?\)""")]
     private static partial Regex Url();
+
+    // How an XML parser ends its messages: " Line 60, position 3."
+    [GeneratedRegex(@"\s*Line \d+, position \d+\.$")]
+    private static partial Regex Position();
 
     [GeneratedRegex(@"\W")]
     private static partial Regex NotWord();

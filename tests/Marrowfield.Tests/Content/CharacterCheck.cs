@@ -36,5 +36,6 @@ public sealed class CharacterCheck : ContentCheck
     }
 
     private void RequireWord<T>(ITableRow row, string word) where T : struct, Enum =>
-        Require(row, EnumCell.TryParse<T>(word, out _), $"\"{word}\" to be a {typeof(T).Name}");
+        Require(row, EnumCell.TryParse<T>(word, out _),
+            $"\"{word}\" to be a {typeof(T).Name}: {string.Join(", ", Enum.GetNames<T>())}");
 }

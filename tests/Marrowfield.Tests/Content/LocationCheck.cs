@@ -19,7 +19,8 @@ public sealed class LocationCheck : ContentCheck
         {
             RequireTexts(place, $"Locations/{(place.Area == EArea.Home ? HomeRoom : place.ID)}");
             Require(place, place.Area == EArea.Ending || place.UnlockTurn > 0 || opened.Contains(place.ID), "a way in");
-            Require(place, Sounds.Ambience(place.ID) is not null, "an ambience in audio/cues.json");
+            Require(place, Sounds.Ambience(place.ID) is not null,
+                $"an ambience \"ambience/{place.ID}\" in audio/cues.json");
         }
 
         foreach (var store in Tables.Stores.Rows)

@@ -23,7 +23,7 @@ public sealed class PerkCheck : ContentCheck
             Require(perk, perk.ItemType != EItemType.Clothing || perk.IsItemSingleBuy, "clothes to be single-buy");
             if (perk.ItemType == EItemType.Hairstyle)
                 Require(perk, EnumCell.TryParse<HairType>(perk.ItemHairType, out _),
-                    $"ItemHairType to be a {nameof(HairType)}, not \"{perk.ItemHairType}\"");
+                    $"ItemHairType one of {string.Join(", ", Enum.GetNames<HairType>())}, not \"{perk.ItemHairType}\"");
             if (Tables.Stores.Find(perk.ItemStoreID) is { } store)
                 CheckSale(perk, store);
         }

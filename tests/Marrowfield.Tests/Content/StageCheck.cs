@@ -42,7 +42,8 @@ public sealed class StageCheck : ContentCheck
     private void CheckStage(StagesTuple stage, StagesTuple next)
     {
         Require(stage, stage.StartTurn < next.StartTurn,
-            $"StartTurn {stage.StartTurn} to be before the next stage's, {next.StartTurn} of {next.ID}");
+            $"StartTurn {stage.StartTurn} to be before that of the next stage, {next.ID}, "
+            + $"which starts on turn {next.StartTurn}");
         Require(stage, AgeOf(stage) != AgeStage.None && AgeOf(stage) <= AgeOf(next),
             "PlayerAgeStage an age stage no younger than the last, "
             + $"not \"{stage.PlayerAgeStage}\" before \"{next.PlayerAgeStage}\"");

@@ -166,6 +166,33 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void Skills_whose_child_skills_go_round_are_reported_once_as_a_loop_and_as_what_no_tab_can_hold()
+    {
+        var tables = new DesignTables
+        {
+            Skills = new()
+            {
+                Rows =
+                [
+                    new() { ID = "BABY_PHY_Rolling", ChildSkills = ["BABY_PHY_Rocking"] },
+                    new() { ID = "BABY_PHY_Rocking", ChildSkills = ["BABY_PHY_Rolling"] },
+                ],
+            },
+        };
+        using var content = new SmallContent(tables, Maps);
+
+        const string Loop = "BABY_PHY_Rolling → BABY_PHY_Rocking → BABY_PHY_Rolling";
+        Assert.Equal(
+            $"tables/Skills.csv, row 2 (BABY_PHY_Rolling): expected ChildSkills to lead down from a root, not round a "
+            + $"loop: {Loop}",
+            Assert.Single(new SkillCheck().FindProblems(tables, content.Root), problem => problem.Contains("loop")));
+        Assert.Contains(
+            $"tables/Skills.csv, row 2 (BABY_PHY_Rolling): expected one tab of settings/skill_tabs.json to hold it, "
+            + $"which none can, since ChildSkills loop: {Loop}",
+            new SkillTreeCheck().FindProblems(tables, content.Root));
+    }
+
+    [Fact]
     public void A_skill_without_an_activity_is_reported_at_its_row_as_wanting_one()
     {
         var tables = new DesignTables { Skills = new() { Rows = [new() { ID = "BABY_PHY_Juggling" }] } };

@@ -25,7 +25,7 @@ public sealed class BrainmapCheck : ContentCheck
 
     private void CheckAttributes(BrainmapGenerationTuple row)
     {
-        Require(row, row.GeneratedAttributes.Count > 0, "at least one attribute");
+        Require(row, row.GeneratedAttributes.Count > 0, "an attribute in GeneratedAttributes, not blank");
         foreach (var id in row.GeneratedAttributes)
             Require(row, !(Tables.Attributes.Find(id)?.UnlockTurn > row.Turn), $"{id} to be active by turn {row.Turn}");
     }

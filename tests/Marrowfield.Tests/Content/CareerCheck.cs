@@ -13,7 +13,8 @@ public sealed class CareerCheck : ContentCheck
             if (ending.CareerSkillTreeID == "")
                 continue;
 
-            Require(ending, ending is { NormalCareerID: not "", AmericanDreamCareerID: not "" }, "three careers");
+            Require(ending, ending is { NormalCareerID: not "", AmericanDreamCareerID: not "" },
+                "three careers: a NormalCareerID and an AmericanDreamCareerID as well as the LowCareerID");
 
             // The career score divides by both.
             Require(ending, Tables.Skills.Rows.Any(skill => skill.SkillTreeID == ending.CareerSkillTreeID),

@@ -77,9 +77,10 @@ public sealed class ExpectationCheck : ContentCheck
     private void CheckCondition(ExpectationsTuple row)
     {
         if (row.ConditionType is EConditionType.RubberbandSatisfaction or EConditionType.RubberbandMental)
-            Require(row, row.ArgNums.Count > 0, "a threshold");
+            Require(row, row.ArgNums.Count > 0, $"a threshold in ArgNums for {row.ConditionType}, not blank");
         else if (row.ConditionType != EConditionType.None)
-            Require(row, row.ArgIDs.Count > 0 && row.ArgIDs.All(id => Tables.Skills.Find(id) is not null), "skills");
+            Require(row, row.ArgIDs.Count > 0 && row.ArgIDs.All(id => Tables.Skills.Find(id) is not null),
+                $"ArgIDs to name skills of tables/Skills.csv for {row.ConditionType}, not {Cell(row.ArgIDs)}");
     }
 
     private void CheckQuest(ExpectationsTuple row)
@@ -87,7 +88,9 @@ public sealed class ExpectationCheck : ContentCheck
         switch (row.QuestType)
         {
             case EQuestType.GetArgAttributeArgAmount or EQuestType.GetArgAttributeTurnBasedAmount:
-                Require(row, row is { ArgIDs: [_], ArgNums: [> 0] }, "one attribute and one amount");
+                Require(row, row is { ArgIDs: [_], ArgNums: [> 0] },
+                    $"one attribute in ArgIDs and one amount above 0 in ArgNums for {row.QuestType}, "
+                    + $"not {Cell(row.ArgIDs)} and {Cell(row.ArgNums)}");
                 RequireIds(row, Tables.Attributes, row.ArgIDs);
                 break;
             case EQuestType.AvoidArgLocations or EQuestType.AvoidNotArgLocations:
@@ -98,7 +101,8 @@ public sealed class ExpectationCheck : ContentCheck
                 break;
             case EQuestType.LearnArg1SkillAndNotArg2:
                 var fork = Tables.Skills.Find(row.ArgIDs.FirstOrDefault(""))?.ChildSkills ?? [];
-                Require(row, row.ArgIDs.Count == 3 && row.ArgIDs.Skip(1).All(fork.Contains), "a fork's three skills");
+                Require(row, row.ArgIDs.Count == 3 && row.ArgIDs.Skip(1).All(fork.Contains),
+                    $"ArgIDs to name a fork's three skills, the parent first, not {Cell(row.ArgIDs)}");
                 break;
             case EQuestType.LearnRandomUnlockedArgSkill:
                 RequireRandomSkill(row, EConditionType.AnyArgSkillUnlocked);

@@ -43,7 +43,8 @@ public sealed class StoryPlotCheck : ScreenplayCheck
             Require(row, row.APCost == 0, $"APCost 0 for a story, not {row.APCost}");
             Require(row, Turns.Contains(row.EarliestTurn),
                 $"EarliestTurn a turn of a life, 1 to {Turns.Last()}, not {row.EarliestTurn}");
-            Require(row, row.OptionalLocationID.Count > 0 || row is { IsMandatory: true, IsMentor: false }, "a place");
+            Require(row, row.OptionalLocationID.Count > 0 || row is { IsMandatory: true, IsMentor: false },
+                "a place in OptionalLocationID, which only a mandatory scene that is no mentor's can do without");
         }
 
         foreach (var (moment, waits) in Moments)

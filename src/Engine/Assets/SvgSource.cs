@@ -58,7 +58,7 @@ internal sealed partial class SvgSource(string root)
                 return reference;
 
             var file = parts[0].Length == 0 ? path : Path.GetFullPath(parts[0], Path.GetDirectoryName(path)!);
-            if (!File.Exists(file))
+            if (!_kits.ContainsKey(file) && !File.Exists(file))
                 throw Broken(path, reference, "names a file that is not there");
             if (!Kit(file).ContainsKey(parts[1]))
                 throw Broken(path, reference, $"names no part of {Named(file)}");

@@ -45,6 +45,12 @@ public sealed class App : IDisposable
     /// <summary>Asks the host to end the application after this frame.</summary>
     public static void Quit() => Current.WantsToQuit = true;
 
+    /// <summary>
+    /// Ends the application that is running, if any, for whoever lost hold of it: a test that threw after its host
+    /// started leaves one that would keep the next from starting its own.
+    /// </summary>
+    public static void EndRunning() => _current?.Dispose();
+
     /// <summary>Builds the project-wide scene and loads the first one.</summary>
     public void Start() => _scenes.Start();
 

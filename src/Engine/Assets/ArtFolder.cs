@@ -54,22 +54,28 @@ public sealed class ArtFolder : IAssetProvider<SvgSprite>
     private SvgSprite Cut(string address, Crop crop)
     {
         if (!_files.ContainsKey(crop.Source))
-            throw new InvalidDataException($"it is cut from '{crop.Source}', and there is no such file");
+            throw new InvalidDataException($"{crop.Where}: it is cut from \"{crop.Source}\", which is no picture");
 
         var source = Load(crop.Source);
         return new SvgSprite(address, source, crop.Rect switch
         {
             null => SKRect.Create(source.Size.X, source.Size.Y),
             [var x, var y, > 0 and var width, > 0 and var height] => SKRect.Create(x, y, width, height),
-            _ => throw new InvalidDataException("its Rect is not [x, y, width, height]"),
+            _ => throw new InvalidDataException($"{crop.Where}: its Rect is not [x, y, width, height]"),
         });
     }
 
     private void ReadCrops(string file)
     {
+        var lines = File.ReadAllLines(file);
+        var named = _source.Named(file);
         foreach (var (address, crop) in ContentFiles.LoadJson<Dictionary<string, Crop>>(file))
-            _crops[address] = crop;
+        {
+            int line = Array.FindIndex(lines, each => each.Contains($"\"{address}\"", StringComparison.Ordinal)) + 1;
+            _crops[address] = crop with { Where = $"{named}, line {line}" };
+        }
     }
 
-    private sealed record Crop(string Source, float[]? Rect = null);
+    /// <param name="Where">The file and line of the crop, to name in a mistake.</param>
+    private sealed record Crop(string Source, float[]? Rect = null, string Where = "");
 }

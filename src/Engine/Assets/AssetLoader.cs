@@ -8,7 +8,7 @@ public static class AssetLoader
 {
     private static readonly Lazy<ArtFolder> Shipped = new(() => new ArtFolder(ContentFiles.PathOf("art")));
     private static readonly List<(string Prefix, IAssetProvider<object> Provider)> Providers = [];
-    private static readonly HashSet<string> Reported = [];
+    private static readonly Dictionary<string, string> Failures = [];
     private static ArtFolder? _art;
     private static bool _usesWorkers;
 
@@ -55,11 +55,14 @@ public static class AssetLoader
         }
         catch (Exception exception)
         {
-            if (Reported.Add(address))
+            if (Failures.TryAdd(address, exception.Message))
                 Log.Error($"[AssetLoader] Cannot load '{address}': {exception.Message}");
             return null;
         }
     }
+
+    /// <summary>Why the address could not be loaded, as it was logged; null if it never failed.</summary>
+    public static string? Failure(string address) => Failures.GetValueOrDefault(address);
 
     public static AssetHandle<T> LoadAsync<T>(string address) where T : class
     {
@@ -81,7 +84,7 @@ public static class AssetLoader
     {
         _art = null;
         Providers.Clear();
-        Reported.Clear();
+        Failures.Clear();
     }
 
     private static bool HasPrefix(string address, string prefix) =>

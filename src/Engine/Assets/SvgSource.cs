@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Marrowfield.Engine.Assets;
@@ -14,7 +15,7 @@ internal sealed partial class SvgSource(string root)
 
     public XElement Read(string path)
     {
-        var svg = XElement.Load(path);
+        var svg = Parse(path);
         var borrowed = new Borrowed(new XElement(svg.Name.Namespace + "defs"), []);
         Relink(svg, path, isCopy: false, borrowed);
         if (borrowed.Definitions.HasElements)
@@ -57,9 +58,39 @@ internal sealed partial class SvgSource(string root)
                 return reference;
 
             var file = parts[0].Length == 0 ? path : Path.GetFullPath(parts[0], Path.GetDirectoryName(path)!);
+            if (!_kits.ContainsKey(file) && !File.Exists(file))
+                throw Broken(path, reference, "names a file that is not there");
+            if (!Kit(file).ContainsKey(parts[1]))
+                throw Broken(path, reference, $"names no part of {Named(file)}");
+
             return "#" + Borrow(file, parts[1], borrowed);
         }
     }
+
+    /// <summary>The file's drawing; a file that is no XML is named at the line where it goes wrong.</summary>
+    private XElement Parse(string path)
+    {
+        try
+        {
+            return XElement.Load(path);
+        }
+        catch (XmlException exception)
+        {
+            var problem = Position().Replace(exception.Message, "").TrimEnd('.');
+            throw new InvalidDataException($"{Named(path)}, line {exception.LineNumber}: {problem}");
+        }
+    }
+
+    /// <summary>A reference that finds nothing, named at the file and line where it is written.</summary>
+    private InvalidDataException Broken(string path, string reference, string problem)
+    {
+        int line = File.ReadLines(path).Index().FirstOrDefault(each => each.Item.Contains(reference)).Index + 1;
+        return new InvalidDataException($"{Named(path)}, line {line}: \"{reference}\" {problem}");
+    }
+
+    /// <summary>The file as the content names it: art/places/city_cafe.svg.</summary>
+    public string Named(string file) =>
+        Path.Combine(Path.GetFileName(root), Path.GetRelativePath(root, file)).Replace('\\', '/');
 
     private string Borrow(string file, string id, Borrowed borrowed)
     {
@@ -67,9 +98,7 @@ internal sealed partial class SvgSource(string root)
         if (!borrowed.Ids.Add(copyId))
             return copyId;
 
-        if (!Kit(file).TryGetValue(id, out var original))
-            throw new InvalidDataException($"{Path.GetFileName(file)} has no '{id}'");
-
+        var original = Kit(file)[id];
         var copy = new XElement(original);
         Relink(copy, file, isCopy: true, borrowed);
         borrowed.Definitions.Add(copy);
@@ -86,13 +115,17 @@ internal sealed partial class SvgSource(string root)
             return elements;
 
         elements = [];
-        foreach (var id in XElement.Load(file).Descendants().Attributes("id"))
+        foreach (var id in Parse(file).Descendants().Attributes("id"))
             elements.TryAdd(id.Value, id.Parent!);
         return _kits[file] = elements;
     }
 
     [GeneratedRegex("""url\(['"]?([^#'")]*#[^'")]+)['"]?\)""")]
     private static partial Regex Url();
+
+    // How an XML parser ends its messages: " Line 60, position 3."
+    [GeneratedRegex(@"\s*Line \d+, position \d+\.$")]
+    private static partial Regex Position();
 
     [GeneratedRegex(@"\W")]
     private static partial Regex NotWord();

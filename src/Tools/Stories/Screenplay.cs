@@ -5,6 +5,10 @@ public sealed record Screenplay(string File, string CharacterID, List<Screenplay
 {
     public string StoryID => Path.GetFileNameWithoutExtension(File);
 
+    /// <summary>The steps with all that their forks hold.</summary>
+    public static IEnumerable<Step> Flatten(IEnumerable<Step> steps) => steps.SelectMany(step =>
+        step is Fork fork ? Flatten(fork.Arms.SelectMany(arm => arm.Steps)).Prepend(step) : [step]);
+
     public sealed record Scene(int Line, string ID, List<Step> Steps);
 
     public abstract record Step(int Line);

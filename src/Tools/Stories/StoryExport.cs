@@ -15,12 +15,16 @@ public sealed class StoryExport
     {
         _root = contentRoot;
         var settings = ExportJson.CreateSettings();
+        var cast = Cast();
         foreach (string file in FilesUnder("stories", "*.story"))
         {
             try
             {
                 var screenplay = ScreenplayReader.Read(file, File.ReadAllText(PathOf(file)));
-                Add(ScreenplayCompiler.Compile(screenplay), new KXDialogueCeltxParser { JsonSettings = settings });
+                var strangers = cast?.Strangers(screenplay).ToList() ?? [];
+                Problems.AddRange(strangers);
+                if (strangers.Count == 0)
+                    Add(ScreenplayCompiler.Compile(screenplay), new KXDialogueCeltxParser { JsonSettings = settings });
             }
             catch (ScreenplayException exception)
             {
@@ -29,7 +33,10 @@ public sealed class StoryExport
         }
     }
 
-    /// <summary>The first mistake of each screenplay that has one.</summary>
+    /// <summary>
+    /// The first mistake in the form of each screenplay that has one, and each line that gives words to or places
+    /// someone whom the tables do not know.
+    /// </summary>
     public List<string> Problems { get; } = [];
 
     public int StoryCount { get; private set; }
@@ -76,6 +83,23 @@ public sealed class StoryExport
     }
 
     private string PathOf(string file) => Path.Combine(_root, file);
+
+    /// <summary>The tables' cast: none for a folder of stories alone, and a mistake if the tables do not load.</summary>
+    private StoryCast? Cast()
+    {
+        if (!Directory.Exists(PathOf("tables")))
+            return null;
+
+        try
+        {
+            return new StoryCast(DesignTables.Load(PathOf("tables")));
+        }
+        catch (ContentException exception)
+        {
+            Problems.Add(exception.Message);
+            return null;
+        }
+    }
 
     private IEnumerable<string> FilesUnder(string folder, string pattern) => Directory.Exists(PathOf(folder))
         ? Directory.GetFiles(PathOf(folder), pattern, SearchOption.AllDirectories)

@@ -38,8 +38,13 @@ public sealed class AchievementCheck : ContentCheck
     }
 
     // Taking one branch of a fork closes the other.
-    private int LongestLine(SkillsTuple skill) =>
-        1 + Skills.Where(child => skill.ChildSkills.Contains(child.ID)).Select(LongestLine).DefaultIfEmpty().Max();
+    private int LongestLine(SkillsTuple skill) => LongestLine(skill, []);
+
+    // A loop of ChildSkills, which SkillCheck reports, ends the line where it comes round.
+    private int LongestLine(SkillsTuple skill, HashSet<string> above) => !above.Add(skill.ID)
+        ? 0
+        : 1 + Skills.Where(child => skill.ChildSkills.Contains(child.ID))
+            .Select(child => LongestLine(child, [.. above])).DefaultIfEmpty().Max();
 
     private int SlotsOnceOffered(string type)
     {

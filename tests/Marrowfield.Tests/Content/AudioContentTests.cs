@@ -3,6 +3,7 @@ using Marrowfield.Game.Characters;
 using Marrowfield.Services.Audio;
 using Marrowfield.Services.Music;
 using Marrowfield.Tests.Engine.Audio;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Services.Audio;
 
 namespace Marrowfield.Tests.Content;
@@ -21,9 +22,13 @@ public sealed class AudioContentTests : IDisposable
     {
         var tables = DesignTables.Load();
 
-        Assert.All(tables.Locations.Rows, place =>
-            Assert.True(Sounds.Ambience(place.ID) is { Loop: true, Category: QMSoundCue.SoundCategory.Ambient }));
-        Assert.All(tables.UniqueCharacters.Rows, character => Assert.NotNull(Sounds.Typewriter(character.ID)));
+        Problems.None(tables.Locations.Rows
+            .Where(place => Sounds.Ambience(place.ID) is not { Loop: true, Category: QMSoundCue.SoundCategory.Ambient })
+            .Select(place => $"audio/cues.json: expected a cue \"ambience/{place.ID}\" that loops, in the Ambient "
+                + $"category, for {place.ID} of tables/Locations.csv"));
+        Problems.None(tables.UniqueCharacters.Rows.Where(character => Sounds.Typewriter(character.ID) is null)
+            .Select(character => $"audio/cues.json: expected a cue \"typewriter/{character.ID}\", the voice of "
+                + $"{character.ID} of tables/UniqueCharacters.csv"));
     }
 
     // A clip that cannot be played at all is reported by AudioCheck, at its file and line, and logged as an error
@@ -31,18 +36,22 @@ public sealed class AudioContentTests : IDisposable
     [Fact]
     public void Every_cue_can_be_heard_with_room_to_spare_and_every_effect_has_its_cue()
     {
-        Assert.All(Sounds.CueNames.Where(name => Sounds.Cue(name)!.Clips.Count > 0), name =>
+        List<string> problems = [];
+        foreach (var name in Sounds.CueNames.Where(name => Sounds.Cue(name)!.Clips.Count > 0))
         {
             _stage.Sounds.Play(Sounds.Cue(name));
             var peak = _stage.Host.Listen(0.7f).Peak();
             _stage.Sounds.ForceReleaseAllEmitters();
             _stage.Host.Step(2);
-            Assert.InRange(peak, 0.003f, 0.6f);
-        });
-        Assert.All(
-            typeof(PSFXManager).GetProperties().Where(property => property.PropertyType == typeof(QMSoundCue)),
-            effect => Assert.NotNull(effect.GetValue(null)));
-        Assert.True(_stage.Host.Errors.Count == 0, string.Join('\n', _stage.Host.Errors));
+            if (peak is < 0.003f or > 0.6f)
+                problems.Add($"audio/cues.json: expected \"{name}\" to peak at 0.003 to 0.6, not {peak:0.####}");
+        }
+
+        var effects = typeof(PSFXManager).GetProperties()
+            .Where(property => property.PropertyType == typeof(QMSoundCue));
+        problems.AddRange(effects.Where(effect => effect.GetValue(null) is null)
+            .Select(effect => $"audio/cues.json: expected the cue of {nameof(PSFXManager)}.{effect.Name}"));
+        Problems.None([.. problems, .. _stage.Host.Errors]);
     }
 
     [Fact]
@@ -51,20 +60,30 @@ public sealed class AudioContentTests : IDisposable
         var childhood =
             Enum.GetValues<PCharacter.AgeStage>().Except([PCharacter.AgeStage.None, PCharacter.AgeStage.Adult]);
 
-        Assert.All(childhood, age =>
+        List<string> problems = [];
+        foreach (var age in childhood)
         {
-            Assert.NotNull(_music.Intro($"{age}")?.OverrideClip);
-            Assert.All(_music.Playlist($"{age}")!.Playlist, tune =>
+            if (_music.Intro($"{age}")?.OverrideClip is null)
+                problems.Add($"audio/soundtrack.json: expected an Intro of {age} that plays");
+            foreach (var tune in _music.Playlist($"{age}")!.Playlist)
             {
                 var clips = tune.SynchronizedClips;
-                if (clips.TryGetValue(PMusicAsset.EMusicType.Morning, out var morning)
-                    && clips.TryGetValue(PMusicAsset.EMusicType.Afternoon, out var afternoon))
+                if (!clips.TryGetValue(PMusicAsset.EMusicType.Morning, out var morning)
+                    || !clips.TryGetValue(PMusicAsset.EMusicType.Afternoon, out var afternoon))
+                    continue;
+
+                if (morning.Samples != afternoon.Samples)
                 {
-                    Assert.Equal(morning.Samples, afternoon.Samples);
-                    Assert.True(morning.LoopLength >= ShortestTuneSeconds, morning.Name);
+                    problems.Add($"{morning.Name}: expected the morning's {morning.Samples} samples in the afternoon "
+                        + $"too, not {afternoon.Samples}");
                 }
-            });
-        });
+
+                if (morning.LoopLength < ShortestTuneSeconds)
+                    problems.Add(TooShort(morning.Name, morning.LoopLength));
+            }
+        }
+
+        Problems.None(problems);
     }
 
     [Fact]
@@ -77,6 +96,12 @@ public sealed class AudioContentTests : IDisposable
             "music/intro", "music/new-generation", "music/good-ending", "music/bad-ending",
         ];
 
-        Assert.All(clips, clip => Assert.True(Sounds.Clip(clip)?.LoopLength >= ShortestTuneSeconds, clip));
+        Problems.None(clips.Where(clip => !(Sounds.Clip(clip)?.LoopLength >= ShortestTuneSeconds))
+            .Select(clip => Sounds.Clip(clip) is { } loaded
+                ? TooShort(clip, loaded.LoopLength)
+                : $"audio/soundtrack.json: {clip} does not load"));
     }
+
+    private static string TooShort(string clip, float seconds) =>
+        $"{clip}: expected a loop of {ShortestTuneSeconds} s or more, not {seconds:0.#} s";
 }

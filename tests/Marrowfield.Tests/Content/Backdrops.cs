@@ -84,7 +84,9 @@ public sealed partial class Backdrops
         var (found, waiting) = (new HashSet<string>(), new Stack<string>(Uses(drawing, "")));
         while (waiting.TryPop(out string? address))
         {
-            if (!found.Add(address) || (_parts.GetValueOrDefault(address) ?? own.GetValueOrDefault(address)) is not { } part)
+            // A part that no kit holds is reported where it is used, and shows nothing.
+            var part = _parts.GetValueOrDefault(address) ?? own.GetValueOrDefault(address);
+            if (part is null || !found.Add(address))
                 continue;
             foreach (string used in Uses(part, address.Split('#')[0]))
                 waiting.Push(used);

@@ -13,11 +13,14 @@ public sealed class CareerCheck : ContentCheck
             if (ending.CareerSkillTreeID == "")
                 continue;
 
-            Require(ending, ending is { NormalCareerID: not "", AmericanDreamCareerID: not "" }, "three careers");
+            Require(ending, ending is { NormalCareerID: not "", AmericanDreamCareerID: not "" },
+                "three careers: a NormalCareerID and an AmericanDreamCareerID as well as the LowCareerID");
 
             // The career score divides by both.
-            Require(ending, Tables.Skills.Rows.Any(skill => skill.SkillTreeID == ending.CareerSkillTreeID));
-            Require(ending, EntryList.ParsePositive(ending.ExpectedAttributeAmount).Count > 0);
+            Require(ending, Tables.Skills.Rows.Any(skill => skill.SkillTreeID == ending.CareerSkillTreeID),
+                $"a skill of tables/Skills.csv in the tree \"{ending.CareerSkillTreeID}\" of CareerSkillTreeID");
+            Require(ending, EntryList.ParsePositive(ending.ExpectedAttributeAmount).Count > 0,
+                $"ExpectedAttributeAmount to give a positive amount, not \"{ending.ExpectedAttributeAmount}\"");
         }
 
         foreach (var career in Tables.EndingCareers.Rows)
@@ -29,8 +32,11 @@ public sealed class CareerCheck : ContentCheck
         RequireRows(Tables.EndingDefaults, "Default");
         foreach (var row in Tables.EndingDefaults.Rows)
         {
-            Require(row, row.NormalCareerLevelThreshold < row.AmericanDreamCareerLevelThreshold);
-            Require(row, row is { FemaleGenericSpouseNameIDs: not [], MaleGenericSpouseNameIDs: not [] });
+            Require(row, row.NormalCareerLevelThreshold < row.AmericanDreamCareerLevelThreshold,
+                $"NormalCareerLevelThreshold {row.NormalCareerLevelThreshold} to be below "
+                + $"AmericanDreamCareerLevelThreshold {row.AmericanDreamCareerLevelThreshold}");
+            Require(row, row.FemaleGenericSpouseNameIDs is not [], "a name in FemaleGenericSpouseNameIDs, not blank");
+            Require(row, row.MaleGenericSpouseNameIDs is not [], "a name in MaleGenericSpouseNameIDs, not blank");
             var names = row.FemaleGenericSpouseNameIDs.Concat(row.MaleGenericSpouseNameIDs);
             RequireTexts(row, names.Select(name => $"GenericSpouseNames/{name}"));
         }

@@ -27,7 +27,7 @@ public sealed class CharacterCheck : ContentCheck
     private void CheckPerson(ITableRow row, string sex, string face, string skin, string eyes, string dye, string hair)
     {
         RequireTexts(row, $"CharacterNames/{row.ID}");
-        Require(row, sex.ToLowerInvariant() is "f" or "m");
+        Require(row, sex.ToLowerInvariant() is "f" or "m", $"Sex f or m, not \"{sex}\"");
         RequireWord<FaceType>(row, face);
         RequireWord<SkinColor>(row, skin);
         RequireWord<EyeColor>(row, eyes);
@@ -36,5 +36,6 @@ public sealed class CharacterCheck : ContentCheck
     }
 
     private void RequireWord<T>(ITableRow row, string word) where T : struct, Enum =>
-        Require(row, EnumCell.TryParse<T>(word, out _), $"\"{word}\" to be a {typeof(T).Name}");
+        Require(row, EnumCell.TryParse<T>(word, out _),
+            $"\"{word}\" to be a {typeof(T).Name}: {string.Join(", ", Enum.GetNames<T>())}");
 }

@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using Marrowfield.Engine.Assets;
 using Marrowfield.Engine.Localization;
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
@@ -20,6 +20,18 @@ public abstract class ContentCheck
     /// <summary>The content folder that the tables came from, and whose settings the check reads.</summary>
     protected string Root { get; private set; } = ContentFiles.Root;
 
+    /// <summary>The folder of the repository that the tests were built in, or null for a build outside it.</summary>
+    protected static string? Repository
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "README.md")))
+                folder = folder.Parent;
+            return folder?.FullName;
+        }
+    }
+
     /// <summary>Every turn of a life; the last row of the stages only marks its end.</summary>
     protected IEnumerable<int> Turns => Enumerable.Range(1, Tables.Stages.Rows[^1].StartTurn - 1);
 
@@ -37,8 +49,14 @@ public abstract class ContentCheck
 
     protected void Report(string where, string problem) => _problems.Add($"{where}: {problem}");
 
-    /// <summary>A rule for one row. Without a description the condition itself is quoted.</summary>
-    protected void Require(ITableRow row, bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
+    /// <summary>A problem that says where it is itself, as the loader's reasons do.</summary>
+    protected void Report(string problem) => _problems.Add(problem);
+
+    /// <summary>
+    /// A rule for one row. The rule says in words what was expected, and gives the values that broke it, as "Charm*2 in
+    /// AttributeValueChanges to be positive, not -2", so that its failure can be mended without reading the check.
+    /// </summary>
+    protected void Require(ITableRow row, bool holds, string rule)
     {
         if (!holds)
             Report(Locate(row), $"expected {rule}");
@@ -75,8 +93,51 @@ public abstract class ContentCheck
             Require(row, Localizer.TryGet(term, out var text) && text.Trim() != "", $"a text \"{term}\"");
     }
 
+    /// <summary>A list as its cell is written, for a message.</summary>
+    protected static string Cell<T>(IEnumerable<T> items) => items.Any() ? string.Join(';', items) : "blank";
+
+    /// <summary>
+    /// A picture that the row names. One that is there but does not load is reported by what breaks it, as the loader
+    /// names it: a reference to a part of the kit that is not there, at its file and line.
+    /// </summary>
+    protected void RequirePicture(ITableRow row, string address) => RequirePicture(() => Locate(row), address);
+
+    protected void RequirePicture(string where, string address) => RequirePicture(() => where, address);
+
+    /// <summary>
+    /// The skills from this one down through ChildSkills back to it, as "A → B → A", when they go round in a loop
+    /// that no tree can draw; or null.
+    /// </summary>
+    protected string? PrerequisiteLoop(SkillsTuple skill)
+    {
+        HashSet<string> seen = [];
+        List<string> path = [skill.ID];
+        return Down(skill) ? string.Join(" → ", path) : null;
+
+        bool Down(SkillsTuple from)
+        {
+            foreach (var child in from.ChildSkills)
+            {
+                path.Add(child);
+                if (child == skill.ID || (seen.Add(child) && Tables.Skills.Find(child) is { } next && Down(next)))
+                    return true;
+                path.RemoveAt(path.Count - 1);
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>The id of a cell that may be left blank.</summary>
     protected static string[] IfGiven(string id) => id == "" ? [] : [id];
+
+    private void RequirePicture(Func<string> where, string address)
+    {
+        if (!AssetLoader.Exists(address))
+            Report(where(), $"expected a picture \"{address}\"");
+        else if (AssetLoader.Load<Sprite>(address) is null)
+            Report($"{AssetLoader.Failure(address)}, so the picture \"{address}\" of {where()} does not load");
+    }
 
     private string Locate(ITableRow row)
     {

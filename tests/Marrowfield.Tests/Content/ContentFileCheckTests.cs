@@ -1,5 +1,6 @@
 using Marrowfield.Engine.Localization;
 using Marrowfield.Foundation.Tables;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Content;
 
@@ -64,7 +65,7 @@ public sealed class ContentFileCheckTests : IDisposable
 
     [Fact]
     public void Sounds_that_can_all_be_played_are_no_mistake() =>
-        Assert.Empty(new AudioCheck().FindProblems(new DesignTables(), WithSounds(Cues, Soundtrack, Dialogue)));
+        Problems.None(new AudioCheck().FindProblems(new DesignTables(), WithSounds(Cues, Soundtrack, Dialogue)));
 
     [Theory]
     [MemberData(nameof(SoundMistakes))]

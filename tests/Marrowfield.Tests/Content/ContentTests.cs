@@ -1,5 +1,6 @@
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Framework.Tables;
+using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Foundation.Tables.LocationsTuple;
 
 namespace Marrowfield.Tests.Content;
@@ -19,7 +20,7 @@ public sealed class ContentTests : IDisposable
     {
         var problems = ((ContentCheck)Activator.CreateInstance(area)!).FindProblems(DesignTables.Load());
 
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Problems.None(problems);
     }
 
     [Fact]
@@ -129,7 +130,7 @@ public sealed class ContentTests : IDisposable
     {
         using var content = new SmallContent(Clean, Maps);
 
-        Assert.Empty(new ReferenceCheck().FindProblems(Clean, content.Root));
+        Problems.None(new ReferenceCheck().FindProblems(Clean, content.Root));
     }
 
     [Theory]
@@ -163,6 +164,33 @@ public sealed class ContentTests : IDisposable
             ],
             problems.Where(problem => problem.StartsWith("tables/Locations.csv, row 2 (CITY_Moon): "))
                 .Select(problem => problem["tables/Locations.csv, row 2 (CITY_Moon): ".Length..]));
+    }
+
+    [Fact]
+    public void Skills_whose_child_skills_go_round_are_reported_once_as_a_loop_and_as_what_no_tab_can_hold()
+    {
+        var tables = new DesignTables
+        {
+            Skills = new()
+            {
+                Rows =
+                [
+                    new() { ID = "BABY_PHY_Rolling", ChildSkills = ["BABY_PHY_Rocking"] },
+                    new() { ID = "BABY_PHY_Rocking", ChildSkills = ["BABY_PHY_Rolling"] },
+                ],
+            },
+        };
+        using var content = new SmallContent(tables, Maps);
+
+        const string Loop = "BABY_PHY_Rolling → BABY_PHY_Rocking → BABY_PHY_Rolling";
+        Assert.Equal(
+            $"tables/Skills.csv, row 2 (BABY_PHY_Rolling): expected ChildSkills to lead down from a root, not round a "
+            + $"loop: {Loop}",
+            Assert.Single(new SkillCheck().FindProblems(tables, content.Root), problem => problem.Contains("loop")));
+        Assert.Contains(
+            $"tables/Skills.csv, row 2 (BABY_PHY_Rolling): expected one tab of settings/skill_tabs.json to hold it, "
+            + $"which none can, since ChildSkills loop: {Loop}",
+            new SkillTreeCheck().FindProblems(tables, content.Root));
     }
 
     [Fact]

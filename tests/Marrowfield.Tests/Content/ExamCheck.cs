@@ -47,8 +47,10 @@ public sealed class ExamCheck : ContentCheck
 
     private void CheckBoard(ExamConfigTuple exam, PExamDefaults defaults)
     {
-        Require(exam, exam.FullReadinessMoveCount > defaults.Data.BaseExamMoves);
-        Require(exam, exam.GeneratedAttributes.Count > 0);
+        Require(exam, exam.FullReadinessMoveCount > defaults.Data.BaseExamMoves,
+            $"FullReadinessMoveCount {exam.FullReadinessMoveCount} to be above the BaseExamMoves "
+            + $"{defaults.Data.BaseExamMoves} of tables/ExamDefaults.csv");
+        Require(exam, exam.GeneratedAttributes.Count > 0, "an attribute in GeneratedAttributes, not blank");
         RequireIds(exam, Tables.Locations, defaults.Settings.Locations.GetValueOrDefault(AgeOf(exam.Stage), ""));
         foreach (var attribute in exam.GeneratedAttributes)
         {
@@ -67,8 +69,10 @@ public sealed class ExamCheck : ContentCheck
     private void CheckGrades(ExamConfigTuple exam, PExamDefaults defaults)
     {
         int[] thresholds = [exam.GradeAThreshold, exam.GradeBThreshold, exam.GradeCThreshold, exam.GradeDThreshold, 0];
-        Require(exam, thresholds.Zip(thresholds.Skip(1)).All(pair => pair.First > pair.Second), "falling thresholds");
-        Require(exam, exam.OverflowGradeScoreAmount > 0);
+        Require(exam, thresholds.Zip(thresholds.Skip(1)).All(pair => pair.First > pair.Second),
+            $"GradeAThreshold to GradeDThreshold to fall to above 0, not {string.Join(", ", thresholds[..^1])}");
+        Require(exam, exam.OverflowGradeScoreAmount > 0,
+            $"OverflowGradeScoreAmount above 0, not {exam.OverflowGradeScoreAmount}");
         foreach (var grade in Enum.GetValues<EPExamGrade>().Except([EPExamGrade.None]))
         {
             Require(exam, defaults.GradeLiterals.ContainsKey(grade), $"a letter for {grade} in settings/exam.json");
@@ -80,16 +84,17 @@ public sealed class ExamCheck : ContentCheck
     {
         var costs = EntryList.Parse(task.Cost);
         RequireTexts(task, $"Exam/Tasks/{task.ID}");
-        Require(task, costs.Count is > 0 and <= PExamTaskVisuals.CostTileCount && costs.Values.All(cost => cost > 0));
+        Require(task, costs.Count is > 0 and <= PExamTaskVisuals.CostTileCount && costs.Values.All(cost => cost > 0),
+            $"a Cost of 1 to {PExamTaskVisuals.CostTileCount} attributes, each above 0, not \"{task.Cost}\"");
         Require(
             task,
             ExamsOf(task.Stage) is [var exam] && costs.Keys.All(exam.GeneratedAttributes.Contains),
-            "to cost only what its exam's board holds");
+            $"a Cost of only what its exam's board holds, not \"{task.Cost}\"");
     }
 
     private void RequireArt(ITableRow row, params string[] addresses)
     {
         foreach (var address in addresses)
-            Require(row, AssetLoader.Exists(address), $"a picture \"{address}\"");
+            RequirePicture(row, address);
     }
 }

@@ -24,9 +24,13 @@ public sealed class ExpectationCheck : ContentCheck
         {
             var description = $"ExpectationDescriptions/{row.ID}";
             RequireTexts(row, $"Expectations/{row.ID}", description, description + "_long");
-            Require(row, row is { PenaltySatisfaction: < 0, PenaltyMentalHealth: <= 0 });
-            Require(row, row is { RollWeight: > 0, NewExpectationPopupImage: not "" });
-            Require(row, row.ArgNums is not [var least, var most, ..] || least <= most, "a roll from low to high");
+            Require(row, row.PenaltySatisfaction < 0, $"PenaltySatisfaction below 0, not {row.PenaltySatisfaction}");
+            Require(row, row.PenaltyMentalHealth <= 0,
+                $"PenaltyMentalHealth 0 or below, not {row.PenaltyMentalHealth}");
+            Require(row, row.RollWeight > 0, $"RollWeight above 0, not {row.RollWeight}");
+            Require(row, row.NewExpectationPopupImage != "", "a NewExpectationPopupImage, not blank");
+            Require(row, row.ArgNums is not [var least, var most, ..] || least <= most,
+                $"ArgNums to roll from low to high, not {Cell(row.ArgNums)}");
             Require(row, Deadline(row, row.ArgNums.FirstOrDefault(1)) >= ShortestDeadline, "a deadline of 2 or more");
             Require(row, row.TurnUnlocked >= Tables.Attributes.Find("Pride")?.UnlockTurn, "Pride to be active by then");
             CheckCondition(row);
@@ -73,9 +77,10 @@ public sealed class ExpectationCheck : ContentCheck
     private void CheckCondition(ExpectationsTuple row)
     {
         if (row.ConditionType is EConditionType.RubberbandSatisfaction or EConditionType.RubberbandMental)
-            Require(row, row.ArgNums.Count > 0, "a threshold");
+            Require(row, row.ArgNums.Count > 0, $"a threshold in ArgNums for {row.ConditionType}, not blank");
         else if (row.ConditionType != EConditionType.None)
-            Require(row, row.ArgIDs.Count > 0 && row.ArgIDs.All(id => Tables.Skills.Find(id) is not null), "skills");
+            Require(row, row.ArgIDs.Count > 0 && row.ArgIDs.All(id => Tables.Skills.Find(id) is not null),
+                $"ArgIDs to name skills of tables/Skills.csv for {row.ConditionType}, not {Cell(row.ArgIDs)}");
     }
 
     private void CheckQuest(ExpectationsTuple row)
@@ -83,27 +88,31 @@ public sealed class ExpectationCheck : ContentCheck
         switch (row.QuestType)
         {
             case EQuestType.GetArgAttributeArgAmount or EQuestType.GetArgAttributeTurnBasedAmount:
-                Require(row, row is { ArgIDs: [_], ArgNums: [> 0] }, "one attribute and one amount");
+                Require(row, row is { ArgIDs: [_], ArgNums: [> 0] },
+                    $"one attribute in ArgIDs and one amount above 0 in ArgNums for {row.QuestType}, "
+                    + $"not {Cell(row.ArgIDs)} and {Cell(row.ArgNums)}");
                 RequireIds(row, Tables.Attributes, row.ArgIDs);
                 break;
             case EQuestType.AvoidArgLocations or EQuestType.AvoidNotArgLocations:
                 CheckPlaces(row, listsAllowed: row.QuestType == EQuestType.AvoidNotArgLocations);
                 break;
             case EQuestType.ImproveMental:
-                Require(row, row.ArgNums.Count == 2);
+                Require(row, row.ArgNums.Count == 2, $"two ArgNums for {row.QuestType}, not {Cell(row.ArgNums)}");
                 break;
             case EQuestType.LearnArg1SkillAndNotArg2:
                 var fork = Tables.Skills.Find(row.ArgIDs.FirstOrDefault(""))?.ChildSkills ?? [];
-                Require(row, row.ArgIDs.Count == 3 && row.ArgIDs.Skip(1).All(fork.Contains), "a fork's three skills");
+                Require(row, row.ArgIDs.Count == 3 && row.ArgIDs.Skip(1).All(fork.Contains),
+                    $"ArgIDs to name a fork's three skills, the parent first, not {Cell(row.ArgIDs)}");
                 break;
             case EQuestType.LearnRandomUnlockedArgSkill:
-                Require(row, row is { ConditionType: EConditionType.AnyArgSkillUnlocked, ArgNums: [] or [1] });
+                RequireRandomSkill(row, EConditionType.AnyArgSkillUnlocked);
                 break;
             case EQuestType.MasterRandomAcquiredArgSkill:
-                Require(row, row is { ConditionType: EConditionType.AnyArgSkillAcquired, ArgNums: [] or [1] });
+                RequireRandomSkill(row, EConditionType.AnyArgSkillAcquired);
                 break;
             case EQuestType.PerformRandomAcquiredArgSkill:
-                Require(row, row.ConditionType == EConditionType.AnyArgSkillAcquired);
+                Require(row, row.ConditionType == EConditionType.AnyArgSkillAcquired,
+                    $"the ConditionType AnyArgSkillAcquired for {row.QuestType}, not {row.ConditionType}");
                 break;
             default:
                 RequireIds(row, Tables.Skills, row.ArgIDs);
@@ -123,6 +132,13 @@ public sealed class ExpectationCheck : ContentCheck
             .Union([HomeRoom + "_Female", HomeRoom + "_Male"]);
         foreach (var place in unavoidable)
             Require(row, row.ArgIDs.Contains(place) == listsAllowed, $"{place} to be allowed");
+    }
+
+    private void RequireRandomSkill(ExpectationsTuple row, EConditionType condition)
+    {
+        Require(row, row.ConditionType == condition,
+            $"the ConditionType {condition} for {row.QuestType}, not {row.ConditionType}");
+        Require(row, row.ArgNums is [] or [1], $"ArgNums blank or 1 for {row.QuestType}, not {Cell(row.ArgNums)}");
     }
 
     private static int Deadline(ExpectationsTuple row, int roll) => row switch

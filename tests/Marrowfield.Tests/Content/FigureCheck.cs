@@ -113,42 +113,83 @@ public sealed class FigureCheck : ContentCheck
     {
         var sitter = new Sitter(Library, () => null);
         var animations = new ActivityAnimations(Library, sitter);
+        var staged = CheckStagings();
         foreach (var skill in Tables.Skills.Rows)
         {
             var address = $"{ActivityAnimations.Prefix}{skill.ID.ToLowerInvariant()}_f";
-            CheckPicture(skill, animations, address, $"an entry \"{skill.ID}\" in settings/figures/activities.json");
-            if (animations.Exists(address))
-                Require(skill, animations.StampCorner(address) is not null, StampRoom);
+            Require(skill, animations.Exists(address), $"an entry \"{skill.ID}\" in {Activities}");
+            if (!animations.Exists(address) || staged.GetValueOrDefault(skill.ID) is not { } where)
+                continue;
+
+            Draw(where, () => animations.Load(address));
+            // A drawing that fails is reported as it is, and says nothing of the stamp.
+            bool? stamped = Drawn(where, () => (bool?)(animations.StampCorner(address) is not null));
+            Require(skill, stamped != false, StampRoom);
         }
 
         var icons = new WardrobeIcons(Library, sitter, Tables);
         foreach (var perk in Tables.Perks.Rows.Where(WardrobeIcons.Draws))
         {
             var address = WardrobeIcons.Prefix + perk.ID.ToLowerInvariant();
-            CheckPicture(perk, icons, address, $"a picture \"{address}\"");
+            Require(perk, icons.Exists(address), $"a picture \"{address}\"");
+            if (icons.Exists(address))
+                Draw(address, () => icons.Load(address));
         }
     }
+
+    /// <summary>
+    /// Each prop of an activity names a part of the figure kit, in frames that there are, so that a mistake is named
+    /// at its entry, where drawing would only say what is missing.
+    /// </summary>
+    /// <returns>Where each activity that can be drawn is written, by its id.</returns>
+    private Dictionary<string, string> CheckStagings()
+    {
+        var lines = File.ReadAllLines(ContentFiles.PathOf(Activities));
+        var staged = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (id, staging) in FigureKit.Load<Dictionary<string, Staging>>("activities"))
+        {
+            var where = $"{Activities}, line {Array.FindIndex(lines, line => line.Contains($"\"{id}\"")) + 1} ({id})";
+            int problems = 0;
+            foreach (var prop in staging.Props)
+            {
+                var words = prop.Split('|');
+                var part = Prop.Parse(words[^1]).Part.Split(':')[0];
+                if (words is [var frames, _] && !Enum.TryParse<Frame>(frames, ignoreCase: true, out _))
+                    Report(where, $"the prop \"{prop}\" shows in \"{frames}\", which are no frames: {Frames}");
+                else if (Library.Kit.Parts.Find(part) is null)
+                    Report(where, $"the prop \"{prop}\" names \"{part}\", which no part of art/figures is called");
+                else
+                    continue;
+                problems++;
+            }
+
+            if (problems == 0)
+                staged[id] = where;
+        }
+
+        return staged;
+    }
+
+    private const string Activities = "settings/figures/activities.json";
+    private static readonly string Frames = string.Join(", ", Enum.GetNames<Frame>()).ToLowerInvariant();
 
     private const string StampRoom =
         "a top corner of the activity's result pictures that the result stamp can cover without hiding what is said "
         + "or thought";
 
-    private void CheckPicture(ITableRow row, IAssetProvider<object> provider, string address, string need)
-    {
-        Require(row, provider.Exists(address), need);
-        if (provider.Exists(address))
-            Draw(address, () => provider.Load(address));
-    }
+    private void Draw(string where, Func<object?> draw) => Drawn(where, draw);
 
-    private void Draw(string where, Func<object?> draw)
+    /// <summary>What the drawing gives, or its failure reported where it is written.</summary>
+    private T? Drawn<T>(string where, Func<T> draw)
     {
         try
         {
-            draw();
+            return draw();
         }
         catch (Exception exception)
         {
             Report(where, exception.Message);
+            return default;
         }
     }
 }

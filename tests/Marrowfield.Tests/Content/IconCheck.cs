@@ -26,9 +26,8 @@ public sealed class IconCheck : ContentCheck
         void RequireIcon(ITableRow row, string address)
         {
             string path = ContentFiles.PathOf($"art/{address}.svg");
-            bool loads = File.Exists(path) && AssetLoader.Load<Sprite>(address) is not null;
-            Require(row, loads, $"a picture \"{address}\"");
-            if (!loads)
+            RequirePicture(row, address);
+            if (!File.Exists(path) || AssetLoader.Load<Sprite>(address) is null)
                 return;
 
             string drawing = File.ReadAllText(path);

@@ -24,7 +24,8 @@ public sealed partial class KitColourCheck : ContentCheck
         var pictures = Directory.EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
             .Where(path => Path.GetFileName(Path.GetDirectoryName(path)) != "kit")
             .Order(StringComparer.Ordinal);
-        foreach (var path in pictures)
+        // A file that is no XML is reported by ArtCheck, at its line.
+        foreach (var path in pictures.Where(Parses))
         {
             var picture = Load(path);
             var file = Path.GetRelativePath(Root, path).Replace('\\', '/');
@@ -88,11 +89,24 @@ public sealed partial class KitColourCheck : ContentCheck
             return null;
 
         var file = parts[0] == "" ? path : Path.GetFullPath(parts[0], Path.GetDirectoryName(path)!);
-        if (!File.Exists(file))
+        if (!File.Exists(file) || !Parses(file))
             return null;
 
         var part = Load(file).Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == parts[1]);
         return part is null ? null : (file, part);
+    }
+
+    private bool Parses(string path)
+    {
+        try
+        {
+            Load(path);
+            return true;
+        }
+        catch (XmlException)
+        {
+            return false;
+        }
     }
 
     private XDocument Load(string path)

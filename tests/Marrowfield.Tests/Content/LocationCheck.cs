@@ -18,8 +18,10 @@ public sealed class LocationCheck : ContentCheck
         foreach (var place in Tables.Locations.Rows)
         {
             RequireTexts(place, $"Locations/{(place.Area == EArea.Home ? HomeRoom : place.ID)}");
-            Require(place, place.Area == EArea.Ending || place.UnlockTurn > 0 || opened.Contains(place.ID), "a way in");
-            Require(place, Sounds.Ambience(place.ID) is not null, "an ambience in audio/cues.json");
+            Require(place, place.Area == EArea.Ending || place.UnlockTurn > 0 || opened.Contains(place.ID),
+                "a way in: an UnlockTurn, or a skill's UnlockedLocation or a perk's UnlockedLocationID that opens it");
+            Require(place, Sounds.Ambience(place.ID) is not null,
+                $"an ambience \"ambience/{place.ID}\" in audio/cues.json");
         }
 
         foreach (var store in Tables.Stores.Rows)

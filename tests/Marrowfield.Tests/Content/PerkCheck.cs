@@ -19,13 +19,11 @@ public sealed class PerkCheck : ContentCheck
             Require(perk, perk.ItemStoreID != "", "an ItemStoreID");
             Require(perk, perk.IsRequestTrip == (perk.RequestPostcardImage != ""), "a postcard for a trip only");
             if (perk.RequestPostcardImage != "")
-            {
-                string postcard = $"postcards/{perk.RequestPostcardImage}";
-                Require(perk, AssetLoader.Load<Sprite>(postcard) is not null, $"a picture \"{postcard}\"");
-            }
+                RequirePicture(perk, $"postcards/{perk.RequestPostcardImage}");
             Require(perk, perk.ItemType != EItemType.Clothing || perk.IsItemSingleBuy, "clothes to be single-buy");
             if (perk.ItemType == EItemType.Hairstyle)
-                Require(perk, EnumCell.TryParse<HairType>(perk.ItemHairType, out _));
+                Require(perk, EnumCell.TryParse<HairType>(perk.ItemHairType, out _),
+                    $"ItemHairType one of {string.Join(", ", Enum.GetNames<HairType>())}, not \"{perk.ItemHairType}\"");
             if (Tables.Stores.Find(perk.ItemStoreID) is { } store)
                 CheckSale(perk, store);
         }
@@ -36,14 +34,17 @@ public sealed class PerkCheck : ContentCheck
 
     private void CheckSale(PerksTuple perk, StoresTuple store)
     {
-        var (currency, price, storeType) = perk.Type == EType.Item
-            ? ("Money", perk.ItemMoneyCost, StoresTuple.EType.Item)
-            : ("Pride", perk.RequestPrideCost, StoresTuple.EType.Request);
-        Require(perk, price > 0 && store.Type == storeType, $"a price in {currency}, in a store that takes it");
+        var (currency, column, price, storeType) = perk.Type == EType.Item
+            ? ("Money", nameof(perk.ItemMoneyCost), perk.ItemMoneyCost, StoresTuple.EType.Item)
+            : ("Pride", nameof(perk.RequestPrideCost), perk.RequestPrideCost, StoresTuple.EType.Request);
+        Require(perk, price > 0, $"{column} above 0, not {price}");
+        Require(perk, store.Type == storeType,
+            $"a store that takes {currency} in ItemStoreID, not {store.ID}, which is a store of the {store.Type} type");
 
         // An inactive attribute ignores changes, so anything sold earlier would be free.
         var onSaleFrom = Math.Max(perk.ItemUnlockTurn, store.UnlockTurn);
-        Require(perk, onSaleFrom >= Tables.Attributes.Find(currency)?.UnlockTurn, $"{currency} to be active by then");
+        Require(perk, onSaleFrom >= Tables.Attributes.Find(currency)?.UnlockTurn,
+            $"{currency} to be active by turn {onSaleFrom}, when it goes on sale");
     }
 
     // A child who reaches a new age is given a random set of clothes, and must own it.

@@ -64,6 +64,6 @@ public sealed class PlacePictureCheck : ContentCheck
     private void RequirePictures(ITableRow row, params IEnumerable<string> addresses)
     {
         foreach (string address in addresses.Select(address => address.ToLowerInvariant()))
-            Require(row, AssetLoader.Load<Sprite>(address) is not null, $"a picture \"{address}\"");
+            RequirePicture(row, address);
     }
 }

@@ -16,13 +16,10 @@ public sealed class ReadmeCheck : ContentCheck
 
     protected override void Run()
     {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "README.md")))
-            folder = folder.Parent;
-        if (folder is null)
+        if (Repository is not { } repository)
             return; // A build outside the repository ships without its README.
 
-        string readme = File.ReadAllText(Path.Combine(folder.FullName, "README.md"));
+        string readme = File.ReadAllText(Path.Combine(repository, "README.md"));
         foreach (var term in Counted.Where(term => !readme.Contains(Localizer.Get(term), StringComparison.Ordinal)))
             Report("README.md", $"expected \"{Localizer.Get(term)}\", as the game calls {term}");
     }

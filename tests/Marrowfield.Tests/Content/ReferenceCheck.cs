@@ -88,8 +88,10 @@ public sealed partial class ReferenceCheck : ContentCheck
             var folder = FolderOf(text);
             if (textFiles.Contains(folder) && !(Localizer.TryGet(text, out var words) && words.Trim() != ""))
                 Report(Where(text), $"\"{text}\" is no text of text/{folder}.tsv");
-            else if (Directory.Exists(ContentFiles.PathOf($"art/{folder}")) && AssetLoader.Load<Sprite>(text) is null)
+            else if (Directory.Exists(ContentFiles.PathOf($"art/{folder}")) && !AssetLoader.Exists(text))
                 Report(Where(text), $"\"{text}\" is no picture of art/{folder}");
+            else if (Directory.Exists(ContentFiles.PathOf($"art/{folder}")))
+                RequirePicture(Where(text), text);
         }
     }
 

@@ -1,5 +1,4 @@
 using Marrowfield.Tools.Stories;
-using static Marrowfield.Tools.Stories.Screenplay;
 
 namespace Marrowfield.Tests.Content;
 
@@ -11,10 +10,6 @@ public abstract class ScreenplayCheck : ContentCheck
         .. Directory.GetFiles(ContentFiles.PathOf("stories"), "*.story").Order()
             .Select(path => ScreenplayReader.Read($"stories/{Path.GetFileName(path)}", File.ReadAllText(path))),
     ];
-
-    /// <summary>The steps with all that their forks hold.</summary>
-    protected static IEnumerable<Step> Flatten(IEnumerable<Step> steps) => steps.SelectMany(step =>
-        step is Fork fork ? Flatten(fork.Arms.SelectMany(arm => arm.Steps)).Prepend(step) : [step]);
 
     protected void Require(Screenplay play, int line, bool holds, string rule)
     {

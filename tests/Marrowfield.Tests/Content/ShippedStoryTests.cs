@@ -1,5 +1,6 @@
 using Marrowfield.Narrative.Dialogue;
 using Marrowfield.Narrative.Parsing;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Narrative.Dialogue;
 using Marrowfield.Tools.Stories;
 using Variables = System.Collections.Generic.OrderedDictionary<string, string>;
@@ -26,7 +27,7 @@ public sealed class ShippedStoryTests : IDisposable
     {
         var export = new StoryExport(ContentFiles.Root);
 
-        Assert.Empty(export.Problems);
+        Problems.None(export.Problems);
         Assert.True(
             export.FindStaleFiles() is [],
             $"Run `dotnet run --project src/Tools -- export-stories` for {string.Join(", ", export.FindStaleFiles())}");
@@ -58,11 +59,11 @@ public sealed class ShippedStoryTests : IDisposable
                 Play(state.Scene, memory, []);
         }
 
-        Assert.True(_host.Errors.Count == 0, string.Join('\n', _host.Errors.Distinct()));
-        Assert.True(unheard.Count == 0, $"Never heard:\n{string.Join('\n', unheard.Select(node => node.Text))}");
-        Assert.True(unseen.Count == 0, $"Spoken of on an empty stage:\n{string.Join('\n', unseen)}");
-        Assert.True(unshown.Count == 0, $"Named but not in the picture:\n{string.Join('\n', unshown)}");
-        Assert.True(untrue.Count == 0, $"Said against the picture:\n{string.Join('\n', untrue)}");
+        Problems.None(_host.Errors.Distinct());
+        Problems.None(unheard.Select(node => node.Text), "Never heard");
+        Problems.None(unseen, "Spoken of on an empty stage");
+        Problems.None(unshown, "Named but not in the picture");
+        Problems.None(untrue, "Said against the picture");
 
         void Play(KXDialogueModel scene, Variables memory, int[] choices)
         {

@@ -19,7 +19,11 @@ public sealed class SkillCheck : ContentCheck
         }
 
         foreach (var tree in Skills.Where(skill => skill.Type == "normal").GroupBy(skill => skill.SkillTreeID))
-            Require(Tables.Skills, tree.Count(skill => !ParentsOf(skill).Any()) == 1, $"one root in {tree.Key}");
+        {
+            var roots = tree.Where(skill => !ParentsOf(skill).Any()).Select(skill => skill.ID).ToList();
+            Require(Tables.Skills, roots.Count == 1,
+                $"one root in {tree.Key}, a skill of no skill's ChildSkills, not {Cell(roots)}");
+        }
 
         CheckSomethingToSchedule();
     }
@@ -27,10 +31,17 @@ public sealed class SkillCheck : ContentCheck
     private void CheckLinks(SkillsTuple skill)
     {
         RequireTexts(skill, $"Skills/{skill.ID}", $"SkillDescriptions/{skill.ID}", $"SkillTrees/{skill.SkillTreeID}");
-        Require(skill, skill.Type is "normal" or "work" or "entertainment");
+        Require(skill, skill.Type is "normal" or "work" or "entertainment",
+            $"Type normal, work or entertainment, not \"{skill.Type}\"");
         RequireOneBedroom(skill, skill.MandatoryLocations.Concat(skill.OptionalLocations));
-        Require(skill, skill.ChildSkills.Count <= 2);
-        Require(skill, ParentsOf(skill).Count() <= 1);
+        Require(skill, skill.ChildSkills.Count <= 2, $"at most two ChildSkills, not {Cell(skill.ChildSkills)}");
+        Require(skill, ParentsOf(skill).Count() <= 1,
+            $"one parent, not {string.Join(" and ", ParentsOf(skill).Select(parent => parent.ID))}, "
+            + "which name it in ChildSkills");
+
+        // Reported at the first of the loop's rows.
+        if (PrerequisiteLoop(skill) is { } loop && Skills.First(row => loop.Split(" → ").Contains(row.ID)) == skill)
+            Require(skill, false, $"ChildSkills to lead down from a root, not round a loop: {loop}");
 
         var isOffered = skill.UnlockTurn != -1 || skill.MandatoryLocations.Count > 0 || ParentsOf(skill).Any();
         Require(skill, isOffered || Tables.Perks.Rows.Any(perk => perk.ItemSkillID == skill.ID), "a way to learn it");
@@ -38,24 +49,35 @@ public sealed class SkillCheck : ContentCheck
 
     private void CheckNumbers(SkillsTuple skill)
     {
-        Require(skill, skill.AttributeLowCap < skill.AttributeHighCap);
-        Require(skill, skill.MinimalKnowledgePrice <= skill.MaximalKnowledgePrice);
+        Require(skill, skill.AttributeLowCap < skill.AttributeHighCap,
+            $"AttributeLowCap {skill.AttributeLowCap} to be below AttributeHighCap {skill.AttributeHighCap}");
+        Require(skill, skill.MinimalKnowledgePrice <= skill.MaximalKnowledgePrice,
+            $"MinimalKnowledgePrice {skill.MinimalKnowledgePrice} to be at most MaximalKnowledgePrice "
+            + $"{skill.MaximalKnowledgePrice}");
         Require(skill, skill.UnlockBonus.Count <= 1, "one unlock bonus, since only the first counts");
-        Require(skill, skill is { BaseWinRate: >= 0 and <= 1, MasteryWinIncrease: > 0 });
+        Require(skill, skill.BaseWinRate is >= 0 and <= 1, $"BaseWinRate from 0 to 1, not {skill.BaseWinRate}");
+        Require(skill, skill.MasteryWinIncrease > 0, $"MasteryWinIncrease above 0, not {skill.MasteryWinIncrease}");
 
         // The go that would master the skill either way is counted a win, which must then master it too.
-        Require(skill, skill.MasteryFailIncrease <= skill.MasteryWinIncrease);
+        Require(skill, skill.MasteryFailIncrease <= skill.MasteryWinIncrease,
+            $"MasteryFailIncrease {skill.MasteryFailIncrease} to be at most "
+            + $"MasteryWinIncrease {skill.MasteryWinIncrease}");
 
         // The tooltip names the row's lowest price, which the game's own bounds on all prices must not overrule.
         if (skill.Type == "normal" && Tables.Defaults.Rows is [var bounds, ..])
         {
             Require(skill, skill.MinimalKnowledgePrice >= bounds.SkillMinimalPrice
-                && skill.MaximalKnowledgePrice <= bounds.SkillMaximalPrice, "prices within the defaults' bounds");
+                && skill.MaximalKnowledgePrice <= bounds.SkillMaximalPrice,
+                "prices within the bounds of tables/Defaults.csv, "
+                + $"{bounds.SkillMinimalPrice} to {bounds.SkillMaximalPrice}, "
+                + $"not {skill.MinimalKnowledgePrice} to {skill.MaximalKnowledgePrice}");
         }
 
         // A free activity could be repeated without end.
         if (skill.MandatoryLocations.Count + skill.OptionalLocations.Count > 0)
-            Require(skill, skill.LocationPerformanceAPCost > 0);
+            Require(skill, skill.LocationPerformanceAPCost > 0,
+                $"LocationPerformanceAPCost above 0 for a skill done at a place, "
+                + $"not {skill.LocationPerformanceAPCost}");
     }
 
     // A turn cannot end with an empty slot. The first skill must be within a newborn's reach, and before it is
@@ -66,7 +88,12 @@ public sealed class SkillCheck : ContentCheck
             return;
 
         var knowledge = Tables.Attributes.Find("Knowledge")?.DefaultValue;
-        Require(first, first is { UnlockTurn: 1, AttributeLowCap: 0 } && first.MaximalKnowledgePrice <= knowledge);
+        Require(first, first.UnlockTurn == 1, $"UnlockTurn 1 for the first skill, not {first.UnlockTurn}");
+        Require(first, first.AttributeLowCap == 0,
+            $"AttributeLowCap 0 for the first skill, not {first.AttributeLowCap}");
+        Require(first, first.MaximalKnowledgePrice <= knowledge,
+            $"MaximalKnowledgePrice {first.MaximalKnowledgePrice} to be at most "
+            + $"the Knowledge that a life starts with, {knowledge}");
 
         var dearest = Tables.Moods.Rows.Max(mood => mood.ActionPointCostMultiplier);
         var hasPastime = Skills.Any(skill => skill is { Type: "entertainment", LockAtTurn: 0, OptionalLocations: [] }

@@ -16,7 +16,9 @@ public sealed class SkillTreeCheck : ContentCheck
         foreach (var skill in Tables.Skills.Rows)
         {
             int buttons = trees.Count(tree => tree.Cells.ContainsKey(skill));
-            Require(skill, buttons == 1, "one tab of settings/skill_tabs.json to hold it");
+            Require(skill, buttons == 1, PrerequisiteLoop(skill) is { } loop
+                ? $"one tab of settings/skill_tabs.json to hold it, which none can, since ChildSkills loop: {loop}"
+                : $"one tab of settings/skill_tabs.json to hold it, not {buttons}");
         }
 
         foreach (var tree in trees)

@@ -36,7 +36,7 @@ public sealed partial class StoryCheck : ScreenplayCheck
         foreach (var row in Tables.StoryDialogueReceivers.Rows)
         {
             RequireTexts(row, $"{row.StoryID}/{row.ID}");
-            Require(row, IsCharacter(row.ReceiverID));
+            Require(row, IsCharacter(row.ReceiverID), $"ReceiverID to name a character, not \"{row.ReceiverID}\"");
         }
     }
 
@@ -89,9 +89,7 @@ public sealed partial class StoryCheck : ScreenplayCheck
         Require(play, line, Placeholder().Replace(text, "").IndexOfAny(['[', ']']) < 0, "only known [placeholders]");
     }
 
-    private bool IsCharacter(string id) => id is "PC" or "MOM" or "DAD"
-        || Tables.UniqueCharacters.Find(id) is not null
-        || Tables.PredefinedCharacters.Find(id) is not null;
+    private bool IsCharacter(string id) => new StoryCast(Tables).Has(id);
 
     private bool IsDirection(string key, string value) => key switch
     {

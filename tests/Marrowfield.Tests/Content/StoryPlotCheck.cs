@@ -40,9 +40,11 @@ public sealed class StoryPlotCheck : ScreenplayCheck
         foreach (var row in Tables.StoryScenes.Rows)
         {
             Require(row, taken.Contains(row.ID), "a scene of this id");
-            Require(row, row.APCost == 0);
-            Require(row, Turns.Contains(row.EarliestTurn));
-            Require(row, row.OptionalLocationID.Count > 0 || row is { IsMandatory: true, IsMentor: false }, "a place");
+            Require(row, row.APCost == 0, $"APCost 0 for a story, not {row.APCost}");
+            Require(row, Turns.Contains(row.EarliestTurn),
+                $"EarliestTurn a turn of a life, 1 to {Turns.Last()}, not {row.EarliestTurn}");
+            Require(row, row.OptionalLocationID.Count > 0 || row is { IsMandatory: true, IsMentor: false },
+                "a place in OptionalLocationID, which only a mandatory scene that is no mentor's can do without");
         }
 
         foreach (var (moment, waits) in Moments)
@@ -88,7 +90,8 @@ public sealed class StoryPlotCheck : ScreenplayCheck
             Require(first, first.OptionalLocationID.Count == 0, "no place for a friend's first scene");
 
         foreach (var row in Tables.StoryScenes.Rows.Where(row => row.MainCharacterID == id))
-            Require(row, !row.IsMentor && row.Order != 1);
+            Require(row, !row.IsMentor && row.Order != 1,
+                $"a friend's scene to be no IsMentor and no Order 1, not {row.IsMentor} and {row.Order}");
 
         var endings = Flatten(play.Scenes.SelectMany(scene => scene.Steps)).OfType<Ending>().ToList();
         var kinds = endings.Select(KindOf).ToHashSet();

@@ -41,9 +41,7 @@ public sealed partial class TextCheck : ContentCheck
             // A picture in a line that cannot be found leaves a gap in the line, and only logs an error.
             foreach (Match picture in InlinePicture().Matches(Localizer.Get(term)))
             {
-                string address = $"inline/{picture.Groups["name"].Value.ToLowerInvariant()}";
-                if (AssetLoader.Load<Sprite>(address) is null)
-                    Report(where, $"expected a picture \"{address}\"");
+                RequirePicture(where, $"inline/{picture.Groups["name"].Value.ToLowerInvariant()}");
             }
 
             // A placeholder that nothing fills is shown to the player as it stands.

@@ -40,8 +40,8 @@ public sealed class TutorialCheck : ContentCheck
     {
         Expect(where, !step.ShowWindow || Localizer.TryGet(step.WindowContentLocKey, out _),
             $"a text \"{step.WindowContentLocKey}\"");
-        Expect(where, step.WindowImage is null || AssetLoader.Exists(step.WindowImage),
-            $"a picture \"{step.WindowImage}\"");
+        if (step.WindowImage is not null)
+            RequirePicture(where, step.WindowImage);
         Expect(where, step.HighlightObject == (step.TargetObjectTag != ""), "a highlight and a tag to go together");
         Expect(where, !step.ShowFade || step.EndsWithItsWindow
             || step is { HighlightObject: true, IsHighlightInteractable: true },

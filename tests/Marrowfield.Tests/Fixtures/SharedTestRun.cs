@@ -250,9 +250,7 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
             if (!App.IsRunning)
                 return;
 
-            var running = (App?)typeof(App).GetField("_current", BindingFlags.NonPublic | BindingFlags.Static)!
-                .GetValue(null);
-            running?.Dispose();
+            App.EndRunning();
             MessageBus.QueueMessage(new ErrorMessage(
                 [testCase],
                 [typeof(InvalidOperationException).FullName!],

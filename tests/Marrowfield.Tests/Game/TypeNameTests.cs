@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Marrowfield.Game.Session;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Game;
 
@@ -23,7 +24,7 @@ public class TypeNameTests
                 && Bare(parent).StartsWith('P') && char.IsUpper(Bare(parent)[1]) && !Bare(type).StartsWith('P'))
             .Select(type => $"{type.Name} : {type.BaseType!.Name}");
 
-        Assert.Empty(strays);
+        Problems.None(strays);
     }
 
     [Fact]
@@ -37,6 +38,6 @@ public class TypeNameTests
                 && !type.Name.StartsWith("KXI", StringComparison.Ordinal))
             .Select(type => type.Name);
 
-        Assert.Empty(strays);
+        Problems.None(strays);
     }
 }

@@ -1,3 +1,4 @@
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tools.Characters;
 
 namespace Marrowfield.Tests.Tools;
@@ -24,7 +25,7 @@ public sealed class CharacterSceneTests() : ToolSceneTest("Characters")
         Editor.SetAgeStage(PCharacter.AgeStage.None);
         Assert.Same(adult, Editor.ActiveCharacterObject);
         Assert.Contains("[PCharacterTestEditor.UpdateTemplate] Assets for None Female missing", Host.Warnings);
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Errors);
     }
 
     [Fact]

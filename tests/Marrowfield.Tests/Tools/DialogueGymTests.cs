@@ -1,4 +1,5 @@
 using Marrowfield.Narrative.View;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tools.Dialogue;
 
 namespace Marrowfield.Tests.Tools;
@@ -25,7 +26,7 @@ public sealed class DialogueGymTests : ToolSceneTest
         Click("Choice 0");
         Click("Read on  (Enter)");
         Assert.Contains("Restart Story", Texts);
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Errors);
     }
 
     [Fact]
@@ -42,8 +43,8 @@ public sealed class DialogueGymTests : ToolSceneTest
         Assert.DoesNotContain(Find<PDialogueCharacterRenderer>().Slots, slot => slot.Object.Active);
         Assert.Contains("CITY_Cafe", Texts);
         Assert.Contains("Continue Story", Texts);
-        Assert.Empty(Host.Warnings);
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Warnings);
+        Problems.None(Host.Errors);
     }
 
     [Theory]
@@ -66,7 +67,7 @@ public sealed class DialogueGymTests : ToolSceneTest
             Assert.Equal(("Robin", "QUINN"), (family[0].PlayerCharacter.Name, family[0].SpouseCharacter.Look.UniqueID));
         Press(Key.F12);
         AwaitScene("Launcher");
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Errors);
     }
 
     private void Press(params Key[] keys)

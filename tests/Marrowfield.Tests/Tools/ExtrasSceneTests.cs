@@ -1,5 +1,6 @@
 using Marrowfield.Framework.Extras.FixedTooltips;
 using Marrowfield.Framework.Extras.HoverTooltips;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tools.Extras;
 
 namespace Marrowfield.Tests.Tools;
@@ -24,7 +25,7 @@ public sealed class ExtrasSceneTests() : ToolSceneTest("Extras")
         Assert.Same(book.Guests[0], book.Guests[1].InvitedBy);
         Host.Run(2f);
         Assert.DoesNotContain("Ding dong!", Texts);
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Errors);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Marrowfield.Services.Consent;
 using Marrowfield.Services.Expansion;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tools.Launcher;
 
 namespace Marrowfield.Tests.Tools;
@@ -17,7 +18,7 @@ public sealed class LauncherTests : ToolSceneTest
             AwaitScene(ToolsApp.LauncherSceneName);
         }
 
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Errors);
     }
 
     [Theory]

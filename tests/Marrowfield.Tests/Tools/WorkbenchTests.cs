@@ -1,3 +1,4 @@
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tools.Cli;
 using Marrowfield.Tools.Workbench;
 
@@ -62,6 +63,6 @@ public sealed class WorkbenchTests() : ToolSceneTest("Workbench")
         Assert.False(tester.ShowFinalFrame);
         Host.Run(3.2f);
         Assert.False(tester.ShowFinalFrame);
-        Assert.Empty(Host.Errors);
+        Problems.None(Host.Errors);
     }
 }

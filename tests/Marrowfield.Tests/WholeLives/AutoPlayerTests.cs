@@ -1,6 +1,7 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Playtest.Playing;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.WholeLives;
 
@@ -21,7 +22,7 @@ public sealed class AutoPlayerTests
         Assert.Equal(["Boot", "Menu", "Intro", "Game", "Menu", "Game", "Menu", "Game", "Menu", "Game"], onlooker.Scenes);
 
         var credits = onlooker.Until(() => onlooker.Seen.Contains("PCreditsWindow") || player.Lives.Count == 1);
-        Assert.Empty(player.PlayUntil(music.Until(credits)).Problems);
+        Problems.None(player.PlayUntil(music.Until(credits)).Problems);
         Assert.All(["Intro", "PCreditsWindow"], name => Assert.Contains(name, onlooker.Seen));
         Assert.NotEqual(PCharacter.NewbornName, Sight.Get<PGlobalCharacterDataTable>().GetPlayerCharacter().Name);
         Assert.Equal(4, Sight.Get<PStoryManager>().GetChosenCharacters().Count(onlooker.Seen.Contains));
@@ -31,7 +32,7 @@ public sealed class AutoPlayerTests
 
         var report = player.PlayUntil(music.Until(() => player.Lives.Count == 1 && Sight.Turn == 3));
 
-        Assert.Empty(report.Problems);
+        Problems.None(report.Problems);
         Assert.Equal((false, 3), (report.Lives.Single().EndedBadly, report.Lives.Single().Grades.Length));
         Assert.Equal(2, Sight.Get<PPlayerHistoryManager>().GetAncestorsList().Count);
         Assert.Empty(music.Unheard);
@@ -46,7 +47,7 @@ public sealed class AutoPlayerTests
         player.PlayUntil(onlooker.Until(() => onlooker.Seen.Contains("PEndingStrikeWindow")));
         var report = player.Play();
 
-        Assert.Empty(report.Problems);
+        Problems.None(report.Problems);
         Assert.Contains("PStrikeWarningWindow", onlooker.Seen);
         Assert.True(report.Lives.Single().EndedBadly);
     }
@@ -58,7 +59,7 @@ public sealed class AutoPlayerTests
 
         var report = player.Play();
 
-        Assert.Empty(report.Problems);
+        Problems.None(report.Problems);
         Assert.Equal(3, report.Lives.Single().Grades.Length);
     }
 
@@ -79,7 +80,7 @@ public sealed class AutoPlayerTests
                 && !Sight.Get<PBrainmapController>().CanBuyAnyCell);
             Assert.True(IsSchoolMorning && after.Hand.TryClick(Sight.Get<PBrainmapController>().BackButton));
 
-            Assert.Empty(after.PlayUntil(() => Sight.Turn == 22).Problems);
+            Problems.None(after.PlayUntil(() => Sight.Turn == 22).Problems);
         }
         finally
         {

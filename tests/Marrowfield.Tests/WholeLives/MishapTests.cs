@@ -1,6 +1,7 @@
 using Marrowfield.Narrative.Endings;
 using Marrowfield.Narrative.View;
 using Marrowfield.Playtest.Playing;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Foundation.Saves;
 using Marrowfield.UI.Menu;
 
@@ -110,7 +111,7 @@ public sealed class MishapTests : IDisposable
         Assert.False(Sight.Find<PPauseMenuWindow>()!.IsVisibleOrFadingIn());
     }
 
-    private void PlayUntil(Func<bool> done) => Assert.Empty(_player.PlayUntil(done).Problems);
+    private void PlayUntil(Func<bool> done) => Problems.None(_player.PlayUntil(done).Problems);
 
     private void Continue()
     {

@@ -1,5 +1,6 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Playtest.Playing;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Locations;
 using Marrowfield.UI.Tutorial;
@@ -21,14 +22,14 @@ public sealed class TutorialPlacementTests
         int lastTurn = PTutorialManager.Load().SequenceByTurn.Keys.Max();
         HashSet<string> faults = [];
 
-        Assert.Empty(player.PlayUntil(() =>
+        Problems.None(player.PlayUntil(() =>
         {
             faults.UnionWith(Faults());
             faults.UnionWith(EffectsOverWords());
             return Sight.Turn > lastTurn;
         }).Problems);
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Order()));
+        Problems.None(faults.Order());
     }
 
     private static string Path(SceneObject node) =>

@@ -1,5 +1,6 @@
 using Marrowfield.Playtest.Playing;
 using Marrowfield.Services.Settings;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Tests.WholeLives;
@@ -61,7 +62,7 @@ public sealed class TutorialPlayTests : IDisposable
 
     private string? PlayUntil(Func<bool> done)
     {
-        Assert.Empty(_player.PlayUntil(done).Problems);
+        Problems.None(_player.PlayUntil(done).Problems);
         return Message;
     }
 }

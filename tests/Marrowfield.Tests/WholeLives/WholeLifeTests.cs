@@ -26,7 +26,7 @@ public sealed class WholeLifeTests
             game.Saves.SaveAll();
             AssertReloadChangesNothing(game);
             EndTurn(game);
-            Assert.Empty(game.Host.Errors);
+            Problems.None(game.Host.Errors);
         }
 
         Assert.Equal(game.Stages.ExamTurns[^1], game.Turn);
@@ -49,7 +49,7 @@ public sealed class WholeLifeTests
 
         Assert.Equal(untouched, StartOver(game));
         Assert.Equal(0, staleCalls);
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 
     private static Dictionary<string, string> StartOver(TestGame game)

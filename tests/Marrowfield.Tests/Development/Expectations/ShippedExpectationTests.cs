@@ -21,6 +21,6 @@ public sealed class ShippedExpectationTests
         }
 
         Assert.NotEmpty(game.Expected);
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 }

@@ -183,7 +183,7 @@ public sealed class BuyingTests
         Assert.Equal([game.Perk("Bun")], game.Perks.GetOwnedPerks());
         Assert.Equal((true, false), (game.Perk("Kite").HasBeenSeen, game.Perk("Bun").HasBeenSeen));
         Assert.Contains(game.Host.Warnings, warning => warning.Contains("Gone"));
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 
     [Fact]

@@ -53,6 +53,22 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.Contains(address, Assert.Single(_host.Errors));
     }
 
+    [Theory]
+    [InlineData("broken/prop", "\"../kit/props.svg#absent\" names no part of art/kit/props.svg")]
+    [InlineData("broken/kit", "\"../kit/gone.svg#tile\" names a file that is not there")]
+    public void A_part_that_no_kit_holds_is_named_at_the_line_that_borrows_it(string address, string problem)
+    {
+        Draw("broken/kit", """
+
+            <use href="../kit/gone.svg#tile"/>
+            """);
+        AssetLoader.Art = new ArtFolder(_root);
+
+        Assert.Null(AssetLoader.Load<Sprite>(address));
+        int line = address == "broken/kit" ? 2 : 1;
+        Assert.Equal($"art/{address}.svg, line {line}: {problem}", AssetLoader.Failure(address));
+    }
+
     [Fact]
     public void Loads_complete_on_the_next_frame_unless_released()
     {

@@ -1,4 +1,5 @@
 using CsCheck;
+using Marrowfield.Tests.Fixtures;
 using SkiaSharp;
 
 namespace Marrowfield.Tests.Engine.Text;
@@ -42,7 +43,7 @@ public sealed class LabelTests : IDisposable
                 _label.Text = text;
                 _host.Capture().Dispose();
                 Assert.True(float.IsFinite(_label.PreferredSize.Length()));
-                Assert.Empty(_host.Errors);
+                Problems.None(_host.Errors);
             },
             iter: 1000,
             threads: 1);

@@ -1,3 +1,4 @@
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Theming;
 
 namespace Marrowfield.Tests.Engine.Widgets;
@@ -20,7 +21,7 @@ public sealed class ControlTests
         host.Post(new InputEvent.PointerButton(IsDown: false));
         host.Step();
         Assert.False(button.IsAlive());
-        Assert.Empty(host.Errors);
+        Problems.None(host.Errors);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public class DamagedLifeTests
         game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value));
 
         Assert.Contains($"Int[{tag}]:{value}", game.Snapshot()[file]);
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Text;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Foundation.Saves;
 
@@ -25,7 +26,7 @@ public sealed class SaveManagerTests : IDisposable
         Assert.Equal([0, 0, 0, 0, 0, 0x0F, 0x42, 0x40], File.ReadAllBytes(Path.Combine(folder, "time.sav")));
         Assert.Equal([new("1000", "Zoë", 1000, 0, PCharacter.Sex.Male)], PSaveIO.GetAllProfileMetadatas().ToArray());
         Assert.Equal("1001", PSaveUtils.GetUniqueProfileID());
-        Assert.Empty(_world.Host.Errors);
+        Problems.None(_world.Host.Errors);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Marrowfield.Tests.Fixtures;
+
 namespace Marrowfield.Tests.Foundation.Terminal;
 
 public sealed class TerminalTests : IDisposable
@@ -112,7 +114,7 @@ public sealed class TerminalTests : IDisposable
         Assert.True(Overlay.Visible);
         Enter("dvar_clear");
         Assert.False(Overlay.Visible);
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     [Fact]
@@ -153,7 +155,7 @@ public sealed class TerminalTests : IDisposable
 
         Assert.Empty(App.Scenes.FindAll<PTerminalView>());
         Assert.True(PDebugInput.IsBlocked());
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     private HeadlessHost Start(bool allowed, PlatformKind platform = PlatformKind.Linux)

@@ -86,7 +86,7 @@ public sealed class FamilyTests
         Assert.Contains("Robin", new[] { "MOM", "DAD" }.Select(id => game.Characters.GetPCharacter(id)!.Name));
         Assert.Equal((1, AgeStage.Baby), (game.Turn, game.Player.Look.Age));
         Assert.False(PSaveIO.DoesProfileExist(oldProfile));
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class FamilyTests
         Assert.Equal(["Neutral", "Positive", "Negative", "Choice 2", "Positive Again"], lines.Select(line => line.Text));
         Assert.Equal(("PC", "Game"), (lines[0].Node.CharacterId, App.Scenes.Active.Name));
         Assert.Same(home, game.Locations.GetCurrentLocation());
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 
     private static PGameNewGameData Couple(Sex first, Sex second, Sex baby) => new()

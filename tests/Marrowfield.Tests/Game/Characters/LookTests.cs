@@ -1,3 +1,4 @@
+using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.Tests.Game.Characters;
@@ -24,7 +25,7 @@ public sealed class LookTests : IDisposable
         var father = mother with { HairColor = Enum.Parse<HairColor>(second) };
 
         Assert.Equal(expected, Outcomes(() => GenerateChild(mother, father).HairColor));
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     [Fact]

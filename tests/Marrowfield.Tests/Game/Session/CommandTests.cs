@@ -71,6 +71,6 @@ public sealed class CommandTests : IDisposable
         _game.Command("exam");
         _game.Host.RunUntil(() => _game.IsExamOpen);
         Assert.Equal(["An exam is already running"], _game.Command("exam"));
-        Assert.Empty(_game.RuleErrors);
+        Problems.None(_game.RuleErrors);
     }
 }

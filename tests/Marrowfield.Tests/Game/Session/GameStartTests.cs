@@ -19,7 +19,7 @@ public sealed class GameStartTests
 
         Assert.False(game.Manager.IsNewGame());
         Assert.Equal(born, game.Snapshot());
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class GameStartTests
         game.Host.Run(3);
 
         Assert.Equal(("Menu", 1), (App.Scenes.Active.Name, turns.GetTurnCount()));
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
     }
 
     [Fact]

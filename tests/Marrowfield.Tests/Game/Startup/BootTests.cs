@@ -17,6 +17,6 @@ public sealed class BootTests
         Assert.Equal(ETransitionState.Hidden, App.Scenes.Project.Container.Resolve<PSceneSwitcher>().CurrentState);
         Assert.Contains(host.Logged, entry => entry.Message.EndsWith(
             "= System Info =\nOS:  Plan B\nCPU:  Abacus\nRAM:  8.19 GB\nFreq:  2.40 GHz\nThreads:  4"));
-        Assert.Empty(host.Errors);
+        Problems.None(host.Errors);
     }
 }

@@ -1,5 +1,6 @@
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Brainmap.Variants;
+using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Minigames.Brainmap.PBrainmapCellState;
 
 namespace Marrowfield.Tests.Minigames.Brainmap;
@@ -102,7 +103,7 @@ public sealed class EffectTests
             Assert.DoesNotContain("[", variant.GetDisplayName() + variant.GetPopupMessage());
         }
 
-        Assert.Empty(child.Game.Host.Errors);
+        Problems.None(child.Game.Host.Errors);
     }
 
     [Theory]

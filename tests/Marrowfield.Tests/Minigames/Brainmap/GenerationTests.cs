@@ -28,7 +28,7 @@ public sealed class GenerationTests
             }
         }
 
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class PlayingTests
         child.Game.Click(cell);
 
         Assert.Equal((Unlocked, 20), (cell.State, child.Points));
-        Assert.Empty(child.Game.RuleErrors);
+        Problems.None(child.Game.RuleErrors);
     }
 
     [Fact]
@@ -204,7 +204,7 @@ public sealed class PlayingTests
             id => Assert.Equal(before[id], after[id]));
         child.Game.Click(child.Map.ActiveBrainCells.First(cell => cell.CanBePurchased() && cell.Price == 5));
         Assert.Equal(3, child.Count(Active));
-        Assert.Empty(child.Game.RuleErrors);
+        Problems.None(child.Game.RuleErrors);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Marrowfield.Minigames.Exam.Board;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Minigames.Exam;
 
@@ -97,7 +98,7 @@ public sealed class BoardTests
             hall.Game.Host.Step();
         }
 
-        Assert.Empty(hall.Game.RuleErrors);
+        Problems.None(hall.Game.RuleErrors);
 
         static string? KindOf(PExamBlockDefinition block) =>
             ((block as PExamEurekaBlockDefinition)?.TargetEurekaBlockDefinition ?? block).TargetAttributeID;

@@ -76,7 +76,7 @@ public sealed class SittingTests
             Assert.Equal(
                 (seed, paid),
                 (seed, (game.Attribute("Knowledge").Value - knowledge, game.Attribute("Pride").Value - pride)));
-            Assert.Empty(game.RuleErrors);
+            Problems.None(game.RuleErrors);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class SittingTests
         hall.Game.Click(hall.Screen.FinishButton);
         hall.Game.Host.RunUntil(() => !hall.Game.IsExamOpen);
         Assert.Equal(EPExamGrade.F, hall.Game.Stages.ExamResultsPopup.Results.Grade);
-        Assert.Empty(hall.Game.RuleErrors);
+        Problems.None(hall.Game.RuleErrors);
     }
 
     [Fact]

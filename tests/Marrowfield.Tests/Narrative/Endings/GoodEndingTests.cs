@@ -55,7 +55,7 @@ public sealed class GoodEndingTests
         Assert.Equal(sex, spouse.Look.Sex);
         Assert.Contains(PAchievementIDs.ForeverAlone, game.Achievements);
         game.WaitForNextGeneration();
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Fact]

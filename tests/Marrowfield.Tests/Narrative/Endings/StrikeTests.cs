@@ -71,7 +71,7 @@ public sealed class StrikeTests
         Assert.Equal(2, announced);
         Assert.Single(game.Achievements, PAchievementIDs.BetterLuckNextTime);
         game.WaitForNextGeneration();
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class StrikeTests
 
         Assert.Single(game.ReadDialogue());
         Assert.StartsWith("Career_Runaway", game.ReadEnding()[0]);
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Marrowfield.Narrative.Parsing;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.Tests.Narrative.Dialogue;
 
 namespace Marrowfield.Tests.Narrative.Parsing;
@@ -56,7 +57,7 @@ public sealed class StoryParserTests : IDisposable
             lines.Select(line => $"{line.TextLocalizationKey} {line.CharacterId} {line.Text}"));
         Assert.Equal(["idle", " slow", ""], lines[0].Parameters);
         Assert.Equal(["START_NODE"], lines[0].Gameplays);
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     [Theory]
@@ -171,7 +172,7 @@ public sealed class StoryParserTests : IDisposable
     private void AssertOnlyError(string? expected)
     {
         if (expected is null)
-            Assert.Empty(_host.Errors);
+            Problems.None(_host.Errors);
         else
             Assert.Contains(expected, Assert.Single(_host.Errors));
     }

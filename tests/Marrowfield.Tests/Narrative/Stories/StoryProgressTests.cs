@@ -52,7 +52,7 @@ public sealed class StoryProgressTests
         game.Reload();
 
         Assert.Empty(game.NextMorning());
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Theory]

@@ -23,7 +23,7 @@ public sealed class TriggerTests
         Assert.Empty(game.NextMorning());
         game.GoTo("CITY_Park");
         Assert.Equal(["bea_2"], game.EndStory());
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Theory]

@@ -64,6 +64,6 @@ public sealed class DialogueRunTests : IDisposable
 
         Assert.All(play.Reports, Assert.Null);
         Assert.Equal(home, Here);
-        Assert.Empty(_game.RuleErrors);
+        Problems.None(_game.RuleErrors);
     }
 }

@@ -18,7 +18,7 @@ public sealed class AchievementTests
 
         var list = PAchievementEntry.ListAll(App.Services.Achievements);
         Assert.Equal(63, list.DistinctBy(row => row.Title).DistinctBy(row => row.Description).Count());
-        Assert.Empty(game.Host.Errors);
+        Problems.None(game.Host.Errors);
         Assert.Equal(
             ["hello_world 1/1 True", "first_steps 10/10 True", "connoisseur 29/30 False", "dependent 1750/3500 False"],
             list.Where(row => row.Count > 0).Select(row => $"{row.ID[4..]} {row.Count}/{row.Goal} {row.IsUnlocked}"));

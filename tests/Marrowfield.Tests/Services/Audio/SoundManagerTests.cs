@@ -1,4 +1,5 @@
 using Marrowfield.Tests.Engine.Audio;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Services.Audio;
 
@@ -79,7 +80,7 @@ public sealed class SoundManagerTests : IDisposable
 
         Assert.Same(player.ActiveEmitter, Sounds.Play(_once));
         Assert.True(player.ActiveEmitter.IsPlaying);
-        Assert.Empty(_stage.Host.Errors);
+        Problems.None(_stage.Host.Errors);
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(_device.Host.UtcNow.ToUnixTimeMilliseconds(), PCloudSaveIO.ReadTimestampFromCloudSave(blob));
         using var zip = new ZipArchive(new MemoryStream(blob[10..]));
         Assert.Equal(DateTime.Parse(entryDate), Assert.Single(zip.Entries).LastWriteTime.Date);
-        Assert.Empty(_device.Host.Errors);
+        Problems.None(_device.Host.Errors);
     }
 
     [Theory]
@@ -90,7 +90,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains("local", LocalText);
         Assert.Empty(Directory.GetFiles(PSaveIO.GetSavesDir(), "b.sav", SearchOption.AllDirectories));
         Assert.True(PSaveIO.DoesProfileExist("sibling"));
-        Assert.Empty(_device.Host.Errors);
+        Problems.None(_device.Host.Errors);
         Assert.Contains(_device.Host.Warnings, line => line.Contains("cloud copy of profile child would not load"));
     }
 
@@ -281,7 +281,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.False(PSaveIO.DoesProfileExist("child"));
         Assert.Empty(Directory.GetDirectories(_device.SavedGamesFolder));
-        Assert.Empty(_device.Host.Errors);
+        Problems.None(_device.Host.Errors);
     }
 
     [Fact]
@@ -294,7 +294,7 @@ public sealed class CloudSaveTests : IDisposable
         _device.Host.Stop();
 
         Assert.Equal(3, Logged("left for the next start"));
-        Assert.Empty(_device.Host.Errors);
+        Problems.None(_device.Host.Errors);
     }
 
     [Fact]

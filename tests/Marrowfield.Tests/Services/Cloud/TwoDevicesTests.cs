@@ -51,7 +51,7 @@ public sealed class TwoDevicesTests : IDisposable
 
         SwitchTo(_laptop);
         Assert.Equal((4, "Robin"), Continue(_laptop));
-        Assert.Empty(_laptop.Host.Errors);
+        Problems.None(_laptop.Host.Errors);
     }
 
     [Fact]

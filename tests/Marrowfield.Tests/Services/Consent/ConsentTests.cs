@@ -52,7 +52,7 @@ public sealed class ConsentTests : IDisposable
         _phone.Click(toggle);
         _phone.Click(Consent.AcceptButton);
         Assert.Equal((true, true), (toggle.IsOn, AnalyticsRun));
-        Assert.Empty(_phone.Host.Errors);
+        Problems.None(_phone.Host.Errors);
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public sealed class ExpansionFileTests : IDisposable
 
         _phone.Start();
         Assert.True(App.Scenes.IsLoaded("Menu"));
-        Assert.Empty(_phone.Host.Errors);
+        Problems.None(_phone.Host.Errors);
 
         _phone.Start(services => services.Expansion.IsContentInMainPackage = true);
         Assert.True(App.Scenes.IsLoaded("Menu"));

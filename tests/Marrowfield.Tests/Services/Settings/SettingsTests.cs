@@ -106,7 +106,7 @@ public sealed class SettingsTests
         SetResolution(GetAllAvailableResolutions().IndexOf(dragged), fullScreen: true);
 
         Assert.Equal((dragged, true), (host.Window.Resolution, host.Window.IsFullScreen));
-        Assert.Empty(host.Errors);
+        Problems.None(host.Errors);
     }
 
     [Theory]

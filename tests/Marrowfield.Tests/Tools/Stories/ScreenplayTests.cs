@@ -113,4 +113,32 @@ public sealed class ScreenplayTests
             content.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void An_export_refuses_a_story_that_places_or_gives_lines_to_someone_whom_the_tables_do_not_know()
+    {
+        var content = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(
+                Path.Combine(content.CreateSubdirectory("stories").FullName, "gus.story"),
+                Picnic.Replace("@PC left", "@ZED left").Replace("OLD GUS:", "WREN:"));
+            var tables = content.CreateSubdirectory("tables").FullName;
+            foreach (var sheet in Directory.GetFiles(ContentFiles.PathOf("tables")))
+                File.Copy(sheet, Path.Combine(tables, Path.GetFileName(sheet)));
+
+            var export = new StoryExport(content.FullName);
+
+            const string Sheets = "is no row of tables/UniqueCharacters.csv or tables/PredefinedCharacters.csv";
+            Assert.Equal(
+                [$"stories/gus.story, line 5: ZED is placed, and {Sheets}",
+                    $"stories/gus.story, line 20: WREN is given a line, and {Sheets}"],
+                export.Problems);
+            Assert.Equal(0, export.StoryCount);
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Marrowfield.Tests.Development.Skills;
+using Marrowfield.Tests.Fixtures;
 using Marrowfield.UI.Skills;
 using Marrowfield.UI.Skills.Trees;
 using static Marrowfield.Tests.Development.Skills.SkillWorld;
@@ -48,7 +49,7 @@ public sealed class SkillListTests
         Assert.Contains(game.Host.Warnings, warning => warning.Contains("Running has no button"));
         Assert.True(game.Skill("Running").IsAcquired);
         Assert.Equal((0, true), (panel.Items.Count, panel.EmptyLabel.Object.Active));
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class SkillTreeTests
 
         game.Skill("SCH_Reading").Lock(save: false);
         Assert.Contains("Words", game.Texts);
-        Assert.Empty(game.RuleErrors);
+        Problems.None(game.RuleErrors);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Marrowfield.Framework;
+using Marrowfield.Tests.Fixtures;
 
 namespace Marrowfield.Tests.Framework.Extras.Serialization;
 
@@ -49,7 +50,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
             earlierBens.Add(loadedBen);
         }
 
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     [Fact]
@@ -65,7 +66,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
         Assert.Equal(30, Enumerable.Range(0, 30).Aggregate(_root, (person, _) => person.BestFriend!).Age);
         Assert.Empty(_root.Guests);
         Assert.Empty(_root.Roles);
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     [Fact]
@@ -136,7 +137,7 @@ public sealed class JsonSaveTests : KXObservableDataObjectInstaller, ISerializab
         KXSerializationManager.DeleteQuickSaves();
 
         Assert.Empty(KXSerializationManager.GetAllSavesMeta());
-        Assert.Empty(_host.Errors);
+        Problems.None(_host.Errors);
     }
 
     [Fact]

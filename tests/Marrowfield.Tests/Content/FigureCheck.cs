@@ -98,7 +98,7 @@ public sealed class FigureCheck : ContentCheck
             var (teen, grown) = (drawn.At(AgeStage.HighSchool), drawn.At(AgeStage.Adult));
             bool isShownGrown = Tables.CharacterEndings.Rows.Any(ending => ending.CharacterID == row.ID);
             foreach (string kept in isShownGrown ? Kept(teen, grown) : [])
-                Require(row, false, $"a grown-up look in the \"later\" of settings/figures/cast.json, not {kept} as at school");
+                Require(row, false, $"a grown-up look in the \"later\" of {CastFile}, not {kept} as at school");
             foreach (var (index, age) in Ages.Index())
             {
                 var rig = Library.GetUniqueTemplate(row.ID, age)!.Instantiate();
@@ -107,6 +107,8 @@ public sealed class FigureCheck : ContentCheck
             }
         }
     }
+
+    private const string CastFile = "settings/figures/cast.json";
 
     private static IEnumerable<string> Kept(CastMember teen, CastMember grown)
     {

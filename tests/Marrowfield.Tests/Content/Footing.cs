@@ -5,15 +5,17 @@ using Marrowfield.Narrative.View;
 using Marrowfield.UI.Figures;
 using SkiaSharp;
 using Svg.Skia;
+using static Marrowfield.Narrative.View.DialogueLayout;
 using static Marrowfield.Narrative.View.PDialogueCharacterController;
 
 namespace Marrowfield.Tests.Content;
 
 /// <summary>
 /// Where the figures of a dialogue stand in the picture of a place, and what they would stand on there. A place is
-/// shown to cover the window, so the spot moves over the picture as the window's shape changes. Ground that nobody
-/// can stand in, such as a pond, carries <c>data-footing="water"</c>: the shape itself, the group around it, or the
-/// part of the kit that it uses.
+/// shown to cover the window, so the spot moves over the picture as the window's shape changes. What nobody stands
+/// in carries <c>data-footing</c>, on the shape itself, the group around it or the part of the kit that it uses:
+/// <c>water</c> is flat, and nobody's legs may show over it; <c>furniture</c> stands up, and may be behind a figure
+/// but not reach further down than their feet, which would put them inside it or on top of it.
 /// </summary>
 public sealed partial class Footing
 {
@@ -37,10 +39,10 @@ public sealed partial class Footing
     /// <summary>Every place on the stage that a line can put somebody, with the positions that share it.</summary>
     public static IEnumerable<(string Name, Vector2 Point)> Spots { get; } = PDialogueDefaults.Load()
         .DialogueViewParameters.Where(preset => preset.Value.Position != EPosition.Hidden)
-        .Select(preset => (preset.Key, DialogueLayout.StandingPoint(preset.Value.Position) + preset.Value.PositionOffset))
+        .Select(preset => (preset.Key, StandingPoint(preset.Value.Position) + preset.Value.PositionOffset))
         .ToList();
 
-    /// <summary>"the left figure stands in the pond, in a window of 1920x1080" for each spot of the picture that is no footing.</summary>
+    /// <summary>"the "left" figure stands in pond, in a window of 1920x1080", for each spot on no footing.</summary>
     public IEnumerable<string> Unsound(string picture)
     {
         string path = Path.Combine(ContentFiles.Root, "art", "places", $"{picture}.svg");
@@ -49,14 +51,18 @@ public sealed partial class Footing
 
         var drawing = XDocument.Load(path).Root!;
         var size = Size(drawing);
-        foreach (var (what, mask) in Obstacles(drawing, $"{picture}.svg"))
+        foreach (var (what, kind, mask) in Obstacles(drawing, $"{picture}.svg"))
         {
             using (mask)
             {
                 foreach (var (spot, canvas) in Spots.SelectMany(_ => Canvases, (spot, canvas) => (spot, canvas)))
                 {
-                    if (Feet(spot.Point, canvas, size).Any(feet => IsCovered(mask, feet, size)))
-                        yield return $"the \"{spot.Name}\" figure stands in {what}, in a window of {canvas.Width}x{canvas.Height}";
+                    var legs = Legs(spot.Point, canvas, size)
+                        .Select(leg => (Point: leg.Point / size * Size(mask), Feet: leg.Feet / size.Y * mask.Height));
+                    bool isIn = legs.Any(leg =>
+                        IsCovered(mask, leg.Point) && (kind != "furniture" || Base(mask, leg.Point) > leg.Feet));
+                    if (isIn)
+                        yield return $"the \"{spot.Name}\" figure stands in {what}, in a window of {Shape(canvas)}";
                 }
             }
         }
@@ -66,30 +72,46 @@ public sealed partial class Footing
     /// The points of the picture beside the legs, from the feet up to the top of the speech bubble, which hides the
     /// feet of anybody standing above it: what shows around the lowest of the legs is what they are seen to stand in.
     /// </summary>
-    private static IEnumerable<Vector2> Feet(Vector2 spot, (float Width, float Height) canvas, Vector2 size)
+    private static IEnumerable<(Vector2 Point, float Feet)> Legs(
+        Vector2 spot, (float Width, float Height) canvas, Vector2 size)
     {
         const float Step = 12f;
         float scale = MathF.Max(canvas.Width / size.X, canvas.Height / size.Y);
         float underFeet = CharacterFigure.NaturalSize.Y - CharacterFigure.Feet.Y;
-        float bubbleTop = DialogueLayout.BandBottom + DialogueLayout.BubbleHeight;
+        float bubbleTop = BandBottom + BubbleHeight;
         foreach (float zoom in (float[])[1f, PDialogueCharacterRenderer.MaxZoom])
         {
+            float feet = size.Y / 2f + (canvas.Height / 2f - spot.Y - underFeet * zoom) / scale;
             for (float height = spot.Y + underFeet * zoom; height <= bubbleTop + Step; height += Step)
             {
                 foreach (float heel in (float[])[-24f, 0f, 24f])
-                    yield return size / 2f + new Vector2(spot.X + heel * zoom, canvas.Height / 2f - height) / scale;
+                {
+                    var point = new Vector2(spot.X + heel * zoom, canvas.Height / 2f - height);
+                    yield return (size / 2f + point / scale, feet);
+                }
             }
         }
     }
 
-    private static bool IsCovered(SKBitmap mask, Vector2 point, Vector2 size)
+    private static string Shape((float Width, float Height) canvas) => $"{canvas.Width}x{canvas.Height}";
+
+    private static Vector2 Size(SKBitmap mask) => new(mask.Width, mask.Height);
+
+    private static bool IsCovered(SKBitmap mask, Vector2 point) =>
+        point is { X: >= 0, Y: >= 0 } && point.X < mask.Width && point.Y < mask.Height
+        && mask.GetPixel((int)point.X, (int)point.Y).Alpha > 0;
+
+    /// <summary>How far down the thing reaches below a point of it: where it stands.</summary>
+    private static float Base(SKBitmap mask, Vector2 point)
     {
-        int x = (int)(point.X / size.X * mask.Width), y = (int)(point.Y / size.Y * mask.Height);
-        return x >= 0 && y >= 0 && x < mask.Width && y < mask.Height && mask.GetPixel(x, y).Alpha > 0;
+        int y = (int)point.Y;
+        while (y + 1 < mask.Height && mask.GetPixel((int)point.X, y + 1).Alpha > 0)
+            y++;
+        return y;
     }
 
-    /// <summary>Each stretch of the picture that is no footing, by name, drawn alone at a quarter of the size.</summary>
-    private IEnumerable<(string What, SKBitmap Mask)> Obstacles(XElement drawing, string file)
+    /// <summary>Each stretch of the picture that is no footing, by name, drawn alone at a quarter size.</summary>
+    private IEnumerable<(string What, string Kind, SKBitmap Mask)> Obstacles(XElement drawing, string file)
     {
         var own = drawing.Descendants().Where(element => element.Attribute("id") != null)
             .ToDictionary(element => $"{file}#{element.Attribute("id")!.Value}");
@@ -99,9 +121,10 @@ public sealed partial class Footing
 
         var obstacles = drawing.Elements().Where(element => element.Name.LocalName != "defs")
             .SelectMany(element => element.DescendantsAndSelf())
-            .Where(element => IsObstacle(element) || (Target(element, file) is { } key
-                && lookUp.GetValueOrDefault(key) is { } part && IsObstacle(part)));
-        foreach (var obstacle in obstacles)
+            .Select(element => (Element: element, Kind: KindOf(element) ?? (Target(element, file) is { } key
+                && lookUp.GetValueOrDefault(key) is { } part ? KindOf(part) : null)))
+            .Where(each => each.Kind != null);
+        foreach (var (obstacle, kind) in obstacles)
         {
             var defs = new XElement(Svg + "defs");
             // Drawn where it stands, under the transforms of the groups around it.
@@ -112,11 +135,11 @@ public sealed partial class Footing
             var mask = new XElement(
                 Svg + "svg", drawing.Attribute("viewBox"), new XAttribute("width", size.X),
                 new XAttribute("height", size.Y), defs, body);
-            yield return (Name(obstacle, file), Draw(mask.ToString(SaveOptions.DisableFormatting), size / 4f));
+            yield return (Name(obstacle, file), kind!, Draw(mask.ToString(SaveOptions.DisableFormatting), size / 4f));
         }
     }
 
-    private static bool IsObstacle(XElement element) => (string?)element.Attribute("data-footing") == "water";
+    private static string? KindOf(XElement element) => (string?)element.Attribute("data-footing");
 
     /// <summary>What the thing is called: its part, its own id, or the comment above it.</summary>
     private static string Name(XElement element, string file) =>

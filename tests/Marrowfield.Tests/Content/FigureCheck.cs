@@ -93,13 +93,12 @@ public sealed class FigureCheck : ContentCheck
             Require(row, drawn.Skin == EnumCell.Parse(row.SkinColor, drawn.Skin), $"skin as drawn, {drawn.Skin}");
             Require(row, drawn.Eyes == EnumCell.Parse(row.EyeColor, drawn.Eyes), $"eyes as drawn, {drawn.Eyes}");
             Require(row, drawn.Face == EnumCell.Parse(row.FaceType, drawn.Face), $"a face as drawn, {drawn.Face}");
-            // A friend is shown grown up in the ending, so by then dresses as a grown-up, not as at school.
+            // A friend is shown grown up in the ending and as a parent, so by then dresses as a grown-up, in colours
+            // of their own, and holds something of their own: nothing of the child is left but the face and hair.
             var (teen, grown) = (drawn.At(AgeStage.HighSchool), drawn.At(AgeStage.Adult));
             bool isShownGrown = Tables.CharacterEndings.Rows.Any(ending => ending.CharacterID == row.ID);
-            Require(
-                row,
-                !isShownGrown || (grown.Outfit, grown.Hair, grown.Hat) != (teen.Outfit, teen.Hair, teen.Hat),
-                "a grown-up look from \"Adult\" on, in the \"later\" of settings/figures/cast.json");
+            foreach (string kept in isShownGrown ? Kept(teen, grown) : [])
+                Require(row, false, $"a grown-up look in the \"later\" of {CastFile}, not {kept} as at school");
             foreach (var (index, age) in Ages.Index())
             {
                 var rig = Library.GetUniqueTemplate(row.ID, age)!.Instantiate();
@@ -107,6 +106,18 @@ public sealed class FigureCheck : ContentCheck
                 Draw($"settings/figures/cast.json ({row.ID}, {age})", rig.TakePortrait);
             }
         }
+    }
+
+    private const string CastFile = "settings/figures/cast.json";
+
+    private static IEnumerable<string> Kept(CastMember teen, CastMember grown)
+    {
+        if (grown.Outfit == teen.Outfit)
+            yield return $"an outfit ({teen.Outfit})";
+        if (grown.Colors.SequenceEqual(teen.Colors))
+            yield return $"colours ({string.Join(", ", teen.Colors)})";
+        if (grown.Prop?.Split(' ')[0] == teen.Prop?.Split(' ')[0])
+            yield return $"a prop ({teen.Prop?.Split(' ')[0] ?? "none"})";
     }
 
     private void CheckComposedPictures()

@@ -6,7 +6,8 @@ using static Marrowfield.Foundation.Tables.LocationsTuple;
 namespace Marrowfield.Tests.Content;
 
 /// <summary>
-/// The pictures of places and popups, the words for what they show, the points on the maps, and the bedroom's trophies.
+/// The pictures of places and popups, the words for what they show, ground to stand on where the dialogues put
+/// people, the points on the maps, and the bedroom's trophies.
 /// </summary>
 public sealed class PlacePictureCheck : ContentCheck
 {
@@ -17,6 +18,7 @@ public sealed class PlacePictureCheck : ContentCheck
         var maps = MapView.LoadPoints();
         var backdrops = new Backdrops();
         var scenery = new Scenery();
+        var footing = new Footing();
         foreach (var place in Tables.Locations.Rows)
         {
             bool isHome = place.Area == EArea.Home;
@@ -27,6 +29,8 @@ public sealed class PlacePictureCheck : ContentCheck
                 // So that the stories are held to what a new prop shows.
                 foreach (string part in backdrops.Parts(name.ToLowerInvariant()).Except(backdrops.Props))
                     Report($"places/{name.ToLowerInvariant()}", $"settings/props.json gives no words for \"{part}\"");
+                foreach (string fault in footing.Unsound(name.ToLowerInvariant()))
+                    Report($"places/{name.ToLowerInvariant()}", fault);
             }
 
             RequirePictures(place, $"popup_images/locations/{place.ID}");

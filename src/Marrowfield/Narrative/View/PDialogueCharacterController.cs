@@ -28,6 +28,9 @@ public sealed partial class PDialogueCharacterController : SceneComponent
     public string? NameOverride { get; private set; }
     public AgeStage AgeStageOverride { get; private set; } = AgeStage.None;
     public bool IsAgeStageOverriden => AgeStageOverride != AgeStage.None;
+
+    /// <summary>The age that the figure is drawn at.</summary>
+    public AgeStage Age { get; private set; } = AgeStage.None;
     public new string Name => NameOverride ?? _character?.DisplayName ?? "";
 
     public PCharacter? GetCharacter() => _character;
@@ -118,7 +121,7 @@ public sealed partial class PDialogueCharacterController : SceneComponent
             return;
 
         // Everyone grows up with the child, unless the story or their own record says otherwise.
-        var age = IsAgeStageOverriden ? AgeStageOverride
+        var age = Age = IsAgeStageOverriden ? AgeStageOverride
             : _character.ForcedDialogueAge != AgeStage.None ? _character.ForcedDialogueAge
             : _playerProvider.GetPlayerCharacter().Look.Age;
         if (_characterDataTable.GetCharacterTemplate(_character, age) is not { } template)

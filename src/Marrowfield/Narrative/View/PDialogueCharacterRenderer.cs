@@ -10,7 +10,7 @@ public sealed class PDialogueCharacterRenderer : SceneComponent
     private const int CooldownFrames = 60;
 
     // Small children are shown from closer up, though not so close that they dwarf the room.
-    private const float MaxZoom = 1.5f;
+    public const float MaxZoom = 1.5f;
 
     [Inject] private readonly PCharacterRTManager _characterRTManager = null!;
 

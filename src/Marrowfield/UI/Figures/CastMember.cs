@@ -5,8 +5,13 @@ namespace Marrowfield.UI.Figures;
 /// <summary>How a friend or mentor is drawn, by the names that things have in the kit.</summary>
 public sealed record CastMember
 {
-    /// <summary>What a friend changes on reaching an age.</summary>
-    public sealed record Makeover(AgeStage From, string Outfit, string? Hair = null, string? Hat = null);
+    /// <summary>
+    /// What a friend changes on reaching an age. Colours and a prop that are not given are kept from before, and a
+    /// grown-up gives their own, so as not to go on carrying the toy they had at school.
+    /// </summary>
+    public sealed record Makeover(
+        AgeStage From, string Outfit, string? Hair = null, string? Hat = null, string[]? Colors = null,
+        string? Prop = null);
 
     public required Sex Sex { get; init; }
     public required FaceType Face { get; init; }
@@ -35,6 +40,14 @@ public sealed record CastMember
 
     /// <summary>A makeover also leaves the masks and hats of childhood behind.</summary>
     public CastMember At(AgeStage age) => Later.LastOrDefault(later => age >= later.From) is { } later
-        ? this with { Outfit = later.Outfit, Hair = later.Hair ?? Hair, Hat = later.Hat, Extras = [] }
+        ? this with
+        {
+            Outfit = later.Outfit,
+            Hair = later.Hair ?? Hair,
+            Hat = later.Hat,
+            Extras = [],
+            Colors = later.Colors ?? Colors,
+            Prop = later.Prop ?? Prop,
+        }
         : this;
 }

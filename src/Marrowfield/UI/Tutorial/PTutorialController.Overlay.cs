@@ -61,6 +61,8 @@ public sealed partial class PTutorialController
         }
 
         HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, [.. words, .. others]);
+        TutorialWindow.IsReadable = step.ShowWindow && step.EndsWithItsWindow && TutorialWindow.IsVisible()
+            && _overlay.CurrentState == PCanvasGroupFader.State.Visible;
         _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
             && _overlay.CurrentState == PCanvasGroupFader.State.Visible && (!step.ShowWindow || TutorialWindow.IsVisible());
     }
@@ -149,7 +151,7 @@ public sealed partial class PTutorialController
         if (!IsPresenting)
             return;
 
-        IsPresenting = _dimming.BlocksPointer = false;
+        IsPresenting = _dimming.BlocksPointer = TutorialWindow.IsReadable = false;
         HighlightController.RemoveHighlight();
         FadeTo(0f);
         _overlay.FadeOut();

@@ -67,6 +67,36 @@ public sealed class PTutorialWindow : PUIWindow
 
     public Button Button { get; }
 
+    public override Button? WayOn => Button;
+
+    /// <summary>
+    /// Whether the note can be read and answered now, as the tutorial decides: only then do the keys reach it, as the
+    /// pointer does, and it goes on top of what Esc closes.
+    /// </summary>
+    public bool IsReadable
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            if (value && TakesKeys)
+                UIController?.OpenEscClosableWindow = Object;
+            else
+                UIController?.ReleaseEscClosableWindow(Object);
+        }
+    }
+
+    protected override bool TakesKeys => IsReadable && base.TakesKeys;
+
+    public override void Hide()
+    {
+        IsReadable = false;
+        base.Hide();
+    }
+
     public void Setup(PTutorialStep step)
     {
         ContentLabel.Text = step.GetWindowContent();

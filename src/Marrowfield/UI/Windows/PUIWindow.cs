@@ -46,6 +46,16 @@ public class PUIWindow : SceneComponent, PIPanel
     public bool IsVisibleOrFadingIn() =>
         IsVisible() || (Object.IsActiveInHierarchy && _fader.CurrentState == PCanvasGroupFader.State.FadingIn);
 
+    /// <summary>Closes a list of options open in the window, which lies over it and so goes before it on Esc.</summary>
+    public bool TryCloseOpenList()
+    {
+        if (Object.GetAll<Dropdown>().FirstOrDefault(list => list.IsOpen) is not { } open)
+            return false;
+
+        open.Close();
+        return true;
+    }
+
     public virtual void Show()
     {
         if (TakesKeys)
@@ -75,6 +85,9 @@ public class PUIWindow : SceneComponent, PIPanel
         bool onTop = UIController.OpenEscClosableWindow == Object;
         bool readsOn = onTop && Keyboard.Focus is null && (Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Enter));
         if (!UIController.IsClosedByEsc(Object) && !(readsOn && WayOn is not null))
+            return;
+
+        if (UIController.IsClosedByEsc(Object) && TryCloseOpenList())
             return;
 
         if (WayOn is { } way)

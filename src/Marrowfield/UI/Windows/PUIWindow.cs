@@ -30,6 +30,12 @@ public class PUIWindow : SceneComponent, PIPanel
     /// </summary>
     public virtual Button? WayOn => null;
 
+    /// <summary>
+    /// The way on that Space and Enter press in a window that Esc leaves to the pause menu, such as a performance's
+    /// Next: only while nothing that Esc would close is shown over it.
+    /// </summary>
+    public virtual Button? ReadOn => null;
+
     /// <summary>Raises the shown and hidden events when the fade ends, instead of at once.</summary>
     public bool PerformEventAfterFaderFinished { get; init; }
 
@@ -77,13 +83,18 @@ public class PUIWindow : SceneComponent, PIPanel
     // Late, so that the controller has already seen a window open and left the pause menu shut.
     protected sealed override void OnLateUpdate()
     {
-        if (!TakesKeys || UIController == null || !IsVisible())
+        if (UIController == null || !IsVisible())
+            return;
+        if (ReadOn is { } next && UIController.OpenEscClosableWindow is null && IsReadingOn() && next.Reacts
+            && TutorialManager?.LetsKeysPress(next.Object) != false)
+            next.OnClick();
+        if (!TakesKeys)
             return;
 
         // Only the window on top answers, so the one beneath waits for the next press.
         UIController.OpenEscClosableWindow ??= Object;
         bool onTop = UIController.OpenEscClosableWindow == Object;
-        bool readsOn = onTop && Keyboard.Focus is null && (Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Enter));
+        bool readsOn = onTop && IsReadingOn();
         if (!UIController.IsClosedByEsc(Object) && !(readsOn && WayOn is not null))
             return;
 
@@ -100,6 +111,9 @@ public class PUIWindow : SceneComponent, PIPanel
             Hide();
         }
     }
+
+    private static bool IsReadingOn() =>
+        Keyboard.Focus is null && (Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Enter));
 
     private void Fade(bool visible)
     {

@@ -22,7 +22,7 @@ public sealed partial class PTutorialController
     private SceneObject? _target;
     private (SceneObject? Target, int Revision, bool IsExposed) _sight;
     private (int Revision, Rect[] InView) _inView = (-1, []);
-    private (int Revision, float FadeGoal, Rect[] Words, Rect[] Others) _undimmed = (-1, 0f, [], []);
+    private (int Revision, float FadeGoal, Rect[] Words, Rect[] Others, Rect[] Arrow) _undimmed = (-1, 0f, [], [], []);
     private SceneObject[] _inSight = [];
     private double _nextInSightSearch;
     private double _nextSearch;
@@ -53,14 +53,14 @@ public sealed partial class PTutorialController
         bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
-        var (words, others) = Undimmed();
+        var (_, others, arrow) = Undimmed();
         if (step.ShowWindow)
         {
             TutorialWindow.StandClear(InView(), others, HighlightController.Frame,
                 HighlightController.Frame is null ? null : HighlightController.CanPointFrom);
         }
 
-        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, [.. words, .. others]);
+        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, arrow);
         TutorialWindow.IsReadable = step.ShowWindow && step.EndsWithItsWindow && TutorialWindow.IsVisible()
             && _overlay.CurrentState == PCanvasGroupFader.State.Visible;
         _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
@@ -93,28 +93,34 @@ public sealed partial class PTutorialController
                 inView.Add(spoken.WorldRect);
         }
 
-        if (_child?.FigureRect is { } figure && _child.FaceRect is { } face
-            && _child.Object.GetInParents<LocationView>() is { } place
-            && TargetSight.IsInSight(face.Center, place.Object, Object))
-            inView.Add(figure);
+        if (Child() is { } child)
+            inView.Add(child);
         inView.AddRange(Undimmed().Words);
         _inView = (Renderer.Revision, [.. inView]);
         return _inView.InView;
     }
 
+    /// <summary>The child from head to foot, where nothing but their room lies over their face.</summary>
+    private Rect? Child() =>
+        _child?.FigureRect is { } figure && _child.FaceRect is { } face
+        && _child.Object.GetInParents<LocationView>() is { } place
+        && TargetSight.IsInSight(face.Center, place.Object, Object) ? figure : null;
+
     /// <summary>
     /// What the player may read or press besides the highlight: the words of controls that no window hides, and the
     /// texts, controls, cells of the brainmap and tooltips that no dimming lies over either.
     /// </summary>
-    private (Rect[] Words, Rect[] Others) Undimmed()
+    /// <remarks>The arrow keeps off all of them where it can.</remarks>
+    private (Rect[] Words, Rect[] Others, Rect[] Arrow) Undimmed()
     {
         if (_undimmed.Revision != Renderer.Revision || _undimmed.FadeGoal != _fadeGoal)
         {
             var (words, others) = FindUndimmed();
-            _undimmed = (Renderer.Revision, _fadeGoal, words, others);
+            Rect[] arrow = [.. words, .. others];
+            _undimmed = (Renderer.Revision, _fadeGoal, words, others, arrow);
         }
 
-        return (_undimmed.Words, _undimmed.Others);
+        return (_undimmed.Words, _undimmed.Others, _undimmed.Arrow);
     }
 
     // Apart from the check above, since what its lambdas hold is allocated as it is called, and it is asked every frame.

@@ -58,6 +58,15 @@ public sealed class SceneLoader
         return null;
     }
 
+    /// <summary>Every active object with this tag, in any scene, in the order in which they are drawn.</summary>
+    public List<SceneObject> FindAllByTag(string tag)
+    {
+        List<SceneObject> found = [];
+        foreach (var scene in _loaded)
+            scene.Root.FindAllByTag(tag, found);
+        return found;
+    }
+
     /// <summary>Every such component on an active object, in any scene.</summary>
     public List<T> FindAll<T>() => [.. _loaded.SelectMany(scene => scene.Root.GetAll<T>())];
 

@@ -121,6 +121,18 @@ public sealed partial class SceneObject : SceneNode
         return null;
     }
 
+    internal void FindAllByTag(string tag, List<SceneObject> found)
+    {
+        if (Tag == tag)
+            found.Add(this);
+
+        foreach (var child in _children)
+        {
+            if (child._active)
+                child.FindAllByTag(tag, found);
+        }
+    }
+
     internal void Forget(SceneComponent component)
     {
         _components.Remove(component);

@@ -65,5 +65,5 @@ public sealed class Dropdown(Func<IReadOnlyList<string>, Action<int>, SceneNode>
         ValueChanged?.Invoke(index);
     }
 
-    private void Close() => _list?.Destroy();
+    public void Close() => _list?.Destroy();
 }

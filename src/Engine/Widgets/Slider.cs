@@ -1,10 +1,15 @@
 namespace Marrowfield.Engine.Widgets;
 
-/// <summary>A value from 0 to <see cref="Max"/>, set by pressing or dragging along the object's width.</summary>
-public class Slider : Control, IDragHandler
+/// <summary>
+/// A value from 0 to <see cref="Max"/>, set by pressing or dragging along the object's width, by the wheel, and by the
+/// arrow keys, Home and End once a press has given it the keyboard.
+/// </summary>
+public class Slider : Control, IDragHandler, IWheelHandler, IKeyboardHandler
 {
+    // The share of the whole that a notch of the wheel or a press of an arrow moves it by.
+    private const float StepShare = 0.05f;
+
     private float _value;
-    private bool _grabbed;
 
     /// <summary>Raised by the pointer or by setting <see cref="Value"/>.</summary>
     public event Action<float>? ValueChanged;
@@ -36,22 +41,48 @@ public class Slider : Control, IDragHandler
         Shown?.Invoke(_value / Max);
     }
 
+    public bool HasKeyboardFocus => Keyboard.Focus == this;
+
     public override void OnPointerDown()
     {
         base.OnPointerDown();
-        _grabbed = CanGrabAt(Pointer.Position);
+        if (Reacts)
+            Keyboard.Focus = this;
         FollowPointer();
     }
 
     public void OnDrag(Vector2 delta) => FollowPointer();
 
-    /// <summary>Whether a press here takes hold of the slider.</summary>
-    protected virtual bool CanGrabAt(Vector2 world) => true;
+    public void OnWheel(Vector2 notches)
+    {
+        if (Reacts)
+            Value += (notches.Y + notches.X) * StepShare * Max;
+    }
+
+    void IKeyboardHandler.OnKey(Key key)
+    {
+        if (!Reacts)
+            return;
+
+        float step = StepShare * Max;
+        Value = key switch
+        {
+            Key.Left or Key.Down => Value - step,
+            Key.Right or Key.Up => Value + step,
+            Key.Home => 0f,
+            Key.End => Max,
+            _ => Value,
+        };
+    }
+
+    void IKeyboardHandler.OnText(string text) { }
+
+    void IKeyboardHandler.OnKeyboardFocus(bool focused) => OnStateChanged();
 
     private void FollowPointer()
     {
         var track = Object.LocalRect;
-        if (Reacts && _grabbed)
+        if (Reacts)
             Value = Max * Maths.InverseLerp(track.X + Inset, track.Max.X - Inset, Object.ToLocal(Pointer.Position).X);
     }
 }

@@ -7,7 +7,10 @@ using Marrowfield.UI.Tutorial;
 
 namespace Marrowfield.Tests.WholeLives;
 
-/// <summary>What each screen explains stays in sight, at the sizes of players' windows, from birth to the first exam.</summary>
+/// <summary>
+/// What each screen explains stays in sight, and so do the child and the words of every control, at the sizes of
+/// players' windows, from birth to the first exam.
+/// </summary>
 public sealed class TutorialPlacementTests
 {
     [Theory]
@@ -61,24 +64,27 @@ public sealed class TutorialPlacementTests
         node.GetInParents<PUIWindow>()?.Object ?? node.Scene!.Root;
 
     /// <summary>
-    /// What the player reads or presses besides the highlight, where neither the tutorial nor a window dims it: a
-    /// text, a control, a cell of the brainmap or a tooltip. A backdrop that takes a click anywhere is none of them.
+    /// What the player reads or presses besides the highlight, where no window dims it: a text, a control, a cell of
+    /// the brainmap or a tooltip where the tutorial does not dim it either, and the words of a control even where it
+    /// does. A backdrop that takes a click anywhere is none of them.
     /// </summary>
     private static IEnumerable<(string Name, Rect Area)> Undimmed(PTutorialController tutorial)
     {
         var graphics = App.Renderer.VisibleGraphics().ToList();
-        int dimming = graphics.FindLastIndex(graphic =>
-            graphic is TutorialDimming || graphic is Box box && box.Color == Palette.Scrim);
+        int window = graphics.FindLastIndex(graphic => graphic is Box box && box.Color == Palette.Scrim);
+        int dimming = Math.Max(window, graphics.FindLastIndex(graphic => graphic is TutorialDimming));
         var screen = Display.CanvasRect;
-        foreach (var graphic in graphics.Skip(dimming + 1))
+        foreach (var (index, graphic) in graphics.Index().Skip(window + 1))
         {
             var (node, area) = (graphic.Object, graphic.Object.WorldRect);
             if (node.IsWithin(tutorial.Object) || area.Width * area.Height >= screen.Width * screen.Height / 2f
                 || tutorial.HighlightController.Target is { } target && node.IsWithin(target))
                 continue;
 
-            if (graphic is Label { PlainText: not "" } || node.GetInParents<Control>() is not null
-                || node.GetInParents<PBrainCell>() is not null || node.GetInParents<PTooltipController>() is not null)
+            bool isWord = graphic is Label { PlainText: not "" };
+            if ((isWord && node.GetInParents<Control>() is not null) || (index > dimming && (isWord
+                    || node.GetInParents<Control>() is not null || node.GetInParents<PBrainCell>() is not null
+                    || node.GetInParents<PTooltipController>() is not null)))
                 yield return (Path(node), area);
         }
     }
@@ -100,6 +106,9 @@ public sealed class TutorialPlacementTests
                 yield return $"the arrow at {target.Tag} points away from {step.WindowContentLocKey}";
         }
 
+        foreach (var spoken in step.GetInSightObjects().Where(spoken => card.Overlaps(spoken.WorldRect)))
+            yield return $"{step.WindowContentLocKey} covers {spoken.Tag}, which it speaks of";
+
         var shownArrow = tutorial.HighlightController.ShownArrow;
         foreach (var (name, area) in Undimmed(tutorial))
         {
@@ -109,12 +118,12 @@ public sealed class TutorialPlacementTests
                 yield return $"the arrow of {step.WindowContentLocKey} covers {name}";
         }
 
-        if (Sight.Find<PPlayerCharacterDisplayController>() is { FaceRect: { } face } child
+        if (Sight.Find<PPlayerCharacterDisplayController>() is { FaceRect: { } face, FigureRect: { } figure } child
             && child.Object.IsActiveInHierarchy && App.Scenes.Loaded[^1] == App.Scenes.Active
             && child.Object.GetInParents<LocationView>() is { } place
             && App.Renderer.HitTest(face.Center, hit => hit.IsWithin(tutorial.Object)) is var over
-            && (over is null || over.IsWithin(place.Object)) && card.Overlaps(face))
-            yield return $"{step.WindowContentLocKey} covers the child's face";
+            && (over is null || over.IsWithin(place.Object)) && card.Overlaps(figure))
+            yield return $"{step.WindowContentLocKey} covers the child";
 
         var graphics = App.Renderer.VisibleGraphics().ToList();
         int last = graphics.FindLastIndex(graphic => graphic.Object.IsWithin(window.Card));

@@ -77,11 +77,24 @@ public sealed partial class PSaveManager
         return PSaveIO.ToTag(metadata, RuntimeState.ReplacedProfileID);
     }
 
+    /// <summary>
+    /// Says so once as saves begin to be skipped, and again only when what skips them changes, rather than at every
+    /// change in a guided turn; and once again as they go through.
+    /// </summary>
     private bool WarnIfBlocked()
     {
         if (!IsBlocked)
+        {
+            if (_warnedBlockers != ESaveBlocker.None)
+                Log.Info("[PSaveManager.SaveMetaData] Saving is no longer blocked");
+            _warnedBlockers = ESaveBlocker.None;
             return false;
+        }
 
+        if (SaveBlockers == _warnedBlockers)
+            return true;
+
+        _warnedBlockers = SaveBlockers;
         var flags = string.Join(",", SaveBlockers.GetIndividualFlags());
         Log.Warning($"[PSaveManager.SaveMetaData] Saving is currently blocked by the following flags: [{flags}]!");
         return true;

@@ -16,6 +16,7 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
     [Inject] private readonly PSaveLimits _limits = null!;
 
     private PSaveThread? _saveThread;
+    private ESaveBlocker _warnedBlockers;
 
     /// <summary>Reasons for which the game's state is not fit to be saved just now.</summary>
     [Flags]

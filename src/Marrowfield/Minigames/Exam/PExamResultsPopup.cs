@@ -45,6 +45,8 @@ public sealed class PExamResultsPopup : PUIWindow
 
     public Button ConfirmButton { get; }
 
+    public override Button? WayOn => ConfirmButton;
+
     public Label GradeLabel { get; } = Theme.Poster().Colored(Palette.Card);
 
     public Label ScoreLabel { get; } = Theme.Subheading().Centered();

@@ -57,12 +57,30 @@ public sealed partial class PSettingsManager
     {
         var sizes = GetAllAvailableResolutions();
         var window = App.Host.Window;
-        window.SetResolution(index >= 0 && index < sizes.Count ? sizes[index] : window.Resolution, fullScreen);
+        var size = index >= 0 && index < sizes.Count ? sizes[index] : window.Resolution;
+        window.SetResolution(size, fullScreen);
+
+        // Kept as chosen, so that the next start opens the window so.
+        Preferences.Set(ScreenWidthKey, size.Width);
+        Preferences.Set(ScreenHeightKey, size.Height);
+        Preferences.Set(FullScreenKey, fullScreen ? 1 : 0);
+        Save();
     }
 
     private static void SetInitialResolution()
     {
         if (App.Host.Platform is not (PlatformKind.Android or PlatformKind.IOS))
             SetResolution(0, fullScreen: true);
+    }
+
+    /// <summary>The size chosen last, where it is one that the game can be laid out in; a screen may have shrunk since.</summary>
+    private static void RestoreResolution()
+    {
+        var size = new Resolution(Preferences.GetInt(ScreenWidthKey, 0), Preferences.GetInt(ScreenHeightKey, 0));
+        if (App.Host.Platform is PlatformKind.Android or PlatformKind.IOS || !IsResolutionSupported(size)
+            || !App.Host.Window.Resolutions.Any(offered => offered.Width >= size.Width && offered.Height >= size.Height))
+            return;
+
+        App.Host.Window.SetResolution(size, Preferences.GetInt(FullScreenKey, 1) == 1);
     }
 }

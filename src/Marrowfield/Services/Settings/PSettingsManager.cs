@@ -13,6 +13,9 @@ public sealed partial class PSettingsManager : KXSerializableDataObject
     public const string FramerateKey = "framerate";
     public const string LanguageKey = "lang";
     public const string TutorialActiveKey = "tutorial_on";
+    public const string ScreenWidthKey = "screen_width";
+    public const string ScreenHeightKey = "screen_height";
+    public const string FullScreenKey = "fullscreen";
 
     /// <summary>Its absence marks the first launch.</summary>
     public const string SettingsPresenceKey = "launchtest";
@@ -48,6 +51,10 @@ public sealed partial class PSettingsManager : KXSerializableDataObject
         {
             SetInitialResolution();
             Preferences.Set(SettingsPresenceKey, 1);
+        }
+        else
+        {
+            RestoreResolution();
         }
 
         var usualLevel = App.Host.Platform == PlatformKind.IOS ? EFPSLevel.Sixty : EFPSLevel.Auto;

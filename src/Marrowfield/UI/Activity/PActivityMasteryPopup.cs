@@ -25,6 +25,8 @@ public sealed class PActivityMasteryPopup : PUIWindow
 
     public Button ClaimButton { get; }
 
+    public override Button? WayOn => ClaimButton;
+
     public void Show(PSkill skill)
     {
         _skillName.Text = skill.DisplayName;

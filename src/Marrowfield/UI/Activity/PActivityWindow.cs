@@ -64,6 +64,8 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
 
     public PActivityMasteryPopup MasteryPopup { get; } = new();
 
+    public override Button? ReadOn => NextButton;
+
     public override void Show()
     {
         SetButtonsInteractable(true);

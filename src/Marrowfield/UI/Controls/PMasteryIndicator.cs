@@ -1,6 +1,9 @@
 namespace Marrowfield.UI.Controls;
 
-/// <summary>How far a skill is mastered: a book, a gauge, and the wins so far of those needed.</summary>
+/// <summary>
+/// How far a skill is mastered: a book, a gauge marked off into the wins needed, and how many of those it holds, so
+/// that a practice that falls short of a win fills part of a section and the count waits for the section to fill.
+/// </summary>
 public sealed class PMasteryIndicator : SceneComponent
 {
     public const float TweenTime = 0.75f;
@@ -8,22 +11,33 @@ public sealed class PMasteryIndicator : SceneComponent
     private const float SmallestIncrease = 0.00001f;
     private const float Tolerance = 0.0001f;
 
-    private readonly Box _gauge;
+    // More marks than this would run together, and a gauge of that many wins shows none.
+    private const int MostSections = 12;
+
+    private readonly PSectionedBar _gauge = new();
     private readonly Image _bookIcon;
     private readonly Label _masteryNumberLabel;
     private int _tweenID = Tween.None;
+    private float _markedIncrease = float.NaN;
 
-    public PMasteryIndicator() =>
+    public PMasteryIndicator()
+    {
+        _gauge.SetFillColor(Palette.Sun);
         this.Wrapping(Theme.Row(
             _bookIcon = Theme.Glyph("book", Palette.SoftInk),
-            Theme.Bar(_gauge = Theme.BarFill(Palette.Sun)).Growing(),
+            _gauge.Growing(),
             _masteryNumberLabel = Theme.Strong()).Spaced(Space.Small));
+    }
 
-    public float Value => _gauge.FillAmount;
+    public float Value { get; private set; }
+
+    /// <summary>Where one win's share of the gauge ends and the next begins, as fractions of its width.</summary>
+    public IReadOnlyList<float> Sections => _gauge.SeparationPoints;
 
     public void SetValue(float value, float masteryWinIncrease, bool updateLabel)
     {
-        _gauge.FillAmount = value;
+        Value = value;
+        _gauge.SetFill(value);
         SetBookColorForFill(value);
         if (updateLabel)
             SetLabelValue(value, masteryWinIncrease);
@@ -47,6 +61,14 @@ public sealed class PMasteryIndicator : SceneComponent
     {
         var (wins, needed) = CountWins(value, masteryWinIncrease);
         _masteryNumberLabel.Text = $"{wins}/{needed}";
+        if (masteryWinIncrease == _markedIncrease)
+            return;
+
+        // A mark at each win's worth but the last, whose section the gauge's end closes, however short it is.
+        _markedIncrease = masteryWinIncrease;
+        var step = MathF.Max(masteryWinIncrease, SmallestIncrease);
+        int marks = needed <= MostSections ? needed - 1 : 0;
+        _gauge.SetSeparationPoints([.. Enumerable.Range(1, marks).Select(mark => mark * step)]);
     }
 
     /// <summary>

@@ -26,6 +26,8 @@ public sealed class PExpectationNewPopup : PImagePopup
 
     public Button ConfirmButton { get; }
 
+    public override Button? WayOn => ConfirmButton;
+
     public void DisplayExpectation(PExpectation expectation)
     {
         UIController!.ShowOrEnqueuePopup(this, () => Fill(expectation));

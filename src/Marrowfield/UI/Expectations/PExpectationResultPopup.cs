@@ -24,6 +24,8 @@ public sealed class PExpectationResultPopup : PUIWindow
             Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/Continue", OnButtonClicked))));
 
     public Button ConfirmButton { get; }
+
+    public override Button? WayOn => ConfirmButton;
     public bool IsProcessing => _applyResult != null;
 
     public void ProcessTopExpectation()

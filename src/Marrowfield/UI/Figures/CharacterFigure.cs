@@ -41,6 +41,16 @@ public abstract class CharacterFigure : Graphic
         }
     }
 
+    /// <summary>From a little over the head down to the floor, as wide as <see cref="PortraitRect"/>.</summary>
+    public Rect FigureRect
+    {
+        get
+        {
+            var portrait = PortraitRect;
+            return new Rect(portrait.Min, new Vector2(portrait.Width, NaturalSize.Y - portrait.Y));
+        }
+    }
+
     public static Vector2 Feet => new(NaturalSize.X / 2f, NaturalSize.Y - Floor);
 
     /// <summary>Draws the figure at its natural size, y down, from the top left corner.</summary>

@@ -20,23 +20,10 @@ public sealed partial class PPlayerCharacterDisplayController
     public int RenderFrameCooldown { get; private set; }
 
     /// <summary>The child's head and shoulders in world space, or none while the child is not drawn.</summary>
-    public Rect? FaceRect
-    {
-        get
-        {
-            if (ObjectController is null || !App.Renderer.Shows(_picture))
-                return null;
+    public Rect? FaceRect => InWorld(ObjectController?.PortraitRect);
 
-            var face = ObjectController.PortraitRect.Transformed(
-                Matrix3x2.CreateTranslation(-CharacterFigure.Feet) * Matrix3x2.CreateScale(_zoom)
-                * Matrix3x2.CreateTranslation(ViewFloor));
-            var square = Object.WorldRect;
-            var unit = square.Width / ViewSide;
-
-            // The view is y down from its top left corner.
-            return new Rect(new Vector2(square.X + face.X * unit, square.Max.Y - face.Max.Y * unit), face.Size * unit);
-        }
-    }
+    /// <summary>The child from head to foot, as wide as the shoulders, in world space, or none while not drawn.</summary>
+    public Rect? FigureRect => InWorld(ObjectController?.FigureRect);
 
     /// <summary>From the figure's own picture to the pixels of the character texture.</summary>
     private Matrix3x2 Camera =>
@@ -44,6 +31,21 @@ public sealed partial class PPlayerCharacterDisplayController
         * Matrix3x2.CreateScale(_zoom)
         * Matrix3x2.CreateTranslation(ViewFloor)
         * Matrix3x2.CreateScale(_characterRTManager.CharacterRT.Size.X / ViewSide);
+
+    private Rect? InWorld(Rect? part)
+    {
+        if (part is not { } figure || !App.Renderer.Shows(_picture))
+            return null;
+
+        var shown = figure.Transformed(
+            Matrix3x2.CreateTranslation(-CharacterFigure.Feet) * Matrix3x2.CreateScale(_zoom)
+            * Matrix3x2.CreateTranslation(ViewFloor));
+        var square = Object.WorldRect;
+        var unit = square.Width / ViewSide;
+
+        // The view is y down from its top left corner.
+        return new Rect(new Vector2(square.X + shown.X * unit, square.Max.Y - shown.Max.Y * unit), shown.Size * unit);
+    }
 
     /// <param name="withCooldown">Drops the request if the last render was only a moment ago.</param>
     public void RenderPlayer(bool withCooldown)

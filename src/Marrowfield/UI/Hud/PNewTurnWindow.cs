@@ -21,6 +21,8 @@ public sealed class PNewTurnWindow : PUIWindow
 
     public Button CloseButton { get; }
 
+    public override Button? WayOn => CloseButton;
+
     public bool TryUpdateText()
     {
         var term = $"AgeBulletin_Turn{_turnManager.GetTurnCount()}";

@@ -42,6 +42,9 @@ public sealed class PSidebar : PUIWindow
     public PRadioButton SkillsButton { get; }
     public PRadioButton ExpectationsButton { get; }
 
+    /// <summary>Whether the expectations' tab is marked as having news.</summary>
+    public bool ShowsExpectationNews => _expectationsNotice.Object.Active;
+
     /// <summary>A further mark, lit while either tab has news; the phone's drawer handle carries it.</summary>
     public SceneObject? NotificationIcon { get; set; }
 
@@ -67,11 +70,13 @@ public sealed class PSidebar : PUIWindow
         RefreshNotificationVisibility();
     }
 
+    /// <summary>The expectations' mark promises news in their list, so it goes out with the last of them.</summary>
     public void RefreshNotificationVisibility()
     {
+        bool expectationNews = _expectationAvailable && _expectationManager.ActiveExpectations.Count > 0;
         _skillsNotice.Object.Active = _skillToLearnAvailable;
-        _expectationsNotice.Object.Active = _expectationAvailable;
-        NotificationIcon?.Active = _skillToLearnAvailable || _expectationAvailable;
+        _expectationsNotice.Object.Active = expectationNews;
+        NotificationIcon?.Active = _skillToLearnAvailable || expectationNews;
     }
 
     protected override void OnStart()
@@ -80,6 +85,9 @@ public sealed class PSidebar : PUIWindow
         _expectationManager.EventSystemStateChanged += enabled => ExpectationsButton.Object.Active = enabled;
         _expectationManager.EventNewExpectationShown += () =>
             SetNotificationForExpectation(_expectationManager.ActiveExpectations.Count > 0);
+        _expectationManager.EventExpectationFulfilled += _ => RefreshNotificationVisibility();
+        _expectationManager.EventExpectationFailed += _ => RefreshNotificationVisibility();
+        _expectationManager.EventExpectationDequeued += _ => RefreshNotificationVisibility();
         _turnManager.EventNewTurnStarting += () =>
         {
             AdjustSkillTreeButton();

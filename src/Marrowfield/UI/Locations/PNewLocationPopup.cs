@@ -27,6 +27,8 @@ public sealed class PNewLocationPopup : PImagePopup
 
     public Button ConfirmButton { get; }
 
+    public override Button? WayOn => ConfirmButton;
+
     public override void Hide()
     {
         if (_locationsToShow.FirstOrDefault() is { } next)

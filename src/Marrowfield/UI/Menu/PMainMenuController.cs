@@ -104,6 +104,9 @@ public sealed class PMainMenuController : SceneComponent
 
     public void PerformBackButton()
     {
+        if (ActiveWindow?.TryCloseOpenList() == true)
+            return;
+
         // The credits close behind a fade, and stay the active window until they have.
         if (ActiveWindow == _creditsWindow)
             _creditsWindow.Hide();

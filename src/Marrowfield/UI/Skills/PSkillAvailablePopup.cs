@@ -29,6 +29,8 @@ public sealed class PSkillAvailablePopup : PUIWindow
 
     public Button Button { get; }
 
+    public override Button? WayOn => Button;
+
     public override void Hide()
     {
         _skillManager.TriggerAvailableSkillsClaimed();

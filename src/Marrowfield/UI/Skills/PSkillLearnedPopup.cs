@@ -29,6 +29,8 @@ public sealed class PSkillLearnedPopup : PUIWindow
     }
 
     public Button Button { get; }
+
+    public override Button? WayOn => Button;
     public PRadioButtonGroup Choices { get; }
     public Label AttributeBonusLabel { get; } = Theme.Subheading().Colored(Palette.Good);
     public PSkill? TargetSkill { get; private set; }

@@ -33,6 +33,8 @@ public abstract class PStrikeNotice : PUIWindow
     public Label DescriptionLabel { get; } = Theme.Body();
     public Button ConfirmButton { get; }
 
+    public override Button? WayOn => ConfirmButton;
+
     [Inject]
     protected PEndingManager EndingManager { get; private set; } = null!;
 

@@ -22,7 +22,9 @@ public sealed partial class PTutorialController
     private SceneObject? _target;
     private (SceneObject? Target, int Revision, bool IsExposed) _sight;
     private (int Revision, Rect[] InView) _inView = (-1, []);
-    private (int Revision, float FadeGoal, Rect[] Areas) _undimmed = (-1, 0f, []);
+    private (int Revision, float FadeGoal, Rect[] Words, Rect[] Others, Rect[] Arrow) _undimmed = (-1, 0f, [], [], []);
+    private SceneObject[] _inSight = [];
+    private double _nextInSightSearch;
     private double _nextSearch;
     private float _fadeGoal;
     private int _fadeTweenID = Tween.None;
@@ -33,6 +35,7 @@ public sealed partial class PTutorialController
     private void Present(PTutorialStep step)
     {
         var target = FindTarget(step);
+        FindInSight(step);
         if (_storyManager.IsAnyStoryActive() || _sceneSwitcher.CurrentState != ETransitionState.Hidden
             || (target is not null && !IsExposed(target)))
         {
@@ -50,14 +53,16 @@ public sealed partial class PTutorialController
         bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
-        var undimmed = Undimmed();
+        var (_, others, arrow) = Undimmed();
         if (step.ShowWindow)
         {
-            TutorialWindow.StandClear(InView(), undimmed, HighlightController.Frame,
+            TutorialWindow.StandClear(InView(), others, HighlightController.Frame,
                 HighlightController.Frame is null ? null : HighlightController.CanPointFrom);
         }
 
-        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, undimmed);
+        HighlightController.PointFrom(step.ShowWindow ? TutorialWindow.Card.WorldRect : null, arrow);
+        TutorialWindow.IsReadable = step.ShowWindow && step.EndsWithItsWindow && TutorialWindow.IsVisible()
+            && _overlay.CurrentState == PCanvasGroupFader.State.Visible;
         _dimming.BlocksPointer = step.ShowFade && hasWayOn && !Tween.IsRunning(_fadeTweenID)
             && _overlay.CurrentState == PCanvasGroupFader.State.Visible && (!step.ShowWindow || TutorialWindow.IsVisible());
     }
@@ -70,7 +75,10 @@ public sealed partial class PTutorialController
         return _sight.IsExposed;
     }
 
-    /// <summary>What the note must leave uncovered: the highlight with its arrow, then the child's face.</summary>
+    /// <summary>
+    /// What the note must leave uncovered: the highlight with its arrow, what else the step speaks of, the child, and
+    /// the words of every control that no window hides, dimmed or not.
+    /// </summary>
     private Rect[] InView()
     {
         if (_inView.Revision == Renderer.Revision)
@@ -79,42 +87,69 @@ public sealed partial class PTutorialController
         List<Rect> inView = [];
         if (HighlightController.Surround is { } surround)
             inView.Add(surround);
-        if (_child?.FaceRect is { } face && _child.Object.GetInParents<LocationView>() is { } place
-            && TargetSight.IsInSight(face.Center, place.Object, Object))
-            inView.Add(face);
+        foreach (var spoken in _inSight)
+        {
+            if (spoken.IsActiveInHierarchy && CanvasGroup.Allows(spoken))
+                inView.Add(spoken.WorldRect);
+        }
+
+        if (Child() is { } child)
+            inView.Add(child);
+        inView.AddRange(Undimmed().Words);
         _inView = (Renderer.Revision, [.. inView]);
         return _inView.InView;
     }
 
+    /// <summary>The child from head to foot, where nothing but their room lies over their face.</summary>
+    private Rect? Child() =>
+        _child?.FigureRect is { } figure && _child.FaceRect is { } face
+        && _child.Object.GetInParents<LocationView>() is { } place
+        && TargetSight.IsInSight(face.Center, place.Object, Object) ? figure : null;
+
     /// <summary>
-    /// What the player may read or press besides the highlight, and that no dimming lies over: texts, controls, cells of
-    /// the brainmap and tooltips.
+    /// What the player may read or press besides the highlight: the words of controls that no window hides, and the
+    /// texts, controls, cells of the brainmap and tooltips that no dimming lies over either.
     /// </summary>
-    private Rect[] Undimmed()
+    /// <remarks>The arrow keeps off all of them where it can.</remarks>
+    private (Rect[] Words, Rect[] Others, Rect[] Arrow) Undimmed()
     {
         if (_undimmed.Revision != Renderer.Revision || _undimmed.FadeGoal != _fadeGoal)
-            _undimmed = (Renderer.Revision, _fadeGoal, FindUndimmed());
-        return _undimmed.Areas;
+        {
+            var (words, others) = FindUndimmed();
+            Rect[] arrow = [.. words, .. others];
+            _undimmed = (Renderer.Revision, _fadeGoal, words, others, arrow);
+        }
+
+        return (_undimmed.Words, _undimmed.Others, _undimmed.Arrow);
     }
 
     // Apart from the check above, since what its lambdas hold is allocated as it is called, and it is asked every frame.
-    private Rect[] FindUndimmed()
+    private (Rect[] Words, Rect[] Others) FindUndimmed()
     {
         var graphics = App.Renderer.VisibleGraphics().ToList();
-        int dimming = graphics.FindLastIndex(graphic =>
-            graphic == _dimming ? _fadeGoal > 0f : graphic is Box { BlocksPointer: true } box && box.Color == Palette.Scrim);
+        int window = graphics.FindLastIndex(graphic => graphic is Box { BlocksPointer: true } box && box.Color == Palette.Scrim);
+        int dimming = _fadeGoal > 0f ? Math.Max(window, graphics.IndexOf(_dimming)) : window;
         var target = HighlightController.Target;
         float backdrop = Display.CanvasRect.Width * Display.CanvasRect.Height / 2f;
-        Rect[] areas =
-        [
-            .. graphics.Skip(dimming + 1).Where(graphic =>
-                    !graphic.Object.IsWithin(Object) && (target is null || !graphic.Object.IsWithin(target))
-                    && (graphic is Label { PlainText: not "" } || graphic.Object.GetInParents<Control>() is not null
-                        || graphic.Object.GetInParents<PBrainCell>() is not null
-                        || graphic.Object.GetInParents<PTooltipController>() is not null))
-                .Select(graphic => graphic.Object.WorldRect).Where(area => area.Width * area.Height < backdrop),
-        ];
-        return areas;
+        List<Rect> words = [], others = [];
+        for (int index = window + 1; index < graphics.Count; index++)
+        {
+            var (graphic, node) = (graphics[index], graphics[index].Object);
+            var area = node.WorldRect;
+            if (node.IsWithin(Object) || (target is not null && node.IsWithin(target))
+                || area.Width * area.Height >= backdrop)
+                continue;
+
+            bool isWord = graphic is Label { PlainText: not "" };
+            bool isControl = node.GetInParents<Control>() is not null;
+            if (isWord && isControl)
+                words.Add(area);
+            else if (index > dimming && (isWord || isControl || node.GetInParents<PBrainCell>() is not null
+                         || node.GetInParents<PTooltipController>() is not null))
+                others.Add(area);
+        }
+
+        return ([.. words], [.. others]);
     }
 
     private void Withdraw()
@@ -122,13 +157,23 @@ public sealed partial class PTutorialController
         if (!IsPresenting)
             return;
 
-        IsPresenting = _dimming.BlocksPointer = false;
+        IsPresenting = _dimming.BlocksPointer = TutorialWindow.IsReadable = false;
         HighlightController.RemoveHighlight();
         FadeTo(0f);
         _overlay.FadeOut();
     }
 
-    private void ForgetTarget() => (_target, _nextSearch) = (null, 0);
+    private void ForgetTarget() => (_target, _nextSearch, _inSight, _nextInSightSearch) = (null, 0, [], 0);
+
+    /// <summary>What else the step speaks of comes and goes with the windows and lists that hold it.</summary>
+    private void FindInSight(PTutorialStep step)
+    {
+        if (step.InSightTags.Length == 0 || Clock.UnscaledTime < _nextInSightSearch || IsFound(_inSight))
+            return;
+
+        _nextInSightSearch = Clock.UnscaledTime + SecondsBetweenSearches;
+        _inSight = [.. step.GetInSightObjects()];
+    }
 
     /// <summary>Lists rebuild their items, so a target that has gone is looked for again.</summary>
     private SceneObject? FindTarget(PTutorialStep step)
@@ -143,6 +188,18 @@ public sealed partial class PTutorialController
         if (_target?.Parent?.GetInParents<ScrollView>() is { } list)
             list.Offset = list.OffsetToCenter(_target);
         return _target;
+    }
+
+    // A loop, since this is asked in every frame, and a frame at rest allocates nothing.
+    private static bool IsFound(SceneObject[] found)
+    {
+        foreach (var node in found)
+        {
+            if (!node.IsAlive() || !node.IsActiveInHierarchy)
+                return false;
+        }
+
+        return found.Length > 0;
     }
 
     private void FadeTo(float amount)

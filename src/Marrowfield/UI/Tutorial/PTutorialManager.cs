@@ -24,8 +24,14 @@ public sealed partial class PTutorialManager : KXManagerWithState<PTutorialManag
 
     public Dictionary<ETutorialConditionalTrigger, PTutorialSequence> SequenceByConditionalTrigger { get; init; } = [];
 
-    /// <summary>While something is pointed at, Esc closes nothing.</summary>
+    /// <summary>While something is pointed at, Esc closes nothing but the note.</summary>
     public bool IsHighlighting { get; set; }
+
+    /// <summary>Whether a key may press the control: while a step highlights a thing, only that or the note's own.</summary>
+    public bool LetsKeysPress(SceneObject control) =>
+        !IsHighlighting || (RuntimeState?.ActiveTutorialController is { } tutorial && (control.IsWithin(tutorial.Object)
+            || (tutorial.CurrentStep is { IsHighlightInteractable: true }
+                && tutorial.HighlightController.Target is { } target && control.IsWithin(target))));
 
     public bool IsEnabled =>
         PTerminal.AllowTutorial && _playerHistoryManager.IsFirstGeneration && _settingsManager.TutorialActive;

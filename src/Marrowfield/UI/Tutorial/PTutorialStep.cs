@@ -39,6 +39,9 @@ public sealed record PTutorialStep
 
     public string TargetObjectTag { get; init; } = "";
 
+    /// <summary>The tags of what else the note speaks of, which it leaves uncovered as it does the target.</summary>
+    public string[] InSightTags { get; init; } = [];
+
     /// <summary>The arrow stands on the side of the highlight that is nearest to this point.</summary>
     public Vector2 ScreenCenterOffset { get; init; }
 
@@ -63,6 +66,8 @@ public sealed record PTutorialStep
     public float GetFadeAmount() => ShowFade ? FadeAmount : 0f;
 
     public string GetWindowContent() => Localizer.Get(WindowContentLocKey);
+
+    public IEnumerable<SceneObject> GetInSightObjects() => InSightTags.SelectMany(App.Scenes.FindAllByTag);
 
     public SceneObject? GetTargetObject() => HighlightObject ? App.Scenes.FindByTag(TargetObjectTag) : null;
 }

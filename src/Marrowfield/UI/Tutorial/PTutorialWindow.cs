@@ -9,6 +9,9 @@ public sealed class PTutorialWindow : PUIWindow
     private const float TextWidth = 480f;
     private const float PictureSize = 112f;
 
+    // A note short of room is narrower, and taller, since gaps between things are more often tall than wide.
+    private const float CompactTextWidth = 300f;
+
     // Between the HUD's columns and the message, for the highlight's arrow.
     private const float ArrowRoom = 88f;
 
@@ -30,6 +33,9 @@ public sealed class PTutorialWindow : PUIWindow
     private readonly SceneObject _room;
     private (Rect[] InView, Rect[] Undimmed, Rect Canvas) _placedFor = ([], [], default);
     private double _lookAgainAt;
+    private bool _hasPicture;
+    private bool _isCompact;
+    private float _textWidth = TextWidth;
 
     public PTutorialWindow()
     {
@@ -61,14 +67,45 @@ public sealed class PTutorialWindow : PUIWindow
 
     public Button Button { get; }
 
+    public override Button? WayOn => Button;
+
+    /// <summary>
+    /// Whether the note can be read and answered now, as the tutorial decides: only then do the keys reach it, as the
+    /// pointer does, and it goes on top of what Esc closes.
+    /// </summary>
+    public bool IsReadable
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            if (value && TakesKeys)
+                UIController?.OpenEscClosableWindow = Object;
+            else
+                UIController?.ReleaseEscClosableWindow(Object);
+        }
+    }
+
+    protected override bool TakesKeys => IsReadable && base.TakesKeys;
+
+    public override void Hide()
+    {
+        IsReadable = false;
+        base.Hide();
+    }
+
     public void Setup(PTutorialStep step)
     {
         ContentLabel.Text = step.GetWindowContent();
-        _picture.Object.Active = step.WindowImage is not null;
+        _picture.Object.Active = _hasPicture = step.WindowImage is not null;
+        _isCompact = false;
         if (step.WindowImage is { } address)
             _picture.Sprite = Theme.Sprite(address);
-        else
-            ContentLabel.Wide(step.OverridePreferredWindowWidth ? step.OverridenWindowWidth : TextWidth);
+        _textWidth = step.WindowImage is null && step.OverridePreferredWindowWidth ? step.OverridenWindowWidth : TextWidth;
+        ContentLabel.Wide(_textWidth);
 
         _buttonRow.Object.Active = step.EndsWithItsWindow;
         _anchor = Anchors[(int)step.WindowPosition];
@@ -80,10 +117,11 @@ public sealed class PTutorialWindow : PUIWindow
     /// Moves the note off what it speaks of, and off what else the player can read or press: to the nearest of its
     /// places, or beside the first thing, or anywhere else, where it covers none of them and where
     /// <paramref name="pointable"/> lets the arrow point at the first thing from the note. Where there is no such
-    /// place, it leaves the <paramref name="undimmed"/> things to their fate, then makes do with the first thing's
-    /// <paramref name="core"/> and any arrow, and then keeps only the later ones in view, such as a face. A note that
-    /// covers nothing stays where it is, so that it does not jump about as things come and go; one that had to cover
-    /// something looks again now and then, as what moves under it may leave room.
+    /// place, it leaves the <paramref name="undimmed"/> things to their fate; where there is still none, it makes room
+    /// by growing narrower, leaving out its picture and looking over the whole screen, and only then makes do with the first thing's
+    /// <paramref name="core"/> and any arrow. A note that covers nothing stays where it is, so that it does not jump
+    /// about as things come and go; one that had to cover something looks again now and then, as what moves under it
+    /// may leave room.
     /// </summary>
     public void StandClear(
         Rect[] inView, Rect[] undimmed, Rect? core = null, Func<Rect, Rect[], bool>? pointable = null)
@@ -96,11 +134,27 @@ public sealed class PTutorialWindow : PUIWindow
         Predicate<Rect> anywhere = _ => true;
         Predicate<Rect> clear = pointable is null ? anywhere : note => pointable(note, undimmed);
         Predicate<Rect> near = pointable is null ? anywhere : note => pointable(note, []);
-        if (!((inView.Length == 0 && undimmed.Length == 0) || TryPlaces([.. inView, .. undimmed], clear)
-            || TryPlaces(inView, near) || (core is { } least && TryPlaces([least, .. inView[1..]], anywhere))
-            || TryPlaces(inView[1..], anywhere)))
+        bool Fits(Rect[] things, Predicate<Rect> pointed) =>
+            (Compact(false) && TryPlaces(things, pointed)) || (Compact(true) && TryPlaces(things, pointed));
+
+        if (!((inView.Length == 0 && undimmed.Length == 0) || Fits([.. inView, .. undimmed], clear)
+                || Fits(inView, near) || TryPlaces(inView, anywhere)
+                || (core is { } least && TryPlaces([least, .. inView[1..]], anywhere))))
+        {
+            Compact(false);
             PlaceAt(_anchor);
+        }
+
         _lookAgainAt = Covers(undimmed) ? Clock.UnscaledTime + SecondsBetweenLooks : 0;
+    }
+
+    /// <summary>A note short of room is narrower, leaves out its picture, and may stand anywhere on the screen.</summary>
+    private bool Compact(bool compact)
+    {
+        _isCompact = compact;
+        _picture.Object.Active = !compact && _hasPicture;
+        ContentLabel.Wide(compact ? Math.Min(CompactTextWidth, _textWidth) : _textWidth);
+        return true;
     }
 
     /// <param name="pointed">Whether the arrow can point at the first thing from a note there.</param>
@@ -132,13 +186,13 @@ public sealed class PTutorialWindow : PUIWindow
         return TryAnywhere(inView, pointed);
     }
 
-    /// <summary>The free place in the room that lies nearest to the step's own.</summary>
+    /// <summary>The free place in the room, or on the screen for a compact note, that lies nearest to the step's own.</summary>
     private bool TryAnywhere(Rect[] inView, Predicate<Rect> pointed)
     {
         PlaceAt(_anchor);
         var (wanted, half) = (Card.WorldRect.Center, Card.WorldRect.Size / 2f);
-        var room = _room.WorldRect;
         var screen = Display.CanvasRect.Inflated(-EdgeOffset);
+        var room = _isCompact ? screen : _room.WorldRect;
         var (min, max) = (Vector2.Max(room.Min, screen.Min) + half, Vector2.Min(room.Max, screen.Max) - half);
         Vector2? nearest = null;
         for (float x = min.X; x <= max.X; x += SearchStep)

@@ -24,6 +24,18 @@ public class PUIWindow : SceneComponent, PIPanel
 
     public bool IsClosableWithEsc { get; init; }
 
+    /// <summary>
+    /// The one way on from a window that offers no other, such as a popup's confirming button: while the window is on
+    /// top, Esc, Space and Enter press it, and keep from what lies beneath.
+    /// </summary>
+    public virtual Button? WayOn => null;
+
+    /// <summary>
+    /// The way on that Space and Enter press in a window that Esc leaves to the pause menu, such as a performance's
+    /// Next: only while nothing that Esc would close is shown over it.
+    /// </summary>
+    public virtual Button? ReadOn => null;
+
     /// <summary>Raises the shown and hidden events when the fade ends, instead of at once.</summary>
     public bool PerformEventAfterFaderFinished { get; init; }
 
@@ -40,9 +52,19 @@ public class PUIWindow : SceneComponent, PIPanel
     public bool IsVisibleOrFadingIn() =>
         IsVisible() || (Object.IsActiveInHierarchy && _fader.CurrentState == PCanvasGroupFader.State.FadingIn);
 
+    /// <summary>Closes a list of options open in the window, which lies over it and so goes before it on Esc.</summary>
+    public bool TryCloseOpenList()
+    {
+        if (Object.GetAll<Dropdown>().FirstOrDefault(list => list.IsOpen) is not { } open)
+            return false;
+
+        open.Close();
+        return true;
+    }
+
     public virtual void Show()
     {
-        if (IsClosableWithEsc)
+        if (TakesKeys)
             UIController?.OpenEscClosableWindow = Object;
         Fade(visible: true);
     }
@@ -50,22 +72,48 @@ public class PUIWindow : SceneComponent, PIPanel
     public virtual void Hide()
     {
         // Before the event, whose listeners may show this same window again.
-        if (IsClosableWithEsc)
+        if (TakesKeys)
             UIController?.ReleaseEscClosableWindow(Object);
         Fade(visible: false);
     }
 
+    /// <summary>A window with a way on takes the keys only while that way is shown, as a note's button is not always.</summary>
+    protected virtual bool TakesKeys => IsClosableWithEsc || WayOn is { Object.IsActiveInHierarchy: true };
+
     // Late, so that the controller has already seen a window open and left the pause menu shut.
     protected sealed override void OnLateUpdate()
     {
-        if (!IsClosableWithEsc || UIController == null || !IsVisible())
+        if (UIController == null || !IsVisible())
+            return;
+        if (ReadOn is { } next && UIController.OpenEscClosableWindow is null && IsReadingOn() && next.Reacts
+            && TutorialManager?.LetsKeysPress(next.Object) != false)
+            next.OnClick();
+        if (!TakesKeys)
             return;
 
-        // Only the window on top closes, so the one beneath waits for the next press.
+        // Only the window on top answers, so the one beneath waits for the next press.
         UIController.OpenEscClosableWindow ??= Object;
-        if (UIController.IsClosedByEsc(Object) && TutorialManager is { IsHighlighting: false })
+        bool onTop = UIController.OpenEscClosableWindow == Object;
+        bool readsOn = onTop && IsReadingOn();
+        if (!UIController.IsClosedByEsc(Object) && !(readsOn && WayOn is not null))
+            return;
+
+        if (UIController.IsClosedByEsc(Object) && TryCloseOpenList())
+            return;
+
+        if (WayOn is { } way)
+        {
+            if (way.Reacts && TutorialManager?.LetsKeysPress(way.Object) != false)
+                way.OnClick();
+        }
+        else if (TutorialManager is { IsHighlighting: false })
+        {
             Hide();
+        }
     }
+
+    private static bool IsReadingOn() =>
+        Keyboard.Focus is null && (Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Enter));
 
     private void Fade(bool visible)
     {

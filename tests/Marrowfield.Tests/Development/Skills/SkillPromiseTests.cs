@@ -86,11 +86,13 @@ public sealed class SkillPromiseTests
     }
 
     [Theory]
+    [InlineData(0.5f, 0.35f, "L", "0/2")]
     [InlineData(0.5f, 0.35f, "WL", "1/2")]
+    [InlineData(0.3f, 0.1f, "WL", "1/4")]
     [InlineData(0.3f, 0.1f, "WWW", "3/4")]
     [InlineData(0.5f, 0.35f, "WW", "2/2")]
     [InlineData(0.1f, 0.1f, "WWWWWWWWWW", "10/10")]
-    public void The_count_of_wins_reads_complete_exactly_when_the_skill_is_mastered(
+    public void The_count_of_wins_reads_complete_exactly_when_the_skill_is_mastered_and_counts_the_filled_sections(
         float winIncrease, float failIncrease, string outcomes, string label)
     {
         using var game = Start(Skill("Standing") with
@@ -103,9 +105,15 @@ public sealed class SkillPromiseTests
             skill.PerformSkill(outcome == 'W', verbose: false);
 
         var (wins, needed) = PMasteryIndicator.CountWins(skill.GetMasteryMultiplier(), winIncrease);
+        var gauge = new PMasteryIndicator();
+        gauge.SetValueInstantly(skill.GetMasteryMultiplier(), winIncrease);
 
         Assert.Equal(label, $"{wins}/{needed}");
         Assert.Equal(skill.IsMastered(), wins == needed);
+
+        // The gauge is marked off into the wins needed, and the count is of the sections that it fills.
+        Assert.Equal(needed - 1, gauge.Sections.Count);
+        Assert.Equal(Math.Min(wins, needed - 1), gauge.Sections.Count(mark => mark <= gauge.Value + 0.0001f));
     }
 
     [Fact]

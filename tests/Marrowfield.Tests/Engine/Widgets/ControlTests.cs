@@ -92,5 +92,16 @@ public sealed class ControlTests
         host.Click(dropdown);
         host.Click(new Vector2(700f, 0f));
         Assert.Equal((2, false), (dropdown.Value, dropdown.IsOpen));
+
+        // A press on the track moves the slider there and gives it the keys, which it keeps until a press elsewhere.
+        host.Click(slider.Object.WorldRect.Center);
+        host.Wheel(1f);
+        host.Press(Key.Right);
+        host.Press(Key.End);
+        host.Press(Key.Down);
+        Assert.Equal(9.5f, slider.Value, 0.01f);
+        host.Click(new Vector2(700f, 0f));
+        host.Press(Key.Home);
+        Assert.Equal(9.5f, slider.Value, 0.01f);
     }
 }

@@ -73,7 +73,7 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void Blocked_saves_are_skipped_unless_forced()
+    public void Blocked_saves_are_skipped_unless_forced_and_the_log_says_so_once_for_each_stretch()
     {
         var profile = _world.NewGame(1);
         Saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
@@ -82,10 +82,24 @@ public sealed class SaveManagerTests : IDisposable
         Saves.SetBlock(PSaveManager.ESaveBlocker.Schedule, false);
 
         _world.SaveAll(2);
+        _world.SaveAll(3);
         Saves.SaveSerializable(_world.Marbles, force: true);
 
-        Assert.Equal((1, 2), _world.Continue(profile));
-        Assert.EndsWith("following flags: [GameInit,Tutorial]!", _world.Host.Warnings[0]);
+        Assert.Equal((1, 3), _world.Continue(profile));
+        Assert.EndsWith("following flags: [GameInit,Tutorial]!", Assert.Single(_world.Host.Warnings));
+
+        // A new stretch, after saves have gone through again, is told of anew.
+        Saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
+        _world.SaveAll(4);
+        _world.SaveAll(5);
+        Saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, false);
+        _world.SaveAll(6);
+        Saves.SetBlock(PSaveManager.ESaveBlocker.Tutorial, true);
+        _world.SaveAll(7);
+        Assert.Equal(["[GameInit,Tutorial]!", "[Tutorial]!", "[Tutorial]!"], _world.Host.Warnings.Select(Flags));
+        Assert.Equal((6, 6), _world.Continue(profile));
+
+        static string Flags(string warning) => warning[warning.LastIndexOf('[')..];
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class IntroTests
     }
 
     [Fact]
-    public void The_number_keys_answer_the_letter_and_its_sum_follows_every_answer()
+    public void Space_and_Enter_read_the_letter_on_the_number_keys_answer_it_and_its_sum_follows_every_answer()
     {
         using var game = TestGame.OnScreen(nameTheBaby: false);
         game.Switcher.LoadScene("Intro");
@@ -60,6 +60,7 @@ public sealed class IntroTests
         var (parents, cradles) = (intro.ParentChoiceWindow, intro.SexChoiceWindow);
         var answers = new Queue<Key>([Key.D2, Key.D2, Key.D1, Key.D1, Key.D2]);
         string? summary = null;
+        int pages = 0;
 
         while (intro.IsAlive())
         {
@@ -77,7 +78,7 @@ public sealed class IntroTests
             }
             else if (intro.ContinueButton.Reacts)
             {
-                game.Click(intro.ContinueButton);
+                game.Press(pages++ % 2 == 0 ? Key.Space : Key.Enter);
             }
         }
 

@@ -34,6 +34,23 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_window_opens_at_the_size_chosen_last_in_a_new_process()
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowfield-").FullName;
+        Resolution chosen;
+        using (var first = Start(new HeadlessHost(folder: folder)))
+        {
+            chosen = GetAllAvailableResolutions()[^1];
+            SetResolution(GetAllAvailableResolutions().Count - 1, fullScreen: false);
+            first.Stop();
+        }
+
+        using var next = Start(new HeadlessHost(folder: folder));
+        Assert.Equal((chosen, false), (next.Window.Resolution, next.Window.IsFullScreen));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void Stored_settings_that_no_control_offers_give_way_to_the_usual_ones()
     {
         using var host = Start(new HeadlessHost());

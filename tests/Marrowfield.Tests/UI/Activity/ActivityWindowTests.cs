@@ -45,7 +45,7 @@ public sealed class ActivityWindowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Each_activity_shows_its_gains_and_mastery_is_celebrated_once()
+    public void Each_activity_shows_its_gains_and_mastery_is_celebrated_once_and_the_keys_read_on()
     {
         var celebrated = new List<int>();
         _game.Host.Run(3f);
@@ -56,12 +56,15 @@ public sealed class ActivityWindowTests : IDisposable
             Assert.Equal(activity, TimesPerformed);
             if (_window.MasteryPopup.IsVisible())
             {
+                // The popup has the key to itself, and the window beneath waits for the next press.
                 celebrated.Add(activity);
-                _game.Click(_window.MasteryPopup.ClaimButton);
+                _game.Press(Key.Space);
+                _game.WaitForFades();
+                Assert.Equal((false, activity), (_window.MasteryPopup.IsVisible(), TimesPerformed));
             }
 
             Assert.Equal(activity == 4, _game.Texts.Contains("All done"));
-            _game.Host.Click(_window.NextButton);
+            _game.Press(activity % 2 == 0 ? Key.Space : Key.Enter);
             _game.Host.Run(3f);
         }
 

@@ -9,24 +9,8 @@ public sealed class ExpectationPopupTests
     [Fact]
     public void Each_expectation_is_announced_listed_and_settled_once_and_only_by_the_button()
     {
-        var tables = DesignTables.Load();
-        var shipped = tables.Expectations.Find("SomethingNew")!;
-        var model = shipped with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
-        tables = tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } };
-        using var game = TestGame.OnScreen(tables);
-        game.SkipToTurn(10);
-        game.ClearScreen();
-        List<PExpectation> both =
-            [game.Expectations.GetExpectation("SomethingNew")!, game.Expectations.GetExpectation("PlayNicely")!];
-
-        both.ForEach(game.Expectations.ActivateExpectation);
-        foreach (var expectation in both)
-        {
-            game.WaitForFades();
-            Assert.Contains(expectation.LongDescription, game.Texts);
-            game.Click(game.Find<PExpectationNewPopup>().ConfirmButton);
-        }
-
+        var (game, both) = Announce();
+        using var _ = game;
         game.Click(game.Find<PSidebar>().ExpectationsButton);
         Assert.Equal(both, App.Scenes.FindAll<PExpectationListItem>().Select(row => row.TargetExpectation));
 
@@ -40,5 +24,47 @@ public sealed class ExpectationPopupTests
         Assert.Equal(pride + 140, game.Attribute("Pride").Value);
         Assert.False(game.UI.IsShowingPopup);
         Assert.Empty(App.Scenes.FindAll<PExpectationListItem>());
+    }
+
+    [Fact]
+    public void The_tab_marks_news_only_while_its_list_holds_something()
+    {
+        var (game, both) = Announce();
+        using var _ = game;
+        var sidebar = game.Find<PSidebar>();
+        Assert.True(sidebar.ShowsExpectationNews);
+
+        both.ForEach(game.Expectations.FulfillExpectation);
+        foreach (var settled in both)
+        {
+            game.WaitForFades();
+            game.Click(game.Find<PExpectationResultPopup>().ConfirmButton);
+        }
+
+        Assert.False(sidebar.ShowsExpectationNews);
+    }
+
+    /// <summary>Two expectations, each announced and accepted, on a turn when the parents have them.</summary>
+    private static (TestGame Game, List<PExpectation> Both) Announce()
+    {
+        var tables = DesignTables.Load();
+        var shipped = tables.Expectations.Find("SomethingNew")!;
+        var model = shipped with { TurnUnlocked = 99, TurnLocked = 0, RewardPride = 70 };
+        tables = tables with { Expectations = new() { Rows = [model, model with { ID = "PlayNicely" }] } };
+        var game = TestGame.OnScreen(tables);
+        game.SkipToTurn(10);
+        game.ClearScreen();
+        List<PExpectation> both =
+            [game.Expectations.GetExpectation("SomethingNew")!, game.Expectations.GetExpectation("PlayNicely")!];
+
+        both.ForEach(game.Expectations.ActivateExpectation);
+        foreach (var expectation in both)
+        {
+            game.WaitForFades();
+            Assert.Contains(expectation.LongDescription, game.Texts);
+            game.Click(game.Find<PExpectationNewPopup>().ConfirmButton);
+        }
+
+        return (game, both);
     }
 }

@@ -173,7 +173,7 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
-    public void Settings_take_effect_at_once_and_a_volume_moves_only_by_its_knob()
+    public void Settings_take_effect_at_once_and_a_volume_follows_its_track_the_wheel_and_the_arrows()
     {
         var (window, settings) = (_game.Find<PSettingsWindow>(), _game.Get<PSettingsManager>());
         _game.Host.Resize(1500, 1000);
@@ -181,12 +181,20 @@ public sealed class MenuTests : IDisposable
         var track = window.MusicVolumeSlider.Object.WorldRect;
 
         _game.Host.Click(track.Center);
-        Assert.Equal(1f, settings.MusicVolume);
-        _game.Host.Drag(track.Center with { X = track.Max.X - 1f }, track.Center);
+        Assert.Equal(0.5f, settings.MusicVolume, 0.01f);
+        _game.Host.Drag(track.Center, track.Center with { X = track.Max.X - 1f });
+        Assert.Equal(1f, settings.MusicVolume, 0.01f);
+        _game.Host.MoveTo(track.Center);
+        _game.Host.Wheel(-2f);
+        _game.Press(Key.Left);
+        Assert.Equal(0.85f, settings.MusicVolume, 0.01f);
+        _game.Click(window.FramerateDropdown);
+        _game.Press(Key.Escape);
+        Assert.Equal((false, true), (window.FramerateDropdown.IsOpen, window.IsVisible()));
         _game.Click(window.TutorialToggle);
         _game.Click(window.FullscreenToggle);
 
-        Assert.Equal(0.5f, Preferences.GetFloat(PSettingsManager.MusicVolumeKey), 0.01f);
+        Assert.Equal(0.85f, Preferences.GetFloat(PSettingsManager.MusicVolumeKey), 0.01f);
         Assert.False(settings.TutorialActive);
         Assert.Equal((false, new Resolution(1500, 1000)), (App.Host.Window.IsFullScreen, App.Host.Window.Resolution));
     }

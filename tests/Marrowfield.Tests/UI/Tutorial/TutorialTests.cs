@@ -202,12 +202,31 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Tutorial.IsPresenting);
 
         _game.Click(schedule.CloseButton);
-        _game.Press(Key.Escape);
+        _game.UI.PauseMenu!.Show();
+        _game.WaitForFades();
         Assert.False(Tutorial.IsPresenting);
 
         _game.UI.PauseMenu!.Hide();
         _game.WaitForFades();
         Assert.Equal(_game.Get<PMainButtonController>().Object, Tutorial.HighlightController.Target);
+    }
+
+    [Fact]
+    public void Esc_Space_and_Enter_answer_a_note_that_asks_only_to_be_read_and_not_one_that_waits_for_a_deed()
+    {
+        Start("lesson", Note, Note, Note with { TutorialStepEndConditions = SkillLearned });
+        foreach (var key in new[] { Key.Escape, Key.Enter })
+        {
+            _game.WaitForFades();
+            _game.Press(key);
+        }
+
+        _game.WaitForFades();
+        _game.Press(Key.Space);
+        _game.Press(Key.Escape);
+        _game.WaitForFades();
+        Assert.Equal(("lesson", 2), Progress);
+        Assert.True(_game.UI.PauseMenu!.IsVisible());
     }
 
     [Fact]

@@ -6,13 +6,14 @@ using Marrowfield.UI.Profile;
 
 namespace Marrowfield.Tests.UI.Windows;
 
-/// <summary>Esc closes the window on top, and leaves each one beneath it for a press of its own.</summary>
+/// <summary>Esc closes the window on top, popups included, and leaves each one beneath it for a press of its own.</summary>
 public sealed class EscTests
 {
     [Theory]
     [InlineData("profile family")]
     [InlineData("pause settings languages")]
     [InlineData("brainmap profile family")]
+    [InlineData("brainmap learned")]
     public void Esc_closes_the_topmost_window_only(string stack)
     {
         using var game = TestGame.OnScreen();
@@ -29,6 +30,25 @@ public sealed class EscTests
         }
     }
 
+    [Fact]
+    public void Esc_Space_and_Enter_each_close_one_popup_of_the_queue_and_leave_the_brainmap_beneath()
+    {
+        using var game = TestGame.OnScreen();
+        game.ClearScreen();
+        var isBrainmapOpen = Open(game, "brainmap");
+        var news = game.Find<PNewTurnWindow>();
+        foreach (var _ in new[] { Key.Escape, Key.Space, Key.Enter })
+            game.UI.ShowOrEnqueuePopup(news);
+        game.WaitForFades();
+
+        foreach (var (key, left) in new[] { (Key.Escape, true), (Key.Space, true), (Key.Enter, false) })
+        {
+            game.Press(key);
+            game.WaitForFades();
+            Assert.Equal((left, true), (game.UI.IsShowingPopup, isBrainmapOpen()));
+        }
+    }
+
     /// <summary>Opens the window over what is open, and tells whether it still is.</summary>
     private static Func<bool> Open(TestGame game, string layer)
     {
@@ -42,6 +62,12 @@ public sealed class EscTests
             case "family":
                 game.Click(profile.FamilyButton);
                 return game.Find<PPlayerFamilyWindow>().IsVisible;
+            case "learned":
+                var learned = game.UI.GetSkillChildUnlockPopup();
+                learned.SetSkill(game.Skills.Skills.First(skill => skill.ChildSkills.Count < 2));
+                learned.Show();
+                game.WaitForFades();
+                return learned.IsVisible;
             case "pause":
                 game.Press(Key.Escape);
                 return pause.IsVisible;

@@ -17,6 +17,8 @@ public sealed class PExamEventPopup : PImagePopup
 
     public Button ConfirmButton { get; }
 
+    public override Button? WayOn => ConfirmButton;
+
     public override void Show()
     {
         _stageManager.TriggerExamEventShown();

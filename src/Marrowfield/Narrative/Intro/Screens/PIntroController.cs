@@ -67,6 +67,14 @@ public sealed class PIntroController : SceneComponent
         Tween.Delay(this, OpeningPause, () => ShowStep(_introManager.FirstIntroStep.Data.ID));
     }
 
+    // Space and Enter read on, as in a conversation, once the letter offers nothing but to go on.
+    protected override void OnUpdate()
+    {
+        if (Keyboard.Focus is null && (Keyboard.WasPressed(Key.Space) || Keyboard.WasPressed(Key.Enter))
+            && ContinueButton.Object.IsActiveInHierarchy && _buttonFader.CurrentState == PCanvasGroupFader.State.Visible)
+            ContinueButton.OnClick();
+    }
+
     private void ShowStep(string id)
     {
         var (previous, step) = (CurrentStep, _introManager.GetStep(id)!);

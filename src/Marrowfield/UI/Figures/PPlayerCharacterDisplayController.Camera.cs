@@ -20,22 +20,29 @@ public sealed partial class PPlayerCharacterDisplayController
     public int RenderFrameCooldown { get; private set; }
 
     /// <summary>The child's head and shoulders in world space, or none while the child is not drawn.</summary>
-    public Rect? FaceRect
+    public Rect? FaceRect => ToWorld(ObjectController?.PortraitRect);
+
+    /// <summary>
+    /// The child from head to feet, as wide as their shoulders, in world space; none while the child is not drawn.
+    /// </summary>
+    public Rect? FigureRect => ToWorld(ObjectController?.PortraitRect is { } face
+        ? new Rect(face.X, face.Y, face.Width, CharacterFigure.Feet.Y - face.Y)
+        : null);
+
+    /// <summary>From the figure's own picture, y down, to the world, where the child is drawn.</summary>
+    private Rect? ToWorld(Rect? area)
     {
-        get
-        {
-            if (ObjectController is null || !App.Renderer.Shows(_picture))
-                return null;
+        if (area is not { } figure || !App.Renderer.Shows(_picture))
+            return null;
 
-            var face = ObjectController.PortraitRect.Transformed(
-                Matrix3x2.CreateTranslation(-CharacterFigure.Feet) * Matrix3x2.CreateScale(_zoom)
-                * Matrix3x2.CreateTranslation(ViewFloor));
-            var square = Object.WorldRect;
-            var unit = square.Width / ViewSide;
+        var shown = figure.Transformed(
+            Matrix3x2.CreateTranslation(-CharacterFigure.Feet) * Matrix3x2.CreateScale(_zoom)
+            * Matrix3x2.CreateTranslation(ViewFloor));
+        var square = Object.WorldRect;
+        var unit = square.Width / ViewSide;
 
-            // The view is y down from its top left corner.
-            return new Rect(new Vector2(square.X + face.X * unit, square.Max.Y - face.Max.Y * unit), face.Size * unit);
-        }
+        // The view is y down from its top left corner.
+        return new Rect(new Vector2(square.X + shown.X * unit, square.Max.Y - shown.Max.Y * unit), shown.Size * unit);
     }
 
     /// <summary>From the figure's own picture to the pixels of the character texture.</summary>

@@ -8,6 +8,9 @@ public sealed partial class PStoreWindow : PUIWindow
     private const int Columns = 5;
     private const int ColumnsBesideMirror = 3;
 
+    // Room for the details of a thing, and the mirror, however few things there are.
+    private const float ShelfHeight = 640f;
+
     [Inject] private readonly PStoreManager _storeManager = null!;
     [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PPerkManager _perkManager = null!;
@@ -29,9 +32,9 @@ public sealed partial class PStoreWindow : PUIWindow
         StoreSelectionBar = new PRadioButtonGroup(Theme.Row().Spaced(Space.Small)) { SelectFirstDefault = true };
         _itemsView = new ScrollView(_items);
         _shelves = Theme.Row(_mirror, Theme.WithScrollBar(_itemsView).Growing(), Details)
-            .Aligned(y: Align.Stretch).Object;
+            .Aligned(y: Align.Stretch).AtLeast(height: ShelfHeight).Object;
         this.Holding(
-            Theme.Window(
+            Theme.FittedWindow(
                 Theme.Row(_storeName, StoreSelectionBar, Theme.Spacer(), _purse).Spaced(Space.Large),
                 Hide,
                 new Layers(_shelves, EmptyStoreMessage, LowSatisfactionMessage)),
@@ -137,7 +140,6 @@ public sealed partial class PStoreWindow : PUIWindow
             _ => null,
         });
         _mirror.Object.Active = row.IsAppearanceStore;
-        _items.Columns = row.IsAppearanceStore ? ColumnsBesideMirror : Columns;
         Details.BuyButton.TargetText!.Text = Localizer.Get($"StoreUI/{row.Type}Button");
         ShowStore(store);
         _itemsView.Offset = Vector2.Zero;
@@ -157,6 +159,9 @@ public sealed partial class PStoreWindow : PUIWindow
         IReadOnlyList<PPerk> goods = refused ? []
             : IsWardrobe ? _perkManager.GetOwnedClothes()
             : [.. _perkManager.GetAvailableStoreItems(store)];
+        // As many columns as things, so that a few fill a narrower window rather than a corner of a wide one.
+        var columns = SelectedStore.Asset.Data.IsAppearanceStore ? ColumnsBesideMirror : Columns;
+        _items.Columns = Math.Clamp(goods.Count, 1, columns);
         foreach (var perk in goods)
         {
             _itemCardPool.GetItem()!.SetItem(perk, store);

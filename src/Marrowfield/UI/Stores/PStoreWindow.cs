@@ -19,7 +19,8 @@ public sealed partial class PStoreWindow : PUIWindow
 
     private readonly Label _storeName = Theme.Heading().OnOneLine();
     private readonly Purse _purse = new();
-    private readonly Grid _items = Theme.Grid(Columns).Padded(Space.Small);
+    // A card keeps its size in a cell made wider by the name of the shop and its tabs.
+    private readonly Grid _items = Theme.Grid(Columns).Padded(Space.Small).Aligned(x: Align.Center);
     private readonly ScrollView _itemsView;
     private readonly SceneObject _shelves;
     private readonly FittingMirror _mirror = new();

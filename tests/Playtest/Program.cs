@@ -7,7 +7,7 @@ using Marrowfield.Playtest.Processes;
 
 const string Usage = """
     usage: play --seed N [--style attentive|careless|neglectful|collector|random] [--generations G] [--size WxH]
-                [--shots DIR] [--pictures DIR] [--home DIR]
+                [--shots DIR] [--changes DIR] [--pictures DIR] [--home DIR]
            play --lives L [--jobs J] [--seed FIRST] [--style ...]   one process a life; by default the styles in turn
            balance [--lives L] [--jobs J] [--seed FIRST] [--style ...]   a table of what each style comes to
            crash --seed N --kills K [--jobs J] [--style ...]        J families share the kills

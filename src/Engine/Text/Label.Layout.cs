@@ -30,6 +30,33 @@ public sealed partial class Label
         }
     }
 
+    /// <summary>Where the shown lines lie, in world space: the part of the label that something over it can cut.</summary>
+    public Rect InkRect
+    {
+        get
+        {
+            var area = Object.LocalRect;
+            var fitted = FitIn(area.Size);
+            float left = float.PositiveInfinity, right = float.NegativeInfinity;
+            float top = float.PositiveInfinity, bottom = float.NegativeInfinity;
+            foreach (var line in fitted.Layout.Lines)
+            {
+                var origin = fitted.Origin(line);
+                var lineTop = origin.Y - line.Baseline + line.Top;
+                (left, right) = (MathF.Min(left, origin.X), MathF.Max(right, origin.X + line.Width));
+                (top, bottom) = (MathF.Min(top, lineTop), MathF.Max(bottom, lineTop + line.Height));
+            }
+
+            if (left > right)
+                return new Rect(Object.WorldRect.Center, Vector2.Zero);
+
+            // The lines are placed y down from the top left corner, before scaling.
+            var scale = fitted.Scale;
+            return new Rect(area.X + left * scale, area.Max.Y - bottom * scale, (right - left) * scale,
+                (bottom - top) * scale).Transformed(Object.LocalToWorld);
+        }
+    }
+
     protected internal override float Bleed => Style.Size * InkOverhang + FitIn(Object.PlacedSize).Overhang;
 
     private List<TextCharacter> Shaped =>

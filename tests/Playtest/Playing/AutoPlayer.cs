@@ -28,7 +28,7 @@ public sealed class AutoPlayer : IDisposable
     public AutoPlayer(PlayOptions options)
     {
         _options = options;
-        _camera = new Camera(options.ShotsFolder);
+        _camera = new Camera(options.ShotsFolder, options.ChangesFolder);
         Host = new HeadlessHost(options.Seed, options.Size.Width, options.Size.Height, options.HomeFolder)
         {
             FrameSeconds = 0.05f,

@@ -10,6 +10,9 @@ public sealed record PlayOptions(int Seed, PlayStyle Style)
     /// <summary>Where to put a picture of each distinct screen.</summary>
     public string? ShotsFolder { get; init; }
 
+    /// <summary>Where to put a picture of the screen each time its words change.</summary>
+    public string? ChangesFolder { get; init; }
+
     /// <summary>Where to put each distinct screen that differs from a plain drawing of it, if they are compared.</summary>
     public string? PicturesFolder { get; init; }
 
@@ -27,6 +30,7 @@ public sealed record PlayOptions(int Seed, PlayStyle Style)
                 ? new Resolution(size[0], size[1])
                 : throw new ArgumentException("--size takes WxH"),
             ShotsFolder = arguments.Text("shots"),
+            ChangesFolder = arguments.Text("changes"),
             HomeFolder = arguments.Text("home"),
             PicturesFolder = arguments.Text("pictures"),
         };

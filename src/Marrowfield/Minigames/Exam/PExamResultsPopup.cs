@@ -22,7 +22,7 @@ public sealed class PExamResultsPopup : PUIWindow
 
     public PExamResultsPopup()
     {
-        var dialog = Theme.Dialog(960f,
+        var dialog = Theme.Dialog(
             Theme.Heading("Exam/ResultsTitle").Centered(),
             new SceneObject("Grade").Tall(300f).Holding(
                 _gradeBackground.Sized(240f).Turned(6f).Holding(GradeLabel.Fill())),
@@ -36,7 +36,7 @@ public sealed class PExamResultsPopup : PUIWindow
         var card = dialog.Children[0];
         card.Add(new SceneObject("Celebration").Fill().With(new Clip(Theme.CornerRadius)).Holding(
             _celebration = new SceneObject("Burst").At(Anchor.Center).Holding(
-                Fireworks = new Image(Theme.Sprite("exam/fireworks")).Sized(840f, 300f).And(_fireworkScaler).Object,
+                Fireworks = new Image(Theme.Sprite("exam/fireworks")).Sized(620f, 300f).And(_fireworkScaler).Object,
                 _sparks.Sized(120f))));
         card.Children[^1].SiblingIndex = 0;
     }

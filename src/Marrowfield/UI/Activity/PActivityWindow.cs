@@ -35,7 +35,8 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
                         new Box(Palette.Sand).And(new Clip(Theme.CornerRadius)).Fill()
                             .Holding(_player.Fill(), _tripPostcard.Fill()),
                         _stamp),
-                    Theme.Column(
+                    // The popup of a mastery leaves the results in sight, which its bonus is added to.
+                    MasteryPopup.KeepsInSight = Theme.Column(
                         _activityNameLabel = Theme.Heading().Centered(),
                         _masteryIndicator,
                         _masteryReason,

@@ -13,8 +13,8 @@ public sealed class PExpectationNewPopup : PImagePopup
     private readonly Label _penaltiesLabel = Theme.Subheading().Centered().OnOneLine();
 
     public PExpectationNewPopup() =>
-        Object.Add(Theme.Dialog(1000f,
-            Theme.Framed(Picture).Tall(320f),
+        Object.Add(Theme.Dialog(
+            Theme.Framed(Picture).Tall(224f),
             _titleLabel,
             _descriptionLabel,
             _ruleLabel,

@@ -3,7 +3,7 @@ namespace Marrowfield.UI.Locations;
 /// <summary>Presents newly opened places, one after the other.</summary>
 public sealed class PNewLocationPopup : PImagePopup
 {
-    private const float PictureHeight = 400f;
+    private const float PictureHeight = 336f;
 
     [Inject] private readonly PLocationManager _locationManager = null!;
     [Inject] private readonly PScheduleManager _scheduleManager = null!;

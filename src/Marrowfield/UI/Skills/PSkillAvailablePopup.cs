@@ -4,7 +4,8 @@ namespace Marrowfield.UI.Skills;
 public sealed class PSkillAvailablePopup : PUIWindow
 {
     private const int PoolSize = 8;
-    private const int MostColumns = 5;
+    // Two, so that the card stands beside the child.
+    private const int MostColumns = 2;
     private const float ItemWidth = 264f;
 
     [Inject] private readonly PSkillManager _skillManager = null!;
@@ -24,7 +25,7 @@ public sealed class PSkillAvailablePopup : PUIWindow
                 Theme.Heading("SkillTreeUI/Available").Centered(),
                 Theme.Scroll(_grid).AtMost(height: 600f).Padded(new Edges(Space.Large, 0f, 0f, 0f)),
                 _hint,
-                Button).Aligned(Align.Center).Spaced(Space.Large).Padded(Space.Huge)));
+                Button).Aligned(Align.Center).Spaced(Space.Large).Padded(Space.Huge).And(new StandsAside())));
     }
 
     public Button Button { get; }

@@ -8,6 +8,9 @@ public sealed partial class PStoreWindow : PUIWindow
     private const int Columns = 5;
     private const int ColumnsBesideMirror = 3;
 
+    // Room for the details of a thing, and the mirror, however few things there are.
+    private const float ShelfHeight = 640f;
+
     [Inject] private readonly PStoreManager _storeManager = null!;
     [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PPerkManager _perkManager = null!;
@@ -16,7 +19,8 @@ public sealed partial class PStoreWindow : PUIWindow
 
     private readonly Label _storeName = Theme.Heading().OnOneLine();
     private readonly Purse _purse = new();
-    private readonly Grid _items = Theme.Grid(Columns).Padded(Space.Small);
+    // A card keeps its size in a cell made wider by the name of the shop and its tabs.
+    private readonly Grid _items = Theme.Grid(Columns).Padded(Space.Small).Aligned(x: Align.Center);
     private readonly ScrollView _itemsView;
     private readonly SceneObject _shelves;
     private readonly FittingMirror _mirror = new();
@@ -29,9 +33,9 @@ public sealed partial class PStoreWindow : PUIWindow
         StoreSelectionBar = new PRadioButtonGroup(Theme.Row().Spaced(Space.Small)) { SelectFirstDefault = true };
         _itemsView = new ScrollView(_items);
         _shelves = Theme.Row(_mirror, Theme.WithScrollBar(_itemsView).Growing(), Details)
-            .Aligned(y: Align.Stretch).Object;
+            .Aligned(y: Align.Stretch).AtLeast(height: ShelfHeight).Object;
         this.Holding(
-            Theme.Window(
+            Theme.FittedWindow(
                 Theme.Row(_storeName, StoreSelectionBar, Theme.Spacer(), _purse).Spaced(Space.Large),
                 Hide,
                 new Layers(_shelves, EmptyStoreMessage, LowSatisfactionMessage)),
@@ -137,7 +141,6 @@ public sealed partial class PStoreWindow : PUIWindow
             _ => null,
         });
         _mirror.Object.Active = row.IsAppearanceStore;
-        _items.Columns = row.IsAppearanceStore ? ColumnsBesideMirror : Columns;
         Details.BuyButton.TargetText!.Text = Localizer.Get($"StoreUI/{row.Type}Button");
         ShowStore(store);
         _itemsView.Offset = Vector2.Zero;
@@ -157,6 +160,9 @@ public sealed partial class PStoreWindow : PUIWindow
         IReadOnlyList<PPerk> goods = refused ? []
             : IsWardrobe ? _perkManager.GetOwnedClothes()
             : [.. _perkManager.GetAvailableStoreItems(store)];
+        // As many columns as things, so that a few fill a narrower window rather than a corner of a wide one.
+        var columns = SelectedStore.Asset.Data.IsAppearanceStore ? ColumnsBesideMirror : Columns;
+        _items.Columns = Math.Clamp(goods.Count, 1, columns);
         foreach (var perk in goods)
         {
             _itemCardPool.GetItem()!.SetItem(perk, store);

@@ -10,7 +10,8 @@ public static partial class Theme
     private const float ShadowDrop = 6f;
     private const float ScrollFadeDepth = 56f;
     private const float GlyphSize = 36f;
-    private const float DialogWidth = 840f;
+    // Narrow enough to stand beside the child on the narrowest screen.
+    private const float DialogWidth = 720f;
 
     public static Column Column(params IEnumerable<SceneNode> children) => new Column(children).Spaced(Space.Medium);
 
@@ -62,12 +63,15 @@ public static partial class Theme
     /// <summary>Dims, and keeps the pointer from, everything behind it.</summary>
     public static Box Scrim() => new Box(Palette.Scrim) { BlocksPointer = true }.Fill();
 
-    /// <summary>A card in the middle of a dimmed screen, as tall as its content.</summary>
+    /// <summary>
+    /// A card in the middle of a dimmed screen, as tall as its content, or beside what is to be seen with it.
+    /// </summary>
     public static SceneObject Dialog(params IEnumerable<SceneNode> children) => Dialog(DialogWidth, children);
 
     /// <inheritdoc cref="Dialog(IEnumerable{SceneNode})"/>
     public static SceneObject Dialog(float width, params IEnumerable<SceneNode> children) =>
-        Scrim().Object.Holding(Card(children).Spaced(Space.Large).Padded(Space.Huge).Wide(width));
+        Scrim().Object.Holding(
+            Card(children).Spaced(Space.Large).Padded(Space.Huge).Wide(width).And(new StandsAside()));
 
     /// <summary>A large sheet over a dimmed screen: a title, a close button, and a body that takes the rest.</summary>
     /// <param name="header">The title, and whatever else belongs on its line.</param>
@@ -78,6 +82,17 @@ public static partial class Theme
                 .And(Sheet(Palette.Paper))
                 .Fill(Space.Huge)
                 .AtMost(1680f, 1100f));
+
+    /// <summary>
+    /// A <see cref="Window"/> as large as its content, up to the size of the largest, for what shows a few things or
+    /// many: a shop of two things is not a wall with two things in a corner.
+    /// </summary>
+    public static SceneObject FittedWindow(SceneNode header, Action close, SceneNode body) =>
+        Scrim().Object.Holding(
+            Column(Row(header.Growing(), Close(close)), body.Growing())
+                .Padded(new Edges(Space.Wide, Space.Large, Space.Wide, Space.Wide))
+                .And(Sheet(Palette.Paper))
+                .AtMost(1680f, Display.ReferenceSize.Y - 2f * Space.Huge));
 
     /// <summary>An upright scroll view with its bar beside it.</summary>
     public static Row WithScrollBar(ScrollView view) =>

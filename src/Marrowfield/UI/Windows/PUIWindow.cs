@@ -36,6 +36,12 @@ public class PUIWindow : SceneComponent, PIPanel
     /// </summary>
     public virtual Button? ReadOn => null;
 
+    /// <summary>
+    /// What the window's dialog leaves in sight beside it, such as the results that a popup adds to; by default the
+    /// child, while they are in sight.
+    /// </summary>
+    public SceneNode? KeepsInSight { get; set; }
+
     /// <summary>Raises the shown and hidden events when the fade ends, instead of at once.</summary>
     public bool PerformEventAfterFaderFinished { get; init; }
 

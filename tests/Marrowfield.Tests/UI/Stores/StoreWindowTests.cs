@@ -80,6 +80,22 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_shop_of_a_few_things_is_as_wide_as_them_and_keeps_its_cards_whole()
+    {
+        Open(EType.Item);
+        var (card, details) = (Window.Cards[^1].Object.WorldRect, Window.Details.Object.WorldRect);
+        Assert.Single(Window.Cards.Select(shown => shown.Object.WorldRect.Y).Distinct());
+        Assert.InRange(details.X - card.Max.X, 0f, card.Width);
+
+        Choose("Kite");
+        _game.Click(Window.Details.BuyButton);
+
+        var lone = Window.Cards.Single().Object.WorldRect;
+        Assert.Equal(card.Size, lone.Size);
+        Assert.InRange(Window.Details.Object.WorldRect.X - lone.Max.X, 0f, 2f * card.Width);
+    }
+
+    [Fact]
     public void Trying_on_changes_nothing_and_what_is_bought_can_be_worn_in_any_colour_for_free()
     {
         var look = _game.Player.Look;

@@ -8,8 +8,8 @@ public sealed class PExamEventPopup : PImagePopup
     private readonly Label _examDescriptionLabel = Theme.Body().Centered();
 
     public PExamEventPopup() =>
-        Object.Add(Theme.Dialog(1000f,
-            Theme.Framed(Picture).Tall(360f),
+        Object.Add(Theme.Dialog(
+            Theme.Framed(Picture).Tall(248f),
             Theme.Heading("Exam/EventTitle").Centered(),
             _examDescriptionLabel,
             Theme.Well(Theme.Strong("Exam/EventAdvice").Centered()),

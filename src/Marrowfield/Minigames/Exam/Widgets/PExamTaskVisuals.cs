@@ -10,6 +10,8 @@ public sealed class PExamTaskVisuals : SceneComponent
     private const float SlideDistance = 56f;
     private const float SlideSeconds = 0.3f;
 
+    private static readonly Vector2 ConfettiSize = new(180f, 60f);
+
     [Inject] private readonly PSFXManager _sfxManager = null!;
 
     private readonly PExamTaskCostTileVisuals[] _costTiles;
@@ -22,15 +24,18 @@ public sealed class PExamTaskVisuals : SceneComponent
     public PExamTaskVisuals(PExamTaskCostTileConfig config)
     {
         _costTiles = [.. Enumerable.Range(0, CostTileCount).Select(_ => new PExamTaskCostTileVisuals(config))];
-        BuyButton = Theme.Button("Exam/Answer", TryActivate, Palette.Good, Palette.Card).AtLeast(180f, 60f);
+        BuyButton = Theme.Button("Exam/Answer", TryActivate, Palette.Good, Palette.Card)
+            .AtLeast(ConfettiSize.X, ConfettiSize.Y);
         _card = Theme.Column(
                 _taskName.Growing(),
-                Theme.Row([.. _costTiles, Theme.Spacer(), BuyButton.Holding(_confetti.Fill())]).Spaced(Space.Tiny))
+                Theme.Row([.. _costTiles, Theme.Spacer(), BuyButton]).Spaced(Space.Tiny))
             .Spaced(0f).Padded(new Edges(Space.Large, Space.Small, Space.Medium, Space.Medium)).And(_sheet);
         _sheet.BorderColor = Palette.Good;
         this.Wrapping(_card);
 
-        // Behind the button's word, which the confetti would otherwise speckle.
+        // From the button, but behind the card's words, which the confetti would otherwise speckle.
+        _card.Object.Add(_confetti.Sized(ConfettiSize.X, ConfettiSize.Y)
+            .At(Anchor.BottomRight, -Space.Medium, Space.Medium));
         _confetti.Object.SiblingIndex = 0;
     }
 

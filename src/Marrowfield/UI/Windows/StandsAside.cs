@@ -1,0 +1,64 @@
+using Marrowfield.UI.Figures;
+using Marrowfield.UI.Locations;
+
+namespace Marrowfield.UI.Windows;
+
+/// <summary>
+/// Keeps a dialog's card off what is still to be seen beside it: the part of the screen that its window names, or
+/// else the child, while the child is in sight in a place. The card moves to the middle of the side that has room,
+/// so that a page of the album or a new skill leaves the child to be seen, and a skill's mastery leaves the
+/// results that it adds to. A card too wide for either side stays in the middle.
+/// </summary>
+public sealed class StandsAside : SceneComponent
+{
+    // Between the card and what it leaves in sight, and between the card and the edge of the screen.
+    private const float Gap = Space.Medium;
+
+    [Inject(Optional = true)] private readonly PPlayerCharacterDisplayController? _child = null;
+
+    private int _placedAt = -1;
+
+    protected override void OnLateUpdate()
+    {
+        // A card that fades out stays where it was shown, and one on a screen that has not changed stays put.
+        var window = Object.GetInParents<PUIWindow>();
+        if (Object.Parent is not { } backdrop || window?.IsVisibleOrFadingIn() == false
+            || _placedAt == Renderer.Revision)
+            return;
+
+        var shift = (window?.KeepsInSight is { } part ? PartInSight(part) : ChildInSight(backdrop)) is { } kept
+            ? Shift(kept, backdrop)
+            : 0f;
+        if (Object.Position.X != shift)
+            Object.Position = Object.Position with { X = shift };
+        _placedAt = Renderer.Revision;
+    }
+
+    private static Rect? PartInSight(SceneNode part) => part.Object.IsActiveInHierarchy ? part.Object.WorldRect : null;
+
+    /// <summary>Where the child stands, if nothing but the place and this dialog lies over them.</summary>
+    private Rect? ChildInSight(SceneObject backdrop)
+    {
+        if (_child?.FigureRect is not { } figure || _child.Object.GetInParents<LocationView>() is not { } place)
+            return null;
+
+        var over = App.Renderer.HitTest(figure.Center, ignoring: hit => hit.IsWithin(backdrop));
+        return over is null || over.IsWithin(place.Object) ? figure : null;
+    }
+
+    /// <summary>How far to move the card from the middle of its backdrop, in the backdrop's units.</summary>
+    private float Shift(Rect kept, SceneObject backdrop)
+    {
+        var (screen, card) = (backdrop.WorldRect, Object.WorldRect);
+        var unit = screen.Width / MathF.Max(1f, backdrop.Size.X);
+        var middle = card.Center.X - Object.Position.X * unit;
+        // The left, where reading begins, unless only the right has room.
+        var (left, right) = (kept.X - screen.X, screen.Max.X - kept.Max.X);
+        var needed = card.Width + 2f * Gap;
+        if (needed > MathF.Max(left, right))
+            return 0f;
+
+        var centre = left >= needed ? screen.X + left / 2f : screen.Max.X - right / 2f;
+        return (centre - middle) / unit;
+    }
+}

@@ -16,9 +16,18 @@ public sealed partial class Backdrops
     private readonly Dictionary<string, XElement> _parts = [];
     private readonly Dictionary<string, HashSet<string>> _shown = [];
 
-    public Backdrops()
+    /// <param name="scenery">
+    /// Holds a line to the words of settings/scenery.json as well: those by which it says where it is, on what, in what
+    /// weather, at what hour and before whom. Each is shown by the place or the part of the kit that it is given to,
+    /// and one given to neither is shown nowhere.
+    /// </param>
+    public Backdrops(bool scenery = false)
     {
-        _words = ContentFiles.LoadJson<Dictionary<string, string[]>>("settings/props.json");
+        // A place's words are given to it by its id, and its picture is named in lower case.
+        _words = new(Words("props"), StringComparer.OrdinalIgnoreCase);
+        foreach (var (shownBy, named) in scenery ? Words("scenery") : [])
+            _words[shownBy] = [.. _words.GetValueOrDefault(shownBy, []), .. named];
+
         var words = _words.Values.SelectMany(each => each).Distinct().OrderByDescending(word => word.Length);
         _things = new Regex($@"\b({string.Join('|', words.Select(Regex.Escape))})\b(?!')", RegexOptions.IgnoreCase);
         foreach (string file in Directory.GetFiles(Path.Combine(ContentFiles.Root, "art", "kit"), "*.svg"))
@@ -56,11 +65,17 @@ public sealed partial class Backdrops
     public IEnumerable<string> Parts(string picture) =>
         PartsOf(picture).Select(address => address.Split('#')[1]).Distinct();
 
-    /// <summary>Every word of every part that the picture places, or that a part of it is made of.</summary>
+    /// <summary>
+    /// The words of the picture itself, and every word of every part that it places, or that a part of it is made of.
+    /// </summary>
     private HashSet<string> Shown(string picture)
     {
         if (!_shown.TryGetValue(picture, out var known))
-            _shown[picture] = known = [.. Parts(picture).SelectMany(part => _words.GetValueOrDefault(part, []))];
+        {
+            _shown[picture] = known =
+                [.. Parts(picture).Prepend(picture).SelectMany(part => _words.GetValueOrDefault(part, []))];
+        }
+
         return known;
     }
 
@@ -86,6 +101,9 @@ public sealed partial class Backdrops
 
         return found;
     }
+
+    private static Dictionary<string, string[]> Words(string file) =>
+        ContentFiles.LoadJson<Dictionary<string, string[]>>($"settings/{file}.json");
 
     /// <summary>A capital within a sentence makes a name of a word, such as the Lantern cinema.</summary>
     private static bool IsName(string sentence, Match match) =>

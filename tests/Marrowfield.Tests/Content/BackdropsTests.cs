@@ -14,4 +14,14 @@ public sealed class BackdropsTests
     [InlineData("Next door's cat sits on her piano. The Lantern is showing a film.", "")]
     public void A_line_names_the_things_of_the_kit_that_its_picture_does_not_draw(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', _backdrops.Unshown(text, Nursery)));
+
+    [Theory]
+    [InlineData("You are on the ten-forty when somebody rings the bell between stops.", "city_townhall",
+        "on the ten-forty|between stops")]
+    [InlineData("You are working late in court.", "city_townhall", "working late")]
+    [InlineData("You are working late in court.", "city_pier", "working late|in court")]
+    [InlineData("That summer the wedding is on the ferry, and the whole town comes.", "city_pier", "")]
+    public void Scenery_holds_a_line_to_where_the_picture_is_its_weather_hour_and_crowd(
+        string text, string picture, string expected) =>
+        Assert.Equal(expected, string.Join('|', new Backdrops(scenery: true).Unshown(text, [picture])));
 }

@@ -18,6 +18,10 @@ public sealed class EndingCheck : ContentCheck
 
     private readonly Backdrops _backdrops = new();
 
+    // What is told at the child's work is shown over whichever place the career has led to, and is held to where that
+    // is, the weather and the hour it shows, and whoever is drawn there.
+    private readonly Backdrops _work = new(scenery: true);
+
     protected override void Run()
     {
         var settings = EndingSettings.Load();
@@ -32,30 +36,43 @@ public sealed class EndingCheck : ContentCheck
             RequireTexts(row, $"Endings/Friend_{friend}_{type}_1");
             if (type.StartsWith("romance"))
                 RequireTexts(row, $"Endings/Romance_{friend}_SameSex_1", $"Endings/Romance_{friend}_Hetero_1");
-            RequireShown($"Friend_{friend}_{type}_", [row.Location]);
+            RequireShown($"Friend_{friend}_{type}_", [row.Location], _backdrops);
         }
 
         foreach (var career in Tables.EndingCareers.Rows)
-            RequireShown($"Career_{career.ID}_", [career.EndingLocation]);
+            RequireShown($"Career_{career.ID}_", [career.EndingLocation], _work);
 
-        // Love is told at the child's work, wherever that is.
-        string[] work = [.. Tables.EndingCareers.Rows.Select(career => career.EndingLocation).Distinct()];
-        foreach (string stem in (string[])["Romance_", "Base_Romance_", "Base_Child_"])
-            RequireShown(stem, work);
+        // Love is told at the child's work, wherever the last exam has led: any place of a career on a path of skills.
+        string[] work =
+        [
+            .. Tables.Endings.Rows.Where(path => path.CareerSkillTreeID != "")
+                .SelectMany(path => (string[])[path.LowCareerID, path.NormalCareerID, path.AmericanDreamCareerID])
+                .Select(id => Tables.EndingCareers.Find(id)?.EndingLocation).OfType<string>().Distinct(),
+        ];
+        foreach (string stem in (string[])["Romance_", "Base_Romance_", "Base_GenericSpouse_", "Base_Child_"])
+            RequireShown(stem, work, _work);
         foreach (var (stem, place) in Told)
-            RequireShown(stem, [place]);
+            RequireShown(stem, [place], _backdrops);
     }
 
-    /// <summary>The lines whose keys begin so name only what every one of these places shows.</summary>
-    private void RequireShown(string stem, string[] places)
+    /// <summary>The lines whose keys begin so name only what each of these places shows.</summary>
+    private void RequireShown(string stem, string[] places, Backdrops backdrops)
     {
-        // The child has finished school, and the bedroom is seen as it is then, or as it becomes.
-        var pictures = places.SelectMany(place => (string[])["HighSchool", "Adult"], Backdrops.Pictures)
-            .SelectMany(each => each).Distinct().ToList();
         foreach (string term in Localizer.Terms.Where(term => term.StartsWith($"Endings/{stem}")))
         {
-            foreach (string thing in _backdrops.Unshown(Localizer.Get(term), pictures))
-                Report($"text/Endings.tsv {term}", $"names a {thing}, which {string.Join('/', places)} does not show");
+            // The child has finished school, and the bedroom is seen as it is then, or as it becomes.
+            var unshown = places.SelectMany(
+                    place => backdrops.Unshown(Localizer.Get(term), Pictures(place)),
+                    (place, thing) => (place, thing))
+                .GroupBy(each => each.thing, each => each.place);
+            foreach (var missing in unshown)
+            {
+                string where = string.Join('/', missing);
+                Report($"text/Endings.tsv {term}", $"says \"{missing.Key}\", which {where} does not show");
+            }
         }
+
+        static IEnumerable<string> Pictures(string place) =>
+            ((string[])["HighSchool", "Adult"]).SelectMany(age => Backdrops.Pictures(place, age)).Distinct();
     }
 }

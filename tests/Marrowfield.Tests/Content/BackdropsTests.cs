@@ -24,4 +24,9 @@ public sealed class BackdropsTests
     public void Scenery_holds_a_line_to_where_the_picture_is_its_weather_hour_and_crowd(
         string text, string picture, string expected) =>
         Assert.Equal(expected, string.Join('|', new Backdrops(scenery: true).Unshown(text, [picture])));
+
+    [Fact]
+    public void Only_a_sentence_that_opens_in_another_place_is_away_from_the_picture() => Assert.Equal(
+        ["Outside, Finch is at the top of the street."],
+        Backdrops.Away("That summer you marry. Outside, Finch is at the top of the street. He waves."));
 }

@@ -5,7 +5,7 @@ namespace Marrowfield.Tests.Content;
 
 /// <summary>
 /// Every bad ending exists, every way in which a friendship can end can be told, and each line of the good ending names
-/// only what the place behind it shows.
+/// only what the place behind it shows, and leaves the partner where they are drawn: beside the child.
 /// </summary>
 public sealed class EndingCheck : ContentCheck
 {
@@ -28,6 +28,7 @@ public sealed class EndingCheck : ContentCheck
         RequireRows(Tables.Endings, [.. settings.BadMentalHealthEndings, .. settings.BadSatisfactionEndings.Values]);
 
         var poses = PDialogueDefaults.Load().DialoguePoses;
+        var mentions = new Mentions(Tables);
         foreach (var row in Tables.CharacterEndings.Rows)
         {
             var (friend, type) = (StoryKey.Of(row.CharacterID), StoryKey.Of(row.EndingType));
@@ -35,7 +36,11 @@ public sealed class EndingCheck : ContentCheck
             Require(row, row is { CharacterID: not "", Location: not "" }, "a CharacterID and a Location");
             RequireTexts(row, $"Endings/Friend_{friend}_{type}_1");
             if (type.StartsWith("romance"))
+            {
                 RequireTexts(row, $"Endings/Romance_{friend}_SameSex_1", $"Endings/Romance_{friend}_Hetero_1");
+                RequireBeside($"Romance_{friend}_", mentions, row.CharacterID);
+            }
+
             RequireShown($"Friend_{friend}_{type}_", [row.Location], _backdrops);
         }
 
@@ -51,8 +56,26 @@ public sealed class EndingCheck : ContentCheck
         ];
         foreach (string stem in (string[])["Romance_", "Base_Romance_", "Base_GenericSpouse_", "Base_Child_"])
             RequireShown(stem, work, _work);
+        foreach (string stem in (string[])["Base_Romance_", "Base_Child_"])
+            RequireBeside(stem, mentions, null);
         foreach (var (stem, place) in Told)
             RequireShown(stem, [place], _backdrops);
+    }
+
+    /// <summary>
+    /// The partner stands beside the child while the lines whose keys begin so are told, and none of them puts the
+    /// partner in another place. A stranger is known only by the name that the game gives them.
+    /// </summary>
+    private void RequireBeside(string stem, Mentions mentions, string? friend)
+    {
+        foreach (string term in Localizer.Terms.Where(term => term.StartsWith($"Endings/{stem}")))
+        {
+            foreach (string sentence in Backdrops.Away(Localizer.Get(term)))
+            {
+                if (friend is null ? sentence.Contains("[spouse_name]") : mentions.Of(sentence, [friend]).Any())
+                    Report($"text/Endings.tsv {term}", $"puts the partner elsewhere: \"{sentence}\"");
+            }
+        }
     }
 
     /// <summary>The lines whose keys begin so name only what each of these places shows.</summary>

@@ -144,7 +144,7 @@ if told = no
         @set nine = met
         PC (negative, side): Because it's her, Bea. It's always been her. I saw the wallpaper.
         BEA (negative, slow): I crossed the <i>road</i> from her. And you let me.
-        > Not a word is said on the bus. At Larch House, outside room six, it is a long time before anyone knocks on the wall.
+        > Not a word is said all the way there. At Larch House, outside room six, it is a long time before anyone knocks on the wall.
         @music tender
         > There is a pause, and the sound of somebody looking for a stick.
     * Let her keep her ghost, as Mrs Crake wanted.

@@ -144,7 +144,7 @@ JUNO (thinking): It should be one of them, really. But they'd never stand up. An
     @set floor = riders
     PC (idle): They've heard you. They've never heard the baker.
     JUNO (negative): So my big moment is holding somebody's cake. That's a rotten idea. I hate that it's a good one.
-> On the ten-forty nobody rings the bell. The driver knows where everybody lives.
+> Nobody has to ring for the ten-forty to stop any more. Its driver knows where everybody lives.
 
 == juno_hearing
 @location CITY_Theatre
@@ -158,7 +158,7 @@ if floor = riders
     > The baker does two minutes, and Mrs Oyelaran does most of the third, and the chairman takes off his glasses. There are twenty seconds left.
     JUNO (negative): <i>I was only going to say one thing at the end. It's not even about the bus.</i>
 if floor = juno
-    > The four passengers are in the second row, in their good clothes, relying on the speaker. The chairman starts a stopwatch.
+    > You can hear the four passengers in the second row, shifting in their good clothes, relying on the speaker. The chairman starts a stopwatch.
     JUNO (negative): <i>It's all on the cards. The last one's not even about the bus.</i>
 PC (thinking): Is it about him?
 if folder = seen

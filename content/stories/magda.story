@@ -108,7 +108,7 @@ MAGDA (front): Two people alive can read that. I retire soon. It's kept three th
 if label = royal
     > Twenty diggers have signed on for the summer, all paid for by a question mark. You have written to the capital about that.
 if label = child
-    > Your diggers are whoever came up on the bus. They came to put their thumbs in the bowl, and stayed.
+    > Your diggers are whoever the bus brought up the hill. They came to put their thumbs in the bowl, and stayed.
 PC: Magda, come and look. It's two lots of chisel marks. One's left-handed, and one isn't. They start on opposite sides.
 MAGDA (thinking): He only made it to keep Ulla's goat off his beans. You don't need shoulders for that. That's thirty years' work. What's your theory? You're old enough for one.
 PC (thinking): The marks get closer together. By the collar, they're sharing a chisel. And then there's a bowl, made by somebody of six.

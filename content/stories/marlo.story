@@ -50,7 +50,7 @@ MARLO (negative): Ollie's got a <i>cough</i>, [PCName].
 * Help him get rid of it, so that he can sleep.
     @set ham = river
     PC (idle): Quick. You take the thin end.
-    > You leave it on the bus, with a note. On the way back there is a clonk against a bollard, and a sigh of relief.
+    > You leave it at the bus stop, with a note for the driver. On the way back there is a clonk against a bollard, and a sigh of relief.
     MARLO (positive): Oh, that's a big one. That'll be a lump. Thanks.
 * Make him take it home, and see what happens.
     @set ham = eaten

@@ -9,6 +9,10 @@ namespace Marrowfield.Tests.Content;
 /// </summary>
 public sealed partial class Backdrops
 {
+    // The words with which a sentence opens in another place than the picture.
+    private const string AnotherPlace =
+        "Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the way home|At home|Back home";
+
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     private readonly Dictionary<string, string[]> _words;
@@ -57,6 +61,10 @@ public sealed partial class Backdrops
 
     /// <summary>Whether a sentence opens by saying that it speaks of somewhere or some time other than here.</summary>
     public static bool IsElsewhere(string sentence) => Elsewhere().IsMatch(sentence);
+
+    /// <summary>The sentences of a line that open by saying that they are in another place than the picture.</summary>
+    public static IEnumerable<string> Away(string text) =>
+        Sentences().Split(text).Where(sentence => OpensAway().IsMatch(sentence));
 
     /// <summary>The parts that a picture places, and those that they are made of, by their ids.</summary>
     public IEnumerable<string> Parts(string picture) =>
@@ -111,9 +119,12 @@ public sealed partial class Backdrops
     [GeneratedRegex(@"(\b(like|his|her|their)|'s)( an?)?( \w+)? $|o'$")]
     private static partial Regex NotHere();
 
+    [GeneratedRegex($@"^({AnotherPlace})\b")]
+    private static partial Regex OpensAway();
+
     [GeneratedRegex(
-        @"^(Outside|Downstairs|Upstairs|Somewhere|Far off|Elsewhere|Round the corner|On the (screen|tape|radio)|On the way home"
-        + @"|At home|Back home|That (night|evening|spring|summer|autumn|winter)|Years (ago|later))\b"
+        $@"^({AnotherPlace}|On the (screen|tape|radio)"
+        + @"|That (night|evening|spring|summer|autumn|winter)|Years (ago|later))\b"
         + @"|\b(your (bed|desk|room|road|hall|house|flat|garden|front door)|at home)\b")]
     private static partial Regex Elsewhere();
 }

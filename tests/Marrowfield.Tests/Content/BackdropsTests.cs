@@ -14,4 +14,9 @@ public sealed class BackdropsTests
     [InlineData("Next door's cat sits on her piano. The Lantern is showing a film.", "")]
     public void A_line_names_the_things_of_the_kit_that_its_picture_does_not_draw(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', _backdrops.Unshown(text, Nursery)));
+
+    [Fact]
+    public void Only_a_sentence_that_opens_in_another_place_is_away_from_the_picture() => Assert.Equal(
+        ["Outside, Finch is at the top of the street."],
+        Backdrops.Away("That summer you marry. Outside, Finch is at the top of the street. He waves."));
 }

@@ -53,7 +53,8 @@ public sealed partial class Mentions(DesignTables tables)
     private static partial Regex She();
 
     [GeneratedRegex(
-        @"\b([Qq]ueues?|[Cc]rowds?|[Aa]udience|full house|spectators|onlookers|(the whole|half the) (town|school|class)"
+        @"\b([Qq]ueues?|[Cc]rowds?|[Aa]udience|full house|spectators|onlookers|passengers(?!')|all those faces"
+        + @"|(the whole|half the) (town|school|class)|everybody in town"
         + @"|([Hh]undreds of|[Tt]housands of|\w+ hundred|\w+ thousand|[Ss]everal|[Mm]any|[Dd]ozens of"
         + @"|[Ff]ive|[Ss]ix|[Ss]even|[Ee]ight|[Nn]ine|[Tt]en|[Tt]welve|\w+ty)( \w+)?"
         + @" (people|parents|children|pupils|guests)"

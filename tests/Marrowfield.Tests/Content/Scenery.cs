@@ -4,8 +4,8 @@ namespace Marrowfield.Tests.Content;
 
 /// <summary>
 /// What the picture of each place shows of the world, by settings/scenery.json: its sky, the weather in it, and the
-/// words for the place itself. A line that sets its scene at an hour, in a weather or at a place says that this is what
-/// the picture under it shows.
+/// words for the place itself. A line that sets its scene at an hour, in a weather or at a place, or says that it is
+/// aboard something or out in the street, says that this is what the picture under it shows.
 /// </summary>
 public sealed partial class Scenery
 {
@@ -30,12 +30,16 @@ public sealed partial class Scenery
     private readonly Dictionary<string, Place> _places;
     private readonly string[] _unseen;
     private readonly string _clock;
+    private readonly Regex _at;
     private readonly Backdrops _backdrops = new();
 
     public Scenery()
     {
         var file = ContentFiles.LoadJson<Settings>("settings/scenery.json");
         (_places, _unseen, _clock) = (file.Places, file.Unseen, file.Clock);
+        var phrases = _places.Values.SelectMany(place => place.At).Concat(file.Aboard).Concat(file.Away).Distinct()
+            .OrderByDescending(phrase => phrase.Length);
+        _at = new Regex($@"\b({string.Join('|', phrases.Select(Regex.Escape))})\b", RegexOptions.IgnoreCase);
     }
 
     /// <summary>The places that the file describes, by their ids; the bedroom is "HOME_Room".</summary>
@@ -43,28 +47,30 @@ public sealed partial class Scenery
 
     /// <summary>
     /// What a line says of the hour, the weather or the place that the picture of a place contradicts. A description
-    /// sets the scene in any of its sentences; a spoken line only where it says what the weather or the light is doing
-    /// now. A sentence that opens elsewhere, or that speaks of another hour (every night, last night, by morning), says
-    /// nothing of this one.
+    /// sets the scene in any of its sentences; a spoken line, or what a description quotes, only where it says what the
+    /// weather or the light is doing now. A sentence that opens elsewhere, or that speaks of another hour (every night,
+    /// last night, by morning), says nothing of this one.
     /// </summary>
     public IEnumerable<string> Contradictions(string text, string location, bool described)
     {
         if (!_places.TryGetValue(location.StartsWith("HOME_Room") ? "HOME_Room" : location, out var place))
             return [];
 
-        var sentences = Backdrops.SentencesOf(text).Where(sentence => !Backdrops.IsElsewhere(sentence)).ToList();
-        var said = described
-            ? sentences
-            : sentences.SelectMany(sentence => Now().Matches(sentence), (_, now) => now.Value);
+        var sentences = Here(described ? Quoted().Replace(text, " ").Trim() : "");
+        var spoken = Here(described ? string.Join(' ', Quoted().Matches(text).Select(quote => quote.Value)) : text);
+        var said = sentences.Concat(spoken.SelectMany(sentence => Now().Matches(sentence), (_, now) => now.Value));
         var moments = said.SelectMany(sentence => Unshown(sentence, place))
             .Select(words => $"says \"{words}\", but {location} shows {Sight(place)}");
-        var places = (described ? sentences : []).SelectMany(sentence => Elsewhere(sentence, place))
-            .Select(where => $"says it is at the {where}, but the picture is of {location}");
-        var times = (described && HasClock(location) ? sentences : []).Select(sentence => Time().Match(sentence))
+        var places = sentences.SelectMany(sentence => Where(sentence, place))
+            .Select(where => $"says {where}, but the picture is of {location}");
+        var times = (HasClock(location) ? sentences : []).Select(sentence => Time().Match(sentence))
             .Where(time => time.Success && time.Groups["hour"].Value.ToLowerInvariant() != _clock)
             .Select(time => $"says \"{time.Value}\", but the clock at {location} says {_clock}");
         return moments.Concat(places).Concat(times).Distinct();
     }
+
+    private static List<string> Here(string text) =>
+        [.. Backdrops.SentencesOf(text).Where(sentence => sentence != "" && !Backdrops.IsElsewhere(sentence))];
 
     /// <summary>Whether a place's picture draws the kit's clock, on a wall or on a tower in the distance.</summary>
     private bool HasClock(string location) => Backdrops.Pictures(location, "Preschool")
@@ -80,6 +86,22 @@ public sealed partial class Scenery
 
     private static string Sight(Place place) =>
         $"a {place.Sky} sky{(place.Weather.Length > 0 ? $" with {string.Join(" and ", place.Weather)}" : "")}";
+
+    /// <summary>
+    /// Where a sentence says it is, if that is not here: the place that it opens at, or else any phrase of the sheet
+    /// that puts it at another place, aboard something or out in the street, unless it is part of a name of this one.
+    /// Whatever is on the way home is told of another time.
+    /// </summary>
+    private IEnumerable<string> Where(string sentence, Place place)
+    {
+        var opening = Elsewhere(sentence, place).Select(where => $"it is at the {where}").ToList();
+        return opening.Count > 0
+            ? opening
+            : _at.Matches(sentence).Where(at => !place.At.Contains(at.Value, StringComparer.OrdinalIgnoreCase))
+                .Where(at => !sentence[(at.Index + at.Length)..].StartsWith(" home"))
+                .Where(at => !place.Names.Any(name => IsWithin(sentence, at, name)))
+                .Select(at => $"\"{at.Value}\"");
+    }
 
     /// <summary>
     /// The place that a sentence opens by saying it is at, if that is another: "The dinner queue." or "Late at night,
@@ -107,15 +129,29 @@ public sealed partial class Scenery
             .OrderByDescending(name => name.Length).Take(1);
     }
 
+    /// <summary>Whether a phrase is part of a name of this place, as "on the bus" runs into "bus shelter".</summary>
+    private static bool IsWithin(string sentence, Match at, string name)
+    {
+        int found = sentence.IndexOf(name, at.Index, StringComparison.OrdinalIgnoreCase);
+        return found >= 0 && found < at.Index + at.Length && found + name.Length > at.Index + at.Length;
+    }
+
     private static bool Names(string what, string name) =>
         Regex.IsMatch(what, $@"\b{Regex.Escape(name)}\b", RegexOptions.IgnoreCase);
 
-    private sealed record Settings(Dictionary<string, Place> Places, string[] Unseen, string Clock);
+    private sealed record Settings(
+        Dictionary<string, Place> Places, string[] Unseen, string[] Aboard, string[] Away, string Clock);
 
     private sealed record Place(string Sky, string[] Names)
     {
         public string[] Weather { get; init; } = [];
+
+        /// <summary>The phrases that say, anywhere in a sentence, that it is here.</summary>
+        public string[] At { get; init; } = [];
     }
+
+    [GeneratedRegex(@"""[^""]*""")]
+    private static partial Regex Quoted();
 
     [GeneratedRegex(@"[,:;]")]
     private static partial Regex Clauses();
@@ -149,13 +185,13 @@ public sealed partial class Scenery
 
     [GeneratedRegex(
         @"\b(night(?! (feed|shifts?|bus)\b)|midnight|nightfall|moonlight|moonlit|in the dark"
-        + @"|(one|two|three|four|five)( o'clock)? in the morning)\b|^Tonight\b")]
+        + @"|(one|two|three|four|five)( o'clock)? in the morning|it is dark)\b|^Tonight\b")]
     private static partial Regex Night();
 
-    [GeneratedRegex(@"\b(evening|dusk|sunset|twilight|getting dark|go(es)? dark)\b")]
+    [GeneratedRegex(@"\b(evening|dusk|sunset|twilight|getting dark|go(es)? dark|working late)\b")]
     private static partial Regex Evening();
 
-    [GeneratedRegex(@"\b(dawn|sunrise|daybreak)\b")]
+    [GeneratedRegex(@"\b(dawn|sunrise|daybreak|it gets light)\b")]
     private static partial Regex Dawn();
 
     [GeneratedRegex(@"\bmorning\b")]
@@ -163,7 +199,7 @@ public sealed partial class Scenery
 
     [GeneratedRegex(
         @"\b([Rr]ain(?! pipe)|[Rr]aining|rains|rained|rainy|drizzle|drizzling|downpour|sleet|umbrellas?"
-        + @"|(first|fat|big) drops)\b")]
+        + @"|(first|fat|big) drops|soaked|one wet|wet (morning|day|afternoon))\b")]
     private static partial Regex Rain();
 
     [GeneratedRegex(@"\b([Ss]now\w*|blizzard)\b")]

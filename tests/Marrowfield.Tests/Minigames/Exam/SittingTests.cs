@@ -130,6 +130,10 @@ public sealed class SittingTests
 
         game.SkipToTurn(7);
         game.Reload();
-        Assert.Equal("0", game.Find<PExamCountdown>().CountdownLabel.Text);
+        game.ClearScreen();
+        Assert.Equal(0, game.Find<PExamCountdown>().TurnsLeft);
+        Assert.Contains("The exam is today", game.Texts);
+        Assert.DoesNotContain("Turns to the exam", game.Texts);
+        Assert.False(game.Find<PExamCountdown>().CountdownLabel.Object.IsActiveInHierarchy);
     }
 }

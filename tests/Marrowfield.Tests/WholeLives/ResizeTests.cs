@@ -34,11 +34,11 @@ public sealed class ResizeTests : IDisposable
         PlayUntil(() => Sight.Find<PNewTurnWindow>()!.IsVisible());
         AssertInView(Sight.Find<PNewTurnWindow>()!.Object);
 
-        Resize(1280, 720, when: () => !Sight.IsCovered && Sight.Find<PDialogueView>()?.CurrentNode != null);
+        Resize(3440, 1440, when: () => !Sight.IsCovered && Sight.Find<PDialogueView>()?.CurrentNode != null);
         AssertInView(Sight.Find<PDialogueView>()!.Object);
         PlayUntil(() => Sight.IsInTown);
 
-        Resize(3440, 1440, when: () => IsExamOpen);
+        Resize(1280, 1024, when: () => IsExamOpen);
         AssertInView(App.Scenes.Loaded[^1].Root);
         int examTurn = Sight.Turn;
         PlayUntil(() => Sight.Turn > examTurn && !Sight.IsCovered);
@@ -56,10 +56,13 @@ public sealed class ResizeTests : IDisposable
             $"{shown.Name} at {shown.WorldRect} is not all in {Display.CanvasRect}"));
     }
 
+    /// <summary>To a size whose canvas is wider or taller than the last one's.</summary>
     private void Resize(int width, int height, Func<bool> when)
     {
         PlayUntil(when);
+        var canvas = Display.CanvasSize;
         _player.Host.Resize(width, height);
+        Assert.NotEqual(canvas, Display.CanvasSize);
         _player.Host.Run(0.5f);
     }
 

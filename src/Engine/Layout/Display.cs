@@ -3,8 +3,6 @@ namespace Marrowfield.Engine.Layout;
 /// <summary>The side of the window that sets the scale of the canvas.</summary>
 public enum ScaleAxis
 {
-    /// <summary>Whichever keeps the whole reference canvas in view.</summary>
-    Automatic,
     Width,
     Height,
 }
@@ -16,15 +14,23 @@ public static class Display
 
     public static Resolution PixelSize { get; private set; } = new(1920, 1080);
 
-    /// <summary>The axis on which the canvas has exactly its reference size.</summary>
-    public static ScaleAxis MatchedAxis { get; set => Renderer.Change(ref field, value); }
+    /// <summary>
+    /// A window wider than this, width to height, gives the canvas its reference height; any other its reference
+    /// width. At the reference's own ratio, the whole reference canvas is always in view.
+    /// </summary>
+    /// <remarks>
+    /// The axis is judged from the window's size whenever it is read, so that it is never one resize behind, whatever
+    /// the scene that is open when the window changes.
+    /// </remarks>
+    public static float SwitchAspectRatio { get; set => Renderer.Change(ref field, value); } = ReferenceAspectRatio;
 
-    public static float PixelsPerUnit => MatchedAxis switch
-    {
-        ScaleAxis.Width => PixelSize.Width / ReferenceSize.X,
-        ScaleAxis.Height => PixelSize.Height / ReferenceSize.Y,
-        _ => MathF.Min(PixelSize.Width / ReferenceSize.X, PixelSize.Height / ReferenceSize.Y),
-    };
+    /// <summary>The axis on which the canvas has exactly its reference size.</summary>
+    public static ScaleAxis MatchedAxis =>
+        PixelSize.Width / (float)PixelSize.Height > SwitchAspectRatio ? ScaleAxis.Height : ScaleAxis.Width;
+
+    public static float PixelsPerUnit => MatchedAxis == ScaleAxis.Width
+        ? PixelSize.Width / ReferenceSize.X
+        : PixelSize.Height / ReferenceSize.Y;
 
     public static Vector2 CanvasSize => new Vector2(PixelSize.Width, PixelSize.Height) / PixelsPerUnit;
 
@@ -50,9 +56,11 @@ public static class Display
         Renderer.Invalidate();
     }
 
+    private static float ReferenceAspectRatio => ReferenceSize.X / ReferenceSize.Y;
+
     internal static void Reset(Resolution pixels)
     {
-        MatchedAxis = ScaleAxis.Automatic;
+        SwitchAspectRatio = ReferenceAspectRatio;
         Follow(pixels);
     }
 }

@@ -13,7 +13,9 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
     private static readonly Resolution[] Sizes = [new(1280, 720), new(1280, 1024), new(1920, 1080), new(3440, 1440)];
 
     private readonly HashSet<(int Turn, string Situation)> _situationsMet = [];
+    private readonly HashSet<string> _screensResized = [];
     private double? _leaveAt;
+    private double? _resizeAt;
     private Milestone? _furthest;
 
     private static bool IsAtTheMenu => Sight.Find<TitlePage>() != null || Sight.Find<PBootstrap>() != null;
@@ -28,8 +30,13 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
 
     protected override bool Act()
     {
+        if (Seat.Style.Mischief == 0f)
+            return false;
+
+        ResizeOnEachNewScreen();
+
         // In the menu a stray click starts another family or deletes this one, and no life would ever end.
-        if (Seat.Style.Mischief == 0f || IsAtTheMenu)
+        if (IsAtTheMenu)
             return false;
 
         CheckThatNoTurnWasLost();
@@ -43,6 +50,30 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
 
         // It is no progress, so it must not hide a dead end.
         return false;
+    }
+
+    /// <summary>
+    /// As each kind of screen first comes up, while its windows are still fading in, and once more a moment later,
+    /// in the middle of whatever it is writing or moving.
+    /// </summary>
+    private void ResizeOnEachNewScreen()
+    {
+        if (_screensResized.Add(Sight.Screen))
+        {
+            Resize();
+            _resizeAt = Clock.UnscaledTime + 1.5 * Seat.Dice.NextDouble();
+        }
+        else if (Clock.UnscaledTime >= _resizeAt)
+        {
+            _resizeAt = null;
+            Resize();
+        }
+    }
+
+    private void Resize()
+    {
+        var size = Seat.Any(Sizes.Where(size => size != Seat.Host.Window.PixelSize));
+        Seat.Host.Resize(size.Width, size.Height);
     }
 
     private void CheckThatNoTurnWasLost()
@@ -65,8 +96,7 @@ public sealed class Mischief(Seat seat, Action restart) : Habit(seat)
                 Leave();
                 break;
             case < 6:
-                var size = Seat.Any(Sizes);
-                Seat.Host.Resize(size.Width, size.Height);
+                Resize();
                 break;
             case < 24:
                 Hand.Press(Key.Escape);

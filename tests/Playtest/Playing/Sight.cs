@@ -22,6 +22,11 @@ public static class Sight
     /// <summary>Front to back.</summary>
     public static IEnumerable<PUIWindow> OpenWindows => All<PUIWindow>().Where(window => window.IsVisible()).Reverse();
 
+    /// <summary>The scene in front and its windows, those still fading in too: what the player has in front of them.</summary>
+    public static string Screen => string.Join('-', [
+        App.Scenes.Loaded[^1].Name,
+        .. All<PUIWindow>().Where(window => window.IsVisibleOrFadingIn()).Select(window => window.GetType().Name).Order()]);
+
     public static T Get<T>() => App.Scenes.Active.Container.Resolve<T>();
 
     /// <summary>A part that its scene was built with.</summary>

@@ -10,6 +10,10 @@ public sealed partial class PSkill
     public float Mastery { get; private set; }
 
     public float PrevMasteryValue { get; private set; }
+
+    /// <summary>The mood that doubled the last practice's gain in mastery; null when it counted once.</summary>
+    /// <remarks>The activity's own gains may change the mood at once, so the mood of now cannot tell.</remarks>
+    public PMood? LastMasteryGainDoubledBy { get; private set; }
     public bool MasteryBonusGranted { get; private set; }
     public int TimesPerformed { get; private set; }
 
@@ -70,6 +74,7 @@ public sealed partial class PSkill
     public void IncreaseMastery(bool win, bool verbose)
     {
         float gain = (win ? Row.MasteryWinIncrease : Row.MasteryFailIncrease) * MasteryGainFactor;
+        LastMasteryGainDoubledBy = MasteryGainFactor > 1 ? _moodManager.GetCurrentMood() : null;
         PrevMasteryValue = Mastery;
         Mastery += gain;
         if (verbose)

@@ -19,6 +19,10 @@ public sealed partial class PStageManager
 
     public PExamResultsPopup ExamResultsPopup => _uiController.GetExamResultsPopup();
 
+    /// <summary>This turn's exam is being sat, or has been: its results are out, or they have been paid.</summary>
+    public bool HasExamBegunThisTurn => RuntimeState.ExamRunning || RuntimeState.LastExamResults != null
+        || RuntimeState.ExamPaidTurn == _turnManager.GetTurnCount();
+
     public void StartExam()
     {
         var state = RuntimeState;

@@ -9,7 +9,6 @@ public sealed partial class PActivityWindow
     private const float PauseAfterFade = 0.1f;
 
     [Inject] private readonly PDefaults _defaults = null!;
-    [Inject] private readonly PMoodManager _moodManager = null!;
 
     private PSkill _targetSkill = null!;
     private PSkill? _nextSkill;
@@ -109,13 +108,13 @@ public sealed partial class PActivityWindow
         SetButtonsInteractable(true);
     }
 
-    /// <summary>A gauge that moves by two practices at once says which mood made it so.</summary>
+    /// <summary>A gauge that moves by two practices at once says which mood made it so, as it was at the practice.</summary>
     private void ExplainMasteryGain()
     {
-        if (_wasSkillMastered || !_moodManager.HasStatusEffect(MoodEffects.DoubleMasteryGain))
+        if (_wasSkillMastered || _targetSkill.LastMasteryGainDoubledBy is not { } mood)
             return;
 
-        _masteryReason.Text = $"{_moodManager.GetCurrentMood().DisplayName}: {Localizer.Get("UI/ActivityMasteryDoubled")}";
+        _masteryReason.Text = $"{mood.DisplayName}: {Localizer.Get("UI/ActivityMasteryDoubled")}";
         _masteryReason.Object.Active = true;
     }
 

@@ -15,9 +15,9 @@ public sealed class PAgeDisplay : SceneComponent
         Display(_stageManager.GetCurrentStage());
     }
 
-    private void Display(PStageAsset stage)
-    {
-        var age = stage.Data.PlayerAge;
-        _ageLabel.Text = $"{age}{Localizer.Get(age == 1 ? "AgeSuffix_One" : "AgeSuffix")}";
-    }
+    /// <summary>"7 years old". A baby in its first year is not yet one, rather than 0 years old.</summary>
+    public static string Describe(int age) =>
+        age == 0 ? Localizer.Get("AgeUnderOne") : $"{age}{Localizer.Get(age == 1 ? "AgeSuffix_One" : "AgeSuffix")}";
+
+    private void Display(PStageAsset stage) => _ageLabel.Text = Describe(stage.Data.PlayerAge);
 }

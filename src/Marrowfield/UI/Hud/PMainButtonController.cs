@@ -119,6 +119,7 @@ public sealed class PMainButtonController : SceneComponent
         _brainmapController.EventCellsChanged += AssignCorrectState;
         _brainPointManager.EventBrainPointsUpdated += AssignCorrectState;
         _turnManager.EventNewTurnStarted += AssignCorrectState;
+        _stageManager.EventExamStarted += AssignCorrectState;
         _locationManager.EventHomeLocationEntering += _ => AssignCorrectState();
         _tutorialManager.EventMainButtonToggled += enabled => Object.Active = enabled;
         AssignCorrectState();
@@ -138,8 +139,11 @@ public sealed class PMainButtonController : SceneComponent
 
     private EState SchoolDayState()
     {
+        // Once the exam is under way, its results end the turn, and there is nothing left to press.
+        if (_locationManager.HasPlayerBeenHomeThisTurn && _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount()))
+            return _stageManager.HasExamBegunThisTurn ? EState.Hidden : EState.Exam;
         if (_locationManager.HasPlayerBeenHomeThisTurn)
-            return _stageManager.ShouldTurnEndInExam(_turnManager.GetTurnCount()) ? EState.Exam : EState.Schedule;
+            return EState.Schedule;
 
         var pointsToSpend = _brainPointManager.BrainPoints > BrainPointSafeExitThreshold;
         return pointsToSpend && !_brainmapController.IsBrainmapOpened ? EState.EnterBrainmap : EState.GoHome;

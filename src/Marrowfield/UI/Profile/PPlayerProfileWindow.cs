@@ -1,3 +1,5 @@
+using Marrowfield.UI.Hud;
+
 namespace Marrowfield.UI.Profile;
 
 /// <summary>Who the child is so far: age, favourites, and how things stand.</summary>
@@ -43,8 +45,9 @@ public sealed class PPlayerProfileWindow : PUIWindow
 
     public void ShowPlayerFamilyWindow() => _familyWindow.Show();
 
-    public void ShowAgeDescription(PStageAsset stage) =>
-        _playerCard.ShowDescription(Line("PlayerAge", "age", $"{stage.Data.PlayerAge}"));
+    public void ShowAgeDescription(PStageAsset stage) => _playerCard.ShowDescription(stage.Data.PlayerAge == 0
+        ? PAgeDisplay.Describe(0)
+        : Line("PlayerAge", "age", $"{stage.Data.PlayerAge}"));
 
     public void ShowStageDescription(PStageAsset stage) => _stageDescription.Text = stage.DisplayName;
 

@@ -2,6 +2,7 @@ using Marrowfield.Minigames.Exam;
 using Marrowfield.Minigames.Exam.Announcements;
 using Marrowfield.Minigames.Exam.Widgets;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.UI.Hud;
 
 namespace Marrowfield.Tests.Minigames.Exam;
 
@@ -114,6 +115,27 @@ public sealed class SittingTests
     }
 
     [Fact]
+    public void The_main_button_offers_the_exam_until_it_is_sat_and_then_nothing_more_that_turn()
+    {
+        using var game = TestGame.OnScreen(ExamHall.Tables);
+        game.SkipToTurn(7);
+        game.Locations.SetHomeRoomLocation();
+        game.ClearScreen();
+        var main = game.Find<PMainButtonController>();
+        Assert.Equal(PMainButtonController.EState.Exam, main.State);
+
+        game.Click(main);
+        game.FinishExam(EPExamGrade.B);
+        Assert.Equal(PMainButtonController.EState.Hidden, main.State);
+        Assert.DoesNotContain("Sit the exam", game.Texts);
+
+        game.Click(game.Stages.ExamResultsPopup.ConfirmButton);
+        game.Settle();
+        Assert.Equal(8, game.Turn);
+        Assert.NotEqual(PMainButtonController.EState.Exam, main.State);
+    }
+
+    [Fact]
     public void An_exam_in_sight_is_announced_and_counted_down_to()
     {
         using var game = TestGame.OnScreen(ExamHall.Tables);
@@ -130,6 +152,10 @@ public sealed class SittingTests
 
         game.SkipToTurn(7);
         game.Reload();
-        Assert.Equal("0", game.Find<PExamCountdown>().CountdownLabel.Text);
+        game.ClearScreen();
+        Assert.Equal(0, game.Find<PExamCountdown>().TurnsLeft);
+        Assert.Contains("The exam is today", game.Texts);
+        Assert.DoesNotContain("Turns to the exam", game.Texts);
+        Assert.False(game.Find<PExamCountdown>().CountdownLabel.Object.IsActiveInHierarchy);
     }
 }

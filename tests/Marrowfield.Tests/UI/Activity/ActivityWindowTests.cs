@@ -112,14 +112,28 @@ public sealed class ActivityWindowTests : IDisposable
 
 public sealed class MasteryReasonTests
 {
+    /// <summary>The practice's own Peace of Mind may carry the child across a mood: the line tells the mood it had.</summary>
     [Theory]
-    [InlineData(50, "1/4", false)]
-    [InlineData(90, "2/4", true)]
-    public void A_gauge_that_moves_by_two_practices_at_once_says_why(int peaceOfMind, string gauge, bool explained)
+    [InlineData(50, 0, "1/4", false)]
+    [InlineData(90, 0, "2/4", true)]
+    [InlineData(80, -5, "2/4", true)]
+    [InlineData(78, 5, "1/4", false)]
+    public void A_gauge_that_moves_by_two_practices_at_once_says_why(
+        int peaceOfMind, int peaceGained, string gauge, bool explained)
     {
         using var game = TestGame.OnScreen(SmallWorld.Tables with
         {
-            Skills = new() { Rows = [SmallWorld.Skill("BABY_PHY_Crawling") with { MasteryWinIncrease = 0.25f }] },
+            Skills = new()
+            {
+                Rows =
+                [
+                    SmallWorld.Skill("BABY_PHY_Crawling") with
+                    {
+                        MasteryWinIncrease = 0.25f,
+                        AttributeValueChanges = ["Physique*4", $"MentalHealth*{peaceGained}"],
+                    },
+                ],
+            },
         });
         game.ClearScreen();
         var crawling = game.Learn("BABY_PHY_Crawling");

@@ -17,7 +17,6 @@ public sealed class PExamAnticipationDisplay : PPlayerInfoBar
     {
         View = Theme.Pill(
             Theme.Icon("exam/pencil", 48f),
-            Theme.Strong("Exam/Countdown").OnOneLine(),
             Countdown.Tagged("tutorial_exam_countdown"),
             Theme.Divider().Sized(3f, 36f),
             Theme.Strong("Exam/Readiness").OnOneLine(),

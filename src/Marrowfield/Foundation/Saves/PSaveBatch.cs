@@ -22,6 +22,13 @@ internal sealed class PSaveBatch
 
     public void AddFile(string profileID, string dirPath, TagCompound tree) => TreesOf((profileID, dirPath)).Add(tree);
 
+    /// <summary>Marks every file of the batch as saved at one point of play.</summary>
+    public void Stamp(long point)
+    {
+        foreach (var tree in _treesByFolder.Values.SelectMany(trees => trees))
+            PSaveIO.Stamp(tree, point);
+    }
+
     /// <summary>Runs after the files and the earlier jobs. It takes the place of a waiting job of its name.</summary>
     /// <param name="tryRun">False asks for another try.</param>
     public void AddFollowUp(string name, Func<bool> tryRun) => _followUps[name] = tryRun;

@@ -1,3 +1,4 @@
+using Marrowfield.Development.Attributes;
 using Marrowfield.Development.Skills;
 using Marrowfield.Minigames.Brainmap;
 using Marrowfield.Minigames.Exam;
@@ -12,7 +13,8 @@ namespace Marrowfield.Foundation.Saves;
 /// copy that holds one. Any thread may ask.
 /// </summary>
 /// <param name="lastTurn">The turn on which a life ends, the last that play can reach.</param>
-public sealed class PSaveLimits(int lastTurn)
+/// <param name="caps">What the points of a turn come to, which the points held never pass; null to leave them unjudged.</param>
+public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null)
 {
     /// <summary>
     /// No number of a life comes near a million either way, and no figure made of two or three of them overflows.
@@ -69,10 +71,54 @@ public sealed class PSaveLimits(int lastTurn)
     /// <summary>The base names of the files of every manager whose state a profile keeps.</summary>
     public IEnumerable<string> Files => _byFile.Keys;
 
+    /// <summary>
+    /// The files that a profile must hold to load: every manager's, missing or not. Only a folder that holds none of
+    /// them, and so is no profile of this game's, is judged by the files that it does hold; one that holds none at all
+    /// holds no life.
+    /// </summary>
+    public IReadOnlyCollection<string> FilesNeeded(IEnumerable<string> held)
+    {
+        var present = held.Distinct().ToList();
+        return present.Any(_byFile.ContainsKey) || present.Count == 0 ? [.. _byFile.Keys] : present;
+    }
+
+    /// <summary>The names of the numbers that a file's limits are for, which its trees must use.</summary>
+    public IEnumerable<string> NamesIn(string file) =>
+        _byFile.TryGetValue(file, out var limits) ? limits.Keys : [];
+
+    /// <summary>
+    /// What each turn gives, as the tables say, and how far the stages can move the caps either way in a life.
+    /// </summary>
+    public sealed record PointCaps(int ActionPoints, int BrainPoints, (int Least, int Most) ActionCapChange,
+        (int Least, int Most) BrainCapChange);
+
+    /// <summary>The limits of the shipped tables.</summary>
+    public static PSaveLimits Of(DesignTables tables)
+    {
+        var stages = tables.Stages.Rows;
+        var defaults = tables.Defaults.Rows.FirstOrDefault() ?? new DefaultsTuple();
+        return new PSaveLimits(PStageManager.LastTurnOf(stages), new PointCaps(
+            defaults.ActionPointsPerTurn,
+            defaults.BrainmapPointsPerTurn,
+            Reach(stages.Select(stage => stage.APCapIncrease)),
+            Reach(stages.Select(stage => stage.BPCapIncrease))));
+
+        static (int, int) Reach(IEnumerable<int> steps) =>
+            (steps.Where(step => step < 0).Sum(), steps.Where(step => step > 0).Sum());
+    }
+
     /// <summary>Why the tree, read from the file of that name, holds what play cannot reach; null if it does not.</summary>
     public string? FindUnreachable(string file, TagCompound tree)
     {
-        return _byFile.TryGetValue(file, out var limits) ? Unreachable(tree, limits, owner: null) : null;
+        if (tree.GetTag(PSaveIO.PointTag) is { } point && point is not TagLong { payload: >= 0 })
+            return $"'{PSaveIO.PointTag}' is {point.GetPayload()}, which no save gives";
+        if (!_byFile.TryGetValue(file, out var limits))
+            return null;
+
+        return tree.payload.Values.Where(child => child.name != PSaveIO.PointTag)
+                .Select(child => Unreachable(child, limits, null))
+                .FirstOrDefault(why => why is not null)
+            ?? BeyondItsCap(file, tree);
 
         // The elements of a set are nameless, and take the set's name.
         static string? Unreachable(Tag tag, Dictionary<string, Limit> limits, string? owner) => tag switch
@@ -93,6 +139,42 @@ public sealed class PSaveLimits(int lastTurn)
         {
             var limit = name is not null && limits.GetValueOrDefault(name) is { } named ? named : new(-Ceiling, Ceiling);
             return limit.Allows(value) ? null : $"'{name}' is {value}, which play cannot reach";
+        }
+    }
+
+    /// <summary>
+    /// The numbers that play keeps within others: the points held within their cap, which only the stages move, and
+    /// the two gauges within their maximum. Action points may fall below none.
+    /// </summary>
+    private string? BeyondItsCap(string file, TagCompound tree)
+    {
+        return (file, caps) switch
+        {
+            ("ap_data", { } known) => Points(tree, int.MinValue, known.ActionPoints, known.ActionCapChange),
+            ("bpts_data", { } known) => Points(tree, 0, known.BrainPoints, known.BrainCapChange),
+            ("attribute_data", _) => (tree.GetTag("attributes") as TagSet)?.Elements<Tag>().OfType<TagCompound>()
+                .Where(record => PAttributeManager.GaugeIDs.Contains(record.name))
+                .Select(record => record.GetTag("value") is TagInt { payload: > PAttributeManager.GaugeMaximum } value
+                    ? $"'{record.name}' at {value.payload}, above its gauge's {PAttributeManager.GaugeMaximum}"
+                    : null)
+                .FirstOrDefault(why => why is not null),
+            _ => null,
+        };
+
+        static string? Points(TagCompound tree, int least, int perTurn, (int Least, int Most) capChange)
+        {
+            if (tree.GetTag("amount") is not TagInt amount || tree.GetTag("cap_change") is not TagInt change)
+                return null;
+            if (change.payload < capChange.Least || change.payload > capChange.Most)
+            {
+                return $"'cap_change' at {change.payload}, which the stages of a life keep between {capChange.Least} "
+                    + $"and {capChange.Most}";
+            }
+
+            var cap = perTurn + change.payload;
+            return amount.payload > cap || amount.payload < least
+                ? $"'amount' at {amount.payload}, which its cap of {cap} keeps{(least == 0 ? " between 0 and it" : " below")}"
+                : null;
         }
     }
 

@@ -83,7 +83,7 @@ public sealed class CloudSaveTests : IDisposable
         if (damage == "altered")
             archive[archive.AsSpan().IndexOf("second"u8)]++;
         PutInCloud("child", damage == "truncated" ? archive[..^30] : archive);
-        PutInCloud("sibling", Archives.Of(("/a.sav", "sound")));
+        PutInCloud("sibling", Archives.Of(("/data/a.sav", Tree("sound"))));
 
         Assert.True(RunPass());
 
@@ -141,7 +141,11 @@ public sealed class CloudSaveTests : IDisposable
         PutLocally("data/turn_data.sav", Turn(-7));
         PutLocally("data/turn_data.sav_old", Turn(int.MaxValue));
         PSaveIO.OutputTimestampForProfile("child", 2000);
-        var archive = Archives.Of(("/data/turn_data.sav", Turn(cloudTurn)));
+        // A cloud copy that holds one of the game's files must hold them all.
+        var archive = Archives.Of([
+            .. new PSaveLimits(lastTurn: 10).Files.Where(name => name != "turn_data")
+                .Select(name => ($"/data/{name}.sav", Tree(name))),
+            ("/data/turn_data.sav", Turn(cloudTurn))]);
         PutInCloud("child", truncated ? archive[..^30] : archive);
 
         RunPass();

@@ -128,7 +128,12 @@ public static partial class PSaveIO
 
         var lost = string.Join(", ", fallen.Select(name => $"{name} {WhyNot(name, copies[name][0], limits)}"));
         if (fallen.Select(name => PointOf(copies[name][chosen[name]].Tree!)).Min() is not { } back)
-            return new PSavePoint(picked(), $"{lost}, and its previous copy is too old to tell its save point", null);
+        {
+            return new PSavePoint(picked(), $"{lost}, and its previous copy is too old to tell its save point", null)
+            {
+                IsUnsure = true,
+            };
+        }
 
         var rewound = new List<string>();
         foreach (var (name, ofFile) in copies)
@@ -166,5 +171,8 @@ public sealed record PSaveCopy(string Where, Func<TagCompound?> Reader, bool Jou
 /// <param name="Why">Why no point can be found, when none can.</param>
 public sealed record PSavePoint(IReadOnlyDictionary<string, PSaveCopy>? Chosen, string? Lost, string? Why)
 {
+    /// <summary>Some copy is from before the points were kept, so that what is chosen may be of several saves.</summary>
+    public bool IsUnsure { get; init; }
+
     public static PSavePoint None(string why) => new(null, null, why);
 }

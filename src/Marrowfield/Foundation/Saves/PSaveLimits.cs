@@ -155,7 +155,7 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
             ("attribute_data", _) => (tree.GetTag("attributes") as TagSet)?.Elements<Tag>().OfType<TagCompound>()
                 .Where(record => PAttributeManager.GaugeIDs.Contains(record.name))
                 .Select(record => record.GetTag("value") is TagInt { payload: > PAttributeManager.GaugeMaximum } value
-                    ? $"'{record.name}' at {value.payload}, above its gauge's {PAttributeManager.GaugeMaximum}"
+                    ? $"'{record.name}' at {value.payload}, above its gauge's {PAttributeManager.GaugeMaximum}, which play cannot reach"
                     : null)
                 .FirstOrDefault(why => why is not null),
             _ => null,
@@ -167,16 +167,19 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
                 return null;
             if (change.payload < capChange.Least || change.payload > capChange.Most)
             {
-                return $"'cap_change' at {change.payload}, which the stages of a life keep between {capChange.Least} "
-                    + $"and {capChange.Most}";
+                return $"'cap_change' at {change.payload}, where the stages of a life keep it between {capChange.Least} "
+                    + $"and {capChange.Most}, which play cannot reach";
             }
 
             var cap = perTurn + change.payload;
             return amount.payload > cap || amount.payload < least
-                ? $"'amount' at {amount.payload}, which its cap of {cap} keeps{(least == 0 ? " between 0 and it" : " below")}"
+                ? $"'amount' at {amount.payload}, beyond its cap of {cap}, which play cannot reach"
                 : null;
         }
     }
+
+    /// <summary>The names that only saves of earlier versions give a record's looks.</summary>
+    public static readonly string[] OlderNames = ["face", "hair_c", "hair_t"];
 
     /// <summary>What each parent or child's record holds, in the character table and the family's history alike.</summary>
     private static Dictionary<string, Limit> Looks() => new()

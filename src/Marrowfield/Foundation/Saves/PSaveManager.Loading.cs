@@ -29,11 +29,14 @@ public sealed partial class PSaveManager
         var ids = RuntimeState.Serializables.Keys;
         RuntimeState.LoadLost = null;
         var point = ApplyOnePoint(PSaveIO.CopiesIn(folder, ids));
-        if (point.Chosen is null && folder == GetSerializableSaveDirectory())
+        if ((point.Chosen is null || point.IsUnsure) && folder == GetSerializableSaveDirectory())
         {
             // The start of the turn is saved whole on its own, and is the next point to go back to.
             var turn = ApplyOnePoint(PSaveIO.CopiesIn(GetSnapshotSaveDirectory(ESaveSnapshotType.Turn), ids));
-            point = turn.Chosen is null ? point : turn with { Lost = $"{point.Why}, so the profile goes back to the start of its turn" };
+            if (turn.Chosen is not null && !turn.IsUnsure)
+                point = turn with { Lost = $"{point.Why ?? point.Lost}, so the profile goes back to the start of its turn" };
+            else if (point.Chosen is not null)
+                point = ApplyOnePoint(PSaveIO.CopiesIn(folder, ids));
         }
 
         if (point.Chosen is null)

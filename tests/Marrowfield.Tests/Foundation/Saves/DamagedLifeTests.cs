@@ -33,6 +33,9 @@ public class DamagedLifeTests
     [InlineData("turn_data", "turn", 11)]
     [InlineData("ap_data", "amount", int.MaxValue)]
     [InlineData("ap_data", "cap_change", int.MaxValue)]
+    [InlineData("ap_data", "amount", 900)]
+    [InlineData("bpts_data", "amount", 900)]
+    [InlineData("attribute_data", "MentalHealth/value", 999_999)]
     [InlineData("bpts_data", "amount", -1)]
     [InlineData("bpts_data", "cap_change", int.MinValue)]
     [InlineData("attribute_data", "value", -7)]
@@ -48,7 +51,10 @@ public class DamagedLifeTests
     {
         using var game = SavedTwiceOnTurn3(out var before);
 
-        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value));
+        // A record's number is named after the record, as the gauge's value.
+        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(
+            tag.Split('/') is [var record, var number] ? First<TagCompound>(tree, record)! : tree,
+            tag.Split('/')[^1])!.payload = value));
 
         Assert.Equal(before, game.Snapshot());
         Assert.Contains(game.Host.Warnings, line => line.Contains("which play cannot reach"));

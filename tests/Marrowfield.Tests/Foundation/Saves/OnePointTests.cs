@@ -1,0 +1,136 @@
+using Marrowfield.Services.Cloud;
+using Marrowfield.Tests.Fixtures;
+
+namespace Marrowfield.Tests.Foundation.Saves;
+
+/// <summary>A life is only ever played from files that were all saved at one point of play.</summary>
+public class OnePointTests
+{
+    public static TheoryData<string, string> Damages => new()
+    {
+        { "turn_data", "missing" }, { "turn_data", "cut" }, { "ap_data", "noise" }, { "ap_data", "folder" },
+        { "schedule_data", "folder" }, { "psm_data", "cut" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_file_lost_in_both_copies_takes_the_life_back_to_the_start_of_its_turn_at_every_start(
+        string file, string damage)
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        var turnStart = game.Snapshot();
+        game.Get<PActionPointManager>().AddActionPoints(-3);
+        Assert.NotEqual(turnStart, game.Snapshot());
+
+        game.Reload(whileClosed: folder =>
+        {
+            Damage(Path.Combine(folder, "data", file + ".sav"), damage);
+            Damage(Path.Combine(folder, "data", file + ".sav_old"), damage);
+            Assert.NotEqual(EProfileCondition.Sound, PCloudSaveIO.InspectProfile(game.ProfileID, new PSaveLimits(10)));
+        });
+
+        Assert.Equal(turnStart, game.Snapshot());
+        Assert.Contains(game.Host.Warnings, line => line.Contains("goes back to the start of its turn"));
+        Assert.Single(Directory.GetFiles(Path.Combine(game.Host.Folders.PersistentData, "Damaged profiles")));
+
+        // Written again whole, and the next save takes the place of whatever stood there.
+        game.Get<PActionPointManager>().AddActionPoints(-1);
+        var played = game.Snapshot();
+        game.Host.ClearLog();
+        game.Reload(whileClosed: folder =>
+            Assert.Equal(EProfileCondition.Sound, PCloudSaveIO.InspectProfile(game.ProfileID, new PSaveLimits(10))));
+        Assert.Equal(played, game.Snapshot());
+        Assert.DoesNotContain(game.Host.Warnings, line => line.Contains("save point"));
+    }
+
+    [Fact]
+    public void A_previous_copy_a_save_behind_takes_every_file_back_to_that_save()
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        var points = game.Get<PActionPointManager>();
+        points.AddActionPoints(-2);
+        game.Saves.SaveAll();
+        game.Host.Step();
+        var before = game.Snapshot();
+        points.AddActionPoints(-3);
+        game.Get<PBrainPointManager>().SubtractBrainPoints(1);
+        game.Host.Step();
+
+        game.Reload(whileClosed: folder => File.WriteAllText(Path.Combine(folder, "data", "ap_data.sav"), "{"));
+
+        // The brain points of the lost save go back with its action points.
+        Assert.Equal(before, game.Snapshot());
+        Assert.Contains(game.Host.Warnings, line => line.Contains("ap_data does not read")
+            && line.Contains("bpts_data"));
+    }
+
+    [Fact]
+    public void A_file_lost_in_every_copy_of_a_profile_with_no_cloud_copy_is_never_uploaded()
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+
+        game.Reload(whileClosed: folder =>
+        {
+            game.Host.ClearLog();
+            Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
+            foreach (var copy in (string[])["data/ap_data.sav", "data/ap_data.sav_old", "snapshots/turn/ap_data.sav",
+                         "snapshots/turn/ap_data.sav_old"])
+                File.Delete(Path.Combine(folder, copy));
+            Assert.Equal(EProfileCondition.Broken, PCloudSaveIO.InspectProfile(game.ProfileID, new PSaveLimits(10)));
+        });
+        game.Host.Run(3);
+
+        Assert.Equal("Menu", App.Scenes.Active.Name);
+        Assert.False(PSaveIO.DoesProfileExist(game.ProfileID));
+        Assert.DoesNotContain(game.Host.Logged, entry => entry.Message.Contains("Uploading data"));
+    }
+
+    [Fact]
+    public void Every_file_and_number_that_the_limits_name_is_one_that_the_game_saves()
+    {
+        // A skipped game plays no brainmap cell, story stage or strike, whose records are saved only once played.
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        string[] unplayed = ["brainmap_data/state", "psm_data/stage", "end_data/strikes"];
+        var limits = game.Get<PSaveLimits>();
+
+        Assert.Equal(game.Saves.SerializableIDs.Order(), limits.Files.Order());
+        var unused = limits.Files.SelectMany(file => limits.NamesIn(file).Except(PSaveLimits.OlderNames)
+                .Except(Names(game.Saves.RuntimeState.Serializables[file].GetSerializedValues()))
+                .Where(name => !unplayed.Contains($"{file}/{name}"))
+                .Select(name => $"{file} saves no number named '{name}', though its limits name one"))
+            .ToList();
+        Assert.True(unused.Count == 0, string.Join("\n", unused));
+
+        static IEnumerable<string> Names(Tag tag) => tag switch
+        {
+            TagCompound compound => compound.payload.Values.SelectMany(Names).Append(compound.name ?? ""),
+            TagSet set => set.Elements<Tag>().SelectMany(Names).Append(set.name ?? ""),
+            _ => [tag.name ?? ""],
+        };
+    }
+
+    private static void Damage(string path, string damage)
+    {
+        switch (damage)
+        {
+            case "missing":
+                File.Delete(path);
+                break;
+            case "cut":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..20]);
+                break;
+            case "noise":
+                File.WriteAllBytes(path, [.. Enumerable.Range(0, 200).Select(i => (byte)(i * 37))]);
+                break;
+            default:
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "held.txt"), "held");
+                break;
+        }
+    }
+}

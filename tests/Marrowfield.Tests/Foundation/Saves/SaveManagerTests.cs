@@ -104,6 +104,19 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("\u200B\u200D \u0007")]
+    public void A_saved_name_that_shows_nothing_is_listed_as_a_newborn_s_rather_than_as_a_blank_row(string name)
+    {
+        var profile = _world.SavedTwice();
+
+        var metadata = new PSaveIO.PSaveMetadata(profile, name, 1000, 0, PCharacter.Sex.Male);
+        File.WriteAllText(_world.PathOf("meta.sav"), TagJsonWriter.Write(PSaveIO.ToTag(metadata)));
+
+        Assert.Equal(PCharacter.NewbornName, Assert.Single(PSaveIO.GetAllProfileMetadatas()).Name);
+    }
+
+    [Theory]
     [InlineData("""{"payload":{},"ByteTagType":50}""")]
     [InlineData("""{"payload":{"amount":{"payload":"2","ByteTagType":30}},"ByteTagType":50}""")]
     [InlineData("""{"payload":{"amount":{"ByteTagType":10},"tov_ral":{"ByteTagType":10}},"ByteTagType":50}""")]

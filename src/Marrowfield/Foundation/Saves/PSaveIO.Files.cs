@@ -145,8 +145,9 @@ public static partial class PSaveIO
         {
             bytes = FileSystem.Read(file);
         }
-        catch (Exception)
+        catch (Exception error)
         {
+            Log.Warning($"[PSaveIO.SetAside] {file} cannot be read, and is replaced as damaged: {error.Message}");
             return false;
         }
 

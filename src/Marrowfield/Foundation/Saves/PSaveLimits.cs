@@ -87,24 +87,21 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
         _byFile.TryGetValue(file, out var limits) ? limits.Keys : [];
 
     /// <summary>
-    /// What each turn gives, as the tables say, and how far the stages can move the caps either way in a life.
+    /// What each turn gives, as the tables say, and whether a stage or a purchase can ever lower a cap, which could
+    /// leave more points held than the cap allows until they are spent.
     /// </summary>
-    public sealed record PointCaps(int ActionPoints, int BrainPoints, (int Least, int Most) ActionCapChange,
-        (int Least, int Most) BrainCapChange);
+    public sealed record PointCaps(int ActionPoints, int BrainPoints, bool ActionCapFalls, bool BrainCapFalls);
 
     /// <summary>The limits of the shipped tables.</summary>
     public static PSaveLimits Of(DesignTables tables)
     {
-        var stages = tables.Stages.Rows;
+        var (stages, perks) = (tables.Stages.Rows, tables.Perks.Rows);
         var defaults = tables.Defaults.Rows.FirstOrDefault() ?? new DefaultsTuple();
         return new PSaveLimits(PStageManager.LastTurnOf(stages), new PointCaps(
             defaults.ActionPointsPerTurn,
             defaults.BrainmapPointsPerTurn,
-            Reach(stages.Select(stage => stage.APCapIncrease)),
-            Reach(stages.Select(stage => stage.BPCapIncrease))));
-
-        static (int, int) Reach(IEnumerable<int> steps) =>
-            (steps.Where(step => step < 0).Sum(), steps.Where(step => step > 0).Sum());
+            stages.Any(stage => stage.APCapIncrease < 0) || perks.Any(perk => perk.ActionPointCapChange < 0),
+            stages.Any(stage => stage.BPCapIncrease < 0) || perks.Any(perk => perk.BrainPointCapChange < 0)));
     }
 
     /// <summary>Why the tree, read from the file of that name, holds what play cannot reach; null if it does not.</summary>
@@ -150,8 +147,8 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
     {
         return (file, caps) switch
         {
-            ("ap_data", { } known) => Points(tree, int.MinValue, known.ActionPoints, known.ActionCapChange),
-            ("bpts_data", { } known) => Points(tree, 0, known.BrainPoints, known.BrainCapChange),
+            ("ap_data", { ActionCapFalls: false } known) => Points(tree, known.ActionPoints),
+            ("bpts_data", { BrainCapFalls: false } known) => Points(tree, known.BrainPoints),
             ("attribute_data", _) => (tree.GetTag("attributes") as TagSet)?.Elements<Tag>().OfType<TagCompound>()
                 .Where(record => PAttributeManager.GaugeIDs.Contains(record.name))
                 .Select(record => record.GetTag("value") is TagInt { payload: > PAttributeManager.GaugeMaximum } value
@@ -161,20 +158,16 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
             _ => null,
         };
 
-        static string? Points(TagCompound tree, int least, int perTurn, (int Least, int Most) capChange)
+        // Caps that only rise: the change is never below none, and what is held never above the cap.
+        static string? Points(TagCompound tree, int perTurn)
         {
             if (tree.GetTag("amount") is not TagInt amount || tree.GetTag("cap_change") is not TagInt change)
                 return null;
-            if (change.payload < capChange.Least || change.payload > capChange.Most)
-            {
-                return $"'cap_change' at {change.payload}, where the stages of a life keep it between {capChange.Least} "
-                    + $"and {capChange.Most}, which play cannot reach";
-            }
+            if (change.payload < 0)
+                return $"'cap_change' at {change.payload}, though no cap ever falls, which play cannot reach";
 
             var cap = perTurn + change.payload;
-            return amount.payload > cap || amount.payload < least
-                ? $"'amount' at {amount.payload}, beyond its cap of {cap}, which play cannot reach"
-                : null;
+            return amount.payload > cap ? $"'amount' at {amount.payload}, beyond its cap of {cap}, which play cannot reach" : null;
         }
     }
 

@@ -56,9 +56,11 @@ public static partial class PCloudSaveIO
                 ? PSaveIO.ReadMetadata(profileID, Unzip(meta, Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID))).Contents)?.SaveTime
                 : null;
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             // A copy that cannot say when it was saved is not known to be newer.
+            Log.Warning($"[PCloudSaveIO.ReadArchivedSaveTime] The cloud copy of {profileID} does not say when it was "
+                + $"saved: {exception.Message}");
             return null;
         }
     }

@@ -93,9 +93,10 @@ public sealed partial class PCloudSaveManager
         var readNext = () => AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
         var (profileID, revision) = (remaining.Current.ProfileID, remaining.Current.SavedGame.Revision);
 
-        // A copy that was refused is not read again, unless the profile here has been saved since, and may be uploaded.
+        // A copy that was refused is not read again, unless the profile here has been saved since, and may be uploaded
+        // over it. One that lost its stamp is left for the uploads of play to replace.
         if (RefusedCopies.StampOf(profileID, revision) is { } refused
-            && !(PSaveIO.DoesProfileExist(profileID)
+            && !(refused > 0 && PSaveIO.DoesProfileExist(profileID)
                 && PSaveIO.TryReadTimestampForProfile(profileID, out var local) && local > refused))
         {
             readNext();

@@ -95,6 +95,23 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_copy_is_read_and_said_once_until_the_cloud_has_another()
+    {
+        PutLocally("data/a.sav", "{");
+        var blob = PCloudSaveIO.AddTimestampPrefix(Archives.Of(("/data/a.sav", "{")), 5000);
+        blob[0] = blob[PCloudSaveIO.PrefixLength - 1] = 0;
+        AtomicFile.Write(Path.Combine(_device.SavedGamesFolder, "child", "first.blob"), blob);
+
+        RunPass();
+        App.Services.SavedGames.Failing = Request.Read;
+        RunPass();
+
+        Assert.Equal(1, Logged("Binary blob is corrupted"));
+        Assert.Equal(1, Logged("cloud copy of profile child would not load"));
+        Assert.DoesNotContain(_device.Host.Errors, error => error.Contains("told to refuse"));
+    }
+
+    [Fact]
     public void A_newer_copy_is_not_overridden_by_a_save_that_was_cut_short_here()
     {
         var data = Path.Combine(Profile, "data");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Marrowfield.Development.Attributes;
 using Marrowfield.Development.Skills;
 using Marrowfield.Minigames.Brainmap;
@@ -24,13 +25,20 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
     private static readonly Limit Count = new(0, Ceiling);
 
     /// <summary>
-    /// By manager's file, then by the name of the number wherever it stands in the file. Every other number of those
-    /// files lies within the ceiling; the metadata and the time file keep their own rules.
+    /// By manager's file, then by the place of the number in the file's tree: the names of the tags that lead to it,
+    /// where "[]" stands for each element of a set, whose own name is an id, and "*" for any one name. A tag of the
+    /// same name in another place keeps to the ceiling, as every other number of those files does; the metadata and
+    /// the time file keep their own rules.
     /// </summary>
     private readonly Dictionary<string, Dictionary<string, Limit>> _byFile = new()
     {
-        ["global_char_table"] = Looks(),
-        ["ph_data"] = new(Looks()) { ["gen_id"] = Count },
+        ["global_char_table"] = new(Looks("*/"))
+        {
+            ["char_overrides/[]/face"] = Limit.OneOf<FaceType>(),
+            ["char_overrides/[]/hair_c"] = Limit.OneOf<HairColor>(),
+            ["char_overrides/[]/hair_t"] = Limit.OneOf<HairType>(),
+        },
+        ["ph_data"] = new(Looks("ancestors/[]/*/")) { ["ancestors/[]/gen_id"] = Count },
         ["turn_data"] = new() { ["turn"] = new(PTurnManager.STARTING_TURN, lastTurn) },
 
         // Action points have no lower bound, and bonus schedule slots may be taken away below none.
@@ -40,33 +48,43 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
         ["stage_data"] = new() { ["exam_powerups_used"] = Count },
 
         // A value that falls to nothing rebounds at once, and hundredths carry into it.
-        ["attribute_data"] = new() { ["value"] = Count, ["centile"] = new(-99, 99) },
+        ["attribute_data"] = new() { ["attributes/[]/value"] = Count, ["attributes/[]/centile"] = new(-99, 99) },
         ["skill_data"] = new()
         {
-            ["state"] = Limit.OneOf<PSkillState>(),
-            ["performed"] = Count,
-            ["learned"] = Count,
-            ["total"] = Count,
+            ["skills/[]/state"] = Limit.OneOf<PSkillState>(),
+            ["skills/[]/performed"] = Count,
+            ["favourite_class/learned"] = Count,
+            ["favourite_class/total"] = Count,
         },
         ["perks_data"] = new() { ["items_bought"] = Count, ["pride_spent"] = Count, ["food_eaten"] = Count },
         ["expectation_data"] = new() { ["expectations_completed"] = Count },
         ["location_data"] = [],
         ["brainmap_data"] = new()
         {
-            ["state"] = Limit.OneOf<PBrainmapCellState>(),
+            ["brainmap_cells/[]/state"] = Limit.OneOf<PBrainmapCellState>(),
             ["bf_collected"] = Count,
             ["bonuses_collected"] = Count,
         },
         ["tm_data"] = [],
-        ["psm_data"] = new() { ["stage"] = Limit.OneOf<AgeStage>() },
+        ["psm_data"] = new()
+        {
+            ["characters/[]/stage"] = Limit.OneOf<AgeStage>(),
+            ["roll_characters/[]/stage"] = Limit.OneOf<AgeStage>(),
+        },
         ["end_data"] = new()
         {
             ["sat_grade"] = Limit.OneOf<EPExamGrade>(),
             ["ending_strike"] = Limit.OneOf<PEndingStrikeType>(),
-            ["strikes"] = Limit.OneOf<PEndingStrikeType>(),
+            ["strikes/[]"] = Limit.OneOf<PEndingStrikeType>(),
             ["state"] = Limit.OneOf<PEndingManager.EEndingState>(),
         },
     };
+
+    /// <summary>The places of each file's limits, split into the names that lead there.</summary>
+    private readonly ConcurrentDictionary<string, (string Place, string[] Names, Limit Limit)[]> _placesByFile = [];
+
+    /// <summary>The name that each element of a set takes in a place, whatever its own name, which is an id.</summary>
+    private const string Element = "[]";
 
     /// <summary>The base names of the files of every manager whose state a profile keeps.</summary>
     public IEnumerable<string> Files => _byFile.Keys;
@@ -82,9 +100,18 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
         return present.Any(_byFile.ContainsKey) || present.Count == 0 ? [.. _byFile.Keys] : present;
     }
 
-    /// <summary>The names of the numbers that a file's limits are for, which its trees must use.</summary>
-    public IEnumerable<string> NamesIn(string file) =>
-        _byFile.TryGetValue(file, out var limits) ? limits.Keys : [];
+    /// <summary>The places in a file's tree that its limits are for, at which none of the tree's numbers stands.</summary>
+    public IEnumerable<string> PlacesUnusedIn(string file, TagCompound tree)
+    {
+        var used = new HashSet<string>();
+        Walk(tree, [], (names, _) =>
+        {
+            if (PlaceOf(file, names) is { } place)
+                used.Add(place.Place);
+            return null;
+        });
+        return PlacesOf(file).Select(place => place.Place).Where(place => !used.Contains(place));
+    }
 
     /// <summary>
     /// What each turn gives, as the tables say, and whether a stage or a purchase can ever lower a cap, which could
@@ -109,33 +136,76 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
     {
         if (tree.GetTag(PSaveIO.PointTag) is { } point && point is not TagLong { payload: >= 0 })
             return $"'{PSaveIO.PointTag}' is {point.GetPayload()}, which no save gives";
-        if (!_byFile.TryGetValue(file, out var limits))
+        if (!_byFile.ContainsKey(file))
             return null;
 
-        return tree.payload.Values.Where(child => child.name != PSaveIO.PointTag)
-                .Select(child => Unreachable(child, limits, null))
-                .FirstOrDefault(why => why is not null)
+        return Walk(tree, [], (names, value) =>
+            {
+                var limit = PlaceOf(file, names)?.Limit ?? new(-Ceiling, Ceiling);
+                return value is { } number && limit.Allows(number)
+                    ? null
+                    : $"'{string.Join('/', names)}' is {value?.ToString() ?? "no number"}, which play cannot reach";
+            })
             ?? BeyondItsCap(file, tree);
+    }
 
-        // The elements of a set are nameless, and take the set's name.
-        static string? Unreachable(Tag tag, Dictionary<string, Limit> limits, string? owner) => tag switch
-        {
-            TagCompound compound => compound.payload.Values.Select(child => Unreachable(child, limits, null))
-                .FirstOrDefault(why => why is not null),
-            TagSet set => set.Elements<Tag>().Select(element => Unreachable(element, limits, set.name))
-                .FirstOrDefault(why => why is not null),
-            TagInt number => Judge(tag.name ?? owner, number.payload, limits),
-            TagLong number => Judge(tag.name ?? owner, number.payload, limits),
-            TagFloat number => float.IsFinite(number.payload)
-                ? Judge(tag.name ?? owner, (long)number.payload, limits)
-                : $"'{tag.name}' is {number.payload}, no number, which play cannot reach",
-            _ => null,
-        };
+    /// <summary>
+    /// Asks of each number under the tag, by the names that lead to it, why it cannot be (null for a float that is no
+    /// number), and gives the first answer that is not null.
+    /// </summary>
+    private static string? Walk(Tag tag, List<string> names, Func<List<string>, long?, string?> judge) => tag switch
+    {
+        TagCompound compound => Under(names, compound.payload.Values
+            .Where(child => names.Count > 0 || child.name != PSaveIO.PointTag)
+            .Select(child => (child.name ?? "", child)), judge),
+        TagSet set => Under(names, set.Elements<Tag>().Select(element => (Element, element)), judge),
+        TagInt number => judge(names, number.payload),
+        TagLong number => judge(names, number.payload),
+        TagFloat number => judge(names, float.IsFinite(number.payload) ? (long)number.payload : null),
+        _ => null,
+    };
 
-        static string? Judge(string? name, long value, Dictionary<string, Limit> limits)
+    private static string? Under(
+        List<string> names, IEnumerable<(string Name, Tag Tag)> children, Func<List<string>, long?, string?> judge)
+    {
+        foreach (var (name, child) in children)
         {
-            var limit = name is not null && limits.GetValueOrDefault(name) is { } named ? named : new(-Ceiling, Ceiling);
-            return limit.Allows(value) ? null : $"'{name}' is {value}, which play cannot reach";
+            names.Add(name);
+            var why = Walk(child, names, judge);
+            names.RemoveAt(names.Count - 1);
+            if (why is not null)
+                return why;
+        }
+
+        return null;
+    }
+
+    private (string Place, string[] Names, Limit Limit)[] PlacesOf(string file) => _placesByFile.GetOrAdd(file,
+        _ => _byFile.TryGetValue(file, out var limits)
+            ? [.. limits.Select(limit => (limit.Key, limit.Key.Split('/'), limit.Value))]
+            : []);
+
+    private (string Place, string[] Names, Limit Limit)? PlaceOf(string file, List<string> names)
+    {
+        foreach (var place in PlacesOf(file))
+        {
+            if (Fits(place.Names))
+                return place;
+        }
+
+        return null;
+
+        bool Fits(string[] place)
+        {
+            if (place.Length != names.Count)
+                return false;
+            for (var i = 0; i < place.Length; i++)
+            {
+                if (place[i] != "*" && place[i] != names[i])
+                    return false;
+            }
+
+            return true;
         }
     }
 
@@ -171,23 +241,18 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
         }
     }
 
-    /// <summary>The names that only saves of earlier versions give a record's looks.</summary>
-    public static readonly string[] OlderNames = ["face", "hair_c", "hair_t"];
-
     /// <summary>What each parent or child's record holds, in the character table and the family's history alike.</summary>
-    private static Dictionary<string, Limit> Looks() => new()
+    /// <param name="record">The place of each record.</param>
+    private static Dictionary<string, Limit> Looks(string record) => new()
     {
-        ["sex"] = Limit.OneOf<Sex>(),
-        ["age"] = Limit.OneOf<AgeStage>(),
-        ["forced_dialogue_age"] = Limit.OneOf<AgeStage>(),
-        ["faceType"] = Limit.OneOf<FaceType>(),
-        ["face"] = Limit.OneOf<FaceType>(),
-        ["skinColor"] = Limit.OneOf<SkinColor>(),
-        ["eyeColor"] = Limit.OneOf<EyeColor>(),
-        ["hairColor"] = Limit.OneOf<HairColor>(),
-        ["hair_c"] = Limit.OneOf<HairColor>(),
-        ["hairType"] = Limit.OneOf<HairType>(),
-        ["hair_t"] = Limit.OneOf<HairType>(),
+        [record + "forced_dialogue_age"] = Limit.OneOf<AgeStage>(),
+        [record + "descriptor/sex"] = Limit.OneOf<Sex>(),
+        [record + "descriptor/age"] = Limit.OneOf<AgeStage>(),
+        [record + "descriptor/faceType"] = Limit.OneOf<FaceType>(),
+        [record + "descriptor/skinColor"] = Limit.OneOf<SkinColor>(),
+        [record + "descriptor/eyeColor"] = Limit.OneOf<EyeColor>(),
+        [record + "descriptor/hairColor"] = Limit.OneOf<HairColor>(),
+        [record + "descriptor/hairType"] = Limit.OneOf<HairType>(),
     };
 
     private sealed record Limit(long Min, long Max, Func<long, bool>? IsNamed = null)

@@ -1,5 +1,8 @@
+using Marrowfield.Narrative.Endings;
+using Marrowfield.Narrative.Stories;
 using Marrowfield.Services.Cloud;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tests.Minigames.Brainmap;
 
 namespace Marrowfield.Tests.Foundation.Saves;
 
@@ -89,28 +92,50 @@ public class OnePointTests
     }
 
     [Fact]
-    public void Every_file_and_number_that_the_limits_name_is_one_that_the_game_saves()
+    public void Every_place_that_the_limits_hold_is_one_where_the_game_saves_a_number()
     {
-        // A skipped game plays no brainmap cell, story stage or strike, whose records are saved only once played.
-        using var game = new TestGame();
-        game.SkipToTurn(3);
-        string[] unplayed = ["brainmap_data/state", "psm_data/stage", "end_data/strikes"];
+        // A child at an open brainmap, with a strike, a chosen friend and a stranger changed to look unlike the
+        // player, saves a number at every place that play ever gives one.
+        using var child = new Thinker();
+        var game = child.Game;
+        game.Get<PEndingManager>().GrantStrike(PEndingStrikeType.Satisfaction);
+        var stories = game.Get<PStoryManager>().RuntimeState;
+        stories.ChosenCharacterIDsByStage[PCharacter.AgeStage.Baby] = "bea";
+        stories.CharactersAvailableToRoll[PCharacter.AgeStage.Preschool] = ["bea"];
+        game.Characters.RuntimeState.PredefinedCharacterOverrides["bea"] = new(
+            PCharacter.FaceType.Latino, PCharacter.HairType.Curly, PCharacter.HairColor.Blonde);
         var limits = game.Get<PSaveLimits>();
 
         Assert.Equal(game.Saves.SerializableIDs.Order(), limits.Files.Order());
-        var unused = limits.Files.SelectMany(file => limits.NamesIn(file).Except(PSaveLimits.OlderNames)
-                .Except(Names(game.Saves.RuntimeState.Serializables[file].GetSerializedValues()))
-                .Where(name => !unplayed.Contains($"{file}/{name}"))
-                .Select(name => $"{file} saves no number named '{name}', though its limits name one"))
+        var unused = limits.Files.SelectMany(file => limits
+                .PlacesUnusedIn(file, game.Saves.RuntimeState.Serializables[file].GetSerializedValues())
+                .Select(place => $"{file} saves no number at '{place}', though its limits hold one there"))
             .ToList();
         Assert.True(unused.Count == 0, string.Join("\n", unused));
+    }
 
-        static IEnumerable<string> Names(Tag tag) => tag switch
+    [Theory]
+    [InlineData("skill_data", "state", 12345)]
+    [InlineData("attribute_data", "centile", 500)]
+    [InlineData("end_data", "strikes", 7)]
+    [InlineData("brainmap_data", "bf_collected", -4)]
+    public void A_tag_of_a_limited_name_in_another_place_keeps_to_the_ceiling_only(string file, string name, int value)
+    {
+        var limits = new PSaveLimits(10);
+        TagCompound Tree(params Tag[] tags) => new(file, tags);
+        TagSet Set(string set, Tag element) => new(set, element is TagCompound ? TagType.Compound : TagType.Int, [element]);
+
+        // Where the limit is, and then one level down, where it is not.
+        Tag limited = name switch
         {
-            TagCompound compound => compound.payload.Values.SelectMany(Names).Append(compound.name ?? ""),
-            TagSet set => set.Elements<Tag>().SelectMany(Names).Append(set.name ?? ""),
-            _ => [tag.name ?? ""],
+            "state" => Set("skills", new TagCompound("Talking", new TagInt(name, value))),
+            "centile" => Set("attributes", new TagCompound("Charm", new TagInt(name, value))),
+            "strikes" => Set(name, new TagInt(null, value)),
+            _ => new TagInt(name, value),
         };
+        Assert.Contains($"is {value}, which play cannot reach", limits.FindUnreachable(file, Tree(limited)));
+        Assert.Null(limits.FindUnreachable(file, Tree(new TagCompound("elsewhere", new TagInt(name, value)))));
+        Assert.Null(limits.FindUnreachable(file, Tree(Set("elsewhere", new TagCompound("x", new TagInt(name, value))))));
     }
 
     private static void Damage(string path, string damage)

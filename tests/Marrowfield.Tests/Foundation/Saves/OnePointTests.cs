@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Marrowfield.Narrative.Endings;
 using Marrowfield.Narrative.Stories;
 using Marrowfield.Services.Cloud;
@@ -45,6 +46,38 @@ public class OnePointTests
             Assert.Equal(EProfileCondition.Sound, PCloudSaveIO.InspectProfile(game.ProfileID, new PSaveLimits(10))));
         Assert.Equal(played, game.Snapshot());
         Assert.DoesNotContain(game.Host.Warnings, line => line.Contains("save point"));
+    }
+
+    [Theory]
+    [InlineData("data/ap_data.sav")]
+    [InlineData("data/turn_data.sav_old")]
+    [InlineData("data/schedule_data.sav")]
+    public void A_folder_that_comes_to_stand_in_a_file_s_place_during_play_is_kept_aside_and_the_file_written(
+        string file)
+    {
+        using var game = new TestGame();
+        game.SkipToTurn(3);
+        game.Host.Step();
+        Assert.True(SpinWait.SpinUntil(() => !game.Saves.IsWriting, TimeSpan.FromSeconds(10)));
+        var path = Path.Combine(PSaveIO.GetProfileSaveDir(game.ProfileID), file);
+        Damage(path, "folder");
+
+        game.SkipToTurn(4);
+        game.Get<PActionPointManager>().AddActionPoints(-1);
+        game.Host.Step();
+        var played = game.Snapshot();
+
+        // Written in the folder's place, and the folder kept with the rest of the profile as it stood.
+        game.Reload(whileClosed: _ =>
+        {
+            Assert.True(File.Exists(path));
+            var kept = Directory.GetFiles(Path.Combine(game.Host.Folders.PersistentData, "Damaged profiles"));
+            using var zip = ZipFile.OpenRead(Assert.Single(kept));
+            using var held = new StreamReader(zip.Entries.Single(entry => entry.FullName.EndsWith($"{file}/held.txt")).Open());
+            Assert.Equal("held", held.ReadToEnd());
+        });
+
+        Assert.Equal(played, game.Snapshot());
     }
 
     [Fact]

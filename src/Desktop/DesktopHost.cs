@@ -44,6 +44,14 @@ public sealed class DesktopHost : IHost
             using var window = new SdlWindow(definition.ProductName);
             using var audio = new SdlAudio();
             new DesktopHost(definition.ProductName, window, audio) { Platform = kind }.Play(definition);
+            if (X11Watch.IsDisplayGone)
+            {
+                // The saves are written. Closing the window would call into the display that is gone, and X ends a
+                // process whose call it cannot answer with 1, where losing the window ends with 0.
+                own.Dispose();
+                Environment.Exit(0);
+            }
+
             return 0;
         }
         catch (DisplayException exception)

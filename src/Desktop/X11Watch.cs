@@ -23,6 +23,9 @@ internal static unsafe class X11Watch
     /// <summary>Why the window is gone, or null while it is there.</summary>
     public static string? Lost => _lost;
 
+    /// <summary>Whether the connection to the display itself is gone, and with it every call into X.</summary>
+    public static bool IsDisplayGone { get; private set; }
+
     /// <summary>
     /// An error that X reported about something other than the window, since last asked, unless it was the same as
     /// the one before.
@@ -78,13 +81,17 @@ internal static unsafe class X11Watch
     [UnmanagedCallersOnly]
     private static int OnConnectionLost(nint display)
     {
+        IsDisplayGone = true;
         _lost ??= "its connection to the display was lost";
         return 0;
     }
 
     [UnmanagedCallersOnly]
-    private static void StayAfterConnectionLost(nint display, nint data) =>
+    private static void StayAfterConnectionLost(nint display, nint data)
+    {
+        IsDisplayGone = true;
         _lost ??= "its connection to the display was lost";
+    }
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct XErrorEvent

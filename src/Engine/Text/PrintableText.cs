@@ -14,8 +14,17 @@ public static class PrintableText
     /// </summary>
     public static string OneLine(string? text) => Printable(text, lineBreak: "");
 
-    /// <summary>A name as <see cref="OneLine"/> keeps it, where a line break had parted two words: it becomes a space.</summary>
+    /// <summary>
+    /// A name as <see cref="OneLine"/> keeps it, where a line break or a tab had parted two words: it becomes a space.
+    /// Typed, pasted or read from a save alike.
+    /// </summary>
     public static string Name(string? text) => Printable(text, lineBreak: " ");
+
+    /// <summary>Whether the text shows nothing: it is empty, or all spaces and marks of zero width.</summary>
+    public static bool IsBlank(string? text) => string.IsNullOrEmpty(text)
+        || text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune)
+            || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.EnclosingMark);
 
     private static string Printable(string? text, string lineBreak)
     {
@@ -49,7 +58,7 @@ public static class PrintableText
     }
 
     private static bool IsLineBreak(Rune rune) =>
-        rune.Value is '\n' or '\v' or '\f' or '\r' or '\u0085' or '\u2028' or '\u2029';
+        rune.Value is '\n' or '\t' or '\v' or '\f' or '\r' or '\u0085' or '\u2028' or '\u2029';
 
     private static bool IsDrawn(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
         or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate

@@ -53,11 +53,14 @@ internal sealed class TextEditor
         Insert("");
     }
 
-    /// <summary>Replaces the selection with as much of the text as the limit allows, on one line and printable.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of the text as the limit allows, on one line and printable, with a space
+    /// for each line break or tab.
+    /// </summary>
     public void Insert(string text)
     {
         var (before, after) = (Text[..SelectionStart], Text[SelectionEnd..]);
-        var added = PrintableText.OneLine(text);
+        var added = PrintableText.Name(text);
         var letters = new StringInfo(added);
         var room = Math.Max(0, Limit - new StringInfo(before + after).LengthInTextElements);
         if (Limit > 0 && letters.LengthInTextElements > room)

@@ -29,7 +29,7 @@ public sealed class PGlobalContextDataInstaller(
         QueueInstance(new PStoryParseManager { Stories = stories });
 
         Container.Bind(tables);
-        Container.Bind(new PSaveLimits(PStageManager.LastTurnOf(tables.Stages.Rows)));
+        Container.Bind(PSaveLimits.Of(tables));
         Container.Bind(PProjectVersion.Current);
         Container.BindLazy<PICharacterArt>(_ => FigureLibrary.Shared);
 

@@ -6,7 +6,14 @@ namespace Marrowfield.Development.Attributes;
 public sealed partial class PAttributeManager
     : KXAssetManagerWithState<PAttributeAsset, AttributesSheet, AttributesTuple, PAttributeManagerState>
 {
-    private const int GaugeMaximum = 100;
+    /// <summary>The most that the two gauges can hold.</summary>
+    public const int GaugeMaximum = 100;
+
+    public const string MentalHealthID = "MentalHealth";
+    public const string SatisfactionID = "Satisfaction";
+
+    /// <summary>The attributes that are gauges, from none to <see cref="GaugeMaximum"/>.</summary>
+    public static readonly string[] GaugeIDs = [MentalHealthID, SatisfactionID];
 
     [Inject] private readonly PITurnManager _turnManager = null!;
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
@@ -20,8 +27,8 @@ public sealed partial class PAttributeManager
 
     public IEnumerable<PAttribute> Attributes => RuntimeState.AttributeById.Values;
     public PAttribute KnowledgeAttribute => RuntimeState.AttributeById["Knowledge"];
-    public PAttribute MentalHealthAttribute => RuntimeState.AttributeById["MentalHealth"];
-    public PAttribute SatisfactionAttribute => RuntimeState.AttributeById["Satisfaction"];
+    public PAttribute MentalHealthAttribute => RuntimeState.AttributeById[MentalHealthID];
+    public PAttribute SatisfactionAttribute => RuntimeState.AttributeById[SatisfactionID];
     public PAttribute MoneyAttribute => RuntimeState.AttributeById["Money"];
     public PAttribute PrideAttribute => RuntimeState.AttributeById["Pride"];
     public bool IsModifierLocked => RuntimeState.AttributeModifierLocked;

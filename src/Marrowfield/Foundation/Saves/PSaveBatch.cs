@@ -1,3 +1,5 @@
+using Marrowfield.Services.Cloud;
+
 namespace Marrowfield.Foundation.Saves;
 
 /// <summary>Saves that reach the disk together or not at all, and the jobs that wait for them.</summary>
@@ -21,6 +23,13 @@ internal sealed class PSaveBatch
         .Concat(_writtenOut.Select(folder => PSaveIO.GetFullSavePath(folder, PSaveIO.JournalName)));
 
     public void AddFile(string profileID, string dirPath, TagCompound tree) => TreesOf((profileID, dirPath)).Add(tree);
+
+    /// <summary>Marks every file of the batch as saved at one point of play.</summary>
+    public void Stamp(long point)
+    {
+        foreach (var tree in _treesByFolder.Values.SelectMany(trees => trees))
+            PSaveIO.Stamp(tree, point);
+    }
 
     /// <summary>Runs after the files and the earlier jobs. It takes the place of a waiting job of its name.</summary>
     /// <param name="tryRun">False asks for another try.</param>
@@ -87,11 +96,30 @@ internal sealed class PSaveBatch
         PSaveIO.OutputTimestampForProfile(profileID, Clock.UtcNow.ToUnixTimeMilliseconds());
         for (; trees.Count > 0; trees.RemoveAt(0))
         {
-            if (abandoned.IsCancellationRequested || !PSaveIO.OutputTagToFile(path, trees[0].name!, trees[0]))
+            if (abandoned.IsCancellationRequested || !MakeRoom(profileID, path, trees[0].name!)
+                || !PSaveIO.OutputTagToFile(path, trees[0].name!, trees[0]))
                 return false;
         }
 
         WrittenOut(path);
+        return true;
+    }
+
+    /// <summary>
+    /// A folder that came to stand in a file's place during play is kept in Damaged profiles with the rest of the
+    /// profile, as a load keeps it, and cleared away; until it can be kept, the file is not written.
+    /// </summary>
+    private static bool MakeRoom(string profileID, string path, string name)
+    {
+        var inTheWay = PSaveIO.FoldersInTheWay([path], [name]).ToList();
+        if (inTheWay.Count == 0)
+            return true;
+
+        // A stamp of its own: what a load kept before is never written over.
+        if (!PCloudSaveIO.TryKeepDamagedProfile(profileID, PSaveIO.NextPoint()))
+            return PSaveIO.Fail($"[PSaveBatch.MakeRoom] A folder stands at {inTheWay[0]}, and cannot be kept aside");
+
+        PSaveIO.ClearAway(inTheWay);
         return true;
     }
 

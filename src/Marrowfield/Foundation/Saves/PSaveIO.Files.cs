@@ -23,6 +23,11 @@ public static partial class PSaveIO
                 // No existing copy is touched until the new one is safely on disk.
                 EnsureSaveDirExists(directoryPath);
                 PlainFile.MakeRoomFor(file);
+
+                // No wait would move a folder that came there since the batch made room; the next try keeps it aside.
+                if (FileSystem.DirectoryExists(file) || FileSystem.DirectoryExists(file + OldSuffix))
+                    return Fail($"[PSaveIO.OutputTagToFile] A folder stands in the place of {file} or its previous copy");
+
                 FileSystem.WriteAndFlush(temp, bytes);
                 if (!SetAside(file))
                     return Fail("Error when outputing tag to file. Will Retry.");
@@ -145,8 +150,9 @@ public static partial class PSaveIO
         {
             bytes = FileSystem.Read(file);
         }
-        catch (Exception)
+        catch (Exception error)
         {
+            Log.Warning($"[PSaveIO.SetAside] {file} cannot be read, and is replaced as damaged: {error.Message}");
             return false;
         }
 

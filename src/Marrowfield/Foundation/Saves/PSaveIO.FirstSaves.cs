@@ -101,8 +101,10 @@ public static partial class PSaveIO
             return Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
                 .All(file => file.EndsWith(TempSuffix, StringComparison.Ordinal));
         }
-        catch (Exception)
+        catch (Exception error)
         {
+            Log.Warning($"[PSaveIO.FinishFirstSaves] What {folder} holds cannot be listed, and it is kept: "
+                + error.Message);
             return false;
         }
     }

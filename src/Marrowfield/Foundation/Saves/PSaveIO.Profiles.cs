@@ -166,7 +166,10 @@ public static partial class PSaveIO
             return null;
         }
 
-        return new PSaveMetadata(profileID, PrintableText.Name(name.payload), time.payload, version.payload, sex);
+        // A name that shows nothing would leave a blank row in the list of families.
+        var shown = PrintableText.Name(name.payload);
+        return new PSaveMetadata(
+            profileID, PrintableText.IsBlank(shown) ? PCharacter.NewbornName : shown, time.payload, version.payload, sex);
     }
 
     private static PCharacter.Sex? ReadSex(Tag? tag) => (tag as TagString)?.payload?.Trim().ToLowerInvariant() switch

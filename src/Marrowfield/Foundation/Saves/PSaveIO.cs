@@ -117,7 +117,7 @@ public static partial class PSaveIO
         return bytes is not null;
     }
 
-    private static bool Fail(string message, Exception? error = null)
+    internal static bool Fail(string message, Exception? error = null)
     {
         _lastError = error ?? _lastError;
         if (FailedWritesUnlogged)

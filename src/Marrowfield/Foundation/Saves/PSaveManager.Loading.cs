@@ -26,34 +26,72 @@ public sealed partial class PSaveManager
     private bool ReadEach(string folder)
     {
         const string source = "[PSaveManager.ReadSerializable]";
-        var journal = PSaveIO.ReadJournal(folder);
-        var whole = true;
-        foreach (var (id, serializable) in RuntimeState.Serializables)
+        var ids = RuntimeState.Serializables.Keys;
+        RuntimeState.LoadLost = null;
+        var point = ApplyOnePoint(PSaveIO.CopiesIn(folder, ids));
+        if ((point.Chosen is null || point.IsUnsure) && folder == GetSerializableSaveDirectory())
         {
-            if (journal?.GetTag(id) is TagCompound unwritten && TryApply(serializable, unwritten))
-            {
-                // Finishes the save that was cut short, before another journal takes this one's place.
-                _saveThread?.QueueFile(ProfileID, folder, unwritten);
-                continue;
-            }
-
-            if (TryRead(serializable, folder, readOld: false))
-                continue;
-
-            Log.Error($"{source} Cannot read tag for {id}! When reading from {folder}, Trying to read a backup copy.");
-            if (TryRead(serializable, folder, readOld: true))
-                continue;
-
-            Log.Error($"{source} Reading backup tag for {id} failed! When reading from {folder}.");
-            whole = false;
+            // The start of the turn is saved whole on its own, and is the next point to go back to.
+            var turn = ApplyOnePoint(PSaveIO.CopiesIn(GetSnapshotSaveDirectory(ESaveSnapshotType.Turn), ids));
+            if (turn.Chosen is not null && !turn.IsUnsure)
+                point = turn with { Lost = $"{point.Why ?? point.Lost}, so the profile goes back to the start of its turn" };
+            else if (point.Chosen is not null)
+                point = ApplyOnePoint(PSaveIO.CopiesIn(folder, ids));
         }
 
-        return whole;
+        if (point.Chosen is null)
+        {
+            Log.Error($"{source} Profile {ProfileID} cannot be read from {folder}: {point.Why}.");
+            return false;
+        }
+
+        foreach (var (id, copy) in point.Chosen)
+        {
+            // Finishes the save that was cut short, before another journal takes this one's place.
+            if (copy.Journaled && point.Lost is null)
+                _saveThread?.QueueFile(ProfileID, folder, copy.Tree!);
+        }
+
+        if (point.Lost is { } lost)
+        {
+            Log.Warning($"{source} Profile {ProfileID} is read from one save point: {lost}.");
+            RuntimeState.LoadLost = lost;
+
+            // Queued for the next frame, once the game has kept what is lost.
+            RewriteAll();
+        }
+
+        return true;
     }
 
-    private bool TryRead(PIGameSerializable serializable, string folder, bool readOld) =>
-        PSaveIO.TryReadTagFromFile(folder, serializable.SerializableID, out var tree, readOld)
-        && TryApply(serializable, tree);
+    /// <summary>Gives each manager its copy, and chooses again without any copy that its manager refuses.</summary>
+    private PSavePoint ApplyOnePoint(Dictionary<string, List<PSaveCopy>> copies)
+    {
+        var refused = new HashSet<PSaveCopy>();
+        while (true)
+        {
+            var point = PSaveIO.ChooseOnePoint(copies, _limits, (_, copy) => !refused.Contains(copy));
+            if (point.Chosen is null)
+                return point;
+
+            var failed = point.Chosen.FirstOrDefault(pair => !TryApply(RuntimeState.Serializables[pair.Key], pair.Value.Tree!));
+            if (failed.Value is null)
+                return point;
+
+            Log.Error($"[PSaveManager.ReadSerializable] {failed.Value.Where} does not read as {failed.Key}.");
+            refused.Add(failed.Value);
+        }
+    }
+
+    /// <summary>
+    /// Writes every manager again as it was loaded, whatever blocks saving, so that a profile that had to go back to
+    /// one save point is all of that point on disk too.
+    /// </summary>
+    private void RewriteAll()
+    {
+        foreach (var serializable in RuntimeState.Serializables.Values)
+            SaveSerializable(serializable, force: true);
+    }
 
     private bool TryApply(PIGameSerializable serializable, TagCompound tree)
     {

@@ -98,6 +98,7 @@ public sealed partial class PSaveManager
                 return;
 
             _batchesQueued++;
+            _thisFrame.Stamp(PSaveIO.NextPoint());
             _saveQueue.Add(_thisFrame);
             _thisFrame = null;
         }
@@ -155,8 +156,12 @@ public sealed partial class PSaveManager
             for (var tries = 0; tries < TriesWhileStopping; tries++)
                 Write(work);
 
-            foreach (var target in work.Targets)
-                Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Giving up on {target}");
+            if (work.Targets.ToList() is [var first, .. var rest])
+            {
+                var others = rest.Count == 0 ? "" : $" and {rest.Count} more";
+                Log.Error($"[PSaveManager.PSaveThread.SaveLoop] Giving up on {first}{others}, as saving still fails "
+                    + $"({_trouble}) while the game stops");
+            }
         }
     }
 }

@@ -40,6 +40,9 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
 
     public string ProfileID => RuntimeState.ProfileID;
 
+    /// <summary>What the last load lost by going back to one save point, or null when it took the newest save.</summary>
+    public string? LoadLost => RuntimeState.LoadLost;
+
     /// <summary>How long the end of a game waits for its queued saves before it gives them up.</summary>
     public TimeSpan DisposeTimeLimit { get; init; } = TimeSpan.FromSeconds(10);
 
@@ -85,6 +88,9 @@ public sealed partial class PSaveManager : KXManagerWithState<PSaveManagerState>
         if (!RuntimeState.Serializables.TryAdd(id, serializable))
             Log.Error($"[PSaveManager.AddSerializable] Serializable ID clash! When adding {id}");
     }
+
+    /// <summary>The base names of the managers' files.</summary>
+    public IEnumerable<string> SerializableIDs => RuntimeState.Serializables.Keys;
 
     public string GetCurrentSaveDirectory() => PSaveIO.GetProfileSaveDir(ProfileID);
 

@@ -14,4 +14,7 @@ public sealed class PSaveManagerState : KXSerializableDataObject
 
     /// <summary>The previous generation's profile, which goes once this one is on disk.</summary>
     public string? ReplacedProfileID { get; set; }
+
+    /// <summary>What the last load lost by going back to one save point, when it had to.</summary>
+    public string? LoadLost { get; set; }
 }

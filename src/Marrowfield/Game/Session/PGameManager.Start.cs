@@ -60,7 +60,34 @@ public sealed partial class PGameManager
         var whole = profile.RequestedSnapshotType == ESaveSnapshotType.Turn
             ? _saveManager.LoadSnapshot(ESaveSnapshotType.Turn)
             : _saveManager.LoadAll();
+        if (whole)
+            KeepDamageAside();
         return whole ? EProfileOpening.Loaded : EProfileOpening.Damaged;
+    }
+
+    /// <summary>
+    /// Before a life that went back to one save point is written again as it was loaded, what was lost is kept in
+    /// Damaged profiles; and so is a profile in whose files' place a folder stands, which is then cleared away, so
+    /// that the next save can take its place.
+    /// </summary>
+    private void KeepDamageAside()
+    {
+        var folders = new[] { ESaveSnapshotType.Undefined, ESaveSnapshotType.Turn }
+            .Select(type => type == ESaveSnapshotType.Undefined
+                ? _saveManager.GetSerializableSaveDirectory()
+                : _saveManager.GetSnapshotSaveDirectory(type));
+        var inTheWay = PSaveIO.FoldersInTheWay(folders, _saveManager.SerializableIDs).ToList();
+        if (_saveManager.LoadLost is null && inTheWay.Count == 0)
+            return;
+
+        if (!PCloudSaveIO.TryKeepDamagedProfile(_saveManager.ProfileID))
+        {
+            Log.Error($"[PGameManager.InitGame] What is damaged in profile {_saveManager.ProfileID} cannot be kept, "
+                + "and is left in place");
+            return;
+        }
+
+        PSaveIO.ClearAway(inTheWay);
     }
 
     /// <summary>

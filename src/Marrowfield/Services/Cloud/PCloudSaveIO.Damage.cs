@@ -5,55 +5,43 @@ namespace Marrowfield.Services.Cloud;
 // Keeping a damaged profile from replacing a good cloud copy.
 public static partial class PCloudSaveIO
 {
-    /// <summary>Judges a profile by the files that its cloud copy could restore, with the checks of a load.</summary>
-    public static EProfileCondition InspectProfile(string profileID, byte[] cloudArchive, PSaveLimits limits)
-    {
-        var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
-
-        // A life is continued without its snapshots.
-        string[] needed = [folder, Path.Combine(folder, PSaveIO.DataFolderName)];
-        if (ReadsWhole(cloudArchive, folder, needed, limits))
-            return EProfileCondition.Sound;
-
-        List<ArchivedFile> files;
-        try
-        {
-            files = Unzip(cloudArchive, folder);
-        }
-        catch (Exception exception)
-        {
-            // Then the profile is judged by its own files, and only a sound one may take the copy's place.
-            Log.Warning($"[PCloudSaveIO.InspectProfile] The cloud copy of {profileID} is damaged: {exception.Message}");
-            return InspectProfile(profileID, limits);
-        }
-
-        var restorable = files.Where(file =>
-            needed.Contains(Path.GetDirectoryName(file.Path)) && TagJsonReader.TryRead(file.Contents, out _));
-        lock (PSaveIO.WriteLock)
-            return restorable.Select(file => InspectFile(file.Path, limits)).DefaultIfEmpty().Max();
-    }
-
-    /// <summary>Judges a profile that has no cloud copy by every file that it is continued from.</summary>
+    /// <summary>
+    /// Judges a profile by the rule of a load: sound when the newest copy of each of its files loads, damaged when it
+    /// loads only from an earlier save point, or the start of its turn, and broken when it does not load at all. A file
+    /// that is missing, or that a folder stands in place of, does not load.
+    /// </summary>
     public static EProfileCondition InspectProfile(string profileID, PSaveLimits limits)
     {
-        var data = Path.Combine(Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID)), PSaveIO.DataFolderName);
+        var folder = Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID));
+        string[] folders = [Path.Combine(folder, PSaveIO.DataFolderName), Path.Combine(folder, "snapshots", "turn")];
         try
         {
             lock (PSaveIO.WriteLock)
             {
-                return Directory.GetFileSystemEntries(data, "*" + PSaveIO.SaveExtension + "*")
-                    .Select(path => path[..(path.LastIndexOf(PSaveIO.SaveExtension, StringComparison.Ordinal)
-                        + PSaveIO.SaveExtension.Length)])
-                    .Distinct()
-                    .Select(path => InspectFile(path, limits))
-                    .DefaultIfEmpty()
-                    .Max();
+                var needed = limits.FilesNeeded(folders.SelectMany(PSaveIO.SaveNamesIn));
+                var point = PSaveIO.ChooseOnePoint(PSaveIO.CopiesIn(folders[0], needed, forLoad: false), limits);
+                if (point.Chosen is not null)
+                {
+                    return point.Lost is null && !PSaveIO.FoldersInTheWay(folders, needed).Any()
+                        ? EProfileCondition.Sound
+                        : Judged(EProfileCondition.Damaged, point.Lost ?? "a folder stands in a save file's place");
+                }
+
+                var turn = PSaveIO.ChooseOnePoint(PSaveIO.CopiesIn(folders[1], needed, forLoad: false), limits);
+                return turn.Chosen is not null
+                    ? Judged(EProfileCondition.Damaged, $"{point.Why}, and it goes back to the start of its turn")
+                    : Judged(EProfileCondition.Broken, point.Why!);
             }
         }
         catch (Exception exception)
         {
-            Log.Warning($"[PCloudSaveIO.InspectProfile] Profile {profileID} cannot be judged: {exception.Message}");
-            return EProfileCondition.Broken;
+            return Judged(EProfileCondition.Broken, $"it cannot be judged: {exception.Message}");
+        }
+
+        EProfileCondition Judged(EProfileCondition condition, string why)
+        {
+            Log.Info($"[PCloudSaveIO.InspectProfile] Profile {profileID} is {condition.ToString().ToLowerInvariant()}: {why}");
+            return condition;
         }
     }
 
@@ -68,9 +56,11 @@ public static partial class PCloudSaveIO
                 ? PSaveIO.ReadMetadata(profileID, Unzip(meta, Path.GetFullPath(PSaveIO.GetProfileSaveDir(profileID))).Contents)?.SaveTime
                 : null;
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             // A copy that cannot say when it was saved is not known to be newer.
+            Log.Warning($"[PCloudSaveIO.ReadArchivedSaveTime] The cloud copy of {profileID} does not say when it was "
+                + $"saved: {exception.Message}");
             return null;
         }
     }
@@ -104,45 +94,6 @@ public static partial class PCloudSaveIO
     }
 
     /// <summary>
-    /// Whether each file that the cloud copy could restore reads here. Most profiles are whole, and then none of the
-    /// cloud copy's files need to be unpacked, checked and read as well.
-    /// </summary>
-    private static bool ReadsWhole(byte[] cloudArchive, string folder, string[] needed, PSaveLimits limits)
-    {
-        try
-        {
-            using var zip = new ZipArchive(new MemoryStream(cloudArchive));
-            var paths = zip.Entries.Where(entry => entry.Name != "").Select(entry => PathIn(folder, entry));
-            lock (PSaveIO.WriteLock)
-            {
-                return paths.Where(path => needed.Contains(Path.GetDirectoryName(path)))
-                    .All(path => InspectFile(path, limits) == EProfileCondition.Sound);
-            }
-        }
-        catch (Exception)
-        {
-            // Then the whole inspection says what is wrong.
-            return false;
-        }
-    }
-
-    private static EProfileCondition InspectFile(string path, PSaveLimits limits)
-    {
-        var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
-        if (name == PSaveIO.JournalName
-            || PSaveIO.CanLoadTagFromFile(folder, name, limits)
-            || (PSaveIO.ReadJournal(folder)?.GetTag(name) is TagCompound unwritten
-                && limits.FindUnreachable(name, unwritten) is null))
-        {
-            return EProfileCondition.Sound;
-        }
-
-        return PSaveIO.CanLoadTagFromFile(folder, name, limits, readOld: true)
-            ? EProfileCondition.Damaged
-            : EProfileCondition.Broken;
-    }
-
-    /// <summary>
     /// Why the cloud copy would not load, if it would not: a file that the life is continued from does not parse, or
     /// holds what play cannot reach, and the copy's own journal does not stand in for it.
     /// </summary>
@@ -155,18 +106,17 @@ public static partial class PCloudSaveIO
                 .Where(file => Path.GetDirectoryName(file.Path) == data)
                 .ToDictionary(file => Path.GetFileNameWithoutExtension(file.Path), file => PSaveIO.Parse(file.Contents));
             var journal = files.GetValueOrDefault(PSaveIO.JournalName);
-            files.Remove(PSaveIO.JournalName);
-            foreach (var (name, tree) in files)
+            var held = files.Keys.Concat(journal?.payload.Keys ?? Enumerable.Empty<string>()).Where(name => name != PSaveIO.JournalName);
+            var copies = limits.FilesNeeded(held).ToDictionary(name => name, name =>
             {
-                if (journal?.GetTag(name) is TagCompound unwritten && limits.FindUnreachable(name, unwritten) is null)
-                    continue;
-                if (tree is null)
-                    return $"{name} does not read";
-                if (limits.FindUnreachable(name, tree) is { } unreachable)
-                    return $"{name} has {unreachable}";
-            }
-
-            return null;
+                List<PSaveCopy> ofFile = journal?.GetTag(name) is TagCompound unwritten
+                    ? [new PSaveCopy($"the journal of the cloud copy", () => unwritten, Journaled: true)]
+                    : [];
+                ofFile.Add(new PSaveCopy($"{name} of the cloud copy", () => files.GetValueOrDefault(name)));
+                return ofFile;
+            });
+            var point = PSaveIO.ChooseOnePoint(copies, limits);
+            return point.Why ?? point.Lost;
         }
         catch (Exception exception)
         {

@@ -11,10 +11,9 @@ public sealed partial class PCloudSaveManager
     /// Only a copy that would load comes home. One that does not, or that cannot be laid out here, is refused once,
     /// and not tried again, nor said again, until the cloud has a newer one.
     /// </summary>
-    private void BringHome(PCloudSaveData save, byte[] blob, string reason)
+    private void BringHome(PCloudSaveData save, byte[] blob, long stamp, string reason)
     {
-        var (profileID, stamp, archive) = (save.ProfileID, PCloudSaveIO.ReadTimestampFromCloudSave(blob),
-            blob[PCloudSaveIO.PrefixLength..]);
+        var (profileID, archive, revision) = (save.ProfileID, blob[PCloudSaveIO.PrefixLength..], save.SavedGame.Revision);
         if (RefusedCopies.Contains(profileID, stamp))
             return;
 
@@ -22,14 +21,14 @@ public sealed partial class PCloudSaveManager
         {
             Log.Warning($"{Comparing} The cloud copy of profile {profileID} would not load, and is left where it is: "
                 + damage);
-            RefusedCopies.Add(profileID, stamp);
+            RefusedCopies.Add(profileID, stamp, revision);
             return;
         }
 
         Log.Info($"{Comparing} Profile {profileID} is replaced by its cloud copy: {reason}");
         save.BinaryData = archive;
         if (!PCloudSaveIO.ExtractSaveToProfile(profileID, archive))
-            RefusedCopies.Add(profileID, stamp);
+            RefusedCopies.Add(profileID, stamp, revision);
     }
 
     /// <summary>
@@ -72,7 +71,7 @@ public sealed partial class PCloudSaveManager
         var cloudStamp = PCloudSaveIO.ReadTimestampFromCloudSave(blob);
         if (ReasonToBringHome(save.ProfileID, blob, cloudStamp, out var localStamp) is { } reason)
         {
-            BringHome(save, blob, reason);
+            BringHome(save, blob, cloudStamp, reason);
             then();
             return;
         }
@@ -85,7 +84,7 @@ public sealed partial class PCloudSaveManager
                 && PSaveIO.TryReadTimestampForProfile(save.ProfileID, out var stamp)
                 && stamp == localStamp)
             {
-                BringHome(save, blob, why);
+                BringHome(save, blob, cloudStamp, why);
             }
 
             then();
@@ -96,7 +95,7 @@ public sealed partial class PCloudSaveManager
     /// <returns>Why the cloud copy should replace it, if it should.</returns>
     private string? IsBeyondRepair(string profileID, byte[] blob, long localStamp, long cloudStamp)
     {
-        var condition = PCloudSaveIO.InspectProfile(profileID, blob[PCloudSaveIO.PrefixLength..], _limits);
+        var condition = PCloudSaveIO.InspectProfile(profileID, _limits);
         if (condition == EProfileCondition.Sound)
         {
             UploadUnchanged(profileID);

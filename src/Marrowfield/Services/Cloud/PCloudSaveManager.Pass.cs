@@ -88,10 +88,23 @@ public sealed partial class PCloudSaveManager
             OnAllSavesRead();
     }
 
-    private void ReadNext(IEnumerator<PCloudSaveData> remaining) =>
+    private void ReadNext(IEnumerator<PCloudSaveData> remaining)
+    {
+        var readNext = () => AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
+        var (profileID, revision) = (remaining.Current.ProfileID, remaining.Current.SavedGame.Revision);
+
+        // A copy that was refused is not read again, unless the profile here has been saved since, and may be uploaded
+        // over it. One that lost its stamp is left for the uploads of play to replace.
+        if (RefusedCopies.StampOf(profileID, revision) is { } refused
+            && !(refused > 0 && PSaveIO.DoesProfileExist(profileID)
+                && PSaveIO.TryReadTimestampForProfile(profileID, out var local) && local > refused))
+        {
+            readNext();
+            return;
+        }
+
         SavedGames.Read(remaining.Current.SavedGame, (_, blob, error) =>
         {
-            var readNext = () => AdvanceOrFinishIteration(remaining, ReadNext, OnAllSavesRead);
             if (string.IsNullOrEmpty(error) && blob.Length >= PCloudSaveIO.PrefixLength)
             {
                 KeepTheNewerCopy(remaining.Current, blob, then: readNext);
@@ -101,6 +114,7 @@ public sealed partial class PCloudSaveManager
             Log.Error(string.IsNullOrEmpty(error) ? "Received too few bytes, file corrupt" : error);
             readNext();
         });
+    }
 
     private void OnAllSavesRead()
     {

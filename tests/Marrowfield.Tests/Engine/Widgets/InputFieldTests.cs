@@ -43,16 +43,17 @@ public sealed class InputFieldTests : IDisposable
         _host.Window.Clipboard = "Ma\nrrow";
         Holding(Key.Control, () => _host.Press(Key.V));
 
-        Assert.Equal("Ann Marr", _field.Text);
+        Assert.Equal("Ann Ma r", _field.Text);
     }
 
     [Theory]
-    [InlineData("Ro\u2028bin\u0085\u2029\r\n", "Robin")]
+    [InlineData("Line\nTwo\tTab", "Line Two Tab")]
+    [InlineData("Ro\u2028bin\u0085Lee\r\n", "Ro bin Lee ")]
     [InlineData("Ro{half a pair}bin\uE000\u0007", "Robin")]
     [InlineData("Zoë 👩\u200D👧\uFE0F", null)]
     [InlineData("Ewan 🏴\U000E0067\U000E0062\U000E0073\U000E0063\U000E0074\U000E007F", null)]
     [InlineData("\u200Fנועה\u200E", null)]
-    public void Pasted_text_keeps_only_what_can_be_drawn_on_one_line(string pasted, string? shown)
+    public void Pasted_text_keeps_only_what_can_be_drawn_on_one_line_with_a_space_for_each_break(string pasted, string? shown)
     {
         // The test's name would not keep half a surrogate pair.
         _host.Window.Clipboard = pasted.Replace("{half a pair}", "\uD800");

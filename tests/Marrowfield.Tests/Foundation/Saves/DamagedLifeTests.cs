@@ -33,6 +33,9 @@ public class DamagedLifeTests
     [InlineData("turn_data", "turn", 11)]
     [InlineData("ap_data", "amount", int.MaxValue)]
     [InlineData("ap_data", "cap_change", int.MaxValue)]
+    [InlineData("ap_data", "amount", 900)]
+    [InlineData("bpts_data", "amount", 900)]
+    [InlineData("attribute_data", "MentalHealth/value", 999_999)]
     [InlineData("bpts_data", "amount", -1)]
     [InlineData("bpts_data", "cap_change", int.MinValue)]
     [InlineData("attribute_data", "value", -7)]
@@ -48,10 +51,13 @@ public class DamagedLifeTests
     {
         using var game = SavedTwiceOnTurn3(out var before);
 
-        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value));
+        // A record's number is named after the record, as the gauge's value.
+        game.Reload(whileClosed: folder => Edit(folder, file, tree => First<TagInt>(
+            tag.Split('/') is [var record, var number] ? First<TagCompound>(tree, record)! : tree,
+            tag.Split('/')[^1])!.payload = value));
 
         Assert.Equal(before, game.Snapshot());
-        Assert.Contains(game.Host.Errors, line => line.Contains("which play cannot reach"));
+        Assert.Contains(game.Host.Warnings, line => line.Contains("which play cannot reach"));
     }
 
     [Theory]
@@ -73,7 +79,7 @@ public class DamagedLifeTests
     [InlineData("ap_data", "amount", int.MaxValue)]
     [InlineData("stage_data", "exam_powerups_used", -7)]
     [InlineData("schedule_data", "noise", 0)]
-    public void A_life_damaged_in_both_copies_is_never_played_and_what_is_left_of_it_is_kept_whole(
+    public void A_life_damaged_in_every_copy_is_never_played_and_what_is_left_of_it_is_kept_whole(
         string file, string tag, int value)
     {
         using var game = SavedTwiceOnTurn3(out _);
@@ -83,12 +89,12 @@ public class DamagedLifeTests
         {
             game.Host.ClearLog();
             Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
-            foreach (var copy in new[] { "", "_old" })
+            foreach (var (within, copy) in new[] { "data", "snapshots/turn" }.SelectMany(within => new[] { (within, ""), (within, "_old") }))
             {
                 if (tag == "noise")
-                    File.WriteAllText(Path.Combine(folder, "data", file + ".sav" + copy), "\u0001noise");
+                    File.WriteAllText(Path.Combine(folder, within, file + ".sav" + copy), "\u0001noise");
                 else
-                    Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value, copy);
+                    Edit(folder, file, tree => First<TagInt>(tree, tag)!.payload = value, copy, within);
             }
 
             damaged = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
@@ -137,9 +143,10 @@ public class DamagedLifeTests
         return game;
     }
 
-    private static void Edit(string folder, string file, Action<TagCompound> change, string copy = "")
+    private static void Edit(
+        string folder, string file, Action<TagCompound> change, string copy = "", string within = "data")
     {
-        var path = Path.Combine(folder, "data", file + ".sav" + copy);
+        var path = Path.Combine(folder, within, file + ".sav" + copy);
         Assert.True(TagJsonReader.TryRead(File.ReadAllBytes(path), out var tree));
         change(tree);
         File.WriteAllText(path, TagJsonWriter.Write(tree));

@@ -66,10 +66,16 @@ public class SaveDurabilityTests
         var path = world.PathOf(file);
         var intact = File.ReadAllBytes(path);
 
+        // A profile that goes back to one save point is written again as it was loaded, so each cut is made in the
+        // profile as it was saved.
+        var saved = Directory.GetFiles(world.PathOf(""), "*", SearchOption.AllDirectories).ToDictionary(f => f, File.ReadAllBytes);
         for (var position = 0; position < intact.Length; position++)
         {
+            world.Saves.Dispose();
+            foreach (var (original, bytes) in saved)
+                File.WriteAllBytes(original, bytes);
             File.WriteAllBytes(path, intact[..position]);
-            Assert.Equal((file == "data/coins.sav" ? 1 : 2, 2), world.Continue(profile));
+            Assert.Equal(file == "data/coins.sav" ? (1, 1) : (2, 2), world.Continue(profile));
             Assert.Equal([profile], SaveWorld.ListedProfiles);
 
             foreach (var bit in new byte[] { 0x01, 0x20, 0x80 })

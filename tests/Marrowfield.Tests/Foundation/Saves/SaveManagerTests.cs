@@ -19,9 +19,10 @@ public sealed class SaveManagerTests : IDisposable
         _world.SavedTwice();
 
         var folder = Path.Combine(_world.Host.Folders.Documents, "Marrowfield", "1000");
-        Assert.Equal(
-            """{"payload":{"amount":{"payload":2,"name":"amount","ByteTagType":10},"MF.SAVE_VER":"""
-            + """{"payload":0,"name":"MF.SAVE_VER","ByteTagType":10}},"name":"coins","ByteTagType":50}""",
+        Assert.Matches(
+            """^{"payload":{"amount":{"payload":2,"name":"amount","ByteTagType":10},"MF.SAVE_VER":"""
+            + """{"payload":0,"name":"MF.SAVE_VER","ByteTagType":10},"MF.SAVE_POINT":"""
+            + """{"payload":[0-9]+,"name":"MF.SAVE_POINT","ByteTagType":[0-9]+}},"name":"coins","ByteTagType":50}$""",
             Encoding.UTF8.GetString(File.ReadAllBytes(Path.Combine(folder, "data", "coins.sav"))));
         Assert.Equal([0, 0, 0, 0, 0, 0x0F, 0x42, 0x40], File.ReadAllBytes(Path.Combine(folder, "time.sav")));
         Assert.Equal([new("1000", "Zoë", 1000, 0, PCharacter.Sex.Male)], PSaveIO.GetAllProfileMetadatas().ToArray());
@@ -118,6 +119,19 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("\u200B\u200D \u0007")]
+    public void A_saved_name_that_shows_nothing_is_listed_as_a_newborn_s_rather_than_as_a_blank_row(string name)
+    {
+        var profile = _world.SavedTwice();
+
+        var metadata = new PSaveIO.PSaveMetadata(profile, name, 1000, 0, PCharacter.Sex.Male);
+        File.WriteAllText(_world.PathOf("meta.sav"), TagJsonWriter.Write(PSaveIO.ToTag(metadata)));
+
+        Assert.Equal(PCharacter.NewbornName, Assert.Single(PSaveIO.GetAllProfileMetadatas()).Name);
+    }
+
+    [Theory]
     [InlineData("""{"payload":{},"ByteTagType":50}""")]
     [InlineData("""{"payload":{"amount":{"payload":"2","ByteTagType":30}},"ByteTagType":50}""")]
     [InlineData("""{"payload":{"amount":{"ByteTagType":10},"tov_ral":{"ByteTagType":10}},"ByteTagType":50}""")]
@@ -125,13 +139,18 @@ public sealed class SaveManagerTests : IDisposable
     {
         var profile = _world.SavedTwice();
 
+        // The marbles go back with the coins to the save that both were last whole in.
         File.WriteAllText(_world.PathOf("data/coins.sav"), text);
-        Assert.Equal((1, 2), _world.Continue(profile));
-        Assert.Single(_world.Host.Errors, error => error.Contains("Cannot read tag for coins!"));
+        Assert.Equal((1, 1), _world.Continue(profile));
+        Assert.Single(_world.Host.Warnings, warning => warning.Contains("read from one save point: coins"));
 
+        // Nothing is read then, rather than a part.
+        Saves.Dispose();
+        File.WriteAllText(_world.PathOf("data/coins.sav"), text);
         File.WriteAllText(_world.PathOf("data/coins.sav_old"), text);
-        Assert.Equal((0, 2), _world.Continue(profile));
-        Assert.Contains("Reading backup tag for coins failed!", _world.Host.Errors[^1]);
+        Assert.False(_world.Saves.LoadAll());
+        Assert.Equal((0, 0), _world.Continue(profile));
+        Assert.Contains("no copy of coins loads", _world.Host.Errors[^1]);
     }
 
     [Fact]
@@ -237,7 +256,10 @@ public sealed class SaveManagerTests : IDisposable
         Assert.False(triedAgain.Wait(TimeSpan.FromMilliseconds(200)));
         Saves.Dispose();
 
-        Assert.Contains(_world.Host.Errors, error => error.Contains("Giving up on") && error.EndsWith("coins.sav"));
+        // Said once for all that is given up, with why.
+        var givenUp = Assert.Single(_world.Host.Errors, error => error.Contains("Giving up on"));
+        Assert.Contains("coins.sav", givenUp);
+        Assert.Contains("CannotWrite", givenUp);
         Assert.Equal((2, 2), _world.Continue(profile));
     }
 

@@ -45,8 +45,11 @@ public sealed class GameStartTests
         game.Reload(whileClosed: folder =>
         {
             Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
-            foreach (string copy in Directory.GetFiles(Path.Combine(folder, "data"), "global_char_table.*"))
-                File.WriteAllText(copy, "{");
+            foreach (var within in (string[])["data", "snapshots/turn"])
+            {
+                foreach (string copy in Directory.GetFiles(Path.Combine(folder, within), "global_char_table.*"))
+                    File.WriteAllText(copy, "{");
+            }
         });
 
         Assert.Equal("Menu", App.Scenes.Active.Name);

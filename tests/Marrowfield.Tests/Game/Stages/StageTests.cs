@@ -41,7 +41,8 @@ public sealed class StageTests
         game.Reload(whileClosed: folder =>
         {
             Directory.Delete(Path.Combine(game.Host.Folders.PersistentData, "Local account", "Saved games"), true);
-            Array.ForEach(Directory.GetFiles(Path.Combine(folder, "data"), "stage_data.*"), File.Delete);
+            foreach (var within in (string[])["data", "snapshots/turn"])
+                Array.ForEach(Directory.GetFiles(Path.Combine(folder, within), "stage_data.*"), File.Delete);
         });
 
         Assert.Equal("Menu", App.Scenes.Active.Name);

@@ -83,7 +83,7 @@ public sealed class CloudSaveTests : IDisposable
         if (damage == "altered")
             archive[archive.AsSpan().IndexOf("second"u8)]++;
         PutInCloud("child", damage == "truncated" ? archive[..^30] : archive);
-        PutInCloud("sibling", Archives.Of(("/a.sav", "sound")));
+        PutInCloud("sibling", Archives.Of(("/data/a.sav", Tree("sound"))));
 
         Assert.True(RunPass());
 
@@ -92,6 +92,23 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(PSaveIO.DoesProfileExist("sibling"));
         Problems.None(_device.Host.Errors);
         Assert.Contains(_device.Host.Warnings, line => line.Contains("cloud copy of profile child would not load"));
+    }
+
+    [Fact]
+    public void A_refused_copy_is_read_and_said_once_until_the_cloud_has_another()
+    {
+        PutLocally("data/a.sav", "{");
+        var blob = PCloudSaveIO.AddTimestampPrefix(Archives.Of(("/data/a.sav", "{")), 5000);
+        blob[0] = blob[PCloudSaveIO.PrefixLength - 1] = 0;
+        AtomicFile.Write(Path.Combine(_device.SavedGamesFolder, "child", "first.blob"), blob);
+
+        RunPass();
+        App.Services.SavedGames.Failing = Request.Read;
+        RunPass();
+
+        Assert.Equal(1, Logged("Binary blob is corrupted"));
+        Assert.Equal(1, Logged("cloud copy of profile child would not load"));
+        Assert.DoesNotContain(_device.Host.Errors, error => error.Contains("told to refuse"));
     }
 
     [Fact]
@@ -141,7 +158,11 @@ public sealed class CloudSaveTests : IDisposable
         PutLocally("data/turn_data.sav", Turn(-7));
         PutLocally("data/turn_data.sav_old", Turn(int.MaxValue));
         PSaveIO.OutputTimestampForProfile("child", 2000);
-        var archive = Archives.Of(("/data/turn_data.sav", Turn(cloudTurn)));
+        // A cloud copy that holds one of the game's files must hold them all.
+        var archive = Archives.Of([
+            .. new PSaveLimits(lastTurn: 10).Files.Where(name => name != "turn_data")
+                .Select(name => ($"/data/{name}.sav", Tree(name))),
+            ("/data/turn_data.sav", Turn(cloudTurn))]);
         PutInCloud("child", truncated ? archive[..^30] : archive);
 
         RunPass();

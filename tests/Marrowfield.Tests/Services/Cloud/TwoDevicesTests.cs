@@ -90,12 +90,15 @@ public sealed class TwoDevicesTests : IDisposable
         SwitchTo(newcomer);
 
         Assert.Contains(newcomer.Host.Logged, entry => entry.Message.Contains("Resolving save conflict"));
-        Assert.Equal(kept, File.ReadAllText(Path.Combine(PSaveIO.GetProfileSaveDir("child"), "who.sav")));
+        Assert.Equal(
+            TagJsonWriter.Write(new TagCompound(kept)),
+            File.ReadAllText(Path.Combine(PSaveIO.GetProfileSaveDir("child"), "data", "who.sav")));
         Assert.Single(Directory.GetFiles(Path.Combine(_desk.SavedGamesFolder, "child")));
 
         void Write(Device device, string who, long stamp)
         {
-            var blob = PCloudSaveIO.AddTimestampPrefix(Archives.Of(("/who.sav", who)), stamp);
+            var blob = PCloudSaveIO.AddTimestampPrefix(
+                Archives.Of(("/data/who.sav", TagJsonWriter.Write(new TagCompound(who)))), stamp);
             App.Services.SavedGames.Write(seenByBoth!, blob, (_, _) => { });
             device.Host.Step();
         }

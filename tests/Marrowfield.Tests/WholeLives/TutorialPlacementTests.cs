@@ -122,8 +122,15 @@ public sealed class TutorialPlacementTests
             && child.Object.IsActiveInHierarchy && App.Scenes.Loaded[^1] == App.Scenes.Active
             && child.Object.GetInParents<LocationView>() is { } place
             && App.Renderer.HitTest(face.Center, hit => hit.IsWithin(tutorial.Object)) is var over
-            && (over is null || over.IsWithin(place.Object)) && card.Overlaps(figure))
-            yield return $"{step.WindowContentLocKey} covers the child";
+            && (over is null || over.IsWithin(place.Object)))
+        {
+            if (card.Overlaps(figure))
+                yield return $"{step.WindowContentLocKey} covers the child";
+            // Where the child's own feet reach over the target, an arrow beside it may have to touch them.
+            if (shownArrow?.Overlaps(figure) == true
+                && tutorial.HighlightController.Target?.WorldRect.Overlaps(figure) != true)
+                yield return $"the arrow of {step.WindowContentLocKey} covers the child";
+        }
 
         var graphics = App.Renderer.VisibleGraphics().ToList();
         int last = graphics.FindLastIndex(graphic => graphic.Object.IsWithin(window.Card));

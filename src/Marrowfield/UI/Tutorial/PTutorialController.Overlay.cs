@@ -22,7 +22,7 @@ public sealed partial class PTutorialController
     private SceneObject? _target;
     private (SceneObject? Target, int Revision, bool IsExposed) _sight;
     private (int Revision, Rect[] InView) _inView = (-1, []);
-    private (int Revision, float FadeGoal, Rect[] Words, Rect[] Others, Rect[] Arrow) _undimmed = (-1, 0f, [], [], []);
+    private (int Revision, float FadeGoal, Rect[] Words, Rect[] Arrow) _undimmed = (-1, 0f, [], []);
     private SceneObject[] _inSight = [];
     private double _nextInSightSearch;
     private double _nextSearch;
@@ -53,10 +53,10 @@ public sealed partial class PTutorialController
         bool isUsable = target is not null && target.Get<Control>() is not { Interactable: false };
         bool hasWayOn = step.EndsWithItsWindow || (step.IsHighlightInteractable && isUsable);
         FadeTo(hasWayOn ? step.GetFadeAmount() : 0f);
-        var (_, others, arrow) = Undimmed();
+        var arrow = Undimmed().Arrow;
         if (step.ShowWindow)
         {
-            TutorialWindow.StandClear(InView(), others, HighlightController.Frame,
+            TutorialWindow.StandClear(InView(), arrow, HighlightController.Frame,
                 HighlightController.Frame is null ? null : HighlightController.CanPointFrom);
         }
 
@@ -110,17 +110,20 @@ public sealed partial class PTutorialController
     /// What the player may read or press besides the highlight: the words of controls that no window hides, and the
     /// texts, controls, cells of the brainmap and tooltips that no dimming lies over either.
     /// </summary>
-    /// <remarks>The arrow keeps off all of them where it can.</remarks>
-    private (Rect[] Words, Rect[] Others, Rect[] Arrow) Undimmed()
+    /// <remarks>The arrow keeps off all of them, and off the child, where it can.</remarks>
+    private (Rect[] Words, Rect[] Arrow) Undimmed()
     {
         if (_undimmed.Revision != Renderer.Revision || _undimmed.FadeGoal != _fadeGoal)
         {
             var (words, others) = FindUndimmed();
-            Rect[] arrow = [.. words, .. others];
-            _undimmed = (Renderer.Revision, _fadeGoal, words, others, arrow);
+            // Where the child's feet reach over the target itself, an arrow beside it may have to touch them.
+            Rect[] arrow = Child() is { } child && HighlightController.Target?.WorldRect.Overlaps(child) != true
+                ? [.. words, .. others, child]
+                : [.. words, .. others];
+            _undimmed = (Renderer.Revision, _fadeGoal, words, arrow);
         }
 
-        return (_undimmed.Words, _undimmed.Others, _undimmed.Arrow);
+        return (_undimmed.Words, _undimmed.Arrow);
     }
 
     // Apart from the check above, since what its lambdas hold is allocated as it is called, and it is asked every frame.

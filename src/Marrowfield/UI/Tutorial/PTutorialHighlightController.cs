@@ -142,8 +142,10 @@ public sealed class PTutorialHighlightController : SceneComponent
     private (SceneObject Arrow, Vector2 Position, Vector2 Middle) Choose(Rect frame, Rect? note, Rect[] undimmed)
     {
         var placings = Placings(frame, note).ToList();
+        // Keeping off what else is shown must not leave the arrow only places that turn it away from its note.
         var clear = placings.FindAll(placing => !undimmed.Any(Area(placing.Middle).Overlaps));
-        if (clear.Exists(IsPlain))
+        if (clear.Exists(IsPlain) && (note is not { } seen
+                || clear.Exists(placing => Faces(placing.Middle, seen, frame) || Fits(placing.Middle, seen))))
             placings = clear;
 
         var choice = PlainArrow(placings);

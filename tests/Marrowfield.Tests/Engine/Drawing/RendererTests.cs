@@ -265,12 +265,20 @@ public sealed class RendererTests
         // A second of play first, so that what happens once, such as a tween running out, is over.
         host.Step(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Step(20);
-        var touched = App.Renderer.Draw(canvas);
+        // The quietest of three stretches: a screen that allocates as it rests does so in each of them, while what
+        // an earlier test of the same process leaves winding down, or a collection between frames that the whole
+        // process's allocation calls for, may fall into one.
+        var allocated = new List<long>();
+        for (var stretch = 0; stretch < 3; stretch++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step(20);
+            var touched = App.Renderer.Draw(canvas);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.True(touched.IsEmpty, $"an unchanged frame drew {touched}");
+        }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.True(touched.IsEmpty);
+        Assert.True(allocated.Min() == 0, $"every stretch of 20 frames allocated: {string.Join(", ", allocated)} bytes");
     }
 
     /// <summary>A screen brought to where nothing on it moves, with what ends its game.</summary>

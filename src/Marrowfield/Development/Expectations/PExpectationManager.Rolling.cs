@@ -6,6 +6,7 @@ public sealed partial class PExpectationManager
 {
     [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PDefaults _defaults = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     public bool IsTurnUnlocked(PExpectation expectation)
     {
@@ -20,8 +21,17 @@ public sealed partial class PExpectationManager
             && !ActiveExpectations.Contains(expectation)
             && !AwaitsItsResult(expectation)
             && IsTurnUnlocked(expectation)
+            && IsJudgedInTime(expectation)
             && expectation.IsConditionMet();
     }
+
+    /// <summary>
+    /// A deadline is settled at a turn's start, so a wish whose longest deadline would fall after the last turn could
+    /// be met and never be paid, and its counter would promise turns the life does not have.
+    /// </summary>
+    public bool IsJudgedInTime(PExpectation expectation) =>
+        _turnManager.GetTurnCount() + Math.Max(1, PExpectationQuest.LongestDeadline(expectation.Asset.Data))
+        <= _stageManager.LastTurnPlayed;
 
     /// <summary>
     /// The cooldown only holds the parents back while they already expect something. The stage's switch only shows or

@@ -65,17 +65,25 @@ public abstract class PExpectationQuest : KXSerializableDataObject
         _ => 1,
     };
 
-    public void SetDeadline()
+    public void SetDeadline() => Deadline = DeadlineOf(Row, Expectation.RollValue);
+
+    /// <summary>The most turns that an activation of the row can be given, whatever it rolls.</summary>
+    public static int LongestDeadline(ExpectationsTuple row) => DeadlineOf(row, row.ArgNums switch
     {
-        int roll = Expectation.RollValue;
-        Deadline = Row.FixedDeadline > 0 ? Row.FixedDeadline : Row.DynamicDeadline switch
+        [var first, var second, ..] => Math.Max(first, second),
+        [var only] => only,
+        _ => 1,
+    });
+
+    private static int DeadlineOf(ExpectationsTuple row, int roll) => row.FixedDeadline > 0
+        ? row.FixedDeadline
+        : row.DynamicDeadline switch
         {
             ExpectationsTuple.EDynamicDeadline.HalfRollPlusOne => (int)Math.Ceiling(roll * 0.5) + 1,
             ExpectationsTuple.EDynamicDeadline.Roll => roll,
             ExpectationsTuple.EDynamicDeadline.RollPlusOne => roll + 1,
             _ => 0,
         };
-    }
 
     public void TickDeadline()
     {

@@ -65,6 +65,32 @@ public sealed partial class PSkillManager
         && !WasParentLearnedThisTurn(skill)
         && !IsBranchClosed(skill);
 
+    /// <summary>
+    /// Whether a later turn of a life that ends on the last turn still opens a skill for the list by itself: one picked
+    /// to open next turn, one whose parent was learned this turn, or one whose turn is still to come.
+    /// </summary>
+    public bool IsMoreToCome(int lastTurn) =>
+        _turnManager.GetTurnCount() < lastTurn
+        && (SkillsToUnlockNextTurn.Any(skill => skill is { IsNormal: true, HasReachedLockTurn: false })
+            || Skills.Any(skill => OpensLater(skill, lastTurn)));
+
+    /// <summary>Whether a skill that is not learnable here would open for the list at a place that teaches it.</summary>
+    public bool IsTaughtElsewhere() => Skills.Any(skill =>
+        skill is { IsNormal: true, IsAcquired: false, IsParentAcquired: true } && OpensOnArrival(skill)
+        && !RuntimeState.UnlockedLocationSkills.Contains(skill));
+
+    private bool OpensLater(PSkill skill, int lastTurn)
+    {
+        var row = skill.Asset.Data;
+        int opening = Math.Max(row.UnlockTurn, _turnManager.GetTurnCount() + 1);
+        return skill is { IsNormal: true, IsUnlockedOrAcquired: false, IsParentAcquired: true }
+            && row.UnlockTurn != NeverByTurn
+            && (!skill.HasReachedUnlockTurn || WasParentLearnedThisTurn(skill))
+            && opening <= lastTurn
+            && (row.LockAtTurn <= 0 || row.LockAtTurn > opening)
+            && !IsBranchClosed(skill);
+    }
+
     // Children open on the turn after their parent is learned, also when the game is reloaded in between.
     private bool WasParentLearnedThisTurn(PSkill skill) =>
         skill.ParentSkill is { } parent && RuntimeState.SkillsBoughtThisTurn.Contains(parent);

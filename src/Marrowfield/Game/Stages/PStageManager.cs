@@ -43,6 +43,9 @@ public sealed partial class PStageManager
     public static int LastTurnOf(IEnumerable<StagesTuple> stages) =>
         stages.Where(PStageAsset.IsEnd).Select(stage => stage.StartTurn).DefaultIfEmpty(int.MaxValue).Max();
 
+    /// <summary>The final exam's turn, the last on which the child is home and whose start can settle anything.</summary>
+    public int LastTurnPlayed => LastTurnOf(Assets.Select(stage => stage.Data)) - 1;
+
     public PCharacter.AgeStage GetCurrentAgeStage() =>
         RuntimeState.CurrentStage?.PlayerAgeStage ?? PCharacter.AgeStage.None;
 

@@ -9,6 +9,7 @@ public sealed class PAttributeDisplay : SceneComponent
     [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PActionPointManager _actionPointManager = null!;
     [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly string? _attributeID;
     private readonly Image _icon = new Image().Sized(RowIconSize);
@@ -64,6 +65,9 @@ public sealed class PAttributeDisplay : SceneComponent
         return () => Object.Active = _actionPointManager.IsSystemEnabled;
     }
 
+    /// <summary>The change is paid at a turn's start, and none follows the last turn.</summary>
+    private bool IsPaidAgain => _turnManager.GetTurnCount() < _stageManager.LastTurnPlayed;
+
     private Action Follow(PAttribute attribute)
     {
         _icon.Sprite = attribute.Asset.BigIcon;
@@ -73,7 +77,7 @@ public sealed class PAttributeDisplay : SceneComponent
         ShowModifier(tween: false);
         attribute.EventValueUpdate += value => _value.SetValue(value, tween: true);
         attribute.EventModifierUpdate += _ => ShowModifier(tween: true);
-        return () => (Object.Active, _modifier.Object.Active) = (attribute.IsActive, attribute.IsPassiveBonusActive);
+        return () => (Object.Active, _modifier.Object.Active) = (attribute.IsActive, attribute.IsPassiveBonusActive && IsPaidAgain);
 
         // No change per turn is no news: the place stays blank rather than showing a green "+0".
         void ShowModifier(bool tween) =>

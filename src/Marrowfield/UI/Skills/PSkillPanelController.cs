@@ -10,6 +10,7 @@ public sealed class PSkillPanelController : SceneComponent
 
     [Inject] private readonly PSkillManager _skillManager = null!;
     [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
     [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PSkillTooltipController _tooltip = null!;
     [Inject] private readonly PSkillTreeWindow _treeWindow = null!;
@@ -79,6 +80,13 @@ public sealed class PSkillPanelController : SceneComponent
             AddListItem(skill);
 
         EmptyLabel.Object.Active = _items.Count == 0;
+        if (_items.Count == 0)
+        {
+            EmptyLabel.Term = _skillManager.IsMoreToCome(_stageManager.LastTurnPlayed) ? "SkillTreeUI/NothingToLearn"
+                : _skillManager.IsTaughtElsewhere() ? "SkillTreeUI/NothingToLearnHere"
+                : "SkillTreeUI/NothingMoreToLearn";
+        }
+
         RefreshBuyNotification();
     }
 

@@ -21,8 +21,10 @@ internal static class Parents
 
     public static ExpectationsTuple Rollable(string id) => Wish(id) with { TurnUnlocked = 1 };
 
+    /// <summary>The life runs to turn 29 here, so that a wish of twenty turns rolled early can still be settled.</summary>
     public static DesignTables Expecting(params ExpectationsTuple[] rows) => SmallWorld.Tables with
     {
+        Stages = new() { Rows = [.. SmallWorld.Tables.Stages.Rows.SkipLast(1), SmallWorld.Stage("end", 30, "Adult")] },
         Expectations = new() { Rows = rows },
         Skills = new() { Rows = [SmallWorld.Skill("A"), SmallWorld.Skill("B"), SmallWorld.Skill("C")] },
     };

@@ -89,6 +89,32 @@ public sealed class RollingTests
     }
 
     [Fact]
+    public void Parents_wish_nothing_whose_deadline_the_life_would_end_before()
+    {
+        // The small life ends after the final exam on turn 9, whose start settles the last deadlines.
+        var tables = Expecting(
+            Rollable("TwoTurns") with { FixedDeadline = 2 },
+            Rollable("UpToThree") with { FixedDeadline = 0, ArgNums = [4, 1], DynamicDeadline = EDynamicDeadline.HalfRollPlusOne },
+            Rollable("Catch") with { FixedDeadline = 1, ConditionType = RubberbandSatisfaction, ArgNums = [101] });
+        using var game = new TestGame(tables with { Stages = SmallWorld.Tables.Stages });
+        Dictionary<string, List<int>> offered = new() { ["TwoTurns"] = [], ["UpToThree"] = [], ["Catch"] = [] };
+
+        for (int turn = 5; turn <= 9; turn++)
+        {
+            game.SkipToTurn(turn);
+            foreach (var (id, turns) in offered)
+            {
+                if (game.Expectations.IsJudgedInTime(game.Expectations.GetExpectation(id)!))
+                    turns.Add(turn);
+            }
+        }
+
+        Assert.Equal([5, 6, 7], offered["TwoTurns"]);
+        Assert.Equal([5, 6], offered["UpToThree"]);
+        Assert.Equal([5, 6, 7, 8], offered["Catch"]);
+    }
+
+    [Fact]
     public void Heavier_wishes_come_up_more_often_and_lose_weight_when_they_do()
     {
         using var game = new TestGame(Expecting(Rollable("Light"), Rollable("Heavy")));

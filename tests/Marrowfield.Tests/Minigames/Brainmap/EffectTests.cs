@@ -70,6 +70,21 @@ public sealed class EffectTests
         Assert.Equal(told, $"+{points.BrainPoints - before}");
     }
 
+    [Fact]
+    public void On_the_last_turn_no_cell_promises_a_turn_to_come()
+    {
+        using var child = new Thinker();
+        Assert.Contains("every turn", child.Offer("attr_hex").GetCellVariant()!.GetPopupMessage());
+        child.Game.SkipToTurn(9);
+
+        foreach (var id in PBrainCellVariant.VariantIDs)
+        {
+            string told = child.Offer(id).GetCellVariant()!.GetPopupMessage();
+            Assert.DoesNotContain("every turn", told);
+            Assert.DoesNotContain("[", told);
+        }
+    }
+
     [Theory]
     [InlineData("bp_hex")]
     [InlineData("ap_hex")]

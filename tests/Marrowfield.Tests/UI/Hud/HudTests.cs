@@ -38,6 +38,17 @@ public sealed class HudTests
         game.Host.Run(1f);
 
         Assert.Subset(game.Texts.ToHashSet(), new HashSet<string> { "+3", "-2" });
+
+        // No turn starts after the final exam's turn to pay a change.
+        for (int turn = 3; turn <= 42; turn++)
+        {
+            game.SetAttribute("Satisfaction", 100);
+            game.SetAttribute("MentalHealth", 100);
+            game.SkipToTurn(turn);
+        }
+
+        game.ClearScreen();
+        Assert.DoesNotContain(game.Texts, text => text is ['+' or '-', >= '0' and <= '9', ..]);
     }
 
     [Fact]

@@ -53,6 +53,31 @@ public sealed class SkillListTests
     }
 
     [Fact]
+    public void An_empty_list_promises_more_only_while_a_later_turn_or_a_place_still_has_some()
+    {
+        using var game = SkillScreen.Open(
+            Skill("Sums") with { UnlockTurn = 5 },
+            Skill("Ducks") with { MandatoryLocations = ["CITY_Park"] });
+        var panel = game.Find<PSkillPanelController>();
+        List<string?> said = [panel.EmptyLabel.Term];
+
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        game.Click(panel.Items.Single().LearnButton);
+        game.ClearScreen();
+        said.Add(panel.EmptyLabel.Term);
+
+        game.GoTo("CITY_Park");
+        game.Learn("Ducks");
+        game.ClearScreen();
+        said.Add(panel.EmptyLabel.Term);
+
+        Assert.Equal(
+            ["SkillTreeUI/NothingToLearn", "SkillTreeUI/NothingToLearnHere", "SkillTreeUI/NothingMoreToLearn"], said);
+        Assert.True(panel.EmptyLabel.Object.Active);
+    }
+
+    [Fact]
     public void The_tooltip_says_how_to_lower_a_price_until_it_is_at_its_lowest()
     {
         using var game = SkillScreen.Open(Skill("Running") with { MaximalKnowledgePrice = 50 });

@@ -66,7 +66,7 @@ public static class Covers
         {
             if (!card.IsActiveInHierarchy || !App.Renderer.VisibleGraphics().Any(graphic => graphic.Object == card)
                 || !card.WorldRect.Overlaps(figure) || card.GetInParents<PUIWindow>() is { } window
-                && !window.IsVisible())
+                && (!window.IsVisible() || window.StaysInTheMiddle))
                 continue;
 
             var beneath = App.Renderer.HitTest(figure.Center, hit => hit.IsWithin(card.Parent!));

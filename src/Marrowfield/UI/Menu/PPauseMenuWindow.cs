@@ -19,6 +19,7 @@ public sealed class PPauseMenuWindow : PUIWindow
     public PPauseMenuWindow()
     {
         IsClosableWithEsc = true;
+        StaysInTheMiddle = true;
         this.Sorted(SortOrder).Holding(
             Theme.Dialog(600f,
                 Theme.Heading("PauseMenu/Title").Centered(),

@@ -42,6 +42,12 @@ public class PUIWindow : SceneComponent, PIPanel
     /// </summary>
     public SceneNode? KeepsInSight { get; set; }
 
+    /// <summary>
+    /// Whether the window's dialog stays in the middle of the screen whatever lies beneath, as a pause does, which is
+    /// about nothing that it covers.
+    /// </summary>
+    public bool StaysInTheMiddle { get; init; }
+
     /// <summary>Raises the shown and hidden events when the fade ends, instead of at once.</summary>
     public bool PerformEventAfterFaderFinished { get; init; }
 

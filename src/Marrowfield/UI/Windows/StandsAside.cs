@@ -7,7 +7,7 @@ namespace Marrowfield.UI.Windows;
 /// Keeps a dialog's card off what is still to be seen beside it: the part of the screen that its window names, or
 /// else the child, while the child is in sight in a place. The card moves to the middle of the side that has room,
 /// so that a page of the album or a new skill leaves the child to be seen, and a skill's mastery leaves the
-/// results that it adds to. A card too wide for either side stays in the middle.
+/// results that it adds to. A card too wide for either side stays in the middle, as does a pause's.
 /// </summary>
 public sealed class StandsAside : SceneComponent
 {
@@ -26,7 +26,8 @@ public sealed class StandsAside : SceneComponent
             || _placedAt == Renderer.Revision)
             return;
 
-        var shift = (window?.KeepsInSight is { } part ? PartInSight(part) : ChildInSight(backdrop)) is { } kept
+        var shift = window?.StaysInTheMiddle == true ? 0f
+            : (window?.KeepsInSight is { } part ? PartInSight(part) : ChildInSight(backdrop)) is { } kept
             ? Shift(kept, backdrop)
             : 0f;
         if (Object.Position.X != shift)

@@ -20,6 +20,10 @@ public sealed class PlantedFaults
     public void Exits() => Environment.Exit(3);
 
     [Fact]
+    public void Breaks_its_process_as_it_ends() =>
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Environment.FailFast("broken on the way out");
+
+    [Fact]
     public void Needs_tables_that_do_not_load()
     {
         var mistake = new ContentException("Locations.csv", 12, "ID", "Row 3 is \"CITY_Park\" too.");

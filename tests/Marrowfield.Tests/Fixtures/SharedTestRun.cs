@@ -1,34 +1,41 @@
 using System.Reflection;
 using Marrowfield.Foundation.Tables;
 using Marrowfield.Tests.Foundation.Tables;
-using Xunit.Abstractions;
 using Xunit.Sdk;
+using Xunit.v3;
 
 namespace Marrowfield.Tests.Fixtures;
 
 /// <summary>
-/// Shares one run of the tests among several processes, since one process runs one application at a time. Each
-/// process goes down the same list of tests, whole lives first, and runs a test only if it is the first to take it.
+/// Shares one run of the tests among several processes, since one process runs one application at a time: the process
+/// that the runner starts runs none itself, but starts others (<see cref="TestRunConductor"/>), each of which goes
+/// down the same list of tests, whole lives first, and runs a test only if it is the first to take it.
 /// </summary>
 /// <remarks>
-/// <c>dotnet test</c> starts the processes (<see cref="TestRunConductor"/>) and names a folder for them in
-/// <see cref="FolderVariable"/>, where a test is taken by creating a file named by its id, and where each process keeps
-/// a journal of what it took and how it went. Without it, as in a runner that starts one process, every test is run.
+/// A process of a shared run is told the run's folder in <see cref="FolderVariable"/>: a test is taken by creating a
+/// file there named by its id, and each process writes what it says in a journal there. With
+/// <see cref="ProcessesVariable"/> at 1, every test runs in the runner's own process.
 /// </remarks>
-public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework(messageSink)
+public sealed class SharedTestRun : XunitTestFramework
 {
     public const string FolderVariable = "MARROWFIELD_TEST_RUN";
     public const string ProcessVariable = "MARROWFIELD_TEST_PROCESS";
 
-    /// <summary>The journal of this process, in a shared run.</summary>
-    private static TestJournal? _journal;
+    /// <summary>How many processes share the run: one for every two cores and at most eight, unless it is set.</summary>
+    public const string ProcessesVariable = "MARROWFIELD_TEST_PROCESSES";
+
+    /// <summary>How many minutes a test may run before it counts as hung, and its process is ended: 3 unless set.</summary>
+    public const string HangVariable = "MARROWFIELD_TEST_HANG_MINUTES";
+
+    /// <summary>The list of a shared run's tests, one written out a line, in the order that they are taken.</summary>
+    public const string ListName = "tests.txt";
 
     private static string? _shippedMistake;
     private static bool _soughtShippedMistake;
 
     /// <summary>
     /// The mistake that keeps the shipped tables from loading, if there is one. A test that fails on it is reported as
-    /// not run, since it would be one of a hundred that say the same.
+    /// skipped, since it would be one of a hundred that say the same.
     /// </summary>
     /// <remarks>Sought when a test first fails on a mistake in content.</remarks>
     public static string? ShippedMistake
@@ -53,8 +60,7 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         set => (_soughtShippedMistake, _shippedMistake) = (true, value);
     }
 
-    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
-        new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+    public static string JournalOf(string folder, string process) => Path.Combine(folder, $"process-{process}.jsonl");
 
     /// <summary>Takes a test for this process: true for exactly one of the processes that ask.</summary>
     public static bool Take(string? folder, string test)
@@ -73,262 +79,154 @@ public sealed class SharedTestRun(IMessageSink messageSink) : XunitTestFramework
         }
     }
 
-    private sealed class Executor(AssemblyName assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
-        : XunitTestFrameworkExecutor(assembly, sources, diagnostics)
+    protected override ITestFrameworkExecutor CreateExecutor(Assembly assembly) =>
+        new Executor(assembly, base.CreateExecutor(assembly));
+
+    private sealed class Executor(Assembly assembly, ITestFrameworkExecutor tests) : ITestFrameworkExecutor, IAsyncDisposable
     {
-        protected override async void RunTestCases(
-            IEnumerable<IXunitTestCase> testCases,
+        public async ValueTask RunTestCases(
+            IReadOnlyCollection<ITestCase> testCases,
             IMessageSink executionMessageSink,
-            ITestFrameworkExecutionOptions executionOptions)
+            ITestFrameworkExecutionOptions executionOptions,
+            CancellationToken? cancellationToken)
         {
-            using var runner = new Runner(
-                TestAssembly, testCases, DiagnosticMessageSink, executionMessageSink, executionOptions);
-            await runner.RunAsync();
-        }
-    }
+            var cancellation = cancellationToken ?? CancellationToken.None;
 
-    private sealed class Runner(
-        ITestAssembly assembly,
-        IEnumerable<IXunitTestCase> testCases,
-        IMessageSink diagnostics,
-        IMessageSink execution,
-        ITestFrameworkExecutionOptions options)
-        : XunitTestAssemblyRunner(assembly, testCases.Where(IsWanted), diagnostics, execution, options)
-    {
-        private readonly string? _folder = Environment.GetEnvironmentVariable(FolderVariable);
-
-        protected override async Task AfterTestAssemblyStartingAsync()
-        {
-            await base.AfterTestAssemblyStartingAsync();
-            TestCollectionOrderer = new Order(TestCases);
-            if (_folder is null || Environment.GetEnvironmentVariable(ProcessVariable) is not { } process)
-                return;
-
-            _journal = new TestJournal(TestRunConductor.JournalOf(_folder, process));
-            _journal.Write(new TestEntry(TestEvent.Began, Count: TestCases.Count()));
-
-            // One process lists every test, so that those that no process reached can be named.
-            if (Take(_folder, TestRunConductor.ListName))
+            // Each result is told as its test ends, before the next begins, so that what a test left behind is found
+            // by the test that left it.
+            executionOptions.SetSynchronousMessageReporting(true);
+            var list = Order(testCases.Where(IsWanted)).ToList();
+            if (Environment.GetEnvironmentVariable(FolderVariable) is { } folder)
             {
-                using var list = new TestJournal(Path.Combine(_folder, TestRunConductor.ListName));
-                foreach (var test in TestCases)
-                    list.Write(new TestEntry(TestEvent.Took, test.UniqueID, test.DisplayName));
+                // A process of a shared run: it runs what it takes of the list that the first process wrote, which
+                // holds the tests that its runner chose, however this process's own runner would have found them.
+                var wanted = File.ReadAllLines(Path.Combine(folder, ListName))
+                    .Select(line => (ITestCase)SerializationHelper.Instance.Deserialize(line)!);
+                var process = Environment.GetEnvironmentVariable(ProcessVariable) ?? "1";
+                using var journal = new TestJournal(JournalOf(folder, process));
+                await RunEach(folder, wanted, new Teller(journal.Write), executionOptions, cancellation);
+                return;
             }
+
+            var relay = new MessageRelay(executionMessageSink);
+            if (Processes() <= 1 || list.Count <= 1)
+                await RunEach(null, list, new Teller(message => relay.Pass(0, message)), executionOptions, cancellation);
+            else
+                await Task.Run(
+                    () => TestRunConductor.Run(assembly.Location, list, relay, Processes(), HangTime(), cancellation),
+                    CancellationToken.None);
+            relay.Finish();
         }
 
-        protected override async Task BeforeTestAssemblyFinishedAsync()
+        public ValueTask DisposeAsync() => tests is IAsyncDisposable disposable ? disposable.DisposeAsync() : default;
+
+        /// <summary>Runs the tests one at a time, each that this process takes.</summary>
+        private async Task RunEach(
+            string? folder,
+            IEnumerable<ITestCase> testCases,
+            Teller teller,
+            ITestFrameworkExecutionOptions options,
+            CancellationToken cancellation)
         {
-            _journal?.Write(new TestEntry(TestEvent.Ended));
-            await base.BeforeTestAssemblyFinishedAsync();
-        }
-
-        protected override IMessageBus CreateMessageBus() => new JournalBus(base.CreateMessageBus());
-
-        public override void Dispose()
-        {
-            base.Dispose();
-            _journal?.Dispose();
-            _journal = null;
-        }
-
-        /// <summary>The faults planted to try the run on are run only when asked for.</summary>
-        private static bool IsWanted(IXunitTestCase test) =>
-            test.TestMethod.TestClass.Class.Name != typeof(PlantedFaults).FullName
-            || Environment.GetEnvironmentVariable(PlantedFaults.Variable) is not null;
-
-        protected override Task<RunSummary> RunTestCollectionAsync(
-            IMessageBus messageBus,
-            ITestCollection testCollection,
-            IEnumerable<IXunitTestCase> testCases,
-            CancellationTokenSource cancellationTokenSource) =>
-            new CollectionRunner(
-                _folder,
-                testCollection,
-                testCases,
-                DiagnosticMessageSink,
-                messageBus,
-                TestCaseOrderer,
-                new ExceptionAggregator(Aggregator),
-                cancellationTokenSource).RunAsync();
-    }
-
-    // A whole life takes most of a minute and a class may hold several, so a test, not a class, is what is taken.
-    private sealed class CollectionRunner(
-        string? folder,
-        ITestCollection collection,
-        IEnumerable<IXunitTestCase> testCases,
-        IMessageSink diagnostics,
-        IMessageBus messageBus,
-        ITestCaseOrderer orderer,
-        ExceptionAggregator aggregator,
-        CancellationTokenSource cancellation)
-        : XunitTestCollectionRunner(collection, testCases, diagnostics, messageBus, orderer, aggregator, cancellation)
-    {
-        protected override Task<RunSummary> RunTestClassAsync(
-            ITestClass testClass,
-            IReflectionTypeInfo @class,
-            IEnumerable<IXunitTestCase> testCases) =>
-            new ClassRunner(
-                folder,
-                testClass,
-                @class,
-                testCases,
-                DiagnosticMessageSink,
-                MessageBus,
-                TestCaseOrderer,
-                new ExceptionAggregator(Aggregator),
-                CancellationTokenSource,
-                CollectionFixtureMappings).RunAsync();
-    }
-
-    private sealed class ClassRunner(
-        string? folder,
-        ITestClass testClass,
-        IReflectionTypeInfo @class,
-        IEnumerable<IXunitTestCase> testCases,
-        IMessageSink diagnostics,
-        IMessageBus messageBus,
-        ITestCaseOrderer orderer,
-        ExceptionAggregator aggregator,
-        CancellationTokenSource cancellation,
-        IDictionary<Type, object> collectionFixtures)
-        : XunitTestClassRunner(
-            testClass, @class, testCases, diagnostics, messageBus, orderer, aggregator, cancellation, collectionFixtures)
-    {
-        protected override Task<RunSummary> RunTestMethodAsync(
-            ITestMethod testMethod,
-            IReflectionMethodInfo method,
-            IEnumerable<IXunitTestCase> testCases,
-            object[] constructorArguments) =>
-            new MethodRunner(
-                folder,
-                testMethod,
-                Class,
-                method,
-                testCases,
-                DiagnosticMessageSink,
-                MessageBus,
-                new ExceptionAggregator(Aggregator),
-                CancellationTokenSource,
-                constructorArguments).RunAsync();
-    }
-
-    private sealed class MethodRunner(
-        string? folder,
-        ITestMethod testMethod,
-        IReflectionTypeInfo @class,
-        IReflectionMethodInfo method,
-        IEnumerable<IXunitTestCase> testCases,
-        IMessageSink diagnostics,
-        IMessageBus messageBus,
-        ExceptionAggregator aggregator,
-        CancellationTokenSource cancellation,
-        object[] constructorArguments)
-        : XunitTestMethodRunner(
-            testMethod, @class, method, testCases, diagnostics, messageBus, aggregator, cancellation,
-            constructorArguments)
-    {
-        // Taken as it comes up, so that a process that is done early takes what the others have not reached yet.
-        protected override async Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
-        {
-            if (!Take(folder, testCase.UniqueID))
-                return new RunSummary();
-
-            _journal?.Write(new TestEntry(TestEvent.Took, testCase.UniqueID, testCase.DisplayName));
-            var summary = await base.RunTestCaseAsync(testCase);
-            EndLeftApplication(testCase);
-            _journal?.Write(new TestEntry(TestEvent.Done, testCase.UniqueID, testCase.DisplayName));
-            return summary;
+            foreach (var test in testCases)
+            {
+                if (cancellation.IsCancellationRequested)
+                    break;
+                if (!Take(folder, test.UniqueID))
+                    continue;
+                await tests.RunTestCases([test], teller, options, cancellation);
+                EndLeftApplication();
+            }
         }
 
         /// <summary>
-        /// Ends an application that a test left running, such as one that a class started before a field that threw,
-        /// since it would make every test after it fail to start its own.
+        /// Ends an application that a test left running and that the test's result did not tell of, such as one
+        /// that a theory's row left for the next, since it would make every test after it fail to start its own.
         /// </summary>
-        private void EndLeftApplication(IXunitTestCase testCase)
+        private static void EndLeftApplication()
         {
-            if (!App.IsRunning)
-                return;
-
-            App.EndRunning();
-            MessageBus.QueueMessage(new ErrorMessage(
-                [testCase],
-                [typeof(InvalidOperationException).FullName!],
-                [$"{testCase.DisplayName} left an application running, which has been ended: "
-                    + "dispose of its host, and start it after whatever may throw"],
-                [""],
-                [-1]));
+            if (App.IsRunning)
+                App.EndRunning();
         }
+
+        private static int Processes() =>
+            int.TryParse(Environment.GetEnvironmentVariable(ProcessesVariable), out var processes)
+                ? Math.Max(processes, 1)
+                : Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
+        private static TimeSpan HangTime() =>
+            TimeSpan.FromMinutes(
+                double.TryParse(
+                    Environment.GetEnvironmentVariable(HangVariable),
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    out var minutes)
+                    ? minutes
+                    : 3);
+
+        /// <summary>The faults planted to try the run on are run only when asked for.</summary>
+        private static bool IsWanted(ITestCase test) =>
+            test.TestClassName != typeof(PlantedFaults).FullName
+            || Environment.GetEnvironmentVariable(PlantedFaults.Variable) is not null;
+
+        /// <summary>Whole lives first, so that the longest tests do not come last to a process nearly done.</summary>
+        private static IEnumerable<ITestCase> Order(IEnumerable<ITestCase> testCases) =>
+            testCases
+                .OrderBy(test => test.TestClassNamespace == typeof(WholeLives.AutoPlayerTests).Namespace ? 0 : 1)
+                .ThenBy(test => test.TestClassName, StringComparer.Ordinal);
     }
 
     /// <summary>
-    /// Writes each result in the journal, and reports a test that cannot run without the shipped tables, when they do
-    /// not load, as not run: the test of the tables themselves fails, at the mistake's file and row.
+    /// Tells what the tests of this process say, but for a test that cannot run without the shipped tables when they do
+    /// not load, which is told as skipped: the test of the tables themselves fails, at the mistake's file and row.
     /// </summary>
-    private sealed class JournalBus(IMessageBus inner) : IMessageBus
+    private sealed class Teller(Action<IMessageSinkMessage> tell) : IMessageSink
     {
-        public bool QueueMessage(IMessageSinkMessage message)
+        // A class that starts a host before a field that throws fails by its exception, and its application is
+        // ended after it; one that passes but forgets to dispose of its host fails for that.
+        private const string LeftRunning =
+            "it left an application running, which has been ended: dispose of its host, and start it after whatever "
+            + "may throw";
+
+        private readonly Dictionary<string, string?> _classNames = [];
+
+        public bool OnMessage(IMessageSinkMessage message)
         {
             switch (message)
             {
+                case ITestClassStarting @class:
+                    _classNames[@class.TestClassUniqueID ?? ""] = @class.TestClassName;
+                    break;
+                case ITestPassed passed when App.IsRunning:
+                    App.EndRunning();
+                    message = MessageRelay.Failure(passed, LeftRunning, passed.ExecutionTime, passed.Output);
+                    break;
                 case ITestFailed failed when FailsOnShippedMistake(failed):
-                    var reason = $"needs the shipped tables, which do not load: {ShippedMistake}";
-                    _journal?.Write(new TestEntry(TestEvent.NotRun, Name: failed.Test.DisplayName, Message: reason));
-                    return inner.QueueMessage(new TestSkipped(failed.Test, reason));
-                case ITestStarting starting:
-                    _journal?.Write(new TestEntry(TestEvent.Started, Name: starting.Test.DisplayName));
-                    break;
-                case ITestPassed passed:
-                    _journal?.Write(new TestEntry(
-                        TestEvent.Passed, Name: passed.Test.DisplayName, Seconds: (double)passed.ExecutionTime));
-                    break;
-                case ITestFailed failed:
-                    _journal?.Write(new TestEntry(
-                        TestEvent.Failed,
-                        Name: failed.Test.DisplayName,
-                        Message: string.Join("\n---- ", failed.Messages),
-                        Stack: string.Join("\n---- ", failed.StackTraces),
-                        Seconds: (double)failed.ExecutionTime));
-                    break;
-                case ITestSkipped skipped:
-                    _journal?.Write(new TestEntry(
-                        TestEvent.NotRun, Name: skipped.Test.DisplayName, Message: skipped.Reason));
-                    break;
-                case IFailureInformation failure:
-                    _journal?.Write(new TestEntry(
-                        TestEvent.Error,
-                        Message: string.Join("\n---- ", failure.Messages),
-                        Stack: string.Join("\n---- ", failure.StackTraces)));
+                    message = new TestSkipped
+                    {
+                        AssemblyUniqueID = failed.AssemblyUniqueID,
+                        TestCollectionUniqueID = failed.TestCollectionUniqueID,
+                        TestClassUniqueID = failed.TestClassUniqueID,
+                        TestMethodUniqueID = failed.TestMethodUniqueID,
+                        TestCaseUniqueID = failed.TestCaseUniqueID,
+                        TestUniqueID = failed.TestUniqueID,
+                        ExecutionTime = failed.ExecutionTime,
+                        FinishTime = failed.FinishTime,
+                        Output = failed.Output,
+                        Warnings = failed.Warnings,
+                        Reason = $"needs the shipped tables, which do not load: {ShippedMistake}",
+                    };
                     break;
             }
 
-            return inner.QueueMessage(message);
+            tell(message);
+            return true;
         }
 
-        public void Dispose() => inner.Dispose();
-
         // The test of the tables themselves reports the mistake.
-        private static bool FailsOnShippedMistake(ITestFailed failed) =>
+        private bool FailsOnShippedMistake(ITestFailed failed) =>
             failed.ExceptionTypes.Contains(typeof(ContentException).FullName)
-            && failed.TestClass.Class.Name != typeof(DesignTablesTests).FullName
+            && _classNames.GetValueOrDefault(failed.TestClassUniqueID ?? "") != typeof(DesignTablesTests).FullName
             && ShippedMistake is { } mistake
             && failed.Messages.Contains(mistake);
-    }
-
-    /// <summary>Whole lives first, so that the longest classes do not come last to a process nearly done.</summary>
-    private sealed class Order(IEnumerable<IXunitTestCase> testCases) : ITestCollectionOrderer
-    {
-        private static readonly string WholeLives = typeof(WholeLives.AutoPlayerTests).Namespace + ".";
-
-        private readonly Dictionary<ITestCollection, string> _classOf = testCases
-            .GroupBy(test => test.TestMethod.TestClass.TestCollection)
-            .ToDictionary(group => group.Key, group => group.Min(test => test.TestMethod.TestClass.Class.Name)!);
-
-        public IEnumerable<ITestCollection> OrderTestCollections(IEnumerable<ITestCollection> testCollections) =>
-            testCollections
-                .Select(collection => (collection, name: _classOf.GetValueOrDefault(collection) ?? ""))
-                .OrderBy(pair => pair.name.StartsWith(WholeLives, StringComparison.Ordinal) ? 0 : 1)
-                .ThenBy(pair => pair.name, StringComparer.Ordinal)
-                .Select(pair => pair.collection);
     }
 }

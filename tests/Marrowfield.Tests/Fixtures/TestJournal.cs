@@ -1,10 +1,11 @@
-using System.Text.Json;
+using Xunit.Runner.Common;
+using Xunit.Sdk;
 
 namespace Marrowfield.Tests.Fixtures;
 
 /// <summary>
-/// What a test process has done, one entry a line, written as it happens so that a process that dies or hangs still
-/// tells what it took and what it was running.
+/// What a test process has said, one message of the test framework a line, written as it happens, so that a process
+/// that dies or hangs still tells what it took and what it was running.
 /// </summary>
 public sealed class TestJournal : IDisposable
 {
@@ -13,10 +14,12 @@ public sealed class TestJournal : IDisposable
 
     public TestJournal(string path) => _writer = new StreamWriter(path, append: true) { AutoFlush = true };
 
-    public void Write(TestEntry entry)
+    public void Write(IMessageSinkMessage message)
     {
+        if (message is not IJsonSerializable serializable || serializable.ToJson() is not { } json)
+            return;
         lock (_lock)
-            _writer.WriteLine(JsonSerializer.Serialize(entry));
+            _writer.WriteLine(json);
     }
 
     public void Dispose()
@@ -25,12 +28,12 @@ public sealed class TestJournal : IDisposable
             _writer.Dispose();
     }
 
-    /// <summary>The entries written so far; a line that is still being written is left for the next read.</summary>
-    public static List<TestEntry> Read(string path, ref long offset)
+    /// <summary>The messages written so far; a line that is still being written is left for the next read.</summary>
+    public static List<IMessageSinkMessage> Read(string path, ref long offset)
     {
-        var entries = new List<TestEntry>();
+        var messages = new List<IMessageSinkMessage>();
         if (!File.Exists(path))
-            return entries;
+            return messages;
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         stream.Position = offset;
@@ -38,49 +41,15 @@ public sealed class TestJournal : IDisposable
         var rest = reader.ReadToEnd();
         var end = rest.LastIndexOf('\n');
         if (end < 0)
-            return entries;
+            return messages;
 
         foreach (var line in rest[..end].Split('\n', StringSplitOptions.RemoveEmptyEntries))
-            entries.Add(JsonSerializer.Deserialize<TestEntry>(line)!);
+        {
+            if (MessageSinkMessageDeserializer.Deserialize(line, null) is { } message)
+                messages.Add(message);
+        }
+
         offset += System.Text.Encoding.UTF8.GetByteCount(rest[..(end + 1)]);
-        return entries;
+        return messages;
     }
 }
-
-public enum TestEvent
-{
-    /// <summary>The process has begun the run, and was given <see cref="TestEntry.Count"/> tests.</summary>
-    Began,
-
-    /// <summary>The process took the test case <see cref="TestEntry.Test"/> and began it.</summary>
-    Took,
-
-    /// <summary>A test of the case began.</summary>
-    Started,
-
-    Passed,
-    Failed,
-
-    /// <summary>The test did not run, for <see cref="TestEntry.Message"/>.</summary>
-    NotRun,
-
-    /// <summary>The case is over, and its tests have been reported.</summary>
-    Done,
-
-    /// <summary>A fault that belongs to no one test result, such as a fixture whose clean-up failed.</summary>
-    Error,
-
-    /// <summary>The process has gone through every test it was given.</summary>
-    Ended,
-}
-
-/// <param name="Test">The id of a test case, for <see cref="TestEvent.Took"/> and <see cref="TestEvent.Done"/>.</param>
-/// <param name="Name">The name of the test, or of the test case.</param>
-public sealed record TestEntry(
-    TestEvent Event,
-    string Test = "",
-    string Name = "",
-    string Message = "",
-    string Stack = "",
-    double Seconds = 0,
-    int Count = 0);

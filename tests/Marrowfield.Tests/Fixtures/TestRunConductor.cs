@@ -1,104 +1,100 @@
 using System.Diagnostics;
+using Xunit.Sdk;
 
 namespace Marrowfield.Tests.Fixtures;
 
 /// <summary>
-/// Runs <c>dotnet test</c> in several processes that share the tests (<see cref="SharedTestRun"/>), watches their
-/// journals, ends a process whose test hangs, and reports the whole run once.
+/// Runs a list of tests in several processes that share it (<see cref="SharedTestRun"/>), passes on what they say as
+/// it comes (<see cref="MessageRelay"/>), ends a process whose test hangs, and takes another in the place of one that
+/// died or hung.
 /// </summary>
-/// <remarks>TestProcesses.targets starts it, with a file of the run's settings in the run's folder.</remarks>
 public sealed class TestRunConductor
 {
-    public const string ListName = "tests.jsonl";
-    public const string TotalName = "total.txt";
+    private const int LinesKept = 20;
 
-    /// <summary>Where the runner of a test process is, for a test that runs tests.</summary>
-    public const string RunnerVariable = "MARROWFIELD_TEST_RUNNER";
-
-    private readonly Dictionary<string, List<string>> _settings;
+    private readonly string _assembly;
     private readonly string _folder;
+    private readonly MessageRelay _relay;
+    private readonly IReadOnlyList<ITestCase> _testCases;
     private readonly List<TestProcess> _processes = [];
-    private readonly Lock _lock = new();
-    private readonly TextWriter _output;
 
-    private TestRunConductor(string runFile, TextWriter output)
+    private TestRunConductor(string assembly, string folder, IReadOnlyList<ITestCase> testCases, MessageRelay relay)
     {
-        _output = output;
-        _folder = Path.GetDirectoryName(Path.GetFullPath(runFile))!;
-        _settings = File.ReadAllLines(runFile)
-            .Select(line => line.Split('=', 2))
-            .Where(pair => pair is [_, not ""])
-            .GroupBy(pair => pair[0], pair => pair[1])
-            .ToDictionary(group => group.Key, group => group.ToList());
+        _testCases = testCases;
+        _assembly = assembly;
+        _folder = folder;
+        _relay = relay;
     }
 
-    public static string JournalOf(string folder, string process) => Path.Combine(folder, $"process-{process}.jsonl");
-
-    public static int Main(string[] args)
+    /// <param name="assembly">The test assembly, which each process runs by itself.</param>
+    public static void Run(
+        string assembly,
+        IReadOnlyList<ITestCase> testCases,
+        MessageRelay relay,
+        int processes,
+        TimeSpan hang,
+        CancellationToken cancellation)
     {
-        if (args is not [var runFile])
+        var folder = Directory.CreateTempSubdirectory("marrowfield-tests-").FullName;
+        try
         {
-            Console.Error.WriteLine("The tests are run with `dotnet test`; this takes the file of a run's settings.");
-            return 2;
+            File.WriteAllLines(
+                Path.Combine(folder, SharedTestRun.ListName),
+                testCases.Select(test => SerializationHelper.Instance.Serialize(test)));
+            new TestRunConductor(assembly, folder, testCases, relay).Run(Math.Min(processes, testCases.Count), hang, cancellation);
         }
-
-        // A run that fails ends with its total as the error that fails the build, so that a terminal that shows only
-        // errors shows it too.
-        var exitCode = Run(runFile, Console.Out);
-        if (exitCode == 0)
-            Console.WriteLine(File.ReadAllText(Path.Combine(Path.GetDirectoryName(runFile)!, TotalName)));
-        return exitCode;
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
-    /// <summary>
-    /// Runs the tests as <paramref name="runFile"/> says, and prints what they came to, but for the total, which it
-    /// writes in <see cref="TotalName"/> beside it.
-    /// </summary>
-    /// <returns>The exit code: 0 if every test that the filter matched ran and passed.</returns>
-    public static int Run(string runFile, TextWriter output) => new TestRunConductor(runFile, output).Run();
-
-    private string? Setting(string key) => _settings.GetValueOrDefault(key)?[0];
-
-    private IEnumerable<string> Settings(string key) => _settings.GetValueOrDefault(key) ?? [];
-
-    private int Run()
+    private void Run(int count, TimeSpan hang, CancellationToken cancellation)
     {
-        var clock = Stopwatch.StartNew();
-        var hang = TimeSpan.FromMinutes(double.Parse(Setting("hang-minutes") ?? "3"));
-        var count = int.Parse(Setting("processes") ?? "1");
         for (var i = 1; i <= count; i++)
             _processes.Add(Start(i));
 
         // One that dies or hangs is replaced, as often as there are processes, so that the run keeps its pace.
         var replacements = count;
-        while (_processes.Any(process => !process.HasEnded))
+        while (_processes.Any(process => !process.IsOver))
         {
-            Thread.Sleep(250);
+            Thread.Sleep(100);
             foreach (var process in _processes.ToList())
             {
-                Watch(process, hang);
-                if (replacements > 0 && process.HasDied && !process.Replaced)
+                if (cancellation.IsCancellationRequested && !process.HasExited)
+                    process.Process.Kill(entireProcessTree: true);
+                if (!Watch(process, hang) || process.EndedWell)
+                    continue;
+                if (replacements > 0 && _testCases.Any(test => !File.Exists(Path.Combine(_folder, test.UniqueID))))
                 {
-                    process.Replaced = true;
                     replacements--;
                     _processes.Add(Start(_processes.Count + 1));
                 }
             }
         }
 
-        foreach (var process in _processes)
-            Watch(process, hang);
+        if (cancellation.IsCancellationRequested)
+            return;
+        foreach (var test in _testCases.Where(test => !_relay.HasTaken(test.UniqueID)))
+        {
+            _relay.Fault(
+                test,
+                test.TestCaseDisplayName,
+                "no process reached it, since too many of them ended before their tests did");
+        }
+    }
 
-        long offset = 0;
-        var report = new TestRunReport(
-            TestJournal.Read(Path.Combine(_folder, ListName), ref offset),
-            [.. _processes.Select(process => process.Outcome)],
-            hang);
-        var lines = report.Lines(Setting("filter"), clock.Elapsed).ToList();
-        foreach (var line in lines[..^1])
-            _output.WriteLine(line);
-        File.WriteAllText(Path.Combine(_folder, TotalName), lines[^1]);
-        return report.Succeeded ? 0 : 1;
+    /// <summary>A process that ended badly with no test running is told beside the last test it ran.</summary>
+    private void EndedBetweenTests(TestProcess process, int code)
+    {
+        var last = _relay.LastTaken(process.Index) is { } id ? _testCases.First(test => test.UniqueID == id) : null;
+        var name = last is null
+            ? $"Process {process.Index}, before its first test"
+            : $"{last.TestCaseDisplayName}, and its process after it";
+        _relay.Fault(
+            last ?? _testCases[0],
+            name,
+            MessageRelay.Said($"the process ended with exit code {code}", process.Said()));
     }
 
     private TestProcess Start(int index)
@@ -109,117 +105,104 @@ public sealed class TestRunConductor
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(Setting("vstest")!);
-        start.ArgumentList.Add(Setting("tests")!);
-        start.ArgumentList.Add($"--Framework:{Setting("framework")}");
-        start.ArgumentList.Add("--nologo");
-        start.ArgumentList.Add("--logger:console;verbosity=quiet");
-        Add("filter", "--TestCaseFilter:");
-        Add("settings", "--Settings:");
-        Add("adapters", "--TestAdapterPath:");
-        Add("logger", "--logger:");
-        Add("results", "--ResultsDirectory:");
-        Add("collect", "--Collect:");
-        start.ArgumentList.Add("--");
-        foreach (var setting in Settings("runsetting"))
-            start.ArgumentList.Add(setting);
-        start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{SharedTestRun.FolderVariable}={_folder}");
-        start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{SharedTestRun.ProcessVariable}={index}");
-        start.ArgumentList.Add($"RunConfiguration.EnvironmentVariables.{RunnerVariable}={Setting("vstest")}");
+        // The runner may have started the tests by the host of .NET or by their own launcher.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+        {
+            start.ArgumentList.Add("exec");
+            start.ArgumentList.Add(_assembly);
+        }
 
-        var process = new TestProcess(index, JournalOf(_folder, index.ToString()), Process.Start(start)!);
+        foreach (var argument in (string[])["-noLogo", "-noColor", "-reporter", "silent", "-ignoreFailures"])
+            start.ArgumentList.Add(argument);
+        start.Environment[SharedTestRun.FolderVariable] = _folder;
+        start.Environment[SharedTestRun.ProcessVariable] = index.ToString();
+
+        var process = new TestProcess(index, SharedTestRun.JournalOf(_folder, index.ToString()), Process.Start(start)!);
         process.Process.OutputDataReceived += (_, line) => process.Heard(line.Data);
         process.Process.ErrorDataReceived += (_, line) => process.Heard(line.Data);
         process.Process.BeginOutputReadLine();
         process.Process.BeginErrorReadLine();
         return process;
-
-        void Add(string key, string option)
-        {
-            foreach (var value in Settings(key))
-                start.ArgumentList.Add(option + value);
-        }
     }
 
-    /// <summary>Reads what the process has done since the last look, and ends it if a test has run too long.</summary>
-    private void Watch(TestProcess process, TimeSpan hang)
+    /// <summary>
+    /// Passes on what the process has said since the last look, ends it if a test has run too long, and tells what a
+    /// process that ended left undone.
+    /// </summary>
+    /// <returns>Whether it has just been found to have ended.</returns>
+    private bool Watch(TestProcess process, TimeSpan hang)
     {
-        var entries = TestJournal.Read(process.Journal, ref process.Offset);
-        if (entries.Count > 0)
+        if (process.IsOver)
+            return false;
+
+        // Read before the end is known, so that nothing it wrote before it ended is missed.
+        var exited = process.HasExited;
+        var messages = TestJournal.Read(process.Journal, ref process.Offset);
+        if (messages.Count > 0)
             process.LastHeard = Stopwatch.GetTimestamp();
-        foreach (var entry in entries)
+        foreach (var message in messages)
+            _relay.Pass(process.Index, message);
+
+        if (exited)
         {
-            process.Entries.Add(entry);
-            process.HasBegun |= entry.Event == TestEvent.Began;
-            process.HasFinished |= entry.Event == TestEvent.Ended;
-            if (entry.Event == TestEvent.Failed)
-            {
-                lock (_lock)
-                {
-                    foreach (var line in TestRunReport.Failure(entry))
-                        _output.WriteLine(line);
-                }
-            }
+            process.Process.WaitForExit();
+            process.IsOver = true;
+            var code = process.Process.ExitCode;
+            if (process.Hung)
+                _relay.Ended(process.Index, $"did not end in {Minutes(hang)}, so its process was ended", []);
+            else if (_relay.Running(process.Index) is not null)
+                _relay.Ended(process.Index, $"its process ended while it ran, with exit code {code}", process.Said());
+            else if (code != 0)
+                EndedBetweenTests(process, code);
+            else
+                process.EndedWell = true;
+            return true;
         }
 
         // Until its tests begin, a process may take a while on a busy machine to start and find them.
-        var limit = process.HasBegun ? hang : TimeSpan.FromMinutes(Math.Max(hang.TotalMinutes, 2));
-        if (process.HasEnded || process.Hung || Stopwatch.GetElapsedTime(process.LastHeard) < limit)
-            return;
+        var limit = _relay.Running(process.Index) is null ? TimeSpan.FromMinutes(Math.Max(hang.TotalMinutes, 2)) : hang;
+        if (!process.Hung && Stopwatch.GetElapsedTime(process.LastHeard) >= limit)
+        {
+            process.Hung = true;
+            process.Process.Kill(entireProcessTree: true);
+        }
 
-        process.Hung = true;
-        process.Process.Kill(entireProcessTree: true);
+        return false;
     }
+
+    private static string Minutes(TimeSpan time) => $"{time.TotalMinutes:0.#} min";
 
     private sealed class TestProcess(int index, string journal, Process process)
     {
-        private readonly List<string> _output = [];
+        private readonly Queue<string> _said = [];
 
+        public int Index { get; } = index;
         public string Journal { get; } = journal;
         public Process Process { get; } = process;
-        public List<TestEntry> Entries { get; } = [];
         public long Offset;
         public long LastHeard = Stopwatch.GetTimestamp();
         public bool Hung;
-        public bool HasBegun;
-        public bool HasFinished;
-        public bool Replaced;
+        public bool IsOver;
+        public bool EndedWell;
 
-        public bool HasEnded => Process.HasExited;
-
-        /// <summary>Whether it ended before it had gone through its tests.</summary>
-        public bool HasDied => HasEnded && HasBegun && !HasFinished;
-
-        public TestProcessOutcome Outcome
-        {
-            get
-            {
-                Process.WaitForExit();
-                lock (_output)
-                    return new(index, Entries, Process.ExitCode, Hung, [.. _output]);
-            }
-        }
+        public bool HasExited => Process.HasExited;
 
         public void Heard(string? line)
         {
-            // What the runner says of every run, and its count, which the journal keeps.
-            if (string.IsNullOrWhiteSpace(line)
-                || line.StartsWith("Starting test execution", StringComparison.Ordinal)
-                || line.StartsWith("A total of ", StringComparison.Ordinal)
-                || line.StartsWith("Passed!", StringComparison.Ordinal)
-                || line.StartsWith("Failed!", StringComparison.Ordinal))
+            if (string.IsNullOrWhiteSpace(line))
                 return;
-            lock (_output)
-                _output.Add(line);
+            lock (_said)
+            {
+                _said.Enqueue(line);
+                if (_said.Count > LinesKept)
+                    _said.Dequeue();
+            }
+        }
+
+        public IReadOnlyList<string> Said()
+        {
+            lock (_said)
+                return [.. _said];
         }
     }
 }
-
-/// <param name="Output">What its runner printed, for a process that ended badly.</param>
-public sealed record TestProcessOutcome(
-    int Index,
-    IReadOnlyList<TestEntry> Entries,
-    int ExitCode,
-    bool Hung,
-    IReadOnlyList<string> Output);

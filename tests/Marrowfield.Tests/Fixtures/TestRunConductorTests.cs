@@ -1,82 +1,82 @@
+using System.Diagnostics;
+using System.Xml.Linq;
+
 namespace Marrowfield.Tests.Fixtures;
 
-/// <summary>Runs of the <see cref="PlantedFaults"/>, each in processes of its own.</summary>
+/// <summary>Runs of the <see cref="PlantedFaults"/>, by the test assembly's own runner, in processes of their own.</summary>
 public sealed class TestRunConductorTests : IDisposable
 {
-    private const string Planted = "Marrowfield.Tests.Fixtures.PlantedFaults";
-
     private readonly string _folder = Directory.CreateTempSubdirectory("marrowfield-tests-").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Each_fault_is_reported_once_by_the_name_of_its_test()
+    public void Each_fault_fails_once_by_the_name_of_its_test_and_the_run_goes_on()
     {
-        // Two processes end, and others take their place.
-        var (succeeded, lines) = Run($"FullyQualifiedName~{Planted}", processes: 3, hangMinutes: 0.1);
+        // Three processes end, and others take their place.
+        var results = Run(processes: 3, hangMinutes: 0.1);
 
-        Assert.False(succeeded);
-        Assert.Equal(
-            [$"Failed {Planted}.Hangs [6.0 s]", "  did not end in 0.1 min, so its process was ended"],
-            From(lines, $"Failed {Planted}.Hangs", 2));
-        Assert.Equal(
-            ["Not run, 1 test: its process ended while it ran, with exit code 1", $"  {Planted}.Exits"],
-            From(lines, "Not run, 1 test: its process ended", 2));
+        const string after = ", and its process after it";
         Assert.Equal(
             [
-                "Not run, 1 test: needs the shipped tables, which do not load: "
-                + "Locations.csv, row 12, column ID: Row 3 is \"CITY_Park\" too.",
-                $"  {Planted}.Needs_tables_that_do_not_load",
+                ("Breaks_its_process_as_it_ends", "Pass", ""),
+                ("Exits", "Fail", "its process ended while it ran, with exit code 3"),
+                ("Hangs", "Fail", "did not end in 0.1 min, so its process was ended"),
+                ("Leaves_an_application_running", "Fail", "it left an application running, which has been ended"),
+                ("Needs_tables_that_do_not_load", "Skip", "needs the shipped tables, which do not load: Locations.csv, row 12"),
+                ("Passes", "Pass", ""),
             ],
-            From(lines, "Not run, 1 test: needs the shipped tables", 2));
-        Assert.Single(From(lines, $"{Planted}.Leaves_an_application_running left an application running", 1));
-        Assert.StartsWith("Tests: 2 passed, 1 failed, 2 not run, 1 other fault (", lines[^1]);
+            results.Where(result => !result.Name.EndsWith(after))
+                .Select(result => (result.Name, result.Outcome, Start(result.Message, result.Outcome)))
+                .Order());
+
+        // The process that ran it breaks as it ends, with no test running: told beside the last test it ran.
+        var broken = Assert.Single(results, result => result.Name.EndsWith(after));
+        Assert.Equal("Fail", broken.Outcome);
+        Assert.StartsWith("the process ended with exit code 134; it had printed last:", broken.Message);
+        Assert.Contains("broken on the way out", broken.Message);
     }
 
-    [Theory]
-    [InlineData(".Passes", "Tests: 1 passed, 0 failed, 0 not run")]
-    [InlineData(".Pases", $"No test matches the filter `FullyQualifiedName~{Planted}.Pases`.")]
-    public void A_run_ends_with_one_total_and_one_that_matches_nothing_says_so_and_fails(string test, string total)
+    private static string Start(string message, string outcome) => outcome switch
     {
-        var (succeeded, lines) = Run($"FullyQualifiedName~{Planted}{test}", processes: 3, hangMinutes: 5);
+        "Pass" => "",
+        "Skip" => message.Split(", column")[0],
+        _ => message.Split(';')[0].Split(':')[0],
+    };
 
-        Assert.Equal(total.StartsWith("Tests:"), succeeded);
-        Assert.StartsWith(total, Assert.Single(lines));
-    }
-
-    private static IEnumerable<string> From(List<string> lines, string start, int count) =>
-        lines.SkipWhile(line => !line.StartsWith(start, StringComparison.Ordinal)).Take(count);
-
-    /// <returns>Whether every test passed, and what was printed, ending with the total.</returns>
-    private (bool Succeeded, List<string> Lines) Run(string filter, int processes, double hangMinutes)
+    /// <returns>Each test that the run reported, by its method's name, with how it went and what it said.</returns>
+    private List<(string Name, string Outcome, string Message)> Run(int processes, double hangMinutes)
     {
-        var run = Path.Combine(_folder, "run.txt");
-        File.WriteAllLines(run,
-        [
-            $"processes={processes}",
-            $"hang-minutes={hangMinutes}",
-            $"vstest={Runner()}",
-            $"tests={typeof(PlantedFaults).Assembly.Location}",
-            $"framework=.NETCoreApp,Version=v{Environment.Version.ToString(2)}",
-            $"filter={filter}",
-            $"runsetting=RunConfiguration.EnvironmentVariables.{PlantedFaults.Variable}=1",
-        ]);
-        var output = new StringWriter();
+        var results = Path.Combine(_folder, "results.xml");
+        var tests = typeof(PlantedFaults).Assembly.Location;
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(tests);
+        foreach (var argument in (string[])
+                 ["-class", typeof(PlantedFaults).FullName!, "-noLogo", "-reporter", "silent", "-result-xml", results])
+            start.ArgumentList.Add(argument);
+        start.Environment[PlantedFaults.Variable] = "1";
+        start.Environment[SharedTestRun.ProcessesVariable] = processes.ToString();
+        start.Environment[SharedTestRun.HangVariable] = hangMinutes.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        start.Environment.Remove(SharedTestRun.FolderVariable);
 
-        var exitCode = TestRunConductor.Run(run, output);
+        using var run = Process.Start(start)!;
+        var said = run.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var complained = run.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        run.WaitForExit();
+        Assert.True(File.Exists(results), $"The run wrote no results: {said.Result}{complained.Result}");
 
-        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
-        return (exitCode == 0, [.. lines, File.ReadAllText(Path.Combine(_folder, TestRunConductor.TotalName))]);
-    }
-
-    /// <summary>The runner that runs this process, or that of the newest SDK beside this .NET.</summary>
-    private static string Runner()
-    {
-        if (Environment.GetEnvironmentVariable(TestRunConductor.RunnerVariable) is { } runner)
-            return runner;
-
-        var sdks = Path.Combine(Path.GetDirectoryName(Environment.ProcessPath)!, "sdk");
-        return Directory.GetFiles(sdks, "vstest.console.dll", SearchOption.AllDirectories)
-            .MaxBy(path => Version.TryParse(Path.GetFileName(Path.GetDirectoryName(path)), out var v) ? v : null)!;
+        var prefix = typeof(PlantedFaults).FullName + ".";
+        return XDocument.Load(results).Descendants("test")
+            .Select(test => (
+                Name: ((string)test.Attribute("name")!).Replace(prefix, ""),
+                Outcome: (string)test.Attribute("result")!,
+                Message: (string?)test.Element("failure")?.Element("message") ?? (string?)test.Element("reason") ?? ""))
+            .ToList();
     }
 }

@@ -60,7 +60,7 @@ public sealed class SaveManagerTests : IDisposable
             },
         };
         var profile = _world.NewGame(0);
-        Assert.True(diskBusy.Wait(TimeSpan.FromMinutes(1)));
+        Assert.True(diskBusy.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
 
         for (var amount = 1; amount <= 500; amount++)
             _world.SaveAll(amount);
@@ -227,7 +227,7 @@ public sealed class SaveManagerTests : IDisposable
         Saves.QueueSavePackAndUpload();
         _world.Host.Step();
 
-        Assert.True(uploaded.Wait(TimeSpan.FromSeconds(30)));
+        Assert.True(uploaded.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
         Assert.Equal((3, 3), _world.Continue(Saves.ProfileID));
     }
 
@@ -250,10 +250,10 @@ public sealed class SaveManagerTests : IDisposable
         };
 
         _world.SaveAll(3);
-        Assert.True(tried.Wait(TimeSpan.FromSeconds(30)));
+        Assert.True(tried.Wait(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken));
 
         // A thread that does not pause would be back at the disk at once.
-        Assert.False(triedAgain.Wait(TimeSpan.FromMilliseconds(200)));
+        Assert.False(triedAgain.Wait(TimeSpan.FromMilliseconds(200), TestContext.Current.CancellationToken));
         Saves.Dispose();
 
         // Said once for all that is given up, with why.

@@ -148,6 +148,28 @@ public sealed class StoreWindowTests : IDisposable
         })));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(9, false)]
+    public void A_shop_speaks_of_a_later_day_only_while_one_is_left(int turn, bool isLater)
+    {
+        _game.SkipToTurn(turn);
+        _game.SetAttribute("Money", 70);
+        Open(EType.Item);
+        Choose("Kite");
+        _game.Click(Window.Details.BuyButton);
+        Choose("Skates");
+        string unaffordable = Assert.Single(_game.Texts, text => text.StartsWith("You cannot afford"));
+
+        _game.SetAttribute("Money", 60);
+        Choose("Skates");
+        _game.Click(Window.Details.BuyButton);
+
+        Assert.True(Window.EmptyStoreMessage.Active);
+        string empty = Assert.Single(_game.Texts, text => text.StartsWith("Nothing left"));
+        Assert.Equal((isLater, isLater), (unaffordable.Contains("yet"), empty.Contains("another day")));
+    }
+
     [Fact]
     public void A_trip_is_confirmed_shown_and_ends_the_turn()
     {

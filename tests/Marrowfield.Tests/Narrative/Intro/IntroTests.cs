@@ -121,7 +121,7 @@ public sealed class IntroTests
         Assert.Equal(0, Shown());
     }
 
-    /// <summary>Put away, the letter is out of sight; peeking, as much of it shows above the bottom edge at any size.</summary>
+    /// <summary>Put away, the letter is out of sight; peeking, as much of it shows above the bottom edge.</summary>
     [Theory]
     [InlineData(720, 1280)]
     [InlineData(1280, 720)]

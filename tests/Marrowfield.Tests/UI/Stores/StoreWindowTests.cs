@@ -189,6 +189,21 @@ public sealed class StoreWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_shop_steps_out_of_sight_while_a_dialog_stands_over_it_and_comes_back_after()
+    {
+        Open(EType.Request);
+        Choose("Seaside");
+        var words = Window.Cards.SelectMany(card => card.Object.GetAll<Label>()).ToList();
+        _game.Click(Window.Details.BuyButton);
+
+        Assert.DoesNotContain(words, App.Renderer.Shows);
+        Assert.Contains(Localizer.Get("StoreUI/TripTitle"), _game.Texts);
+
+        _game.Click(Window.TripConfirmationPopup.Object.GetAll<Button>().First());
+        Assert.All(words, label => Assert.True(App.Renderer.Shows(label), label.PlainText));
+    }
+
+    [Fact]
     public void A_trip_that_is_quit_before_it_ends_the_turn_was_never_taken()
     {
         Open(EType.Request);

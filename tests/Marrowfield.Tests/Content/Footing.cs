@@ -12,10 +12,12 @@ namespace Marrowfield.Tests.Content;
 
 /// <summary>
 /// Where the figures of a dialogue stand in the picture of a place, and what they would stand on there. A place is
-/// shown to cover the window, so the spot moves over the picture as the window's shape changes. What nobody stands
-/// in carries <c>data-footing</c>, on the shape itself, the group around it or the part of the kit that it uses:
-/// <c>water</c> is flat, and nobody's legs may show over it; <c>furniture</c> stands up, and may be behind a figure
-/// but not reach further down than their feet, which would put them inside it or on top of it.
+/// shown to cover the window, so the spot moves over the picture as the window's shape changes. What a figure stands
+/// on or in is marked by <c>data-footing</c>, on the shape itself, the group around it or the part of the kit that
+/// it uses, or one that that part uses: <c>ground</c> is a floor, a street or a lawn, and every foot must be on it,
+/// not on a wall or in the sky; <c>water</c> is flat, and nobody's legs may show over it; <c>furniture</c> stands up,
+/// and may be behind a figure but not reach further down than their feet, which would put them inside it or on top
+/// of it.
 /// </summary>
 public sealed partial class Footing
 {
@@ -46,13 +48,22 @@ public sealed partial class Footing
     public IEnumerable<string> Unsound(string picture)
     {
         string path = Path.Combine(ContentFiles.Root, "art", "places", $"{picture}.svg");
-        if (!File.Exists(path))
-            yield break;
+        return File.Exists(path) ? Unsound(XDocument.Load(path).Root!, $"{picture}.svg") : [];
+    }
 
-        var drawing = XDocument.Load(path).Root!;
+    /// <inheritdoc cref="Unsound(string)"/>
+    public IEnumerable<string> Unsound(XElement drawing, string file)
+    {
         var size = Size(drawing);
-        foreach (var (what, kind, mask) in Obstacles(drawing, $"{picture}.svg"))
+        List<SKBitmap> ground = [];
+        foreach (var (what, kind, mask) in Obstacles(drawing, file))
         {
+            if (kind == "ground")
+            {
+                ground.Add(mask);
+                continue;
+            }
+
             using (mask)
             {
                 foreach (var (spot, canvas) in Spots.SelectMany(_ => Canvases, (spot, canvas) => (spot, canvas)))
@@ -66,6 +77,19 @@ public sealed partial class Footing
                 }
             }
         }
+
+        if (ground.Count == 0)
+            yield return "marks no ground with data-footing=\"ground\" for the figures to stand on";
+        foreach (var (spot, canvas) in ground.Count == 0 ? [] : Spots.SelectMany(_ => Canvases, (spot, c) => (spot, c)))
+        {
+            bool isGrounded = Feet(spot.Point, canvas, size).All(foot => ground.Exists(mask =>
+                IsCovered(mask, foot / size * Size(mask))));
+            if (!isGrounded)
+                yield return $"the \"{spot.Name}\" figure stands on no ground, in a window of {Shape(canvas)}";
+        }
+
+        foreach (var mask in ground)
+            mask.Dispose();
     }
 
     /// <summary>
@@ -93,6 +117,10 @@ public sealed partial class Footing
         }
     }
 
+    /// <summary>The points of the picture under the heels and the toes, at either size of the figure.</summary>
+    private static IEnumerable<Vector2> Feet(Vector2 spot, (float Width, float Height) canvas, Vector2 size) =>
+        Legs(spot, canvas, size).Where(leg => MathF.Abs(leg.Point.Y - leg.Feet) < 0.5f).Select(leg => leg.Point);
+
     private static string Shape((float Width, float Height) canvas) => $"{canvas.Width}x{canvas.Height}";
 
     private static Vector2 Size(SKBitmap mask) => new(mask.Width, mask.Height);
@@ -110,7 +138,8 @@ public sealed partial class Footing
         return y;
     }
 
-    /// <summary>Each stretch of the picture that is no footing, by name, drawn alone at a quarter size.</summary>
+    /// <summary>Each stretch of the picture that is marked as footing of some kind, by name, drawn alone at a quarter
+    /// size.</summary>
     private IEnumerable<(string What, string Kind, SKBitmap Mask)> Obstacles(XElement drawing, string file)
     {
         var own = drawing.Descendants().Where(element => element.Attribute("id") != null)
@@ -119,23 +148,34 @@ public sealed partial class Footing
         foreach (var (key, element) in own)
             lookUp[key] = element;
 
-        var obstacles = drawing.Elements().Where(element => element.Name.LocalName != "defs")
+        string? KindIn(XElement element, string at) =>
+            KindOf(element) ?? (Target(element, at) is { } key && lookUp.GetValueOrDefault(key) is { } part
+                ? KindOf(part)
+                : null);
+
+        // What the picture marks itself, and what is marked within a part that it uses, as a room's floor.
+        var marked = drawing.Elements().Where(element => element.Name.LocalName != "defs")
             .SelectMany(element => element.DescendantsAndSelf())
-            .Select(element => (Element: element, Kind: KindOf(element) ?? (Target(element, file) is { } key
-                && lookUp.GetValueOrDefault(key) is { } part ? KindOf(part) : null)))
-            .Where(each => each.Kind != null);
-        foreach (var (obstacle, kind) in obstacles)
+            .SelectMany(element => KindIn(element, file) is { } kind
+                ? [(Element: element, File: file, Kind: kind, Around: element.Ancestors())]
+                : Target(element, file) is { } key && lookUp.GetValueOrDefault(key) is { } part
+                    ? part.Descendants().Where(inner => KindIn(inner, key.Split('#')[0]) != null).Select(inner => (
+                        Element: inner, File: key.Split('#')[0], Kind: KindIn(inner, key.Split('#')[0])!,
+                        Around: inner.Ancestors().TakeWhile(group => group != part.Parent)
+                            .Concat(element.AncestorsAndSelf())))
+                    : []);
+        foreach (var (obstacle, at, kind, around) in marked)
         {
             var defs = new XElement(Svg + "defs");
-            // Drawn where it stands, under the transforms of the groups around it.
-            var body = obstacle.Ancestors().Where(group => group.Attribute("transform") != null).Aggregate(
-                Inline(obstacle, file, lookUp, defs, []),
+            // Drawn where it stands, under the transforms of the groups and uses around it.
+            var body = around.Where(group => group.Attribute("transform") != null).Aggregate(
+                Inline(obstacle, at, lookUp, defs, []),
                 (inner, group) => new XElement(Svg + "g", group.Attribute("transform"), inner));
             var size = Size(drawing);
             var mask = new XElement(
                 Svg + "svg", drawing.Attribute("viewBox"), new XAttribute("width", size.X),
                 new XAttribute("height", size.Y), defs, body);
-            yield return (Name(obstacle, file), kind!, Draw(mask.ToString(SaveOptions.DisableFormatting), size / 4f));
+            yield return (Name(obstacle, at), kind, Draw(mask.ToString(SaveOptions.DisableFormatting), size / 4f));
         }
     }
 

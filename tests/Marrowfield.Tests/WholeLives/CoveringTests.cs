@@ -8,6 +8,7 @@ public sealed class CoveringTests
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
     public void Nothing_cuts_the_words_or_the_child_that_a_screen_shows(int width, int height)
     {
         using var player = new AutoPlayer(

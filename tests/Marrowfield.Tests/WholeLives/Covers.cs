@@ -10,10 +10,10 @@ using Marrowfield.UI.Tutorial;
 namespace Marrowfield.Tests.WholeLives;
 
 /// <summary>
-/// What is drawn over what the player is meant to see on the screen now: a window's own popup that cuts the words of
-/// the window, a popup over the child, a sticker or confetti over words, or something over the words that the intro
-/// is writing. A card that hides a word wholly hides it on purpose, and tooltips and the tutorial's
-/// notes, which have checks of their own, are left out.
+/// What is drawn over what the player is meant to see on the screen now: a popup or window that cuts the words of a
+/// window beneath it, its own or another, a popup over the child, a sticker or confetti over words, or something over
+/// the words that the intro is writing. A card that hides a word wholly hides it on purpose, and tooltips and the
+/// tutorial's notes, which have checks of their own, are left out.
 /// </summary>
 public static class Covers
 {
@@ -36,7 +36,7 @@ public static class Covers
                     continue;
 
                 var (window, coverWindow) = (windows[index], windows[over]);
-                if (coverWindow != window && coverWindow.IsWithin(window) && cover is Box or Image
+                if (coverWindow != window && cover is Box or Image
                     && !Contains(area, ink) && IsWindowsOwn(label.Object))
                     yield return $"{Path(cover.Object)} cuts {Path(label.Object)} \"{label.PlainText}\"";
                 else if (coverWindow == window && IsOrnament(cover))

@@ -18,7 +18,7 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
     /// <summary>What buying it does at once to the attributes, written afresh since attributes come into play.</summary>
     public string AttributeGainsString => string.Concat(DescribeChanges());
 
-    /// <summary>What buying it adds to every turn from now on, a line each; empty where it adds nothing.</summary>
+    /// <summary>What buying it adds to every turn from now on, a line each; empty where it would add nothing.</summary>
     public string TurnGainsString => string.Join('\n', DescribeAllowances());
 
     public bool IsItemUnlockedByTurn => IsOnSale(_turnManager.GetTurnCount());
@@ -60,7 +60,7 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
         }
     }
 
-    // What it adds to every turn from now on, a line each.
+    // What it adds to every turn from now on, a line each; on the last turn, that no turn is left to add it to.
     private IEnumerable<string> DescribeAllowances()
     {
         (string Term, string Sprite, int Amount)[] allowances =
@@ -73,7 +73,7 @@ public sealed partial class PPerk : KXAssetInstance<PPerkAsset, PerksTuple, PPer
         foreach (var (term, sprite, amount) in allowances.Where(allowance => allowance.Amount != 0))
         {
             Localizer.SetVariable("gain", sprite + PAttributeChangeText.Colored(amount));
-            yield return Localizer.Get(term);
+            yield return Localizer.Get(_stageManager.ForTurnsLeft(term));
         }
     }
 }

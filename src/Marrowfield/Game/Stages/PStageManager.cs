@@ -46,6 +46,16 @@ public sealed partial class PStageManager
     /// <summary>The final exam's turn, the last on which the child is home and whose start can settle anything.</summary>
     public int LastTurnPlayed => LastTurnOf(Assets.Select(stage => stage.Data)) - 1;
 
+    /// <summary>No turn starts after this one, to pay or bring anything.</summary>
+    public bool IsLastTurn => _turnManager.GetTurnCount() >= LastTurnPlayed;
+
+    /// <summary>
+    /// The key of a line that speaks of the turns to come, or of its "_LastTurn" form on the last turn where it has
+    /// one, so that nothing is promised that the end of the life cuts off.
+    /// </summary>
+    public string ForTurnsLeft(string term) =>
+        IsLastTurn && Localizer.Has(term + "_LastTurn") ? term + "_LastTurn" : term;
+
     public PCharacter.AgeStage GetCurrentAgeStage() =>
         RuntimeState.CurrentStage?.PlayerAgeStage ?? PCharacter.AgeStage.None;
 

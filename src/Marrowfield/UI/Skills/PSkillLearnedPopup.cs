@@ -4,11 +4,13 @@ namespace Marrowfield.UI.Skills;
 public sealed class PSkillLearnedPopup : PUIWindow
 {
     [Inject] private readonly PSFXManager _sfxManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Label _header = Theme.Heading().Centered();
     private readonly PSkillPopupItem _learnedItem = new(badgeSize: 192f);
     private readonly PSkillPopupItem[] _childItems = [new(badgeSize: 120f), new(badgeSize: 120f)];
     private readonly Box _separator = Theme.Divider();
+    private readonly Label _choosing = Theme.Strong("SkillTreeUI/ChooseNext").Centered();
     private readonly Row _bonus;
     private readonly Column _choice;
     private PSkill? _chosenChild;
@@ -23,7 +25,7 @@ public sealed class PSkillLearnedPopup : PUIWindow
             _learnedItem,
             _separator,
             _bonus = Theme.Row(Theme.Body("SkillTreeUI/Bonus"), AttributeBonusLabel).Aligned(Align.Center),
-            _choice = Theme.Column(Theme.Strong("SkillTreeUI/ChooseNext").Centered(), Choices)
+            _choice = Theme.Column(_choosing, Choices)
                 .Tagged("tutorial_skill_choice")),
             Theme.ButtonRow(Button)));
     }
@@ -81,6 +83,8 @@ public sealed class PSkillLearnedPopup : PUIWindow
     private void ShowChoice()
     {
         _choice.Object.Active = OffersChoice;
+        // A branch opens on the turn after, and none follows the last.
+        _choosing.Term = _stageManager.ForTurnsLeft("SkillTreeUI/ChooseNext");
         Choices.RefreshOwnedButtons();
         Button.Interactable = !OffersChoice;
         for (int i = 0; OffersChoice && i < _childItems.Length; i++)

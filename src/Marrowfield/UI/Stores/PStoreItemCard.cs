@@ -44,7 +44,8 @@ public sealed class PStoreItemCard : SceneComponent
     public string? Obstacle =>
         TripOverlay.Active ? "StoreUI/NoTripBeforeExam"
         : SatisfactionOverlay.Active ? "StoreUI/NeedsProudParents"
-        : Item.Currency.Value < Item.Price ? $"StoreUI/Cannot{(Item.IsRequest ? "Ask" : "Pay")}"
+        : Item.Currency.Value < Item.Price
+            ? _stageManager.ForTurnsLeft($"StoreUI/Cannot{(Item.IsRequest ? "Ask" : "Pay")}")
         : null;
 
     public void SetItem(PPerk item, PStore store)

@@ -16,6 +16,7 @@ public sealed partial class PStoreWindow : PUIWindow
     [Inject] private readonly PPerkManager _perkManager = null!;
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
     [Inject] private readonly PSaveManager _saveManager = null!;
+    [Inject] private readonly PStageManager _stageManager = null!;
 
     private readonly Label _storeName = Theme.Heading().OnOneLine();
     private readonly Purse _purse = new();
@@ -26,6 +27,7 @@ public sealed partial class PStoreWindow : PUIWindow
     private readonly FittingMirror _mirror = new();
     private readonly PObjectPool<PRadioButton> _selectionBarButtonPool;
     private readonly PObjectPool<PStoreItemCard> _itemCardPool;
+    private readonly Label _emptyWords = Theme.Subheading("StoreUI/Empty");
 
     public PStoreWindow()
     {
@@ -34,6 +36,7 @@ public sealed partial class PStoreWindow : PUIWindow
         _itemsView = new ScrollView(_items);
         _shelves = Theme.Row(_mirror, Theme.WithScrollBar(_itemsView).Growing(), Details)
             .Aligned(y: Align.Stretch).AtLeast(height: ShelfHeight).Object;
+        EmptyStoreMessage = Message("stores/sold_out", _emptyWords);
         this.Holding(
             Theme.FittedWindow(
                 Theme.Row(_storeName, StoreSelectionBar, Theme.Spacer(), _purse).Spaced(Space.Large),
@@ -57,9 +60,10 @@ public sealed partial class PStoreWindow : PUIWindow
 
     public StoreItemDetails Details { get; } = new();
 
-    public SceneObject EmptyStoreMessage { get; } = Message("stores/sold_out", "StoreUI/Empty");
+    public SceneObject EmptyStoreMessage { get; }
 
-    public SceneObject LowSatisfactionMessage { get; } = Message("stores/cross", "StoreUI/LowSatisfaction");
+    public SceneObject LowSatisfactionMessage { get; } =
+        Message("stores/cross", Theme.Subheading("StoreUI/LowSatisfaction"));
 
     public PCanvasGroupFader TripConfirmationPopup { get; }
 
@@ -100,8 +104,8 @@ public sealed partial class PStoreWindow : PUIWindow
 
     protected override void OnStart() => _storeManager.EventStoreActionExecuted += ShowStores;
 
-    private static SceneObject Message(string picture, string term) =>
-        Theme.Column(Theme.Icon(picture, 320f), Theme.Subheading(term).Centered().Wide(760f))
+    private static SceneObject Message(string picture, Label words) =>
+        Theme.Column(Theme.Icon(picture, 320f), words.Centered().Wide(760f))
             .Aligned(Align.Center, Align.Center).Inactive().Object;
 
     private void ShowStores(IReadOnlyList<PStore> stores)
@@ -175,5 +179,6 @@ public sealed partial class PStoreWindow : PUIWindow
         _shelves.Active = goods.Count > 0;
         LowSatisfactionMessage.Active = refused;
         EmptyStoreMessage.Active = !refused && goods.Count == 0;
+        _emptyWords.Term = _stageManager.ForTurnsLeft("StoreUI/Empty");
     }
 }

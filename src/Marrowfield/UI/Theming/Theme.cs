@@ -71,28 +71,28 @@ public static partial class Theme
     /// <inheritdoc cref="Dialog(IEnumerable{SceneNode})"/>
     public static SceneObject Dialog(float width, params IEnumerable<SceneNode> children) =>
         Scrim().Object.Holding(
-            Card(children).Spaced(Space.Large).Padded(Space.Huge).Wide(width).And(new StandsAside()));
+            GivesWay.Card(Card(children).Spaced(Space.Large).Padded(Space.Huge).Wide(width).And(new StandsAside())));
 
     /// <summary>A large sheet over a dimmed screen: a title, a close button, and a body that takes the rest.</summary>
     /// <param name="header">The title, and whatever else belongs on its line.</param>
     public static SceneObject Window(SceneNode header, Action close, SceneNode body) =>
-        Scrim().Object.Holding(
+        Scrim().Object.Holding(GivesWay.Card(
             Column(Row(header.Growing(), Close(close)), body.Growing())
                 .Padded(new Edges(Space.Wide, Space.Large, Space.Wide, Space.Wide))
                 .And(Sheet(Palette.Paper))
                 .Fill(Space.Huge)
-                .AtMost(1680f, 1100f));
+                .AtMost(1680f, 1100f)));
 
     /// <summary>
     /// A <see cref="Window"/> as large as its content, up to the size of the largest, for what shows a few things or
     /// many: a shop of two things is not a wall with two things in a corner.
     /// </summary>
     public static SceneObject FittedWindow(SceneNode header, Action close, SceneNode body) =>
-        Scrim().Object.Holding(
+        Scrim().Object.Holding(GivesWay.Card(
             Column(Row(header.Growing(), Close(close)), body.Growing())
                 .Padded(new Edges(Space.Wide, Space.Large, Space.Wide, Space.Wide))
                 .And(Sheet(Palette.Paper))
-                .AtMost(1680f, Display.ReferenceSize.Y - 2f * Space.Huge));
+                .AtMost(1680f, Display.ReferenceSize.Y - 2f * Space.Huge)));
 
     /// <summary>An upright scroll view with its bar beside it.</summary>
     public static Row WithScrollBar(ScrollView view) =>

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Marrowfield.Tests.Fixtures;
 using static Marrowfield.Tests.Development.Perks.Shop;
 
@@ -70,6 +71,27 @@ public sealed class BuyingTests
         Assert.Equal(changes, Promise.Read(promise));
         Assert.Equal(slots + 1, game.Schedule.GetCurrentScheduleSlotCount());
         Assert.Contains("+1", perk.TurnGainsString.Split('\n')[^1]);
+    }
+
+    [Fact]
+    public void On_the_last_turn_a_card_promises_no_turn_to_come()
+    {
+        using var game = new TestGame(Selling(Item("Bike") with
+        {
+            MoneyIncomeChange = 4,
+            ActionPointCapChange = 5,
+            BrainPointCapChange = 6,
+            ScheduleSlotCountChange = 1,
+        }));
+        var perk = game.Perk("Bike");
+        Assert.All(perk.TurnGainsString.Split('\n'), line => Assert.Matches("a turn|every", line));
+
+        game.SkipToTurn(9);
+
+        string[] lines = perk.TurnGainsString.Split('\n');
+        Assert.Equal(["+4", "+5", "+6", "+1"], lines.Select(line => Regex.Match(line, @"\+\d").Value));
+        Assert.All(lines, line => Assert.Matches("^Would .*, but this is the last turn", line));
+        Assert.All(lines, line => Assert.DoesNotContain("every", line));
     }
 
     [Fact]

@@ -121,6 +121,34 @@ public sealed class IntroTests
         Assert.Equal(0, Shown());
     }
 
+    /// <summary>Put away, the letter is out of sight; peeking, as much of it shows above the bottom edge.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    [InlineData(1080, 2400)]
+    public void The_letter_peeks_in_from_the_bottom_edge_of_any_window(int width, int height)
+    {
+        using var game = TestGame.OnScreen(nameTheBaby: false);
+        game.Host.Resize(width, height);
+        game.Switcher.LoadScene("Intro");
+        game.WaitForFades();
+        var intro = game.Find<PIntroController>();
+        var letter = game.Find<PIntroLetterController>().Object;
+        game.Host.RunUntil(() => intro.ContinueButton.Reacts);
+        Assert.False(letter.WorldRect.Overlaps(Display.CanvasRect), $"{letter.WorldRect} shows while put away");
+
+        game.Click(intro.ContinueButton);
+        game.Host.RunUntil(() => intro.CurrentStep?.Data.ID == "Post" && intro.ContinueButton.Reacts);
+        float shown = letter.WorldRect.Max.Y - Display.CanvasRect.Y;
+        game.Host.Resize(1920, 1080);
+        game.Host.Step();
+
+        Assert.Equal(letter.WorldRect.Max.Y - Display.CanvasRect.Y, shown, 1f);
+        Assert.InRange(shown, 0.25f * Display.ReferenceSize.Y, 0.5f * Display.ReferenceSize.Y);
+        Assert.True(letter.WorldRect.Min.Y < Display.CanvasRect.Y, "A peeking letter stands wholly in view");
+    }
+
     [Theory]
     [InlineData("  <b>Ada</b> ", "<b>Ada</b>")]
     [InlineData("Zoë 🌻 小花 \"\\", "Zoë 🌻 小花 \"\\")]

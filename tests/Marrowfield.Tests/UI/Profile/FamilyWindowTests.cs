@@ -39,6 +39,23 @@ public sealed class FamilyWindowTests
         Assert.Equal([["Sky", title], ["Robin", "Bea"], ["Rosa", "Kwame"]], FamilyTree(game));
     }
 
+    [Fact]
+    public void The_profile_steps_out_of_sight_while_the_family_tree_stands_over_it_and_comes_back_after()
+    {
+        using var game = TestGame.OnScreen();
+        game.ClearScreen();
+        game.Click(game.Find<PlayerProfileButton>());
+        var profile = game.Find<PPlayerProfileWindow>();
+        var words = profile.FamilyButton.Object.GetAll<Label>().Single();
+        Assert.True(App.Renderer.Shows(words));
+
+        game.Click(profile.FamilyButton);
+        Assert.False(App.Renderer.Shows(words), "The family tree's card would cut the profile's words");
+
+        game.Click(game.Find<PPlayerFamilyWindow>().CloseButton);
+        Assert.True(App.Renderer.Shows(words));
+    }
+
     private static void Name(TestGame game, string name)
     {
         game.Host.Type(name);

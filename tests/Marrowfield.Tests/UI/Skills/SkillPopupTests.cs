@@ -26,6 +26,22 @@ public sealed class SkillPopupTests
         Assert.Equal((true, false), (popup.IsVisible(), popup.Button.Interactable));
     }
 
+    [Theory]
+    [InlineData(1, "later turn")]
+    [InlineData(9, "No turn is left")]
+    public void A_fork_offers_its_branches_for_a_later_turn_only_while_one_is_left(int turn, string said)
+    {
+        using var game = SkillScreen.Open([.. Fork]);
+        game.SkipToTurn(turn);
+        game.ClearScreen();
+        game.Skills.TryToLearn(game.Skill("Walking"));
+        game.WaitForFades();
+
+        var popup = game.UI.GetSkillChildUnlockPopup();
+        Assert.True(popup.IsVisible() && popup.OffersChoice);
+        Assert.Contains(game.Texts, text => text.Contains(said));
+    }
+
     [Fact]
     public void Each_turn_announces_its_own_new_skills_and_is_claimed_once_even_with_none_to_show()
     {

@@ -148,6 +148,28 @@ public sealed class StoreWindowTests : IDisposable
         })));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(9, false)]
+    public void A_shop_speaks_of_a_later_day_only_while_one_is_left(int turn, bool isLater)
+    {
+        _game.SkipToTurn(turn);
+        _game.SetAttribute("Money", 70);
+        Open(EType.Item);
+        Choose("Kite");
+        _game.Click(Window.Details.BuyButton);
+        Choose("Skates");
+        string unaffordable = Assert.Single(_game.Texts, text => text.StartsWith("You cannot afford"));
+
+        _game.SetAttribute("Money", 60);
+        Choose("Skates");
+        _game.Click(Window.Details.BuyButton);
+
+        Assert.True(Window.EmptyStoreMessage.Active);
+        string empty = Assert.Single(_game.Texts, text => text.StartsWith("Nothing left"));
+        Assert.Equal((isLater, isLater), (unaffordable.Contains("yet"), empty.Contains("another day")));
+    }
+
     [Fact]
     public void A_trip_is_confirmed_shown_and_ends_the_turn()
     {
@@ -164,6 +186,21 @@ public sealed class StoreWindowTests : IDisposable
 
         _game.Click(_game.Find<PActivityWindow>().NextButton);
         Assert.Equal(2, _game.Turn);
+    }
+
+    [Fact]
+    public void A_shop_steps_out_of_sight_while_a_dialog_stands_over_it_and_comes_back_after()
+    {
+        Open(EType.Request);
+        Choose("Seaside");
+        var words = Window.Cards.SelectMany(card => card.Object.GetAll<Label>()).ToList();
+        _game.Click(Window.Details.BuyButton);
+
+        Assert.DoesNotContain(words, App.Renderer.Shows);
+        Assert.Contains(Localizer.Get("StoreUI/TripTitle"), _game.Texts);
+
+        _game.Click(Window.TripConfirmationPopup.Object.GetAll<Button>().First());
+        Assert.All(words, label => Assert.True(App.Renderer.Shows(label), label.PlainText));
     }
 
     [Fact]

@@ -43,9 +43,6 @@ public abstract class PBrainCellVariant : KXSerializableDataObject
     protected PAttributeManager Attributes { get; private set; } = null!;
 
     [Inject]
-    private PITurnManager Turns { get; set; } = null!;
-
-    [Inject]
     private PStageManager Stages { get; set; } = null!;
 
     protected int Cost { get; set; }
@@ -119,8 +116,6 @@ public abstract class PBrainCellVariant : KXSerializableDataObject
         foreach (var (name, value) in GetTextVariables())
             Localizer.SetVariable(name, $"{value}");
         // What a cell promises for the turns to come has its own words on the last turn, which none follows.
-        string term = $"{category}/{TextKey}";
-        bool isLastTurn = Turns.GetTurnCount() >= Stages.LastTurnPlayed;
-        return Localizer.Get(isLastTurn && Localizer.Has(term + "_LastTurn") ? term + "_LastTurn" : term);
+        return Localizer.Get(Stages.ForTurnsLeft($"{category}/{TextKey}"));
     }
 }

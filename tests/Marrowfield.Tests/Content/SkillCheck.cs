@@ -22,7 +22,8 @@ public sealed class SkillCheck : ContentCheck
         {
             var roots = tree.Where(skill => !ParentsOf(skill).Any()).Select(skill => skill.ID).ToList();
             Require(Tables.Skills, roots.Count == 1,
-                $"one root in {tree.Key}, a skill of no skill's ChildSkills, not {Cell(roots)}");
+                $"one root in the tree {tree.Key} (a skill that no skill names in its ChildSkills), not "
+                + (roots.Count == 0 ? "none" : $"{roots.Count}: {string.Join(" and ", roots)}"));
         }
 
         CheckSomethingToSchedule();

@@ -21,11 +21,14 @@ public static class ContentFiles
     public static string PathOf(string relativePath) => Path.Combine(Root, relativePath);
 
     /// <summary>Reads a settings file, in which enums are names and colours are hexadecimal texts.</summary>
-    public static T LoadJson<T>(string relativePath)
+    public static T LoadJson<T>(string relativePath) => LoadJson<T>(relativePath, Root);
+
+    /// <param name="root">The content folder to read it from.</param>
+    public static T LoadJson<T>(string relativePath, string root)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(PathOf(relativePath)), Json)
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(Path.Combine(root, relativePath)), Json)
                 ?? throw new ContentException(relativePath, 1, "$", "the file holds nothing");
         }
         catch (JsonException exception)

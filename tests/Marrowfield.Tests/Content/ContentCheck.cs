@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Xml;
 using Marrowfield.Engine.Assets;
 using Marrowfield.Engine.Localization;
 using Marrowfield.Foundation.Tables;
@@ -41,9 +43,30 @@ public abstract class ContentCheck
         Tables = tables;
         Root = root ?? ContentFiles.Root;
         _problems.Clear();
-        Run();
+        try
+        {
+            Run();
+        }
+        catch (Exception mistake) when (Unreadable(mistake) is { } problem)
+        {
+            // A file that does not parse stops every check that reads it: each says where, and that it stopped.
+            Report($"{problem}, so {GetType().Name} stopped there");
+        }
+
         return _problems;
     }
+
+    /// <summary>Where a file that does not parse fails to, and why, as its loader tells it.</summary>
+    private string? Unreadable(Exception mistake) => mistake switch
+    {
+        ContentException => mistake.Message,
+        XmlException xml when xml.SourceUri is { Length: > 0 } uri =>
+            $"{Relative(new Uri(uri).LocalPath)}, line {xml.LineNumber}: {xml.Message}",
+        XmlException or JsonException => mistake.Message,
+        _ => null,
+    };
+
+    private string Relative(string path) => Path.GetRelativePath(Root, path).Replace('\\', '/');
 
     protected abstract void Run();
 

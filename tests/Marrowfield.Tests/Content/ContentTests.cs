@@ -84,6 +84,10 @@ public sealed class ContentTests : IDisposable
             ["a picture that is not drawn"] = InMaps(
                 Maps.Replace("\"city\": {", "\"city\": {\n    \"picture\": \"maps/nowhere\","),
                 "\"maps/nowhere\" is no picture of art/maps"),
+            ["a settings file that is no JSON"] = (
+                tables => tables,
+                Maps.Replace("[610, 450]", "[610, 450"),
+                "settings/maps.json, line 4: it is no JSON: '}' is invalid without a matching open."),
         };
 
     private const string Maps = """
@@ -164,6 +168,18 @@ public sealed class ContentTests : IDisposable
             ],
             problems.Where(problem => problem.StartsWith("tables/Locations.csv, row 2 (CITY_Moon): "))
                 .Select(problem => problem["tables/Locations.csv, row 2 (CITY_Moon): ".Length..]));
+    }
+
+    [Fact]
+    public void A_point_off_its_map_is_reported_at_its_place()
+    {
+        var tables = new DesignTables { Locations = new() { Rows = [new() { ID = "CITY_Park", Area = EArea.City }] } };
+        using var content = new SmallContent(tables, Maps.Replace("[610, 450]", "[6100, 450]"));
+
+        Assert.Contains(
+            "tables/Locations.csv, row 2 (CITY_Park): expected its point on the city map of settings/maps.json within "
+            + "x 460 to 2060 and y 180 to 940, as the file asks, not 6100, 450",
+            new PlacePictureCheck().FindProblems(tables, content.Root));
     }
 
     [Fact]

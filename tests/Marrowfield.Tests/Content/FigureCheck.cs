@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Marrowfield.Framework.Tables;
 using Marrowfield.UI.Figures;
 using Marrowfield.UI.Figures.Activities;
@@ -157,10 +158,17 @@ public sealed class FigureCheck : ContentCheck
     {
         var lines = File.ReadAllLines(ContentFiles.PathOf(Activities));
         var staged = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        var actions = FigureKit.Load<Dictionary<string, JsonElement>>("actions");
         foreach (var (id, staging) in FigureKit.Load<Dictionary<string, Staging>>("activities"))
         {
             var where = $"{Activities}, line {Array.FindIndex(lines, line => line.Contains($"\"{id}\"")) + 1} ({id})";
             int problems = 0;
+            if (!actions.ContainsKey(staging.Action))
+            {
+                Report(where, $"the action \"{staging.Action}\" is none of settings/figures/actions.json");
+                problems++;
+            }
+
             foreach (var prop in staging.Props)
             {
                 var words = prop.Split('|');

@@ -11,11 +11,14 @@ namespace Marrowfield.Tests.Content;
 /// </summary>
 public sealed class PlacePictureCheck : ContentCheck
 {
+    // Where settings/maps.json asks its points to stay in the pictures of the maps.
+    private const float MapLeft = 460, MapRight = 2060, MapTop = 180, MapBottom = 940;
+
     private static readonly string[] Ages = ["Baby", "Preschool", "Elementary", "JuniorHigh", "HighSchool", "Adult"];
 
     protected override void Run()
     {
-        var maps = MapView.LoadPoints();
+        var maps = MapView.LoadPoints(Root);
         var backdrops = new Backdrops();
         var scenery = new Scenery();
         var footing = new Footing();
@@ -39,8 +42,11 @@ public sealed class PlacePictureCheck : ContentCheck
             if (MapOf(place.Area) is { } map)
             {
                 string point = isHome ? HomeRoom : place.ID;
-                bool isOnMap = maps.GetValueOrDefault(map)?.ContainsKey(point) == true;
-                Require(place, isOnMap, $"a point \"{point}\" on the {map} map of settings/maps.json");
+                var at = maps.GetValueOrDefault(map)?.GetValueOrDefault(point);
+                Require(place, at is not null, $"a point \"{point}\" on the {map} map of settings/maps.json");
+                Require(place, at is not [< MapLeft or > MapRight, _] and not [_, < MapTop or > MapBottom],
+                    $"its point on the {map} map of settings/maps.json within x {MapLeft} to {MapRight} and y {MapTop} "
+                    + $"to {MapBottom}, as the file asks, not {string.Join(", ", at ?? [])}");
             }
         }
 

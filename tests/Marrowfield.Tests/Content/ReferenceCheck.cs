@@ -64,9 +64,20 @@ public sealed partial class ReferenceCheck : ContentCheck
     {
         var file = Path.GetRelativePath(Root, path).Replace('\\', '/');
         var lines = File.ReadAllLines(path);
-        using var document = JsonDocument.Parse(
-            File.ReadAllText(path),
-            new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(
+                File.ReadAllText(path),
+                new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        }
+        catch (JsonException mistake)
+        {
+            Report($"{file}, line {mistake.LineNumber + 1}", $"it is no JSON: {mistake.Message.Split(" LineNumber:")[0]}");
+            return;
+        }
+
+        using var _ = document;
         var byCase = everyId.GroupBy(id => id, StringComparer.OrdinalIgnoreCase)
             .ToDictionary(group => group.Key, group => group.First(), StringComparer.OrdinalIgnoreCase);
         string Where(string text) =>

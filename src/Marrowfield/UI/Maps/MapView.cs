@@ -30,8 +30,11 @@ public sealed class MapView : SceneComponent
     public IReadOnlyList<PMapPoint> Points { get; }
 
     /// <summary>By map and location id: x and y in the map's picture.</summary>
-    public static Dictionary<string, Dictionary<string, float[]>> LoadPoints() =>
-        ContentFiles.LoadJson<Dictionary<string, Dictionary<string, float[]>>>("settings/maps.json");
+    /// <param name="root">The content folder, if not the one that ships.</param>
+    public static Dictionary<string, Dictionary<string, float[]>> LoadPoints(string? root = null) =>
+        ContentFiles.LoadJson<Dictionary<string, Dictionary<string, float[]>>>(
+            "settings/maps.json",
+            root ?? ContentFiles.Root);
 
     /// <param name="onlyOwnSchool">Leaves out the schools that the child has outgrown.</param>
     public void UpdatePoints(bool onlyOwnSchool)

@@ -34,7 +34,9 @@ public static class ContentFiles
         catch (JsonException exception)
         {
             var row = (int)(exception.LineNumber ?? 0) + 1;
-            throw new ContentException(relativePath, row, exception.Path ?? "$", exception.Message);
+            // The reader's own message ends with where it stopped, which the mistake already says.
+            var message = exception.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
+            throw new ContentException(relativePath, row, exception.Path ?? "$", message);
         }
     }
 

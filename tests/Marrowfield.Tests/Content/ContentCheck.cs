@@ -50,7 +50,7 @@ public abstract class ContentCheck
         catch (Exception mistake) when (Unreadable(mistake) is { } problem)
         {
             // A file that does not parse stops every check that reads it: each says where, and that it stopped.
-            Report($"{problem}, so {GetType().Name} stopped there");
+            Report($"{problem.TrimEnd('.')}; {GetType().Name} stopped there");
         }
 
         return _problems;
@@ -61,7 +61,7 @@ public abstract class ContentCheck
     {
         ContentException => mistake.Message,
         XmlException xml when xml.SourceUri is { Length: > 0 } uri =>
-            $"{Relative(new Uri(uri).LocalPath)}, line {xml.LineNumber}: {xml.Message}",
+            $"{Relative(new Uri(uri).LocalPath)}, line {xml.LineNumber}: {xml.Message.Split(" Line ")[0]}",
         XmlException or JsonException => mistake.Message,
         _ => null,
     };

@@ -19,11 +19,13 @@ public sealed class EndingCheck : ContentCheck
     // Stands for the place in what the scenery says against a line.
     private const string Place = "\u0001";
 
-    private readonly Backdrops _backdrops = new();
-    private readonly Scenery _scenery = new();
+    // Read as the check runs, so that a file of theirs that does not parse is reported as its mistake.
+    private Backdrops _backdrops = null!;
+    private Scenery _scenery = null!;
 
     protected override void Run()
     {
+        (_backdrops, _scenery) = (new(), new());
         var settings = EndingSettings.Load();
         RequireRows(Tables.Endings, [.. settings.BadMentalHealthEndings, .. settings.BadSatisfactionEndings.Values]);
 

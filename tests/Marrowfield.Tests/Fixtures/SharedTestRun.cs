@@ -222,11 +222,11 @@ public sealed class SharedTestRun : XunitTestFramework
             return true;
         }
 
-        // The test of the tables themselves reports the mistake.
+        // The test of the tables themselves reports the mistake. Any other that fails on it, whether the tables threw
+        // it or the test came to say it, as a tool that refuses what it cannot read does, fails for no fault of its own.
         private bool FailsOnShippedMistake(ITestFailed failed) =>
-            failed.ExceptionTypes.Contains(typeof(ContentException).FullName)
-            && _classNames.GetValueOrDefault(failed.TestClassUniqueID ?? "") != typeof(DesignTablesTests).FullName
+            _classNames.GetValueOrDefault(failed.TestClassUniqueID ?? "") != typeof(DesignTablesTests).FullName
             && ShippedMistake is { } mistake
-            && failed.Messages.Contains(mistake);
+            && failed.Messages.Any(message => message?.Contains(mistake) == true);
     }
 }

@@ -5,7 +5,8 @@ public sealed class PEndingStrikeWindow() : PStrikeNotice("UI/Strike_Title", Pal
 {
     protected override void OnStart() => EndingManager.EventStrikeGranted += type =>
     {
-        Localizer.SetVariable("strikes_left", $"{EndingManager.StrikesLeft}");
-        Show(type, $"UI/Ending_Strike_{type}_");
+        // As many as were left when this strike fell, though another may fall before it is read.
+        int left = EndingManager.StrikesLeft;
+        Offer(type, $"UI/Ending_Strike_{type}_", () => Localizer.SetVariable("strikes_left", $"{left}"));
     };
 }

@@ -15,7 +15,6 @@ public abstract class PStrikeNotice : PUIWindow
     [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly SceneObject _figures = new("Figures");
-    private readonly Queue<(PEndingStrikeType Type, string TermStem)> _waiting = new();
 
     protected PStrikeNotice(string titleTerm, Color tint) =>
         Object.Add(Theme.Dialog(DialogWidth,
@@ -38,23 +37,21 @@ public abstract class PStrikeNotice : PUIWindow
     [Inject]
     protected PEndingManager EndingManager { get; private set; } = null!;
 
-    public override void Hide()
-    {
-        base.Hide();
-        if (_waiting.TryDequeue(out var next))
-            Show(next.Type, next.TermStem);
-    }
-
+    /// <summary>
+    /// Bad news comes whenever a figure falls, over a result, a mastery or other news, so it waits its turn with the
+    /// other popups, and two at once are read one after the other.
+    /// </summary>
     /// <param name="termStem">The text's key, but for the ending that says how old the child is.</param>
-    protected void Show(PEndingStrikeType type, string termStem)
-    {
-        // Both kinds of bad news can come at once, and neither may wipe out the other unread.
-        if (IsVisibleOrFadingIn())
+    /// <param name="prepare">Sets what the text says that may have changed by the time it is read.</param>
+    protected void Offer(PEndingStrikeType type, string termStem, Action? prepare = null) =>
+        UIController!.ShowOrEnqueuePopup(this, () =>
         {
-            _waiting.Enqueue((type, termStem));
-            return;
-        }
+            prepare?.Invoke();
+            Fill(type, termStem);
+        });
 
+    private void Fill(PEndingStrikeType type, string termStem)
+    {
         var child = _characterDataTable.GetPlayerCharacter();
         DescriptionLabel.Term = termStem + child.Look.Age switch
         {
@@ -74,8 +71,6 @@ public abstract class PStrikeNotice : PUIWindow
             AddParent(PGlobalCharacterDataTable.DAD_CHAR_ID, -ParentsApart);
             AddParent(PGlobalCharacterDataTable.MOM_CHAR_ID, ParentsApart);
         }
-
-        Show();
     }
 
     private void AddParent(string id, float x) => AddFigure(_characterDataTable.GetPCharacter(id), AgeStage.Adult, x);

@@ -55,6 +55,29 @@ public sealed class StrikeTests
         Assert.False(window.IsVisible());
     }
 
+    [Fact]
+    public void A_learned_skill_and_a_warning_each_wait_until_the_other_is_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        var (warning, learned) = (game.Find<PStrikeWarningWindow>(), game.UI.GetSkillChildUnlockPopup());
+        (bool, bool) Shown() => (warning.IsVisibleOrFadingIn(), learned.IsVisibleOrFadingIn());
+
+        game.SetAttribute("MentalHealth", 10);
+        game.Skills.Learn(game.Skill("Drawing"), isFree: true);
+        game.WaitForFades();
+        Assert.Equal((true, false), Shown());
+        game.Click(warning.ConfirmButton);
+        Assert.Equal((false, true), Shown());
+
+        game.SetAttribute("Satisfaction", 1);
+        game.WaitForFades();
+        Assert.Equal((false, true), Shown());
+        game.Click(learned.Button);
+        Assert.Equal((true, "UI/Satisfaction_Warning_EL"), (warning.IsVisible(), warning.DescriptionLabel.Term));
+    }
+
     [Theory]
     [InlineData("f", "RunawayDaughter")]
     [InlineData("m", "RunawaySon")]

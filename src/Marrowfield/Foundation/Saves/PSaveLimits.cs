@@ -76,6 +76,8 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
             ["sat_grade"] = Limit.OneOf<EPExamGrade>(),
             ["ending_strike"] = Limit.OneOf<PEndingStrikeType>(),
             ["strikes/[]"] = Limit.OneOf<PEndingStrikeType>(),
+            ["unread_warnings/[]"] = Limit.OneOf<PEndingStrikeType>(),
+            ["unread_strikes/[]"] = Limit.OneOf<PEndingStrikeType>(),
             ["state"] = Limit.OneOf<PEndingManager.EEndingState>(),
         },
     };

@@ -15,8 +15,12 @@ public abstract class PStrikeNotice : PUIWindow
     [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly SceneObject _figures = new("Figures");
+    private PEndingStrikeType? _shown;
 
-    protected PStrikeNotice(string titleTerm, Color tint) =>
+    /// <param name="isStrike">Tells of a strike, rather than warns of one.</param>
+    protected PStrikeNotice(string titleTerm, Color tint, bool isStrike)
+    {
+        IsStrike = isStrike;
         Object.Add(Theme.Dialog(DialogWidth,
             Theme.Row(
                 new Box(tint.Lighter(0.72f), Theme.CornerRadius).And(new Clip(Theme.CornerRadius))
@@ -28,6 +32,7 @@ public abstract class PStrikeNotice : PUIWindow
                     Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/Strike_Understood", Hide)).Aligned(Align.End))
                     .Growing())
                 .Spaced(Space.Huge).Aligned(y: Align.Stretch)));
+    }
 
     public Label DescriptionLabel { get; } = Theme.Body();
     public Button ConfirmButton { get; }
@@ -36,6 +41,17 @@ public abstract class PStrikeNotice : PUIWindow
 
     [Inject]
     protected PEndingManager EndingManager { get; private set; } = null!;
+
+    private bool IsStrike { get; }
+
+    /// <summary>Read, the news need not be told again when the game is continued.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        if (_shown is { } read)
+            EndingManager.TriggerNoticeRead(read, IsStrike);
+        _shown = null;
+    }
 
     /// <summary>
     /// Bad news comes whenever a figure falls, over a result, a mastery or other news, so it waits its turn with the
@@ -48,6 +64,7 @@ public abstract class PStrikeNotice : PUIWindow
         {
             prepare?.Invoke();
             Fill(type, termStem);
+            _shown = type;
         });
 
     private void Fill(PEndingStrikeType type, string termStem)

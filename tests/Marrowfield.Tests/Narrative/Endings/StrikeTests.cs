@@ -56,6 +56,32 @@ public sealed class StrikeTests
     }
 
     [Fact]
+    public void A_warning_and_a_strike_left_unread_are_told_again_when_the_game_is_continued_and_only_until_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        PStrikeNotice[] Shown() => [.. game.FindAll<PStrikeNotice>().Where(notice => notice.IsVisible())];
+
+        game.SetAttribute("MentalHealth", 10);
+        game.Reload();
+        game.WaitForFades();
+        Assert.IsType<PStrikeWarningWindow>(Assert.Single(Shown()));
+        game.Click(Shown()[0].ConfirmButton);
+
+        game.SetAttribute("MentalHealth", 0);
+        game.Reload();
+        game.WaitForFades();
+        Assert.IsType<PEndingStrikeWindow>(Assert.Single(Shown()));
+        Assert.Contains(game.Texts, text => text.Contains("Strikes left: 2"));
+        game.Click(Shown()[0].ConfirmButton);
+
+        game.Reload();
+        game.WaitForFades();
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
     public void A_learned_skill_and_a_warning_each_wait_until_the_other_is_read()
     {
         using var game = TestGame.OnScreen(EndingWorld.Tables);

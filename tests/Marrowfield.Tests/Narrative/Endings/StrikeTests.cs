@@ -124,6 +124,22 @@ public sealed class StrikeTests
     }
 
     [Fact]
+    public void A_bad_ending_waits_for_the_strikes_before_it_to_be_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.ClearScreen();
+        var notice = game.Find<PEndingStrikeWindow>();
+
+        Strike(game, "Satisfaction", "MentalHealth", "Satisfaction");
+        game.Host.Run(2f);
+        Assert.Equal((true, false), (notice.IsVisible(), game.IsDialogueOpen));
+
+        game.Click(notice.ConfirmButton);
+        game.Click(notice.ConfirmButton);
+        Assert.StartsWith("Career_Runaway", game.ReadEnding()[0]);
+    }
+
+    [Fact]
     public void An_ending_waits_for_a_running_dialogue()
     {
         using var game = new TestGame(EndingWorld.Tables);

@@ -47,10 +47,12 @@ public abstract class PStrikeNotice : PUIWindow
     /// <summary>Read, the news need not be told again when the game is continued.</summary>
     public override void Hide()
     {
-        base.Hide();
-        if (_shown is { } read)
-            EndingManager.TriggerNoticeRead(read, IsStrike);
+        // Taken first, since hiding brings up what waits next, which may be this notice again with other news.
+        var read = _shown;
         _shown = null;
+        base.Hide();
+        if (read is { } kind)
+            EndingManager.TriggerNoticeRead(kind, IsStrike);
     }
 
     /// <summary>

@@ -64,10 +64,14 @@ public sealed class StrikeTests
         PStrikeNotice[] Shown() => [.. game.FindAll<PStrikeNotice>().Where(notice => notice.IsVisible())];
 
         game.SetAttribute("MentalHealth", 10);
+        game.SetAttribute("Satisfaction", 1);
+        game.WaitForFades();
+        game.Click(game.Find<PStrikeWarningWindow>().ConfirmButton);
         game.Reload();
         game.WaitForFades();
-        Assert.IsType<PStrikeWarningWindow>(Assert.Single(Shown()));
-        game.Click(Shown()[0].ConfirmButton);
+        var warning = Assert.IsType<PStrikeWarningWindow>(Assert.Single(Shown()));
+        Assert.Equal("UI/Satisfaction_Warning_EL", warning.DescriptionLabel.Term);
+        game.Click(warning.ConfirmButton);
 
         game.SetAttribute("MentalHealth", 0);
         game.Reload();

@@ -39,7 +39,11 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
             ["char_overrides/[]/hair_t"] = Limit.OneOf<HairType>(),
         },
         ["ph_data"] = new(Looks("ancestors/[]/*/")) { ["ancestors/[]/gen_id"] = Count },
-        ["turn_data"] = new() { ["turn"] = new(PTurnManager.STARTING_TURN, lastTurn) },
+        ["turn_data"] = new()
+        {
+            ["turn"] = new(PTurnManager.STARTING_TURN, lastTurn),
+            ["page_read"] = new(PTurnManager.STARTING_TURN - 1, lastTurn),
+        },
 
         // Action points have no lower bound, and bonus schedule slots may be taken away below none.
         ["ap_data"] = [],

@@ -144,6 +144,30 @@ public sealed class StrikeTests
     }
 
     [Fact]
+    public void A_warning_that_a_conversation_comes_over_waits_beneath_it_and_no_key_of_the_conversation_answers_it()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        var warning = game.Find<PStrikeWarningWindow>();
+        game.SetAttribute("MentalHealth", 10);
+        game.WaitForFades();
+
+        new Playlet(game).Line("MOM", "We need to talk.").Line("MOM", "Again.").Open();
+        game.WaitForDialogue();
+        while (game.IsDialogueOpen)
+        {
+            game.Host.Run(1f);
+            game.Host.Press(Key.Space);
+        }
+
+        game.WaitForFades();
+        Assert.True(warning.IsVisible());
+        game.Press(Key.Space);
+        Assert.False(warning.IsVisible());
+    }
+
+    [Fact]
     public void An_ending_waits_for_a_running_dialogue()
     {
         using var game = new TestGame(EndingWorld.Tables);

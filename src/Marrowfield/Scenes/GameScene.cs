@@ -102,7 +102,6 @@ public static class GameScene
         new PNewLocationPopup(),
         new PExpectationNewPopup(),
         new PExpectationResultPopup(),
-        // It does not queue, so it lies over the result of an expectation that learning has just met.
         scene.Bind(new PSkillLearnedPopup()),
         new PExamEventPopup(),
         scene.Bind(new PExamResultsPopup()),

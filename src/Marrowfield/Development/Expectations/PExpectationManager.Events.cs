@@ -61,6 +61,28 @@ public sealed partial class PExpectationManager
 
     public void TriggerNewExpectationShown() => RuntimeState.EventNewExpectationShown?.Invoke();
 
+    /// <summary>
+    /// What a game left with the parents' note about them unread announces again when it is continued, oldest first.
+    /// </summary>
+    public IReadOnlyList<PExpectation> NewExpectationsUnread => RuntimeState.NewExpectationsUnread;
+
+    /// <summary>The parents' note about a new expectation is on its way to the player.</summary>
+    public void TriggerNewExpectationOffered(PExpectation expectation)
+    {
+        if (RuntimeState.NewExpectationsUnread.Contains(expectation))
+            return;
+
+        RuntimeState.NewExpectationsUnread.Add(expectation);
+        Save();
+    }
+
+    /// <summary>The player has read the note, which the game need no longer keep.</summary>
+    public void TriggerNewExpectationRead(PExpectation expectation)
+    {
+        if (RuntimeState.NewExpectationsUnread.Remove(expectation))
+            Save();
+    }
+
     public void TriggerNewExpectationConfirmed() => RuntimeState.EventNewExpectationConfirmed?.Invoke();
 
     public void TriggerExpectationStoryEnded(PExpectation expectation) =>

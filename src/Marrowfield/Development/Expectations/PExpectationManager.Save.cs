@@ -6,19 +6,30 @@ public sealed partial class PExpectationManager : PIGameSerializable
 
     public string SerializableID => "expectation_data";
 
-    public TagCompound GetSerializedValues() => new(
-        SerializableID,
-        new TagInt("expectations_completed", RuntimeState.ExpectationsCompleted),
-        ListRecords("active", ActiveExpectations),
-        ListRecords("fulfilled", ResultsNotYetApplied(fulfilled: true)),
-        ListRecords("failed", ResultsNotYetApplied(fulfilled: false)),
-        new TagSet(
-            "shown_stories",
-            TagType.Compound,
-            RuntimeState.StoriesShownForExpectationsByID.Select(id => new TagString("id", id))),
-        new TagString("parent_type", RuntimeState.ParentType.ToString()),
-        new TagInt("normal_cooldown", RuntimeState.ExpectationRollCooldown),
-        new TagInt("rubberband_cooldown", RuntimeState.RubberbandRollCooldown));
+    public TagCompound GetSerializedValues()
+    {
+        // Left out while empty, as files from before it have none.
+        Tag[] unread = RuntimeState.NewExpectationsUnread.Count == 0
+            ? []
+            : [new TagSet("new_unread", TagType.String, RuntimeState.NewExpectationsUnread
+                .Select(expectation => new TagString("id", expectation.GetId())))];
+        return new TagCompound(
+            SerializableID,
+            [
+                new TagInt("expectations_completed", RuntimeState.ExpectationsCompleted),
+                ListRecords("active", ActiveExpectations),
+                ListRecords("fulfilled", ResultsNotYetApplied(fulfilled: true)),
+                ListRecords("failed", ResultsNotYetApplied(fulfilled: false)),
+                .. unread,
+                new TagSet(
+                    "shown_stories",
+                    TagType.Compound,
+                    RuntimeState.StoriesShownForExpectationsByID.Select(id => new TagString("id", id))),
+                new TagString("parent_type", RuntimeState.ParentType.ToString()),
+                new TagInt("normal_cooldown", RuntimeState.ExpectationRollCooldown),
+                new TagInt("rubberband_cooldown", RuntimeState.RubberbandRollCooldown),
+            ]);
+    }
 
     public void SetSerializedValues(TagCompound source)
     {
@@ -31,6 +42,12 @@ public sealed partial class PExpectationManager : PIGameSerializable
         Restore(source, "active", ActivateExpectation);
         Restore(source, "fulfilled", RuntimeState.FulfilledExpectations.Enqueue);
         Restore(source, "failed", RuntimeState.FailedExpectations.Enqueue);
+        if (source.ContainsTag("new_unread"))
+        {
+            RuntimeState.NewExpectationsUnread.AddRange(source.GetStrings("new_unread").Select(Find)
+                .OfType<PExpectation>().Where(RuntimeState.ActiveExpectations.Contains));
+        }
+
         RuntimeState.ParentType = source.GetEnumNamed<ExpectationsTuple.EParentType>("parent_type");
         RuntimeState.ExpectationRollCooldown = source.GetInt("normal_cooldown");
         RuntimeState.RubberbandRollCooldown = source.GetInt("rubberband_cooldown");
@@ -72,6 +89,7 @@ public sealed partial class PExpectationManager : PIGameSerializable
         RuntimeState.FulfilledExpectations.Clear();
         RuntimeState.FailedExpectations.Clear();
         RuntimeState.UnconfirmedResults.Clear();
+        RuntimeState.NewExpectationsUnread.Clear();
         RuntimeState.StoriesShownForExpectationsByID.Clear();
     }
 }

@@ -21,6 +21,9 @@ public sealed class PExpectationManagerState : KXSerializableDataObject
 
     public List<PExpectation> ActiveExpectations { get; } = [];
 
+    /// <summary>The new expectations announced, oldest first, until the player has read of them.</summary>
+    public List<PExpectation> NewExpectationsUnread { get; } = [];
+
     public Queue<PExpectation> FulfilledExpectations { get; } = [];
 
     public Queue<PExpectation> FailedExpectations { get; } = [];

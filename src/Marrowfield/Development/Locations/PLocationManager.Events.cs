@@ -56,4 +56,24 @@ public sealed partial class PLocationManager
     public void UnregisterOnLocationChanged(Action callback) => EventLocationChanged -= callback;
 
     public void TriggerNewLocationConfirmed() => RuntimeState.EventNewLocationConfirmed?.Invoke();
+
+    /// <summary>What a game left with its announcement unread announces again when it is continued, oldest first.</summary>
+    public IReadOnlyList<PLocation> NewLocationsUnread => RuntimeState.NewLocationsUnread;
+
+    /// <summary>A place is on its way to be announced as newly opened.</summary>
+    public void TriggerNewLocationOffered(PLocation location)
+    {
+        if (RuntimeState.NewLocationsUnread.Contains(location))
+            return;
+
+        RuntimeState.NewLocationsUnread.Add(location);
+        Save();
+    }
+
+    /// <summary>The player has read of the place, which the game need no longer keep.</summary>
+    public void TriggerNewLocationRead(PLocation location)
+    {
+        if (RuntimeState.NewLocationsUnread.Remove(location))
+            Save();
+    }
 }

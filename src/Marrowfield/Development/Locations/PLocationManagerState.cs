@@ -8,6 +8,9 @@ public sealed class PLocationManagerState : KXSerializableDataObject
     public PLocation? CurrentLocation { get; set; }
     public bool HasPlayerBeenHomeThisTurn { get; set; }
 
+    /// <summary>The places announced as newly opened, oldest first, until the player has read of them.</summary>
+    public List<PLocation> NewLocationsUnread { get; set; } = [];
+
     /// <summary>Set while a dialogue runs: a scene that plays at home is no homecoming.</summary>
     public bool HomeEventsSuppressed { get; set; }
 

@@ -69,7 +69,16 @@ public sealed partial class PSkillManager : PISkillEventRegistrar
 
     public void TriggerMasteryClaimed() => RuntimeState.EventMasteryClaimed?.Invoke();
 
-    public void TriggerAvailableSkillsClaimed() => RuntimeState.EventAvailableSkillsClaimed?.Invoke();
+    public void TriggerAvailableSkillsClaimed()
+    {
+        if (RuntimeState.UnlockedSkillsToClaim.Count > 0)
+        {
+            RuntimeState.UnlockedSkillsToClaim = [];
+            Save();
+        }
+
+        RuntimeState.EventAvailableSkillsClaimed?.Invoke();
+    }
 
     public void TriggerExclusiveBranchResolve(PSkill[] skills) =>
         RuntimeState.EventExclusiveBranchTriggered?.Invoke(skills);

@@ -28,6 +28,8 @@ public sealed partial class PSkillManager : PIGameSerializable
             compound.AddTag(IDTag("active_child_unlock", claiming));
         if (state.SkillsAwaitingPopup.Count > 0)
             compound.AddTag(IDSet("waiting_child_unlocks", state.SkillsAwaitingPopup));
+        if (state.UnlockedSkillsToClaim.Count > 0)
+            compound.AddTag(IDSet("unlocks_to_claim", state.UnlockedSkillsToClaim));
         return compound;
     }
 
@@ -43,6 +45,7 @@ public sealed partial class PSkillManager : PIGameSerializable
         var favouriteClass = ReadFavouriteClass(compound.GetCompound("favourite_class"));
         var lastScheduledWork = FindSaved(compound.GetString("last_scheduled_work"));
         var unclaimed = ReadOptionalSkills(compound, "waiting_child_unlocks");
+        var unlocksToClaim = ReadOptionalSkills(compound, "unlocks_to_claim");
         if (FindSaved((compound.GetTag("active_child_unlock") as TagString)?.payload) is { } claiming)
             unclaimed.Insert(0, claiming);
 
@@ -61,6 +64,7 @@ public sealed partial class PSkillManager : PIGameSerializable
         state.FavouriteClass = favouriteClass;
         state.LastScheduledWork = lastScheduledWork;
         state.SkillsAwaitingPopup = new(unclaimed);
+        state.UnlockedSkillsToClaim = unlocksToClaim;
         OpenNextPopup();
     }
 

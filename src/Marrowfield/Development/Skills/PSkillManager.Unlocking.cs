@@ -6,6 +6,12 @@ public sealed partial class PSkillManager
 
     public IReadOnlyCollection<PSkill> SkillsToUnlockNextTurn => RuntimeState.SkillsToUnlockNextTurn;
 
+    /// <summary>
+    /// What the turn opened, while its announcement has not been read: a game left with it unread announces it again
+    /// when it is continued.
+    /// </summary>
+    public IReadOnlyList<PSkill> UnlockedSkillsToClaim => RuntimeState.UnlockedSkillsToClaim;
+
     public void UnlockNextTurn(PSkill skill, bool save)
     {
         RuntimeState.SkillsToUnlockNextTurn.Add(skill);
@@ -130,7 +136,8 @@ public sealed partial class PSkillManager
         foreach (var skill in queued.Where(skill => !IsBranchClosed(skill)))
             skill.Unlock(save: false);
 
-        RuntimeState.EventPreviousTurnSkillsUnlocked?.Invoke(queued.FindAll(skill => skill.IsUnlocked));
+        RuntimeState.UnlockedSkillsToClaim = queued.FindAll(skill => skill.IsUnlocked);
+        RuntimeState.EventPreviousTurnSkillsUnlocked?.Invoke(RuntimeState.UnlockedSkillsToClaim);
         Save();
     }
 

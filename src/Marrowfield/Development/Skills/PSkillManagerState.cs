@@ -22,6 +22,9 @@ public sealed class PSkillManagerState : KXSerializableDataObject
     /// <summary>Skills learned while that popup is open. Each gets its own in turn.</summary>
     public Queue<PSkill> SkillsAwaitingPopup { get; set; } = [];
 
+    /// <summary>The skills that this turn opened, until the player has seen them announced.</summary>
+    public List<PSkill> UnlockedSkillsToClaim { get; set; } = [];
+
     public PSkill? LastScheduledWork { get; set; }
     public PSkill? FavouriteActivity { get; set; }
     public PFavouriteClass FavouriteClass { get; set; } = PFavouriteClass.None;

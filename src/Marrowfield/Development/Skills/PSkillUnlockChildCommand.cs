@@ -1,4 +1,5 @@
 using Marrowfield.UI.Skills;
+using Marrowfield.UI.Windows;
 
 namespace Marrowfield.Development.Skills;
 
@@ -11,6 +12,7 @@ public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
     [Inject] private readonly PAchievementManager _achievementManager = null!;
     [Inject] private readonly PICurrentStageProvider _stages = null!;
     [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PUIController _uiController = null!;
 
     private PSkill _targetSkill = null!;
     private PSkillLearnedPopup _popup = null!;
@@ -20,22 +22,23 @@ public sealed class PSkillUnlockChildCommand : KXSerializableDataObject
     {
         (_targetSkill, _popup) = data;
         _onFinished = onFinished;
-        SetupPopup();
         ShowPopup();
     }
 
-    public void ShowPopup() => _popup.Show();
+    /// <summary>
+    /// Learning may meet an expectation, or bring other news, so the skill waits its turn among the popups rather than
+    /// come up over them. It is filled, and heard from, only once its turn has come.
+    /// </summary>
+    public void ShowPopup() => _uiController.ShowOrEnqueuePopup(_popup, () =>
+    {
+        _popup.SetSkill(_targetSkill);
+        _popup.EventWindowHidden += OnPopupClosed;
+    });
 
     protected override void HandleDestroy()
     {
         _popup?.EventWindowHidden -= OnPopupClosed;
         base.HandleDestroy();
-    }
-
-    private void SetupPopup()
-    {
-        _popup.SetSkill(_targetSkill);
-        _popup.EventWindowHidden += OnPopupClosed;
     }
 
     private void OnPopupClosed()

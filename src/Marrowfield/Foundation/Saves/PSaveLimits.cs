@@ -39,7 +39,11 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
             ["char_overrides/[]/hair_t"] = Limit.OneOf<HairType>(),
         },
         ["ph_data"] = new(Looks("ancestors/[]/*/")) { ["ancestors/[]/gen_id"] = Count },
-        ["turn_data"] = new() { ["turn"] = new(PTurnManager.STARTING_TURN, lastTurn) },
+        ["turn_data"] = new()
+        {
+            ["turn"] = new(PTurnManager.STARTING_TURN, lastTurn),
+            ["page_read"] = new(PTurnManager.STARTING_TURN - 1, lastTurn),
+        },
 
         // Action points have no lower bound, and bonus schedule slots may be taken away below none.
         ["ap_data"] = [],
@@ -76,6 +80,8 @@ public sealed class PSaveLimits(int lastTurn, PSaveLimits.PointCaps? caps = null
             ["sat_grade"] = Limit.OneOf<EPExamGrade>(),
             ["ending_strike"] = Limit.OneOf<PEndingStrikeType>(),
             ["strikes/[]"] = Limit.OneOf<PEndingStrikeType>(),
+            ["unread_warnings/[]"] = Limit.OneOf<PEndingStrikeType>(),
+            ["unread_strikes/[]"] = Limit.OneOf<PEndingStrikeType>(),
             ["state"] = Limit.OneOf<PEndingManager.EEndingState>(),
         },
     };

@@ -95,10 +95,13 @@ public sealed partial class PStageManager
             return;
         }
 
-        ExamResultsPopup.SetFromExamResults(results);
-        ExamResultsPopup.Show();
-        ExamResultsPopup.EventWindowHidden -= OnResultsHidden;
-        ExamResultsPopup.EventWindowHidden += OnResultsHidden;
+        // After any news that the exam's last moves brought, which the results would otherwise cover.
+        _uiController.ShowOrEnqueuePopup(ExamResultsPopup, () =>
+        {
+            ExamResultsPopup.SetFromExamResults(results);
+            ExamResultsPopup.EventWindowHidden -= OnResultsHidden;
+            ExamResultsPopup.EventWindowHidden += OnResultsHidden;
+        });
     }
 
     private void OnResultsHidden()

@@ -84,9 +84,28 @@ public sealed partial class PTurnManager : KXManagerWithState<PTurnManagerState>
     public void RegisterTurnStartProcessing(PIProcessableRoutine routine, int priority) =>
         RuntimeState.Processables.Add((routine, priority));
 
-    public TagCompound GetSerializedValues() => new(SerializableID, new TagInt("turn", RuntimeState.CurrentTurn));
+    /// <summary>Whether the player has read this turn's page of the scrapbook, which a continued game shows again.</summary>
+    public bool IsPageRead => RuntimeState.PageReadTurn >= RuntimeState.CurrentTurn;
 
-    public void SetSerializedValues(TagCompound source) => RuntimeState.CurrentTurn = source.GetInt("turn");
+    public void TriggerPageRead()
+    {
+        if (IsPageRead)
+            return;
+
+        RuntimeState.PageReadTurn = RuntimeState.CurrentTurn;
+        _saveManager.SaveSerializable(this);
+    }
+
+    public TagCompound GetSerializedValues() => new(
+        SerializableID, new TagInt("turn", RuntimeState.CurrentTurn), new TagInt("page_read", RuntimeState.PageReadTurn));
+
+    public void SetSerializedValues(TagCompound source)
+    {
+        RuntimeState.CurrentTurn = source.GetInt("turn");
+
+        // Files from before it was kept count the page as read.
+        RuntimeState.PageReadTurn = source.ContainsTag("page_read") ? source.GetInt("page_read") : RuntimeState.CurrentTurn;
+    }
 
     private static IEnumerator<Wait> ProcessTurnStart(PTurnManagerState state)
     {

@@ -11,13 +11,12 @@ public sealed partial class PEndingManager
     public TagCompound GetSerializedValues()
     {
         var state = RuntimeState;
-        Tag[] strikes = state.Strikes.Count == 0
-            ? []
-            : [new TagSet("strikes", TagType.Int, state.Strikes.Select(strike => new TagInt(null, (int)strike)))];
         return new TagCompound(
             SerializableID,
             [
-                .. strikes,
+                .. KindSet("strikes", state.Strikes),
+                .. KindSet("unread_warnings", state.UnreadWarnings),
+                .. KindSet("unread_strikes", state.UnreadStrikes),
                 new TagInt("sat_grade", (int)state.SATGrade),
                 new TagInt("ending_strike", (int)state.BadEndingStrike),
                 new TagInt("state", (int)state.EndingState),
@@ -30,9 +29,9 @@ public sealed partial class PEndingManager
     public void SetSerializedValues(TagCompound source)
     {
         var state = RuntimeState;
-        state.Strikes = source.ContainsTag("strikes")
-            ? [.. source.GetSet<TagInt>("strikes").Select(strike => (PEndingStrikeType)strike.payload)]
-            : [];
+        state.Strikes = Kinds("strikes");
+        state.UnreadWarnings = Kinds("unread_warnings");
+        state.UnreadStrikes = Kinds("unread_strikes");
         state.SATGrade = (EPExamGrade)Int("sat_grade", (int)state.SATGrade);
         state.BadEndingStrike = (PEndingStrikeType)Int("ending_strike", (int)state.BadEndingStrike);
         state.EndingState = (EEndingState)Int("state", (int)state.EndingState);
@@ -43,7 +42,16 @@ public sealed partial class PEndingManager
         int Int(string name, int present) => source.ContainsTag(name) ? source.GetInt(name) : present;
 
         bool Bool(string name, bool present) => source.ContainsTag(name) ? source.GetBool(name) : present;
+
+        List<PEndingStrikeType> Kinds(string name) => source.ContainsTag(name)
+            ? [.. source.GetSet<TagInt>(name).Select(kind => (PEndingStrikeType)kind.payload)]
+            : [];
     }
+
+    /// <summary>Left out while empty, as files from before it have none.</summary>
+    private static Tag[] KindSet(string name, List<PEndingStrikeType> kinds) => kinds.Count == 0
+        ? []
+        : [new TagSet(name, TagType.Int, kinds.Select(kind => new TagInt(null, (int)kind)))];
 
     private void Save() => _saveManager.SaveSerializable(this);
 }

@@ -19,6 +19,12 @@ public sealed partial class PEndingManager
         remove => RuntimeState.EventStrikeWarned -= value;
     }
 
+    /// <summary>What a game left with the news unread still has to tell when it is continued, oldest first.</summary>
+    public IReadOnlyList<PEndingStrikeType> UnreadWarnings => RuntimeState.UnreadWarnings;
+
+    /// <inheritdoc cref="UnreadWarnings"/>
+    public IReadOnlyList<PEndingStrikeType> UnreadStrikes => RuntimeState.UnreadStrikes;
+
     public int StrikeAmount => RuntimeState.Strikes.Count;
     public int StrikesLeft => EndingDefaults.StrikesRequiredForLoss - StrikeAmount;
 
@@ -28,6 +34,8 @@ public sealed partial class PEndingManager
             return;
 
         RuntimeState.Strikes.Add(strikeType);
+        if (StrikesLeft > 0)
+            RuntimeState.UnreadStrikes.Add(strikeType);
         Save();
         if (StrikesLeft > 0)
             RuntimeState.EventStrikeGranted?.Invoke(strikeType);
@@ -53,8 +61,16 @@ public sealed partial class PEndingManager
         SendWarning(PEndingStrikeType.Satisfaction);
     }
 
+    /// <summary>The player has read the oldest news of this kind, which the game need no longer keep.</summary>
+    public void TriggerNoticeRead(PEndingStrikeType kind, bool isStrike)
+    {
+        if ((isStrike ? RuntimeState.UnreadStrikes : RuntimeState.UnreadWarnings).Remove(kind))
+            Save();
+    }
+
     private void SendWarning(PEndingStrikeType kind)
     {
+        RuntimeState.UnreadWarnings.Add(kind);
         RuntimeState.EventStrikeWarned?.Invoke(kind);
         Save();
     }

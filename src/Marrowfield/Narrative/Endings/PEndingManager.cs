@@ -17,6 +17,7 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
     [Inject] private readonly PDialogueRunner _dialogueRunner = null!;
     [Inject] private readonly PMusicManager _musicManager = null!;
     [Inject] private readonly PMusicPlayer _musicPlayer = null!;
+    [Inject] private readonly PUIController _uiController = null!;
 
     public enum EEndingState { None, Bad, Good }
 
@@ -64,7 +65,8 @@ public sealed partial class PEndingManager(EndingDefaultsSheet endingDefaults, C
 
         IEnumerator<Wait> TellInTurn()
         {
-            while (_dialogueRunner.DialogueActive)
+            // After the news that came before it, such as the strikes that led to it, which it would cover unread.
+            while (_dialogueRunner.DialogueActive || _uiController.IsShowingPopup)
                 yield return Wait.Frame;
 
             _musicManager.SetAutoPlayBlock(PMusicManager.EAutoMusicBlocker.Ending, true);

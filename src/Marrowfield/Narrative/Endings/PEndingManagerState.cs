@@ -12,6 +12,12 @@ public sealed class PEndingManagerState : KXSerializableDataObject
     public bool MentalHealthWarningShown { get; set; }
     public bool SatisfactionWarningShown { get; set; }
 
+    /// <summary>The warnings and strikes told of, oldest first, until the player has read of them.</summary>
+    public List<PEndingStrikeType> UnreadWarnings { get; set; } = [];
+
+    /// <inheritdoc cref="UnreadWarnings"/>
+    public List<PEndingStrikeType> UnreadStrikes { get; set; } = [];
+
     public PEndingManager.EEndingState EndingState { get; set; }
     public PEndingStrikeType BadEndingStrike { get; set; }
     public EPExamGrade SATGrade { get; set; }

@@ -27,14 +27,14 @@ public sealed class PActivityMasteryPopup : PUIWindow
 
     public override Button? WayOn => ClaimButton;
 
-    public void Show(PSkill skill)
+    /// <summary>Waits behind a popup already up, such as a warning that the same performance brought.</summary>
+    public void Show(PSkill skill) => UIController!.ShowOrEnqueuePopup(this, () =>
     {
         _skillName.Text = skill.DisplayName;
         _content.Text = skill.MasteryAttributeChangesString.Trim();
         _content.Object.Active = _content.Text != "";
         _confetti.Burst(ConfettiCount);
-        Show();
-    }
+    });
 
     public override void Hide()
     {

@@ -11,6 +11,7 @@ public sealed class PExpectationNewPopup : PImagePopup
     private readonly Label _deadlineNumberLabel = Theme.Subheading().Centered();
     private readonly Label _rewardsLabel = Theme.Subheading().Centered().OnOneLine();
     private readonly Label _penaltiesLabel = Theme.Subheading().Centered().OnOneLine();
+    private PExpectation? _shown;
 
     public PExpectationNewPopup() =>
         Object.Add(Theme.Dialog(
@@ -30,13 +31,19 @@ public sealed class PExpectationNewPopup : PImagePopup
 
     public void DisplayExpectation(PExpectation expectation)
     {
+        _expectationManager.TriggerNewExpectationOffered(expectation);
         UIController!.ShowOrEnqueuePopup(this, () => Fill(expectation));
         _expectationManager.TriggerNewExpectationShown();
     }
 
     public override void Hide()
     {
+        // Taken first, since hiding brings up what waits next, which may be this popup again with another.
+        var read = _shown;
+        _shown = null;
         base.Hide();
+        if (read is not null)
+            _expectationManager.TriggerNewExpectationRead(read);
         _expectationManager.TriggerNewExpectationConfirmed();
     }
 
@@ -48,6 +55,10 @@ public sealed class PExpectationNewPopup : PImagePopup
             if (expectation.ExpectationStoryShown)
                 DisplayExpectation(expectation);
         };
+
+        // A game left with the note unread gives it again.
+        foreach (var expectation in _expectationManager.NewExpectationsUnread.ToList())
+            DisplayExpectation(expectation);
     }
 
     private static Column Term(string caption, Label value) =>
@@ -55,6 +66,7 @@ public sealed class PExpectationNewPopup : PImagePopup
 
     private void Fill(PExpectation expectation)
     {
+        _shown = expectation;
         LoadImage("popup_images/" + expectation.Asset.Data.NewExpectationPopupImage.Trim().ToLowerInvariant());
         Localizer.SetVariable("expectation", expectation.GetName());
         _titleLabel.Text = Localizer.Get("ExpectationUI/NewExpectation");

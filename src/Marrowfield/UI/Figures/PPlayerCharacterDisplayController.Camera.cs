@@ -1,4 +1,5 @@
 using Marrowfield.Services.Review;
+using Marrowfield.UI.Locations;
 using static Marrowfield.Game.Characters.PCharacter;
 
 namespace Marrowfield.UI.Figures;
@@ -24,6 +25,19 @@ public sealed partial class PPlayerCharacterDisplayController
 
     /// <summary>The child from head to foot, as wide as the shoulders, in world space, or none while not drawn.</summary>
     public Rect? FigureRect => InWorld(ObjectController?.FigureRect);
+
+    /// <summary>
+    /// The child from head to foot while they stand in a place with nothing over them but the place and what is
+    /// ignored, such as a dialog's own backdrop: what a card ought to leave in sight.
+    /// </summary>
+    public Rect? FigureInSight(Predicate<SceneObject>? ignoring = null)
+    {
+        if (FigureRect is not { } figure || Object.GetInParents<LocationView>() is not { } place)
+            return null;
+
+        var over = App.Renderer.HitTest(figure.Center, ignoring);
+        return over is null || over.IsWithin(place.Object) ? figure : null;
+    }
 
     /// <summary>From the figure's own picture to the pixels of the character texture.</summary>
     private Matrix3x2 Camera =>

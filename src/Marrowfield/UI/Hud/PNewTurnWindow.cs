@@ -8,6 +8,7 @@ public sealed class PNewTurnWindow : PUIWindow
     [Inject] private readonly PTurnManager _turnManager = null!;
 
     private readonly Label _ageBulletin;
+    private int _offeredTurn;
 
     public PNewTurnWindow()
     {
@@ -33,10 +34,29 @@ public sealed class PNewTurnWindow : PUIWindow
         return true;
     }
 
-    // Through the queue, since a new turn brings other popups as well.
-    protected override void OnStart() => _turnManager.EventNewTurnStarted += () =>
+    public override void Hide()
     {
-        if (TryUpdateText())
-            UIController!.ShowOrEnqueuePopup(this);
-    };
+        base.Hide();
+        _turnManager.TriggerPageRead();
+    }
+
+    protected override void OnStart()
+    {
+        _turnManager.EventNewTurnStarted += Offer;
+
+        // A game left with the page unread shows it again.
+        if (!_turnManager.IsPageRead)
+            Offer();
+    }
+
+    // Through the queue, since a new turn brings other popups as well; and once a turn.
+    private void Offer()
+    {
+        int turn = _turnManager.GetTurnCount();
+        if (turn == _offeredTurn || !TryUpdateText())
+            return;
+
+        _offeredTurn = turn;
+        UIController!.ShowOrEnqueuePopup(this);
+    }
 }

@@ -13,6 +13,7 @@ public sealed class PNewLocationPopup : PImagePopup
     private readonly HashSet<PLocation> _shownLocations = [];
     private readonly Label _descriptionLabel;
     private bool _shownOrAwaitingShow;
+    private PLocation? _shown;
 
     public PNewLocationPopup() =>
         this.Holding(Theme.Dialog(
@@ -31,6 +32,9 @@ public sealed class PNewLocationPopup : PImagePopup
 
     public override void Hide()
     {
+        if (_shown is { } read)
+            _locationManager.TriggerNewLocationRead(read);
+        _shown = null;
         if (_locationsToShow.FirstOrDefault() is { } next)
         {
             ShowLocation(next);
@@ -48,6 +52,10 @@ public sealed class PNewLocationPopup : PImagePopup
         _locationManager.EventLocationUnlockedByVisit += OnLocationUnlocked;
         _locationManager.EventLocationUnlockedByPerk += OnLocationUnlocked;
         _turnManager.EventNewTurnStarted += ShowNextQueuedLocation;
+
+        // A game left with a place unannounced announces it again.
+        foreach (var location in _locationManager.NewLocationsUnread.ToList())
+            OnLocationUnlocked(location);
     }
 
     private void OnLocationUnlocked(PLocation location)
@@ -59,6 +67,7 @@ public sealed class PNewLocationPopup : PImagePopup
         }
 
         _locationsToShow.Add(location);
+        _locationManager.TriggerNewLocationOffered(location);
         if (!_shownOrAwaitingShow && !_scheduleManager.CurrentlyScheduling)
             ShowLocation(location);
     }
@@ -73,6 +82,7 @@ public sealed class PNewLocationPopup : PImagePopup
     {
         _locationsToShow.Remove(location);
         _shownLocations.Add(location);
+        _shown = location;
         LoadImage($"popup_images/locations/{location.GetId().Trim().ToLowerInvariant()}");
         LocationNameLabel.Text = location.DisplayName;
         _descriptionLabel.Text = Localizer.Get(

@@ -44,7 +44,7 @@ public sealed class PMapPoint : SceneComponent
 
         // On the button itself, since a press goes no further than the first object that takes it.
         Button.And(new TooltipTrigger(
-            () => _mapsController.MapTooltip.Show(TargetLocation!),
+            () => _mapsController.MapTooltip.Show(TargetLocation!, Button.Object),
             () => _mapsController.MapTooltip.Hide()));
         this.Named(locationID).Wrapping(Button);
     }

@@ -1,6 +1,6 @@
 namespace Marrowfield.UI.Maps;
 
-/// <summary>Follows the pointer over a map point, and shows what there is to do and to learn at that place.</summary>
+/// <summary>Stands beside a map point, and shows what there is to do and to learn at that place.</summary>
 public sealed class PMapTooltip : SceneComponent
 {
     private const int Columns = 6;
@@ -12,10 +12,11 @@ public sealed class PMapTooltip : SceneComponent
     private readonly PMapTooltipActionIcon[] _skillIcons = Icons(2 * Columns);
     private readonly Column _actionsSection;
     private readonly Column _skillsSection;
+    private SceneObject? _point;
 
     public PMapTooltip()
     {
-        // The padding keeps the card clear of the pointer, whichever corner that is at.
+        // The padding keeps the card clear of the point, whichever corner of it the card hangs from.
         Fader = new PCanvasGroupFader(this.At(Anchor.Center)).LettingPointerThrough();
         this.Wrapping(new Layers(Theme.Tip(
             HeaderLabel = Theme.Subheading(),
@@ -27,7 +28,7 @@ public sealed class PMapTooltip : SceneComponent
 
     public Label HeaderLabel { get; }
 
-    public void Show(PLocation location)
+    public void Show(PLocation location, SceneObject point)
     {
         var actions = location.GetAvailableActions();
         if (actions.Count > _actionIcons.Length)
@@ -42,9 +43,9 @@ public sealed class PMapTooltip : SceneComponent
             (icon, skill) => icon.Setup(skill));
 
         // Towards the middle of the screen, where there is room.
-        var pointer = Pointer.Position;
-        Object.Pivot = new Vector2(pointer.X < 0f ? 0f : 1f, pointer.Y < 0f ? 0f : 1f);
-        FollowPointer();
+        (_point, var middle) = (point, point.WorldRect.Center);
+        Object.Pivot = new Vector2(middle.X < 0f ? 0f : 1f, middle.Y < 0f ? 0f : 1f);
+        StandBeside();
         Fader.FadeIn();
     }
 
@@ -53,7 +54,7 @@ public sealed class PMapTooltip : SceneComponent
     protected override void OnUpdate()
     {
         if (Fader.CurrentState != PCanvasGroupFader.State.Hidden)
-            FollowPointer();
+            StandBeside();
     }
 
     private static PMapTooltipActionIcon[] Icons(int count) =>
@@ -75,9 +76,16 @@ public sealed class PMapTooltip : SceneComponent
         }
     }
 
-    private void FollowPointer()
+    /// <summary>From the corner of the point that faces the middle of the screen, so that the point stays in sight.</summary>
+    /// <remarks>Followed in every frame, as the point grows under the pointer.</remarks>
+    private void StandBeside()
     {
-        Object.WorldPosition = Pointer.Position;
+        if (_point is not { } point)
+            return;
+
+        var rect = point.WorldRect;
+        Object.WorldPosition = new Vector2(
+            Object.Pivot.X == 0f ? rect.Max.X : rect.X, Object.Pivot.Y == 0f ? rect.Max.Y : rect.Y);
         Object.KeepOnScreen(ScreenEdgeOffset);
     }
 }

@@ -1,4 +1,5 @@
 using Marrowfield.Services.Language;
+using Marrowfield.UI.Figures;
 using Marrowfield.UI.Hud;
 
 namespace Marrowfield.UI.Profile;
@@ -6,10 +7,13 @@ namespace Marrowfield.UI.Profile;
 /// <summary>Explains the child's mood, the parents' satisfaction, or another figure of the HUD.</summary>
 public sealed class PPlayerInfoTooltipController : PUIWindow
 {
+    private const float EdgeOffset = 35f;
+
     [Inject] private readonly PAttributeManager _attributeManager = null!;
     [Inject] private readonly PMoodManager _moodManager = null!;
     [Inject] private readonly PSatisfactionManager _satisfactionManager = null!;
     [Inject] private readonly PFontManager _fontManager = null!;
+    [Inject(Optional = true)] private readonly PPlayerCharacterDisplayController? _child = null;
 
     public PPlayerInfoTooltipController()
     {
@@ -33,7 +37,7 @@ public sealed class PPlayerInfoTooltipController : PUIWindow
         var canvas = Display.CanvasRect;
         var corner = new Vector2(subject.WorldRect.X - canvas.X, subject.WorldRect.Max.Y - canvas.Max.Y);
         var position = new Vector2(MathF.Max(corner.X, BesidePlayerCard.X), MathF.Min(corner.Y, BesidePlayerCard.Y));
-        ShowAt(position, $"{Large(Localizer.Get(term))}\n{Localizer.Get(term + "_desc")}");
+        ShowAt(position, $"{Large(Localizer.Get(term))}\n{Localizer.Get(term + "_desc")}", subject);
     }
 
     private string MoodBlock()
@@ -55,9 +59,12 @@ public sealed class PPlayerInfoTooltipController : PUIWindow
 
     private string Large(string text) => _fontManager.AsHeader(text);
 
-    private void ShowAt(Vector2 position, string text)
+    /// <summary>Beside the figures along the edge, off what it explains and off the child.</summary>
+    private void ShowAt(Vector2 position, string text, SceneObject? subject = null)
     {
         (Object.Position, TooltipText.Text) = (position, text);
         Show();
+        Object.KeepOnScreen(EdgeOffset);
+        FreePlace.KeepClear(Object, EdgeOffset, subject?.WorldRect, _child?.FigureInSight());
     }
 }

@@ -40,7 +40,14 @@ public sealed class PSkillAvailablePopup : PUIWindow
 
     protected override void OnCreated() => _itemPool.Populate();
 
-    protected override void OnStart() => _skillManager.EventPreviousTurnSkillsUnlocked += Offer;
+    protected override void OnStart()
+    {
+        _skillManager.EventPreviousTurnSkillsUnlocked += Offer;
+
+        // The game may have been left with them unread.
+        if (_skillManager.UnlockedSkillsToClaim.Count > 0)
+            Offer(_skillManager.UnlockedSkillsToClaim);
+    }
 
     private void Offer(IReadOnlyList<PSkill> unlocked)
     {

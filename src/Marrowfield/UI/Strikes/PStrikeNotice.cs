@@ -15,9 +15,12 @@ public abstract class PStrikeNotice : PUIWindow
     [Inject] private readonly PGlobalCharacterDataTable _characterDataTable = null!;
 
     private readonly SceneObject _figures = new("Figures");
-    private readonly Queue<(PEndingStrikeType Type, string TermStem)> _waiting = new();
+    private PEndingStrikeType? _shown;
 
-    protected PStrikeNotice(string titleTerm, Color tint) =>
+    /// <param name="isStrike">Tells of a strike, rather than warns of one.</param>
+    protected PStrikeNotice(string titleTerm, Color tint, bool isStrike)
+    {
+        IsStrike = isStrike;
         Object.Add(Theme.Dialog(DialogWidth,
             Theme.Row(
                 new Box(tint.Lighter(0.72f), Theme.CornerRadius).And(new Clip(Theme.CornerRadius))
@@ -29,6 +32,7 @@ public abstract class PStrikeNotice : PUIWindow
                     Theme.ButtonRow(ConfirmButton = Theme.Primary("UI/Strike_Understood", Hide)).Aligned(Align.End))
                     .Growing())
                 .Spaced(Space.Huge).Aligned(y: Align.Stretch)));
+    }
 
     public Label DescriptionLabel { get; } = Theme.Body();
     public Button ConfirmButton { get; }
@@ -38,23 +42,35 @@ public abstract class PStrikeNotice : PUIWindow
     [Inject]
     protected PEndingManager EndingManager { get; private set; } = null!;
 
+    private bool IsStrike { get; }
+
+    /// <summary>Read, the news need not be told again when the game is continued.</summary>
     public override void Hide()
     {
+        // Taken first, since hiding brings up what waits next, which may be this notice again with other news.
+        var read = _shown;
+        _shown = null;
         base.Hide();
-        if (_waiting.TryDequeue(out var next))
-            Show(next.Type, next.TermStem);
+        if (read is { } kind)
+            EndingManager.TriggerNoticeRead(kind, IsStrike);
     }
 
+    /// <summary>
+    /// Bad news comes whenever a figure falls, over a result, a mastery or other news, so it waits its turn with the
+    /// other popups, and two at once are read one after the other.
+    /// </summary>
     /// <param name="termStem">The text's key, but for the ending that says how old the child is.</param>
-    protected void Show(PEndingStrikeType type, string termStem)
-    {
-        // Both kinds of bad news can come at once, and neither may wipe out the other unread.
-        if (IsVisibleOrFadingIn())
+    /// <param name="prepare">Sets what the text says that may have changed by the time it is read.</param>
+    protected void Offer(PEndingStrikeType type, string termStem, Action? prepare = null) =>
+        UIController!.ShowOrEnqueuePopup(this, () =>
         {
-            _waiting.Enqueue((type, termStem));
-            return;
-        }
+            prepare?.Invoke();
+            Fill(type, termStem);
+            _shown = type;
+        });
 
+    private void Fill(PEndingStrikeType type, string termStem)
+    {
         var child = _characterDataTable.GetPlayerCharacter();
         DescriptionLabel.Term = termStem + child.Look.Age switch
         {
@@ -74,8 +90,6 @@ public abstract class PStrikeNotice : PUIWindow
             AddParent(PGlobalCharacterDataTable.DAD_CHAR_ID, -ParentsApart);
             AddParent(PGlobalCharacterDataTable.MOM_CHAR_ID, ParentsApart);
         }
-
-        Show();
     }
 
     private void AddParent(string id, float x) => AddFigure(_characterDataTable.GetPCharacter(id), AgeStage.Adult, x);

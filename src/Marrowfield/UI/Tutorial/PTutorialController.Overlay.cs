@@ -130,7 +130,7 @@ public sealed partial class PTutorialController
     private (Rect[] Words, Rect[] Others) FindUndimmed()
     {
         var graphics = App.Renderer.VisibleGraphics().ToList();
-        int window = graphics.FindLastIndex(graphic => graphic is Box { BlocksPointer: true } box && box.Color == Palette.Scrim);
+        int window = graphics.FindLastIndex(DialogCover.IsBackdrop);
         int dimming = _fadeGoal > 0f ? Math.Max(window, graphics.IndexOf(_dimming)) : window;
         var target = HighlightController.Target;
         float backdrop = Display.CanvasRect.Width * Display.CanvasRect.Height / 2f;

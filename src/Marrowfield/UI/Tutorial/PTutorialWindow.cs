@@ -16,7 +16,6 @@ public sealed class PTutorialWindow : PUIWindow
     private const float ArrowRoom = 88f;
 
     // How finely the room is searched for a free place.
-    private const float SearchStep = 24f;
     private const float SecondsBetweenLooks = 0.25f;
 
     /// <summary>In the order of <see cref="ETutorialWindowPosition"/>.</summary>
@@ -190,24 +189,11 @@ public sealed class PTutorialWindow : PUIWindow
     private bool TryAnywhere(Rect[] inView, Predicate<Rect> pointed)
     {
         PlaceAt(_anchor);
-        var (wanted, half) = (Card.WorldRect.Center, Card.WorldRect.Size / 2f);
         var screen = Display.CanvasRect.Inflated(-EdgeOffset);
         var room = _isCompact ? screen : _room.WorldRect;
-        var (min, max) = (Vector2.Max(room.Min, screen.Min) + half, Vector2.Min(room.Max, screen.Max) - half);
-        Vector2? nearest = null;
-        for (float x = min.X; x <= max.X; x += SearchStep)
-        {
-            for (float y = min.Y; y <= max.Y; y += SearchStep)
-            {
-                var middle = new Vector2(x, y);
-                var area = new Rect(middle - half, half * 2f);
-                if (!inView.Any(area.Overlaps) && (nearest is not { } best
-                        || Vector2.DistanceSquared(middle, wanted) < Vector2.DistanceSquared(best, wanted))
-                    && pointed(area))
-                    nearest = middle;
-            }
-        }
-
+        var (low, high) = (Vector2.Max(room.Min, screen.Min), Vector2.Min(room.Max, screen.Max));
+        var within = new Rect(low, high - low);
+        var nearest = FreePlace.Nearest(Card.WorldRect, within, area => !inView.Any(area.Overlaps) && pointed(area));
         if (nearest is { } found)
             PlaceAround(found);
         return nearest is not null;

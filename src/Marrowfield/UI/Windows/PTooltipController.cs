@@ -1,3 +1,5 @@
+using Marrowfield.UI.Figures;
+
 namespace Marrowfield.UI.Windows;
 
 /// <summary>Where a tooltip lies from its anchor: hanging to the left or the right, or standing above.</summary>
@@ -8,10 +10,15 @@ public enum ETooltipSide
     BottomCenter,
 }
 
-/// <summary>A window as large as its content, which sits beside a control and stays on the screen.</summary>
+/// <summary>
+/// A window as large as its content, which sits beside a control and stays on the screen, leaving the control and the
+/// child in sight.
+/// </summary>
 /// <remarks>Fill it with <c>Wrapping</c>. It never takes the pointer from the control that it explains.</remarks>
 public abstract class PTooltipController : PUIWindow
 {
+    [Inject(Optional = true)] private readonly PPlayerCharacterDisplayController? _child = null;
+
     protected PTooltipController()
     {
         this.At(Anchor.Center);
@@ -34,5 +41,18 @@ public abstract class PTooltipController : PUIWindow
         Object.WorldPosition = AnchorObject.WorldPosition;
     }
 
-    public void EnsureIsConstrainedToScreen() => Object.KeepOnScreen(ScreenEdgeOffset);
+    /// <summary>Keeps it on the screen, and off what it explains and the child.</summary>
+    public void EnsureIsConstrainedToScreen()
+    {
+        Object.KeepOnScreen(ScreenEdgeOffset);
+        FreePlace.KeepClear(Object, ScreenEdgeOffset, Subject(), _child?.FigureInSight());
+    }
+
+    /// <summary>What the tooltip explains: its anchor, or what holds an anchor that is only a point on it.</summary>
+    private Rect? Subject() => AnchorObject switch
+    {
+        { WorldRect.Size: { X: > 0f, Y: > 0f } } anchor => anchor.WorldRect,
+        { Parent: { } holder } => holder.WorldRect,
+        _ => null,
+    };
 }

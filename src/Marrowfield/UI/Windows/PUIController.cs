@@ -1,3 +1,5 @@
+using Marrowfield.Narrative.Dialogue;
+
 namespace Marrowfield.UI.Windows;
 
 /// <summary>A scene's interface root: it lets popups show one at a time, and opens the pause menu on Esc.</summary>
@@ -5,6 +7,8 @@ public sealed partial class PUIController : SceneComponent
 {
     private readonly Queue<(PUIWindow Popup, Action? Prepare)> _popups = new();
     private PUIWindow? _currentPopup;
+
+    [Inject(Optional = true)] private readonly PDialogueRunner? _dialogueRunner = null;
 
     /// <summary>The last queued popup was hidden.</summary>
     public event Action? EventStoppedShowingPopups;
@@ -25,7 +29,7 @@ public sealed partial class PUIController : SceneComponent
     /// </summary>
     public SceneObject? OpenEscClosableWindow
     {
-        get => _escClosable.FindLast(IsShown);
+        get => _escClosable.FindLast(surface => IsShown(surface) && !IsUnderDialogue(surface));
         set
         {
             _escClosable.RemoveAll(surface => surface == value || !surface.IsAlive());
@@ -43,6 +47,14 @@ public sealed partial class PUIController : SceneComponent
         if (_currentPopup == null)
             ShowNextPopup();
     }
+
+    /// <summary>
+    /// Whether a conversation is told over the surface, which then waits unseen beneath it, and leaves the keys to the
+    /// conversation: a popup that was up as it began is read once it is over, not answered by a key meant for a line.
+    /// What is lifted over everything, such as the pause menu, is not beneath it.
+    /// </summary>
+    public bool IsUnderDialogue(SceneObject surface) =>
+        _dialogueRunner?.DialogueActive == true && surface.Scene == Object.Scene && !IsLifted(surface);
 
     /// <summary>Takes the surface off the list, and so hands Esc to the one beneath.</summary>
     public void ReleaseEscClosableWindow(SceneObject surface) => _escClosable.Remove(surface);
@@ -62,6 +74,8 @@ public sealed partial class PUIController : SceneComponent
     /// <summary>Whether nothing that holds the surface has faded it out, as a menu takes its own pages with it.</summary>
     private static bool IsShown(SceneObject surface) =>
         surface.IsAlive() && surface.IsActiveInHierarchy && IsShownAbove(surface.Parent);
+
+    private static bool IsLifted(SceneObject? node) => node is not null && (node.SortOrder > 0 || IsLifted(node.Parent));
 
     private static bool IsShownAbove(SceneObject? node) =>
         node is null || (node.Get<CanvasGroup>() is not { Alpha: <= 0f } && IsShownAbove(node.Parent));

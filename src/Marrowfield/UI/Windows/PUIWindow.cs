@@ -95,7 +95,7 @@ public class PUIWindow : SceneComponent, PIPanel
     // Late, so that the controller has already seen a window open and left the pause menu shut.
     protected sealed override void OnLateUpdate()
     {
-        if (UIController == null || !IsVisible())
+        if (UIController == null || !IsVisible() || UIController.IsUnderDialogue(Object))
             return;
         if (ReadOn is { } next && UIController.OpenEscClosableWindow is null && IsReadingOn() && next.Reacts
             && TutorialManager?.LetsKeysPress(next.Object) != false)

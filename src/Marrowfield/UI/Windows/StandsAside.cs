@@ -1,5 +1,4 @@
 using Marrowfield.UI.Figures;
-using Marrowfield.UI.Locations;
 
 namespace Marrowfield.UI.Windows;
 
@@ -38,14 +37,7 @@ public sealed class StandsAside : SceneComponent
     private static Rect? PartInSight(SceneNode part) => part.Object.IsActiveInHierarchy ? part.Object.WorldRect : null;
 
     /// <summary>Where the child stands, if nothing but the place and this dialog lies over them.</summary>
-    private Rect? ChildInSight(SceneObject backdrop)
-    {
-        if (_child?.FigureRect is not { } figure || _child.Object.GetInParents<LocationView>() is not { } place)
-            return null;
-
-        var over = App.Renderer.HitTest(figure.Center, ignoring: hit => hit.IsWithin(backdrop));
-        return over is null || over.IsWithin(place.Object) ? figure : null;
-    }
+    private Rect? ChildInSight(SceneObject backdrop) => _child?.FigureInSight(hit => hit.IsWithin(backdrop));
 
     /// <summary>How far to move the card from the middle of its backdrop, in the backdrop's units.</summary>
     private float Shift(Rect kept, SceneObject backdrop)

@@ -127,11 +127,12 @@ public class OnePointTests
     [Fact]
     public void Every_place_that_the_limits_hold_is_one_where_the_game_saves_a_number()
     {
-        // A child at an open brainmap, with a strike, a chosen friend and a stranger changed to look unlike the
-        // player, saves a number at every place that play ever gives one.
+        // A child at an open brainmap, with a strike and a warning unread, a chosen friend and a stranger changed to
+        // look unlike the player, saves a number at every place that play ever gives one.
         using var child = new Thinker();
         var game = child.Game;
         game.Get<PEndingManager>().GrantStrike(PEndingStrikeType.Satisfaction);
+        game.Get<PEndingManager>().RuntimeState.UnreadWarnings.Add(PEndingStrikeType.MentalHealth);
         var stories = game.Get<PStoryManager>().RuntimeState;
         stories.ChosenCharacterIDsByStage[PCharacter.AgeStage.Baby] = "bea";
         stories.CharactersAvailableToRoll[PCharacter.AgeStage.Preschool] = ["bea"];

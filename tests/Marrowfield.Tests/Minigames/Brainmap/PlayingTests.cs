@@ -27,6 +27,22 @@ public sealed class PlayingTests
     }
 
     [Fact]
+    public void What_a_cell_gave_gives_way_at_once_to_a_popup_that_comes_over_the_map()
+    {
+        using var child = new Thinker();
+        var popup = child.Game.UI.GetSkillChildUnlockPopup();
+
+        child.Game.Host.Click(child.Offer("attr"));
+        child.Game.Host.Step(2);
+        Assert.Contains("+3", child.Game.Texts);
+        child.Game.Skills.Learn(child.Game.Skill("Drawing"), isFree: true);
+        child.Game.Host.Step(2);
+
+        Assert.True(popup.IsVisibleOrFadingIn());
+        Assert.DoesNotContain("+3", child.Game.Texts);
+    }
+
+    [Fact]
     public void An_empty_cell_ignores_a_click()
     {
         using var child = new Thinker();

@@ -55,6 +55,59 @@ public sealed class StrikeTests
         Assert.False(window.IsVisible());
     }
 
+    [Fact]
+    public void A_warning_and_a_strike_left_unread_are_told_again_when_the_game_is_continued_and_only_until_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        PStrikeNotice[] Shown() => [.. game.FindAll<PStrikeNotice>().Where(notice => notice.IsVisible())];
+
+        game.SetAttribute("MentalHealth", 10);
+        game.SetAttribute("Satisfaction", 1);
+        game.WaitForFades();
+        game.Click(game.Find<PStrikeWarningWindow>().ConfirmButton);
+        game.Reload();
+        game.WaitForFades();
+        var warning = Assert.IsType<PStrikeWarningWindow>(Assert.Single(Shown()));
+        Assert.Equal("UI/Satisfaction_Warning_EL", warning.DescriptionLabel.Term);
+        game.Click(warning.ConfirmButton);
+
+        game.SetAttribute("MentalHealth", 0);
+        game.Reload();
+        game.WaitForFades();
+        Assert.IsType<PEndingStrikeWindow>(Assert.Single(Shown()));
+        Assert.Contains(game.Texts, text => text.Contains("Strikes left: 2"));
+        game.Click(Shown()[0].ConfirmButton);
+
+        game.Reload();
+        game.WaitForFades();
+        Assert.Empty(Shown());
+    }
+
+    [Fact]
+    public void A_learned_skill_and_a_warning_each_wait_until_the_other_is_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        var (warning, learned) = (game.Find<PStrikeWarningWindow>(), game.UI.GetSkillChildUnlockPopup());
+        (bool, bool) Shown() => (warning.IsVisibleOrFadingIn(), learned.IsVisibleOrFadingIn());
+
+        game.SetAttribute("MentalHealth", 10);
+        game.Skills.Learn(game.Skill("Drawing"), isFree: true);
+        game.WaitForFades();
+        Assert.Equal((true, false), Shown());
+        game.Click(warning.ConfirmButton);
+        Assert.Equal((false, true), Shown());
+
+        game.SetAttribute("Satisfaction", 1);
+        game.WaitForFades();
+        Assert.Equal((false, true), Shown());
+        game.Click(learned.Button);
+        Assert.Equal((true, "UI/Satisfaction_Warning_EL"), (warning.IsVisible(), warning.DescriptionLabel.Term));
+    }
+
     [Theory]
     [InlineData("f", "RunawayDaughter")]
     [InlineData("m", "RunawaySon")]
@@ -72,6 +125,46 @@ public sealed class StrikeTests
         Assert.Single(game.Achievements, PAchievementIDs.BetterLuckNextTime);
         game.WaitForNextGeneration();
         Problems.None(game.RuleErrors);
+    }
+
+    [Fact]
+    public void A_bad_ending_waits_for_the_strikes_before_it_to_be_read()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.ClearScreen();
+        var notice = game.Find<PEndingStrikeWindow>();
+
+        Strike(game, "Satisfaction", "MentalHealth", "Satisfaction");
+        game.Host.Run(2f);
+        Assert.Equal((true, false), (notice.IsVisible(), game.IsDialogueOpen));
+
+        game.Click(notice.ConfirmButton);
+        game.Click(notice.ConfirmButton);
+        Assert.StartsWith("Career_Runaway", game.ReadEnding()[0]);
+    }
+
+    [Fact]
+    public void A_warning_that_a_conversation_comes_over_waits_beneath_it_and_no_key_of_the_conversation_answers_it()
+    {
+        using var game = TestGame.OnScreen(EndingWorld.Tables);
+        game.SkipToTurn(5);
+        game.ClearScreen();
+        var warning = game.Find<PStrikeWarningWindow>();
+        game.SetAttribute("MentalHealth", 10);
+        game.WaitForFades();
+
+        new Playlet(game).Line("MOM", "We need to talk.").Line("MOM", "Again.").Open();
+        game.WaitForDialogue();
+        while (game.IsDialogueOpen)
+        {
+            game.Host.Run(1f);
+            game.Host.Press(Key.Space);
+        }
+
+        game.WaitForFades();
+        Assert.True(warning.IsVisible());
+        game.Press(Key.Space);
+        Assert.False(warning.IsVisible());
     }
 
     [Fact]

@@ -44,8 +44,28 @@ public sealed class ExpectationPopupTests
         Assert.False(sidebar.ShowsExpectationNews);
     }
 
+    [Fact]
+    public void A_new_expectation_left_unread_is_announced_again_when_the_game_is_continued_and_only_until_read()
+    {
+        var (game, both) = Announce(read: 1);
+        using var _ = game;
+        var popup = () => game.Find<PExpectationNewPopup>();
+
+        game.Reload();
+        game.WaitForFades();
+        Assert.True(popup().IsVisible());
+        Assert.Contains(both[1].LongDescription, game.Texts);
+        game.Click(popup().ConfirmButton);
+        Assert.False(popup().IsVisibleOrFadingIn());
+
+        game.Reload();
+        game.WaitForFades();
+        Assert.False(popup().IsVisibleOrFadingIn());
+    }
+
     /// <summary>Two expectations, each announced and accepted, on a turn when the parents have them.</summary>
-    private static (TestGame Game, List<PExpectation> Both) Announce()
+    /// <param name="read">How many of the two announcements the player reads.</param>
+    private static (TestGame Game, List<PExpectation> Both) Announce(int read = 2)
     {
         var tables = DesignTables.Load();
         var shipped = tables.Expectations.Find("SomethingNew")!;
@@ -58,7 +78,7 @@ public sealed class ExpectationPopupTests
             [game.Expectations.GetExpectation("SomethingNew")!, game.Expectations.GetExpectation("PlayNicely")!];
 
         both.ForEach(game.Expectations.ActivateExpectation);
-        foreach (var expectation in both)
+        foreach (var expectation in both.Take(read))
         {
             game.WaitForFades();
             Assert.Contains(expectation.LongDescription, game.Texts);

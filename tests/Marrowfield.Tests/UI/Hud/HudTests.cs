@@ -25,6 +25,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_scrapbook_page_left_unread_comes_back_when_the_game_is_continued_and_only_until_read()
+    {
+        using var game = TestGame.OnScreen();
+        game.SkipToTurn(3);
+        Assert.True(PageComesUp(game));
+
+        game.Reload();
+        Assert.True(PageComesUp(game));
+        game.Click(game.Find<PNewTurnWindow>().CloseButton);
+
+        game.Reload();
+        Assert.False(PageComesUp(game));
+    }
+
+    [Fact]
     public void A_change_per_turn_shows_only_once_there_is_one()
     {
         using var game = TestGame.OnScreen();
@@ -89,5 +104,18 @@ public sealed class HudTests
         Assert.Contains(game.Attribute("Satisfaction").DisplayName, tooltip.TooltipText.Text);
         game.Host.PointerUp();
         Assert.False(tooltip.IsVisibleOrFadingIn());
+    }
+
+    /// <summary>Reads every other popup that the game brings up until the turn's page shows, if it does.</summary>
+    private static bool PageComesUp(TestGame game)
+    {
+        game.WaitForFades();
+        while (!game.Find<PNewTurnWindow>().IsVisible() && game.UI.IsShowingPopup)
+        {
+            var top = App.Scenes.FindAll<PUIWindow>().Last(window => window.IsVisible());
+            game.Click(top.Object.GetAll<Button>().Last());
+        }
+
+        return game.Find<PNewTurnWindow>().IsVisible();
     }
 }

@@ -116,6 +116,25 @@ public sealed class LocationViewTests : IDisposable
         Assert.Equal([Localizer.Get("Locations/ES_Yard"), Localizer.Get("Locations/ES_Hall")], shown);
         Assert.Equal(1, confirmations);
     }
+
+    [Fact]
+    public void A_new_place_left_unread_is_presented_again_when_the_game_is_continued_and_only_until_read()
+    {
+        PNewLocationPopup Popup() => _game.Find<PNewLocationPopup>();
+        _game.SkipToTurn(2);
+        _game.WaitForFades();
+        _game.Click(Popup().ConfirmButton);
+
+        _game.Reload();
+        _game.WaitForFades();
+        Assert.Equal((true, Localizer.Get("Locations/ES_Hall")), (Popup().IsVisible(), Popup().LocationNameLabel.Text));
+        _game.Click(Popup().ConfirmButton);
+        Assert.False(Popup().IsVisibleOrFadingIn());
+
+        _game.Reload();
+        _game.WaitForFades();
+        Assert.False(Popup().IsVisibleOrFadingIn());
+    }
 }
 
 public sealed class ActionCostTests

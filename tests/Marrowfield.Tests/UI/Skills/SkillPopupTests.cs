@@ -67,6 +67,25 @@ public sealed class SkillPopupTests
     }
 
     [Fact]
+    public void New_skills_left_unread_are_announced_again_when_the_game_is_continued_and_only_until_read()
+    {
+        using var game = SkillScreen.Open(Skill("Sums") with { UnlockTurn = 2 });
+        PSkillAvailablePopup Popup() => game.Find<PSkillAvailablePopup>();
+        string[] Shown() => Popup().Object.GetAll<PSkillPopupItem>().Select(item => item.TargetSkill!).IDs();
+        game.SkipToTurn(2);
+
+        game.Reload();
+        game.WaitForFades();
+        Assert.True(Popup().IsVisible());
+        Assert.Equal(["Sums"], Shown());
+        game.Click(Popup().Button);
+
+        game.Reload();
+        game.WaitForFades();
+        Assert.False(Popup().IsVisibleOrFadingIn());
+    }
+
+    [Fact]
     public void A_new_skill_that_its_attribute_keeps_out_of_reach_says_what_it_needs()
     {
         using var game = SkillScreen.Open(

@@ -212,6 +212,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_step_waits_out_of_sight_while_its_target_shows_nothing_as_the_main_button_with_nothing_to_do()
+    {
+        var face = _game.Get<PMainButtonController>().Button.Object;
+        face.Active = false;
+        Start("lesson", Note with { HighlightObject = true, TargetObjectTag = "tutorial_main_button" });
+        Assert.False(Tutorial.IsPresenting);
+
+        face.Active = true;
+        _game.WaitForFades();
+        Assert.Equal(_game.Get<PMainButtonController>().Object, Tutorial.HighlightController.Target);
+    }
+
+    [Fact]
     public void Esc_Space_and_Enter_answer_a_note_that_asks_only_to_be_read_and_not_one_that_waits_for_a_deed()
     {
         Start("lesson", Note, Note, Note with { TutorialStepEndConditions = SkillLearned });
@@ -317,7 +330,9 @@ public sealed class TutorialTests : IDisposable
 
     private Button AddButton(string tag, float y = 0f)
     {
-        var button = new Button(() => _presses++).Sized(100f).At(Anchor.Left, 100f, y).Tagged(tag);
+        // With a face, since a note points only at what shows.
+        var button = new Button(() => _presses++).And(new Box(Palette.Card)).Sized(100f).At(Anchor.Left, 100f, y)
+            .Tagged(tag);
         _game.Get<GameHud>().Holding(button);
         return button;
     }

@@ -68,6 +68,13 @@ public sealed class PBrainmapPurchasePopup : PUIWindow
         GetFader().FadeOutInstantly();
     }
 
+    /// <summary>Gone at once, and out of the way until it is shown again.</summary>
+    public void PutAway()
+    {
+        Hide();
+        Object.Active = false;
+    }
+
     private void Present(bool points)
     {
         Hide();

@@ -29,6 +29,34 @@ public sealed class PBrainmapPurchasePopupManager : SceneComponent
     // With the scene, so that the first click does not have to wait for it.
     protected override void OnCreated() => _pool.Populate();
 
+    /// <summary>
+    /// The popups float above the cells, even a lifted one, so a dialog that comes up over the map, such as a learned
+    /// skill, would have them drawn over it: they give way to it at once.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (!AnyShown() || Object.Parent is not { } map || !DialogCover.IsOver(map))
+            return;
+
+        foreach (var popup in Object.Children)
+        {
+            if (popup.Active)
+                popup.Get<PBrainmapPurchasePopup>()?.PutAway();
+        }
+    }
+
+    // A loop, since this is asked in every frame, and a frame at rest allocates nothing.
+    private bool AnyShown()
+    {
+        foreach (var popup in Object.Children)
+        {
+            if (popup.Active)
+                return true;
+        }
+
+        return false;
+    }
+
     private PBrainmapPurchasePopup TakePopup(PBrainCell cell)
     {
         var popup = _pool.GetItem()!;

@@ -5,8 +5,8 @@ public class PSectionedBar : SceneComponent
 {
     private const float MarkWidth = 4f;
 
-    // Narrower sections than this would be more mark than bar, and a full bar would read as nearly empty.
-    private const float NarrowestSection = 3 * MarkWidth;
+    // Between narrower sections the marks would take as much room as the fill, and a full bar read as nearly empty.
+    private const float NarrowestSection = 2 * MarkWidth;
 
     private readonly Box _fill;
     private readonly SceneObject _separators;

@@ -61,7 +61,7 @@ public sealed class SvgSprite : Sprite
             var parsed = svg.FromSvg(markup) ?? throw new InvalidDataException("it holds no drawing");
 
             // Recorded anew so that the parser's document, many times larger, can go.
-            return Raster.Record(parsed.CullRect, parsed.Playback);
+            return Raster.Record(parsed.CullRect, parsed.Playback, indexed: !markup.Contains("<filter"));
         }
         catch (Exception exception)
         {

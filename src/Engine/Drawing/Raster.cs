@@ -113,10 +113,14 @@ public static class Raster
     }
 
     /// <summary>The picture knows how far its drawing reaches, and skips whatever lies outside a band.</summary>
-    public static SKPicture Record(SKRect limits, Action<SKCanvas> draw)
+    /// <param name="indexed">
+    /// Whether each command's reach is noted, so that a band skips what lies outside it. Where a layer is filtered, the
+    /// reach noted for the commands inside it can miss the band in which they draw, and they would go missing there.
+    /// </param>
+    public static SKPicture Record(SKRect limits, Action<SKCanvas> draw, bool indexed = true)
     {
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(limits, useRTree: true));
+        draw(recorder.BeginRecording(limits, useRTree: indexed));
         return recorder.EndRecording();
     }
 }

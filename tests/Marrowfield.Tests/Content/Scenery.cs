@@ -49,15 +49,16 @@ public sealed partial class Scenery
     /// What a line says of the hour, the weather or the place that the picture of a place contradicts. A description
     /// sets the scene in any of its sentences; a spoken line, or what a description quotes, only where it says what the
     /// weather or the light is doing now. A sentence that opens elsewhere, or that speaks of another hour (every night,
-    /// last night, by morning), says nothing of this one.
+    /// last night, by morning), says nothing of this one, unless it names this place.
     /// </summary>
     public IEnumerable<string> Contradictions(string text, string location, bool described)
     {
         if (!_places.TryGetValue(location.StartsWith("HOME_Room") ? "HOME_Room" : location, out var place))
             return [];
 
-        var sentences = Here(described ? Quoted().Replace(text, " ").Trim() : "");
-        var spoken = Here(described ? string.Join(' ', Quoted().Matches(text).Select(quote => quote.Value)) : text);
+        var sentences = Here(described ? Quoted().Replace(text, " ").Trim() : "", place);
+        var spoken = Here(
+            described ? string.Join(' ', Quoted().Matches(text).Select(quote => quote.Value)) : text, place);
         var said = sentences.Concat(spoken.SelectMany(sentence => Now().Matches(sentence), (_, now) => now.Value));
         var moments = said.SelectMany(sentence => Unshown(sentence, place))
             .Select(words => $"says \"{words}\", but {location} shows {Sight(place)}");
@@ -69,8 +70,12 @@ public sealed partial class Scenery
         return moments.Concat(places).Concat(times).Distinct();
     }
 
-    private static List<string> Here(string text) =>
-        [.. Backdrops.SentencesOf(text).Where(sentence => sentence != "" && !Backdrops.IsElsewhere(sentence))];
+    // "That evening" moves a sentence to another hour, unless it names the place drawn: then it is this hour there.
+    private static List<string> Here(string text, Place place) =>
+    [
+        .. Backdrops.SentencesOf(text).Where(sentence => sentence != ""
+            && (!Backdrops.IsElsewhere(sentence) || place.Names.Any(name => Names(sentence, name)))),
+    ];
 
     /// <summary>Whether a place's picture draws the kit's clock, on a wall or on a tower in the distance.</summary>
     private bool HasClock(string location) => Backdrops.Pictures(location, "Preschool")

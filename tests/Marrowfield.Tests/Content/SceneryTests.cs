@@ -24,6 +24,8 @@ public sealed class SceneryTests
     [InlineData("Four in the morning. The rain drums on the roof.", "CITY_Arcade", true, "")]
     [InlineData("That night nobody knocks. Every morning, all night, by morning, since last night.", "CITY_Park", true,
         "")]
+    [InlineData("That evening the whole class drifts down to Heron Park.", "CITY_Park", true,
+        "says \"evening\", but CITY_Park shows a day sky with sun and cloud")]
     [InlineData("Parents' evening, and the rain runs down the windows.", "JH_Classroom", true, "")]
     [InlineData("The band is pasting leaflets on the bus shelter.", "CITY_Market", true, "")]
     [InlineData("The forecast says thunder. At the bus stop. The bus pulls in. Ten past three.", "CITY_Market", true,

@@ -81,9 +81,12 @@ public sealed partial class PSkillManager
             || Skills.Any(skill => OpensLater(skill, lastTurn)));
 
     /// <summary>Whether a skill that is not learnable here would open for the list at a place that teaches it.</summary>
-    public bool IsTaughtElsewhere() => Skills.Any(skill =>
+    public bool IsTaughtElsewhere() => Skills.Any(IsTaughtElsewhere);
+
+    /// <summary>Whether the skill would open for learning at a place that teaches it, and the child is not there.</summary>
+    public bool IsTaughtElsewhere(PSkill skill) =>
         skill is { IsNormal: true, IsAcquired: false, IsParentAcquired: true } && OpensOnArrival(skill)
-        && !RuntimeState.UnlockedLocationSkills.Contains(skill));
+        && !RuntimeState.UnlockedLocationSkills.Contains(skill);
 
     private bool OpensLater(PSkill skill, int lastTurn)
     {

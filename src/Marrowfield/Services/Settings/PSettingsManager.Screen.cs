@@ -60,9 +60,20 @@ public sealed partial class PSettingsManager
         var size = index >= 0 && index < sizes.Count ? sizes[index] : window.Resolution;
         window.SetResolution(size, fullScreen);
 
-        // Kept as chosen, so that the next start opens the window so.
-        Preferences.Set(ScreenWidthKey, size.Width);
-        Preferences.Set(ScreenHeightKey, size.Height);
+        // Kept as chosen, so that the next start opens the window so. Full screen at the largest size is kept as the
+        // screen's own size, so that it fills the screen of a later start too, rather than switching that screen's
+        // mode to the size of this one.
+        if (fullScreen && index == 0)
+        {
+            Preferences.Remove(ScreenWidthKey);
+            Preferences.Remove(ScreenHeightKey);
+        }
+        else
+        {
+            Preferences.Set(ScreenWidthKey, size.Width);
+            Preferences.Set(ScreenHeightKey, size.Height);
+        }
+
         Preferences.Set(FullScreenKey, fullScreen ? 1 : 0);
         Save();
     }
@@ -76,11 +87,24 @@ public sealed partial class PSettingsManager
     /// <summary>The size chosen last, where it is one that the game can be laid out in; a screen may have shrunk since.</summary>
     private static void RestoreResolution()
     {
+        if (App.Host.Platform is PlatformKind.Android or PlatformKind.IOS)
+            return;
+
+        var fullScreen = Preferences.GetInt(FullScreenKey, 1) == 1;
+        if (!Preferences.Has(ScreenWidthKey) && fullScreen)
+        {
+            App.Host.Window.SetResolution(LargestSize(), fullScreen: true);
+            return;
+        }
+
         var size = new Resolution(Preferences.GetInt(ScreenWidthKey, 0), Preferences.GetInt(ScreenHeightKey, 0));
-        if (App.Host.Platform is PlatformKind.Android or PlatformKind.IOS || !IsResolutionSupported(size)
+        if (!IsResolutionSupported(size)
             || !App.Host.Window.Resolutions.Any(offered => offered.Width >= size.Width && offered.Height >= size.Height))
             return;
 
-        App.Host.Window.SetResolution(size, Preferences.GetInt(FullScreenKey, 1) == 1);
+        App.Host.Window.SetResolution(size, fullScreen);
     }
+
+    private static Resolution LargestSize() =>
+        GetAllAvailableResolutions() is [var largest, ..] ? largest : App.Host.Window.Resolution;
 }

@@ -5,6 +5,9 @@ public class PSectionedBar : SceneComponent
 {
     private const float MarkWidth = 4f;
 
+    // Between narrower sections the marks would take as much room as the fill, and a full bar read as nearly empty.
+    private const float NarrowestSection = 2 * MarkWidth;
+
     private readonly Box _fill;
     private readonly SceneObject _separators;
 
@@ -25,5 +28,13 @@ public class PSectionedBar : SceneComponent
         SeparationPoints = points;
         _separators.DestroyChildren();
         _separators.Add(points.Select(x => new Box(Palette.Card).Spanning(new(x, 0f), new(x, 1f)).Wide(MarkWidth)));
+        OnResized();
+    }
+
+    protected override void OnResized()
+    {
+        var edges = SeparationPoints.Prepend(0f).Append(1f).ToList();
+        var narrowest = edges.Zip(edges.Skip(1), (start, end) => end - start).Min();
+        _separators.Active = narrowest * Object.Size.X >= NarrowestSection;
     }
 }

@@ -69,6 +69,29 @@ public sealed class AssetLoaderTests : IDisposable
         Assert.Equal($"art/{address}.svg, line {line}: {problem}", AssetLoader.Failure(address));
     }
 
+    /// <summary>A large picture is baked in bands, one to a core; a band must draw its part of a filtered group.</summary>
+    [Fact]
+    public void A_filtered_group_is_whole_in_a_picture_baked_in_bands()
+    {
+        Draw("icons/lifted", """
+            <defs>
+              <filter id="lift" x="-25%" y="-25%" width="150%" height="150%">
+                <feOffset in="SourceAlpha" dx="0.5" dy="0.5" result="shadow"/>
+                <feMerge><feMergeNode in="shadow"/><feMergeNode in="SourceGraphic"/></feMerge>
+              </filter>
+            </defs>
+            <g transform="translate(10 5) scale(0.98)" filter="url(#lift)">
+              <rect x="-8" y="-4" width="16" height="2" fill="#F00"/>
+              <rect x="-8" y="2" width="16" height="1" fill="#00F"/>
+            </g>
+            """);
+        AssetLoader.Art = new ArtFolder(_root);
+
+        using var pixels = SKBitmap.FromImage(AssetLoader.Load<Sprite>("icons/lifted")!.Bake(600, 300));
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [pixels.GetPixel(300, 50), pixels.GetPixel(300, 230)]);
+    }
+
     [Fact]
     public void Loads_complete_on_the_next_frame_unless_released()
     {

@@ -50,6 +50,34 @@ public sealed class SettingsTests
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>
+    /// Full screen at the largest size fills whichever screen the game opens on next, where switching that screen to the
+    /// old one's size would be a choice nobody made; a smaller size chosen for full screen stays.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, 0, 2560, 1440)]
+    [InlineData(1920, 1080, 1, 2560, 1440)]
+    [InlineData(1280, 720, 1, 1280, 720)]
+    [InlineData(1280, 720, 0, 1280, 720)]
+    public void Full_screen_at_the_largest_size_fills_a_larger_screen_later(
+        int chosenWidth, int chosenHeight, int fullScreen, int expectedWidth, int expectedHeight)
+    {
+        var folder = Directory.CreateTempSubdirectory("marrowfield-").FullName;
+        using (var first = Start(new HeadlessHost(folder: folder)))
+        {
+            if (chosenWidth > 0)
+                SetResolution(
+                    GetAllAvailableResolutions().IndexOf(new Resolution(chosenWidth, chosenHeight)), fullScreen == 1);
+            first.Stop();
+        }
+
+        using var next = Start(new HeadlessHost(width: 2560, height: 1440, folder: folder));
+        Assert.Equal(
+            (new Resolution(expectedWidth, expectedHeight), chosenWidth < 0 || fullScreen == 1),
+            (next.Window.Resolution, next.Window.IsFullScreen));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void Stored_settings_that_no_control_offers_give_way_to_the_usual_ones()
     {

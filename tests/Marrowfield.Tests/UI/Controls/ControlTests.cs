@@ -1,4 +1,6 @@
 using Marrowfield.UI.Activity;
+using Marrowfield.UI.Controls;
+using Marrowfield.UI.Theming;
 
 namespace Marrowfield.Tests.UI.Controls;
 
@@ -35,6 +37,25 @@ public sealed class ControlTests
         Assert.Equal(text, bonus.ValueLabel.Text);
         var colour = sign switch { > 0 => bonus.PositiveColor, < 0 => bonus.NegativeColor, _ => bonus.ZeroColor };
         Assert.Equal(colour, bonus.ValueLabel.Color);
+    }
+
+    [Theory]
+    [InlineData(300f, true)]
+    [InlineData(60f, false)]
+    public void A_full_bar_shows_its_marks_only_while_each_section_can_be_seen_between_them(float width, bool marked)
+    {
+        // Sixty is as narrow as the bar of a skill on a card of the schedule, whose ten sections went white with marks.
+        var bar = new PSectionedBar();
+        using var host = HeadlessHost.WithScene(scene => scene.Add(bar.Wide(width).At(Anchor.Center)));
+        bar.SetFillColor(Palette.Sun);
+        bar.SetFill(1f);
+        bar.SetSeparationPoints([.. Enumerable.Range(1, 9).Select(mark => mark / 10f)]);
+        host.Step();
+
+        using var screen = host.Capture();
+        var middle = Enumerable.Range(960 - (int)width / 2 + 8, (int)width - 16).Select(x => screen.GetPixel(x, 540));
+
+        Assert.Equal(marked, middle.Any(pixel => pixel == Palette.Card.ToSkia()));
     }
 
     [Fact]

@@ -87,6 +87,23 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
+    public void A_skill_taught_at_one_place_says_where_while_the_child_is_elsewhere()
+    {
+        using var game = SkillScreen.Open([.. Rows, Skill("CAR_Ducks") with { MandatoryLocations = ["CITY_Park"] }]);
+        var park = game.Locations.GetLocationByID("CITY_Park")!.DisplayName;
+        game.GoTo("CITY_Park");
+        var info = OpenOn(game, "CAR_Ducks").Info;
+        Assert.Equal((true, false), (info.LearnButton.Interactable, info.Description.PlainText.Contains(park)));
+
+        game.GoTo("HOME_Room_Female");
+        info = OpenOn(game, "CAR_Ducks").Info;
+
+        Assert.Equal((true, false), (info.LearnButton.Object.IsActiveInHierarchy, info.LearnButton.Interactable));
+        Assert.Contains(park, info.Description.PlainText);
+        Problems.None(game.RuleErrors);
+    }
+
+    [Fact]
     public void On_a_phone_a_second_tap_on_a_skill_pulls_out_its_panel_and_another_skill_puts_it_away()
     {
         using var game = SkillScreen.Open(Tables(Rows), mobile: true);

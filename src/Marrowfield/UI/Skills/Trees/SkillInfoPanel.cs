@@ -6,6 +6,8 @@ public sealed class SkillInfoPanel : SceneComponent
     private const float BadgeSize = 208f;
 
     [Inject] private readonly PMoodManager _moodManager = null!;
+    [Inject] private readonly PSkillManager _skillManager = null!;
+    [Inject] private readonly PLocationManager _locationManager = null!;
 
     private readonly SkillBadge _badge = new(BadgeSize);
     private readonly Label _treeName = Theme.Caption().Centered();
@@ -53,6 +55,15 @@ public sealed class SkillInfoPanel : SceneComponent
         LearnButton.Object.Active = skill is { IsNormal: true, IsAcquired: false, HasReachedLockTurn: false };
     }
 
+    private string TaughtAt(PSkill skill)
+    {
+        var places = skill.Asset.Data.MandatoryLocations
+            .Select(id => _locationManager.GetLocationByID(id)?.DisplayName)
+            .OfType<string>();
+        Localizer.SetVariable("places", string.Join(", ", places));
+        return Localizer.Get("SkillTreeUI/TaughtElsewhere");
+    }
+
     private IEnumerable<string> Hints(PSkill skill)
     {
         if (skill.IsAcquired)
@@ -62,6 +73,10 @@ public sealed class SkillInfoPanel : SceneComponent
             yield return SkillText.AttributeRequired(skill);
         else if (_moodManager.BlocksLearning())
             yield return SkillText.Colored(Localizer.Get("SkillTreeUI/Overworked"), Palette.Bad);
+
+        // Its button cannot be pressed away from the place, which would otherwise leave the player to guess why.
+        if (_skillManager.IsTaughtElsewhere(skill))
+            yield return SkillText.Colored(TaughtAt(skill), Palette.Bad);
 
         if (skill.IsNormal)
             yield return SkillText.MinimalCost(skill);

@@ -8,6 +8,33 @@ public sealed class PExamInsightManager : KXManagerWithState<PExamInsightManager
     public bool CanAfford(IReadOnlyDictionary<PAttribute, int> costs) =>
         costs.All(cost => GetInsightValue(cost.Key) >= cost.Value);
 
+    /// <summary>
+    /// How many of these the insight pays for all together: each answer spends what the others might have used, so
+    /// three tasks that are each affordable may leave only one that can really be answered.
+    /// </summary>
+    public int CountAffordableTogether(IReadOnlyList<IReadOnlyDictionary<PAttribute, int>> costs)
+    {
+        var wallet = new Dictionary<PAttribute, int>(RuntimeState.InsightPoints);
+        return Most(0);
+
+        int Most(int from)
+        {
+            if (from == costs.Count)
+                return 0;
+
+            int without = Most(from + 1);
+            if (!costs[from].All(cost => wallet.GetValueOrDefault(cost.Key) >= cost.Value))
+                return without;
+
+            foreach (var (attribute, points) in costs[from])
+                wallet[attribute] -= points;
+            int with = 1 + Most(from + 1);
+            foreach (var (attribute, points) in costs[from])
+                wallet[attribute] += points;
+            return Math.Max(with, without);
+        }
+    }
+
     public void AddInsightPoints(PAttribute attribute, int points)
     {
         int value = RuntimeState.InsightPoints[attribute] = GetInsightValue(attribute) + points;

@@ -61,11 +61,13 @@ public sealed class PExamSceneManager : KXSerializableDataObject, IGameManager
         (_examCanvasFader, _exitConfirmationPopup, ExamEnded) = (null!, null!, null!);
     }
 
-    /// <summary>Asks first if there is still a task that could be answered.</summary>
+    /// <summary>Asks first if there is still a task that could be answered, saying how many.</summary>
     public void TryEndExam()
     {
-        if (_examTaskManager.GetTaskList().Any(task => task.CanBeBought()))
-            _exitConfirmationPopup.Show();
+        int answerable = _examInsightManager.CountAffordableTogether(
+            [.. _examTaskManager.GetTaskList().Select(task => task.CostTable)]);
+        if (answerable > 0)
+            _exitConfirmationPopup.Ask(answerable);
         else
             TriggerExamEnded();
     }

@@ -36,6 +36,23 @@ public sealed class SittingTests
         Assert.DoesNotContain(["exam_add_score", "exam_add_moves"], PTerminal.IsCommandRegistered);
     }
 
+    // Every question of the hall costs 3 Intelligence and 2 Empathy, and five are on the paper.
+    [Theory]
+    [InlineData(9, 6, "still 3 questions")]
+    [InlineData(9, 2, "still a question")]
+    [InlineData(30, 30, "still 5 questions")]
+    public void Finishing_early_counts_the_answers_that_the_insight_pays_for_together(
+        int intelligence, int empathy, string said)
+    {
+        using var hall = new ExamHall();
+        hall.GiveInsight("Intelligence", intelligence);
+        hall.GiveInsight("Empathy", empathy);
+
+        hall.Game.Click(hall.Screen.FinishButton);
+
+        Assert.Contains(said, hall.Game.Find<PExamExitConfirmationPopup>().Detail);
+    }
+
     [Fact]
     public void However_an_exam_is_played_and_handed_in_its_results_arrive_once_and_are_paid_once()
     {

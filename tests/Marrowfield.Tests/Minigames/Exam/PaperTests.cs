@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Marrowfield.Minigames.Exam;
 using Marrowfield.Minigames.Exam.Tasks;
 using Marrowfield.Minigames.Exam.Widgets;
@@ -68,7 +69,7 @@ public sealed class PaperTests
     [InlineData(false, 130)]
     [InlineData(true, 50)]
     [InlineData(true, 130)]
-    public void No_two_labels_of_the_grade_card_say_the_same(bool final, int score)
+    public void The_grade_card_calls_the_score_by_one_name_and_no_two_labels_say_the_same(bool final, int score)
     {
         using var hall = new ExamHall(final);
 
@@ -79,6 +80,8 @@ public sealed class PaperTests
         var shown = card.GetAll<Label>().Where(label => label.Object.IsActiveInHierarchy && label.PlainText != "")
             .Select(label => label.PlainText).ToList();
         Assert.Equal(shown.Distinct(), shown);
+        var names = Regex.Matches(string.Join(" ", shown), $@"(\w+):?\s+{score}\b").Select(match => match.Groups[1].Value);
+        Assert.Single(names.Distinct());
     }
 
     [Theory]

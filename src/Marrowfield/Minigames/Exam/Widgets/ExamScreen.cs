@@ -82,12 +82,13 @@ public sealed class ExamScreen : SceneComponent
             Theme.Card(Theme.Title("Exam/OutOfMoves").Centered(), Theme.Body("Exam/OutOfMovesDetail").Centered())
                 .Padded(Space.Huge).Wide(640f).Turned(2f));
 
+    // The score goes by the one name that the bar beneath it and the final exam's counter give it.
     private Column Progress() =>
         Theme.Card(
             new PExamInfoPaneController(
                 normalInfo: Theme.Column(
                     Theme.Caption("Exam/Title").Centered(),
-                    Theme.Row(Theme.Heading("Exam/Score"), new PExamScoreDisplay()).Aligned(Align.Center)).Spaced(0f),
+                    Theme.Row(Theme.Heading("Exam/GradeBarPointPrefix"), new PExamScoreDisplay()).Aligned(Align.Center)).Spaced(0f),
                 satInfo: Theme.Column(
                     Theme.Caption("Exam/FinalTitle").Centered(),
                     new PExamSATPointDisplay()).Spaced(0f)),

@@ -65,8 +65,12 @@ public sealed partial class PStoreWindow
     {
         _selectedItemCard?.Deselect();
         _selectedItemCard = card;
-        Details.Show(card, isOwned: IsWardrobe);
+        ShowDetails(card);
+    }
 
+    private void ShowDetails(PStoreItemCard card)
+    {
+        Details.Show(card, isOwned: IsWardrobe);
         var row = card.Item.Asset.Data;
         if (row.ItemType == EItemType.Hairstyle)
             Details.Colors.OfferHairColors(_selectedHairColor);

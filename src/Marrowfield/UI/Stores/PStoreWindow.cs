@@ -122,6 +122,26 @@ public sealed partial class PStoreWindow : PUIWindow
         Show();
     }
 
+    /// <summary>
+    /// Makes the shelves as tall as the details of the longest thing on them, so that choosing it does not grow the
+    /// window, which would move it, centred as it is, from under the pointer.
+    /// </summary>
+    private void ReserveRoomForDetails()
+    {
+        // Only measured: the colours that each offers are not to be tried on in the mirror.
+        Details.Colors.EventSelected -= OnColorSelected;
+        float tallest = ShelfHeight;
+        foreach (var card in Cards)
+        {
+            ShowDetails(card);
+            tallest = MathF.Max(tallest, Details.Object.Measure().Y);
+        }
+
+        Details.Colors.EventSelected += OnColorSelected;
+        Details.ShowNothing();
+        _shelves.MinSize = new(0f, tallest);
+    }
+
     private void FillSelectionBar(IReadOnlyList<PStore> stores)
     {
         foreach (var store in stores)
@@ -175,6 +195,8 @@ public sealed partial class PStoreWindow : PUIWindow
 
         if (!refused)
             _saveManager.SaveSerializable(_perkManager);
+
+        ReserveRoomForDetails();
 
         _shelves.Active = goods.Count > 0;
         LowSatisfactionMessage.Active = refused;

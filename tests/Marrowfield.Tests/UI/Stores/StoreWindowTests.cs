@@ -170,6 +170,30 @@ public sealed class StoreWindowTests : IDisposable
         Assert.Equal((isLater, isLater), (unaffordable.Contains("yet"), empty.Contains("another day")));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Choosing_a_thing_leaves_the_window_where_it_was(int width, int height)
+    {
+        _game.Host.Resize(width, height);
+        // The hairstyle brings its colours with it, beside the mirror.
+        foreach (var (store, tab, thing) in new[] { (EType.Request, 0, "Seaside"), (EType.Item, 0, "Kite"), (EType.Item, 1, "Curls") })
+        {
+            Open(store);
+            if (tab > 0)
+                _game.Click(Window.StoreSelectionBar.Buttons[tab]);
+            var before = Places();
+            Choose(thing);
+            Assert.Equal((store, before), (store, Places()));
+            _game.Press(Key.Escape);
+        }
+
+        // Where the pointer may be: on a thing, on the close button or on the way to the button that asks.
+        (Rect, Rect, Rect) Places() => (Window.Cards[0].Object.WorldRect,
+            Window.Object.GetAll<Button>().First(button => button.Object.IsActiveInHierarchy).Object.WorldRect,
+            Window.Details.Object.WorldRect with { Height = 0f });
+    }
+
     [Fact]
     public void A_trip_is_confirmed_shown_and_ends_the_turn()
     {

@@ -15,7 +15,7 @@ public sealed partial class TextCheck : ContentCheck
         "PCName", "spouse_name", "sat_grade", "profile_name", "strikes_left", "talk_partner", "parent_count",
         "expectation", "id", "roll", "gain", "blocks", "points", "activity", "age", "class", "cost", "cost_icon",
         "amount", "attribute_icon", "attribute_name", "kp_cost", "attribute", "count", "modifier", "percentage",
-        "range", "value", "places",
+        "range", "value", "places", "skill",
     ];
 
     protected override void Run()

@@ -88,6 +88,27 @@ public sealed partial class PSkillManager
         skill is { IsNormal: true, IsAcquired: false, IsParentAcquired: true } && OpensOnArrival(skill)
         && !RuntimeState.UnlockedLocationSkills.Contains(skill);
 
+    /// <summary>Why a skill in the trees is not open to learn, so that its greyed button can say so.</summary>
+    public ESkillLockReason WhyLocked(PSkill skill)
+    {
+        var row = skill.Asset.Data;
+        if (skill.IsUnlockedOrAcquired)
+            return ESkillLockReason.None;
+        if (IsTaughtElsewhere(skill))
+            return ESkillLockReason.TaughtElsewhere;
+        if (!skill.IsParentAcquired)
+            return ESkillLockReason.ParentFirst;
+        if (IsBranchClosed(skill))
+            return ESkillLockReason.PathTaken;
+        if (SkillsToUnlockNextTurn.Contains(skill))
+            return ESkillLockReason.NextTurn;
+        if (row.UnlockTurn != NeverByTurn && !skill.HasReachedUnlockTurn)
+            return ESkillLockReason.LaterTurn;
+        if (row.UnlockTurn != NeverByTurn && WasParentLearnedThisTurn(skill))
+            return ESkillLockReason.NextTurn;
+        return ESkillLockReason.NotOffered;
+    }
+
     private bool OpensLater(PSkill skill, int lastTurn)
     {
         var row = skill.Asset.Data;

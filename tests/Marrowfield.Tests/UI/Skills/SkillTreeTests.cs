@@ -86,6 +86,41 @@ public sealed class SkillTreeTests
         Assert.Equal(mentalHealth < 20, info.Description.PlainText.Contains("worn out"));
     }
 
+    // As the next generation finds the skills its parents saw: locked, with their lines still to walk.
+    [Theory]
+    [InlineData("Odds", "Learn Skills/SCH_Sums first")]
+    [InlineData("SCH_Reading", "in 8 turns")]
+    [InlineData("fork", "Another skill was picked at this fork")]
+    [InlineData("queued", "Opens for learning next turn")]
+    [InlineData("SCH_Sums", "Not enough Knowledge yet: you have")]
+    public void Every_greyed_learn_button_says_why_it_cannot_be_pressed(string situation, string reason)
+    {
+        using var game = SkillScreen.Open(Rows);
+        string id = situation;
+        switch (situation)
+        {
+            case "SCH_Sums":
+                game.SetAttribute("Knowledge", 0);
+                break;
+            case "fork" or "queued":
+                game.Skill("SCH_Sums").ForceAcquire();
+                if (situation == "fork")
+                    game.Skill("Geometry").Unlock(save: false);
+                else
+                    game.Skills.UnlockNextTurn(game.Skill("Odds"), save: false);
+                id = "Odds";
+                break;
+        }
+
+        game.Skill(id).Lock(save: false);
+        if (situation == "SCH_Sums")
+            game.Skill(id).Unlock(save: false);
+        var info = OpenOn(game, id).Info;
+
+        Assert.Equal((true, false), (info.LearnButton.Object.IsActiveInHierarchy, info.LearnButton.Interactable));
+        Assert.Contains(reason, info.Description.PlainText);
+    }
+
     [Fact]
     public void A_skill_taught_at_one_place_says_where_while_the_child_is_elsewhere()
     {

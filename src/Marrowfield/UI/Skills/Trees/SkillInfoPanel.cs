@@ -8,6 +8,8 @@ public sealed class SkillInfoPanel : SceneComponent
     [Inject] private readonly PMoodManager _moodManager = null!;
     [Inject] private readonly PSkillManager _skillManager = null!;
     [Inject] private readonly PLocationManager _locationManager = null!;
+    [Inject] private readonly PTurnManager _turnManager = null!;
+    [Inject] private readonly PAttributeManager _attributeManager = null!;
 
     private readonly SkillBadge _badge = new(BadgeSize);
     private readonly Label _treeName = Theme.Caption().Centered();
@@ -55,6 +57,37 @@ public sealed class SkillInfoPanel : SceneComponent
         LearnButton.Object.Active = skill is { IsNormal: true, IsAcquired: false, HasReachedLockTurn: false };
     }
 
+    private string? LockedBecause(PSkill skill)
+    {
+        switch (_skillManager.WhyLocked(skill))
+        {
+            case ESkillLockReason.TaughtElsewhere:
+                return TaughtAt(skill);
+            case ESkillLockReason.ParentFirst:
+                Localizer.SetVariable("skill", skill.ParentSkill?.DisplayName);
+                return Localizer.Get("SkillTreeUI/LearnFirst");
+            case ESkillLockReason.PathTaken:
+                return Localizer.Get("SkillTreeUI/PathTaken");
+            case ESkillLockReason.NextTurn:
+                return Localizer.Get("SkillTreeUI/OpensNextTurn");
+            case ESkillLockReason.LaterTurn:
+                int turns = skill.Asset.Data.UnlockTurn - _turnManager.GetTurnCount();
+                Localizer.SetVariable("count", $"{turns}");
+                return Localizer.Get(turns == 1 ? "SkillTreeUI/OpensNextTurn" : "SkillTreeUI/OpensLater");
+            case ESkillLockReason.NotOffered:
+                return Localizer.Get("SkillTreeUI/NotOffered");
+            default:
+                return null;
+        }
+    }
+
+    private string ShortOfKnowledge(PSkill skill)
+    {
+        Localizer.SetVariable("cost_icon", SkillText.CostIcon(skill));
+        Localizer.SetVariable("amount", $"{_attributeManager.KnowledgeAttribute.Value}");
+        return Localizer.Get("SkillTreeUI/ShortOfKnowledge");
+    }
+
     private string TaughtAt(PSkill skill)
     {
         var places = skill.Asset.Data.MandatoryLocations
@@ -69,14 +102,16 @@ public sealed class SkillInfoPanel : SceneComponent
         if (skill.IsAcquired)
             yield break;
 
+        // Each reason that its button cannot be pressed is said, which would otherwise leave the player to guess.
         if (skill.IsLockedByAttributeReq())
             yield return SkillText.AttributeRequired(skill);
         else if (_moodManager.BlocksLearning())
             yield return SkillText.Colored(Localizer.Get("SkillTreeUI/Overworked"), Palette.Bad);
+        else if (skill is { IsUnlocked: true, IsNormal: true } && !skill.CanBeAfforded())
+            yield return SkillText.Colored(ShortOfKnowledge(skill), Palette.Bad);
 
-        // Its button cannot be pressed away from the place, which would otherwise leave the player to guess why.
-        if (_skillManager.IsTaughtElsewhere(skill))
-            yield return SkillText.Colored(TaughtAt(skill), Palette.Bad);
+        if (skill.IsNormal && LockedBecause(skill) is { } reason)
+            yield return SkillText.Colored(reason, Palette.Bad);
 
         if (skill.IsNormal)
             yield return SkillText.MinimalCost(skill);

@@ -30,13 +30,13 @@ public sealed partial class PActivityWindow : PUIWindow, PIActivityWindow
             anywhere.Fill().Holding(
                 Theme.Scrim(),
                 _background = new Image(Theme.Sprite("activity/backdrop"), ImageFit.Cover).Fill(),
-                Theme.Card(Theme.Row(
+                // The popup of a mastery leaves in sight the picture, and the results that its bonus is added to.
+                MasteryPopup.KeepsInSight = Theme.Card(Theme.Row(
                     new SceneObject("Picture").Sized(PictureSize.X, PictureSize.Y).Holding(
                         new Box(Palette.Sand).And(new Clip(Theme.CornerRadius)).Fill()
                             .Holding(_player.Fill(), _tripPostcard.Fill()),
                         _stamp),
-                    // The popup of a mastery leaves the results in sight, which its bonus is added to.
-                    MasteryPopup.KeepsInSight = Theme.Column(
+                    Theme.Column(
                         _activityNameLabel = Theme.Heading().Centered(),
                         _masteryIndicator,
                         _masteryReason,

@@ -16,7 +16,7 @@ public sealed class GameHud : SceneComponent
         var playerCard = new PCanvasGroupFader(PlayerCard(), visible: true);
         Fader = new PCanvasGroupFader(this.Fill(), visible: true).Holding(
             Theme.Column(playerCard, Attributes()).Wide(HudLayout.LeftWidth).At(Anchor.TopLeft, Gap, -Gap),
-            Theme.Column(Currencies(), News()).Aligned(Align.Center)
+            Top = Theme.Column(Currencies(), News()).Aligned(Align.Center)
                 .Spanning(Anchor.TopLeft, Anchor.TopRight, HudLayout.Stage).Moved(0f, -Gap),
             Calendar().Wide(HudLayout.RightWidth).At(Anchor.TopRight, -Gap, -Gap),
             sidebar,
@@ -31,6 +31,9 @@ public sealed class GameHud : SceneComponent
         this.And(new PPlatformObjectHider { EnableOnMobile = [DrawerHandle] })
             .And(new PPlayerInfoCardMobileVisibilityController(playerCard));
     }
+
+    /// <summary>The currencies along the top, and the news under them, such as an exam drawing near.</summary>
+    public Column Top { get; }
 
     /// <summary>Fades the whole HUD, for views that need the screen to themselves.</summary>
     public PCanvasGroupFader Fader { get; }

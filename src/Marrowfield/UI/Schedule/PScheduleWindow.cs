@@ -118,6 +118,15 @@ public sealed partial class PScheduleWindow : PUIWindow
             return;
 
         _tooltip.SetTargetScheduleSkill(skill);
-        _tooltip.ShowAt(anchor, side);
+        _tooltip.ShowAt(anchor, side, InSight);
     }
+
+    /// <summary>What a tooltip leaves in sight beside what it explains: the slots, and then the cards to choose from.</summary>
+    private IEnumerable<Rect> InSight() =>
+        [
+            _slotRow.Object.WorldRect,
+            .. Object.GetAll<PSchedulableActivityCard>().Select(card => card.Object)
+                .Where(card => card.IsActiveInHierarchy && card.WorldRect.Overlaps(_cardView.Object.WorldRect))
+                .Select(card => card.WorldRect),
+        ];
 }

@@ -41,10 +41,10 @@ public sealed class PSkillTooltipController : PTooltipController
     public void SetTargetActionSkill(PSkill skill) => SetTarget(skill, EMode.Action);
 
     /// <summary>Shows what was last set beside a control, and keeps it on the screen.</summary>
-    public void ShowAt(SceneNode anchor, ETooltipSide side)
+    public void ShowAt(SceneNode anchor, ETooltipSide side, Func<IEnumerable<Rect>>? alsoInSight = null)
     {
         Show();
-        SetAnchor(anchor, side);
+        SetAnchor(anchor, side, alsoInSight);
         EnsureIsConstrainedToScreen();
     }
 

@@ -34,20 +34,28 @@ public static class FreePlace
     }
 
     /// <summary>
-    /// Moves a tooltip that is on the screen off what it explains and off the child, the nearest way; where no place
-    /// leaves both in sight, off what it explains alone.
+    /// Moves a tooltip that is on the screen off what it explains, off the child and off whatever else it is to leave
+    /// in sight, the nearest way. Where no place leaves all of them in sight, the last of the others goes first, then
+    /// the next, and the child before what it explains.
     /// </summary>
-    public static void KeepClear(SceneObject tooltip, float edgeOffset, Rect? subject, Rect? child)
+    public static void KeepClear(
+        SceneObject tooltip, float edgeOffset, Rect? subject, Rect? child, IEnumerable<Rect>? others = null)
     {
-        Rect[] both = [.. new[] { subject, child }.OfType<Rect>().Select(rect => rect.Inflated(Gap))];
+        Rect[] kept = [.. new[] { subject, child }.OfType<Rect>().Concat(others ?? []).Select(rect => rect.Inflated(Gap))];
         var card = tooltip.WorldRect;
-        if (!both.Any(card.Overlaps))
+        if (!kept.Any(card.Overlaps))
             return;
 
         var room = Display.CanvasRect.Inflated(-edgeOffset);
-        var place = Nearest(card, room, area => !both.Any(area.Overlaps))
-            ?? (subject is { } alone ? Nearest(card, room, area => !area.Overlaps(alone.Inflated(Gap))) : null);
-        if (place is { } middle)
-            tooltip.WorldPosition += middle - card.Center;
+        var least = subject is null ? kept.Length : 1;
+        for (var count = kept.Length; count >= least; count--)
+        {
+            var clear = kept[..count];
+            if (Nearest(card, room, area => !clear.Any(area.Overlaps)) is { } middle)
+            {
+                tooltip.WorldPosition += middle - card.Center;
+                return;
+            }
+        }
     }
 }

@@ -28,9 +28,16 @@ public abstract class PTooltipController : PUIWindow
     public float ScreenEdgeOffset { get; init; } = 35f;
     public SceneObject? AnchorObject { get; private set; }
 
-    public void SetAnchor(SceneNode anchor, ETooltipSide side)
+    /// <summary>
+    /// What else it leaves in sight where the screen has room, the most needed first, such as the slots and the other
+    /// cards of a schedule; set with each anchor.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? AlsoInSight { get; private set; }
+
+    public void SetAnchor(SceneNode anchor, ETooltipSide side, Func<IEnumerable<Rect>>? alsoInSight = null)
     {
         AnchorObject = anchor.Object;
+        AlsoInSight = alsoInSight;
         Object.Pivot = side switch
         {
             ETooltipSide.TopLeft => Anchor.TopRight,
@@ -45,7 +52,7 @@ public abstract class PTooltipController : PUIWindow
     public void EnsureIsConstrainedToScreen()
     {
         Object.KeepOnScreen(ScreenEdgeOffset);
-        FreePlace.KeepClear(Object, ScreenEdgeOffset, Subject(), _child?.FigureInSight());
+        FreePlace.KeepClear(Object, ScreenEdgeOffset, Subject(), _child?.FigureInSight(), AlsoInSight?.Invoke());
     }
 
     /// <summary>What the tooltip explains: its anchor, or what holds an anchor that is only a point on it.</summary>

@@ -3,6 +3,7 @@ using Marrowfield.Minigames.Brainmap.Variants;
 using Marrowfield.Minigames.Brainmap.View;
 using Marrowfield.Services.Music;
 using Marrowfield.Tests.Fixtures;
+using Marrowfield.Tests.Minigames.Exam;
 using Marrowfield.UI.Hud;
 using static Marrowfield.Minigames.Brainmap.PBrainmapCellState;
 
@@ -107,6 +108,36 @@ public sealed class PlayingTests
         Assert.True(ShowsAfter(() => host.MoveTo(cell)));
         Assert.False(ShowsAfter(() => host.Press(Key.Escape)));
         Assert.False(child.Map.IsBrainmapOpened);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void The_tooltip_leaves_the_cell_and_the_exam_drawing_near_in_sight(int width, int height)
+    {
+        using var game = TestGame.OnScreen(ExamHall.Tables);
+        game.SkipToTurn(6);
+        game.ClearScreen();
+        game.Host.Resize(width, height);
+        var (map, tooltip, top) = (game.Get<PBrainmapController>(), game.Get<PBrainmapInfoTooltip>(), game.Get<GameHud>().Top);
+        map.OpenBrainmap();
+        game.Host.RunUntil(() => map.IsSettled);
+        Assert.Contains("Turns to the exam", game.Texts);
+        foreach (var cell in map.ActiveBrainCells)
+            cell.SetState(Unlocked);
+
+        List<string> faults = [];
+        foreach (var cell in map.ActiveBrainCells)
+        {
+            game.Host.MoveTo(cell);
+            game.Host.Run(0.3f);
+            Assert.True(tooltip.IsVisible());
+            var card = tooltip.Object.WorldRect;
+            if (card.Overlaps(cell.Object.WorldRect) || card.Overlaps(top.Object.WorldRect))
+                faults.Add($"over {cell.ID}: {card}");
+        }
+
+        Problems.None(faults);
     }
 
     [Fact]

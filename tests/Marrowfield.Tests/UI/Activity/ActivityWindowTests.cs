@@ -92,6 +92,25 @@ public sealed class ActivityWindowTests : IDisposable
         Assert.Equal(afterPerformance["MentalHealth"], shown["MentalHealth"]);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    public void The_mastery_leaves_the_activitys_picture_and_its_results_in_sight(int width, int height)
+    {
+        _game.Host.Resize(width, height);
+        _game.Host.Run(3f);
+        _game.Host.Click(_window.NextButton);
+        _game.Host.RunUntil(() => _window.MasteryPopup.IsVisible());
+        _game.Host.Run(2f);
+
+        var card = _window.MasteryPopup.ClaimButton.Object.GetInParents<StandsAside>()!.Object.WorldRect;
+        var results = _window.NextButton.Object.Parent!;
+        var picture = results.Parent!.Children.Single(child => child.Name == "Picture");
+        Assert.False(card.Overlaps(picture.WorldRect) || card.Overlaps(results.WorldRect), $"{card}");
+        Assert.True(Display.CanvasRect.Contains(card.Min) && Display.CanvasRect.Contains(card.Max));
+    }
+
     [Fact]
     public void Impatient_clicks_skip_the_animation_but_never_the_result()
     {

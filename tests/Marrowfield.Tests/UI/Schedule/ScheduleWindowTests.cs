@@ -78,6 +78,37 @@ public sealed class ScheduleWindowTests
         Assert.Equal(["Dancing"], Column(Open(game).TopCards[1]));
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void A_tooltip_leaves_the_other_cards_and_the_slots_in_sight(int width, int height)
+    {
+        using var game = SkillScreen.Open(Skill("Running"), Skill("Jumping"), Skill("Sums"), Skill("Singing"));
+        game.Know("Running", "Jumping", "Sums", "Singing");
+        game.Host.Resize(width, height);
+        var window = Open(game);
+        game.Click(window.TopCards[3]);
+        var tooltip = game.Get<PSkillTooltipController>();
+
+        List<(string Name, SceneObject Node)> shown =
+        [
+            .. window.TopCards.Select((card, i) => ($"card {i}", card.Object)),
+            .. window.ScheduleSlots.Select((slot, i) => ($"slot {i}", slot.Object)),
+        ];
+        List<string> faults = [];
+        foreach (var (name, hovered) in shown.Take(window.TopCards.Count + 1))
+        {
+            game.Host.MoveTo(hovered.WorldRect.Center);
+            game.Host.Run(0.4f);
+            Assert.True(tooltip.IsVisible());
+            faults.AddRange(shown.Where(seen => seen.Node.IsActiveInHierarchy
+                    && seen.Node.WorldRect.Overlaps(tooltip.Object.WorldRect))
+                .Select(seen => $"the tooltip of {name} covers {seen.Name}"));
+        }
+
+        Problems.None(faults);
+    }
+
     private static PScheduleWindow Open(TestGame game)
     {
         game.ClearScreen();

@@ -11,12 +11,15 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
     private const float IconSize = 52f;
     private const float CostIconSize = 36f;
 
+    [Inject(Optional = true)] private readonly GameHud? _hud = null;
+
     private readonly Image _cellIcon;
     private readonly Label _headerLabel;
     private readonly Label _infoLabel;
     private readonly Label _costLabel;
     private readonly Label _reachLabel;
     private readonly Row _cost;
+    private SceneObject? _cell;
 
     public PBrainmapInfoTooltip()
     {
@@ -39,9 +42,11 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
         {
             SetValues(null, "null", "null", 0);
             Hide();
+            _cell = null;
             return;
         }
 
+        _cell = variant.BrainCell?.Object;
         SetValues(
             variant.GetCellIcon(), variant.GetDisplayName(), variant.GetPopupMessage(), variant.GetBrainPointCost());
         _cost.Object.Active = showCost;
@@ -57,7 +62,13 @@ public sealed class PBrainmapInfoTooltip : PUIWindow
     public void SetValues(Sprite? icon, string name, string message, int cost) =>
         (_cellIcon.Sprite, _headerLabel.Text, _infoLabel.Text, _costLabel.Text) = (icon, name, message, $"{cost}");
 
-    public void EnsureIsConstrainedToScreen() => Object.KeepOnScreen(EdgeOffset);
+    /// <summary>Keeps it on the screen, and off the cell and the currencies and news along the top of the screen.</summary>
+    public void EnsureIsConstrainedToScreen()
+    {
+        Object.KeepOnScreen(EdgeOffset);
+        var top = _hud?.Top.Object is { IsActiveInHierarchy: true } shown ? shown.WorldRect : (Rect?)null;
+        FreePlace.KeepClear(Object, EdgeOffset, _cell?.WorldRect, null, top is { } rect ? [rect] : null);
+    }
 
     protected override void OnUpdate()
     {
